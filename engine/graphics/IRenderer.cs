@@ -1,0 +1,14 @@
+namespace Smitten.Engine;
+
+/// <summary>The little that the engine asks of a renderer. Otherwise a renderer only reads the scene.</summary>
+public interface IRenderer
+{
+    /// <summary>Builds, off the main thread, the meshes and pictures of a tree that is about to enter the world.</summary>
+    Task Prepare(SceneObject tree);
+
+    /// <summary>The old scene is gone, and what was kept for it alone can go too.</summary>
+    void SceneUnloaded();
+
+    /// <summary>If a camera is filming into it, the picture is of the scene as it is now.</summary>
+    PixelTexture ReadBack(FilmTexture film);
+}

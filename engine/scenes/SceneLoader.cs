@@ -1,0 +1,76 @@
+namespace Smitten.Engine;
+
+/// <summary>Replaces the present scene by another. Loads are served in the order asked.</summary>
+public static class SceneLoader
+{
+    /// <summary>The name of the scene in the world; empty before the first.</summary>
+    public static string Current => State.Current;
+
+    public static bool IsLoading => State.Loads.Count > 0;
+
+    private static Pending State => World.Service<Pending>();
+
+    /// <summary>A scene that is unknown, or throws while it is built, logs an error and leaves the old one.</summary>
+    public static SceneLoad Load(string name)
+    {
+        var load = new SceneLoad(name);
+        State.Loads.Enqueue(load);
+        return load;
+    }
+
+    internal static void Advance()
+    {
+        if (!State.Loads.TryPeek(out var load))
+            return;
+        if (load.Tree == null && !TryBuild(load))
+        {
+            Finish(load);
+            return;
+        }
+        if (!load.Preparation.IsCompleted)
+            return;
+        load.Progress = SceneLoad.Ready;
+        if (load.AllowActivation)
+            Activate(load);
+    }
+
+    private static bool TryBuild(SceneLoad load)
+    {
+        try
+        {
+            var build = World.Host.Assets.Scene(load.Name) ?? throw new InvalidDataException("There is no such scene.");
+            load.Tree = build();
+            load.Preparation = World.Host.Renderer?.Prepare(load.Tree) ?? Task.CompletedTask;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The scene \"{load.Name}\" cannot be loaded: {exception}");
+            return false;
+        }
+    }
+
+    private static void Activate(SceneLoad load)
+    {
+        if (load.Preparation.Exception is { } failure)
+            Log.Error(failure);
+        World.ClearScene();
+        World.Host.Renderer?.SceneUnloaded();
+        State.Current = load.Name;
+        var tree = load.Tree!;
+        Finish(load);
+        World.Add(tree);
+    }
+
+    private static void Finish(SceneLoad load)
+    {
+        (load.Progress, load.Tree) = (1, null);
+        State.Loads.Dequeue();
+    }
+
+    private sealed class Pending
+    {
+        public Queue<SceneLoad> Loads { get; } = new();
+        public string Current { get; set; } = "";
+    }
+}

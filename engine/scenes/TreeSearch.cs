@@ -1,0 +1,26 @@
+namespace Smitten.Engine;
+
+/// <summary>Searches of the scene tree, for set-up code. Each includes the object it starts from, and inactive ones.</summary>
+public static class TreeSearch
+{
+    /// <summary>The object and everything below it, in tree order.</summary>
+    public static IEnumerable<SceneObject> Tree(this SceneObject root)
+    {
+        var pending = new Stack<SceneObject>([root]);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.Children.Length - 1; i >= 0; i--)
+                pending.Push(next.Children[i]);
+        }
+    }
+
+    public static SceneObject? Find(this SceneObject root, string name) =>
+        root.Tree().FirstOrDefault(candidate => candidate.Name == name);
+
+    public static IEnumerable<T> AllInTree<T>(this SceneObject root) =>
+        root.Tree().SelectMany(member => member.Components.ToArray()).OfType<T>();
+
+    public static T? GetInParents<T>(this SceneObject start)
+        where T : class => start.Get<T>() ?? start.Parent?.GetInParents<T>();
+}
