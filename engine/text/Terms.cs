@@ -1,0 +1,21 @@
+namespace Smitten.Engine;
+
+/// <summary>The text of every term, in the game's language.</summary>
+public sealed record TermTable(IReadOnlyDictionary<string, string> Texts)
+{
+    public const string AssetPath = "Text/Terms";
+}
+
+/// <summary>Looks terms up in the run's <see cref="TermTable"/>.</summary>
+public static class Terms
+{
+    /// <summary>The text of a term, or the term itself when it has none or a blank one.</summary>
+    public static string Text(string term) =>
+        Assets.Load<TermTable>(TermTable.AssetPath)?.Texts.GetValueOrDefault(term) is { } text
+        && !string.IsNullOrWhiteSpace(text)
+            ? text
+            : term;
+
+    /// <summary>The same, with {0}, {1} and so on filled in.</summary>
+    public static string Text(string term, params ReadOnlySpan<object?> values) => string.Format(Text(term), values);
+}
