@@ -1,0 +1,91 @@
+namespace Smitten.Tests;
+
+public sealed class CameraBrainTests : WorldTest
+{
+    private readonly CameraBrain brain;
+    private readonly VirtualCamera near = ShotAt(0, priority: 15);
+    private readonly VirtualCamera far = ShotAt(10, priority: 5);
+
+    public CameraBrainTests()
+    {
+        brain = Spawn().Add(new Camera()).Object.Add(new CameraBrain { BlendTime = 1 });
+        Step();
+    }
+
+    private float X => brain.Object.Position.X;
+
+    [Fact]
+    public void ABlendKeepsTheTimeItStartedWithAndEndsOnTheShot()
+    {
+        (far.Priority, far.FieldOfView) = (20, 60);
+        Step();
+        brain.BlendTime = 9;
+        Step(29);
+        Assert.Equal(5, X, 0.01f);
+        Assert.Equal(50, Camera.Main!.FieldOfView, 0.01f);
+        Step(30);
+        Assert.Equal(10, X);
+        Assert.False(brain.IsBlending);
+    }
+
+    [Fact]
+    public void ASwitchInMidBlendStartsFromThePresentPose()
+    {
+        far.Priority = 20;
+        Step(30);
+        far.Priority = 5;
+        Step();
+        Assert.Equal(5, X, 0.02f);
+        Step(59);
+        Assert.Equal(0, X);
+    }
+
+    [Fact]
+    public void WritesThatCancelWithinAFrameMakeNoSwitch()
+    {
+        brain.BlendTime = 0;
+        far.Priority = 20;
+        near.Priority = 25;
+        Step();
+        Assert.Equal(0, X);
+    }
+
+    [Fact]
+    public void AmongEqualsTheOneRaisedLastIsLiveAndARestartedBrainCutsToIt()
+    {
+        far.Priority = 15;
+        Play(1);
+        near.Raise();
+        brain.Enabled = false;
+        brain.Enabled = true;
+        Step();
+        Assert.Equal(0, X);
+    }
+
+    [Fact]
+    public void WithNoShotTheCameraStaysWhereItIsPut()
+    {
+        near.Object.ActiveSelf = far.Object.ActiveSelf = false;
+        brain.Object.Position = new Vector3(3, 0, 0);
+        Step(5);
+        Assert.Equal(3, X);
+    }
+
+    [Fact]
+    public void AShotFollowsAndFacesItsTargets()
+    {
+        var hero = Spawn();
+        (near.Follow, near.FollowOffset, near.LookAt) = (hero, new Vector3(-2, 0, 0), hero);
+        hero.Position = new Vector3(7, 0, 0);
+        Step();
+        Assert.Equal(5, X);
+        Assert.Equal(90, brain.Object.Euler.Y, 0.01f);
+    }
+
+    private static VirtualCamera ShotAt(float x, int priority)
+    {
+        var shot = Spawn().Add(new VirtualCamera { Priority = priority });
+        shot.Object.Position = new Vector3(x, 0, 0);
+        return shot;
+    }
+}
