@@ -1,0 +1,30 @@
+namespace Smitten.Content;
+
+/// <summary>The single movements of a face, in the order of the head mesh's morphs.</summary>
+internal enum FaceShape
+{
+    CloseLeft,
+    CloseRight,
+
+    /// <summary>Both eyes shut in upward arcs.</summary>
+    CloseHappy,
+    Squint,
+    Widen,
+    LookLeft,
+    LookRight,
+    LookUp,
+    LookDown,
+    BrowsUp,
+    BrowsAngry,
+    BrowsSad,
+    BrowCocked,
+    Smile,
+    Frown,
+    Jaw,
+    Teeth,
+    Pucker,
+    Smirk,
+    Sneer,
+    Tongue,
+    Age,
+}
