@@ -2,7 +2,9 @@ namespace Smitten.Tests.Core;
 
 public sealed class TweenTests : WorldTest
 {
-    private readonly SceneObject thing = Spawn();
+    private readonly SceneObject thing;
+
+    public TweenTests() => thing = Spawn();
 
     [Fact]
     public void ADelayedTweenReadsItsStartWhenTheDelayEndsAndEasesOut()
