@@ -3,11 +3,12 @@ namespace Smitten.Tests;
 public sealed class CameraBrainTests : WorldTest
 {
     private readonly CameraBrain brain;
-    private readonly VirtualCamera near = ShotAt(0, priority: 15);
-    private readonly VirtualCamera far = ShotAt(10, priority: 5);
+    private readonly VirtualCamera near;
+    private readonly VirtualCamera far;
 
     public CameraBrainTests()
     {
+        (near, far) = (ShotAt(0, priority: 15), ShotAt(10, priority: 5));
         brain = Spawn().Add(new Camera()).Object.Add(new CameraBrain { BlendTime = 1 });
         Step();
     }
