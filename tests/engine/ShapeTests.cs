@@ -37,7 +37,12 @@ public class ShapeTests
     [Fact]
     public void ShowingAShapeSortsItByMaterialAndBuildsNothing()
     {
-        Shape shape = [Box(1, 1, 1), Ball(1).Glass(0xFFFFFF), Surface(1, 1, (_, _) => throw new InvalidOperationException())];
+        Shape shape =
+        [
+            Box(1, 1, 1),
+            Ball(1).Glass(0xFFFFFF),
+            Surface(1, 1, (_, _) => throw new InvalidOperationException()),
+        ];
 
         var visuals = shape.Occluded().ToObject("thing").AllInTree<MeshVisual>();
 
@@ -47,7 +52,10 @@ public class ShapeTests
     [Fact]
     public void AFloorDarkensOnlyNearWhatStandsOnIt()
     {
-        var floor = (Panel(4, 4, 0.25).FaceUp().WithoutShadow() + Box(0.9, 1, 0.9)).Occluded().Meshes[0].Mesh.Data.Vertices;
+        var floor = (Panel(4, 4, 0.25).FaceUp().WithoutShadow() + Box(0.9, 1, 0.9))
+            .Occluded()
+            .Meshes[0]
+            .Mesh.Data.Vertices;
 
         Assert.InRange(OcclusionAt(0.5f), 0.3, 1);
         Assert.InRange(OcclusionAt(1.5f), 0, 0.06);

@@ -31,7 +31,8 @@ public static class Arrangements
         Shapes.Many(count, i => shape.At(Shapes.Point(x, y, z) * (i - (count - 1) / 2f)));
 
     /// <summary>Copies spread evenly round the y axis.</summary>
-    public static Shape Ring(this Shape shape, int count) => Shapes.Many(count, i => shape.Turned(y: 360.0 * i / count));
+    public static Shape Ring(this Shape shape, int count) =>
+        Shapes.Many(count, i => shape.Turned(y: 360.0 * i / count));
 
     private static Shape Transformed(this Shape shape, Matrix4x4 matrix) =>
         shape.Then((draft, start) => draft.Transform(start, matrix));

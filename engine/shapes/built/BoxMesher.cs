@@ -12,7 +12,10 @@ internal static class BoxMesher
             Sharp(draft, half);
             return;
         }
-        var steps = bevel < 0.03f ? 1 : bevel < 0.07f ? 2 : 3;
+        var steps =
+            bevel < 0.03f ? 1
+            : bevel < 0.07f ? 2
+            : 3;
         var arc = steps + 1;
         var (columns, rows) = (4 * arc + 1, 2 * arc);
         var first = draft.Net(
@@ -52,8 +55,15 @@ internal static class BoxMesher
         {
             var normal = Vector3.Zero;
             normal[face / 2] = face % 2 * 2 - 1;
-            var (across, along) = (new Vector3(normal.Y, normal.Z, normal.X), new Vector3(normal.Z, normal.X, normal.Y));
-            draft.Net(2, 2, (u, v) => ((normal + across * (2 * u - 1) + along * (2 * v - 1) + Vectors.Up) * half, normal));
+            var (across, along) = (
+                new Vector3(normal.Y, normal.Z, normal.X),
+                new Vector3(normal.Z, normal.X, normal.Y)
+            );
+            draft.Net(
+                2,
+                2,
+                (u, v) => ((normal + across * (2 * u - 1) + along * (2 * v - 1) + Vectors.Up) * half, normal)
+            );
         }
     }
 
@@ -65,5 +75,8 @@ internal static class BoxMesher
     }
 
     private static Vector3 Power(Vector3 v, float exponent) =>
-        Vector3.CopySign(Vector3.Exp(Vector3.Log(Vector3.Abs(v)) * exponent), v);
+        new(Power(v.X, exponent), Power(v.Y, exponent), Power(v.Z, exponent));
+
+    private static float Power(float value, float exponent) =>
+        MathF.CopySign(MathF.Pow(MathF.Abs(value), exponent), value);
 }

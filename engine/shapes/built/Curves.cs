@@ -31,7 +31,10 @@ internal static class Curves
     {
         if (radius <= 0)
             return points;
-        steps = steps > 0 ? steps : radius < 0.02f ? 1 : 3;
+        steps =
+            steps > 0 ? steps
+            : radius < 0.02f ? 1
+            : 3;
         List<Vector2> rounded = [];
         for (var i = 0; i < points.Length; i++)
         {
@@ -51,7 +54,11 @@ internal static class Curves
     /// Each point with its outward normal (to the right of travel); a crease gives two. The longer side has the greater
     /// say, so a flat face stays flat up to its bevel. Moving every point along its mitre offsets the curve by 1.
     /// </summary>
-    public static List<(Vector2 Point, Vector2 Normal, Vector2 Mitre)> Shaded(Vector2[] points, bool closed, bool smooth = false)
+    public static List<(Vector2 Point, Vector2 Normal, Vector2 Mitre)> Shaded(
+        Vector2[] points,
+        bool closed,
+        bool smooth = false
+    )
     {
         List<(Vector2, Vector2, Vector2)> shaded = [];
         for (var i = 0; i < points.Length; i++)

@@ -44,7 +44,10 @@ public static class Finishes
             var drafts = shape.Materials.ToDictionary(material => material, _ => new MeshDraft());
             foreach (var (material, draft) in drafts)
                 shape.Draw(draft, material);
-            CrowdingGrid.Bake([.. drafts.Where(d => d.Key.Shading == Shading.Solid).Select(d => d.Value)], (float)reach);
+            CrowdingGrid.Bake(
+                [.. drafts.Where(d => d.Key.Shading == Shading.Solid).Select(d => d.Value)],
+                (float)reach
+            );
             return drafts;
         });
         return new Shape(shape.Materials, (draft, material) => draft.Append(baked.Value[material]));

@@ -22,7 +22,9 @@ public sealed class Outline
             t =>
                 (
                     (13 * Math.Pow(Math.Sin(t), 3) + 3 * Math.Sin(t)) * width / 32,
-                    (13 * Math.Cos(t) - 5 * Math.Cos(2 * t) - 1.6 * Math.Cos(3 * t) - 0.5 * Math.Cos(4 * t) + 2) * width / 32
+                    (13 * Math.Cos(t) - 5 * Math.Cos(2 * t) - 1.6 * Math.Cos(3 * t) - 0.5 * Math.Cos(4 * t) + 2)
+                        * width
+                        / 32
                 )
         );
 
@@ -38,16 +40,14 @@ public sealed class Outline
 
     /// <summary>A doorway with a round top, standing on the origin.</summary>
     public static Outline Arch(double width, double height) =>
-        Polygon(
-            [
-                (-width / 2, 0),
-                (width / 2, 0),
-                .. Enumerable
-                    .Range(0, 13)
-                    .Select(i => Math.SinCos(i * Math.PI / 12))
-                    .Select(turn => (turn.Cos * width / 2, height + (turn.Sin - 1) * width / 2)),
-            ]
-        );
+        Polygon([
+            (-width / 2, 0),
+            (width / 2, 0),
+            .. Enumerable
+                .Range(0, 13)
+                .Select(i => Math.SinCos(i * Math.PI / 12))
+                .Select(turn => (turn.Cos * width / 2, height + (turn.Sin - 1) * width / 2)),
+        ]);
 
     /// <summary>Pointed at both ends, growing up from the origin.</summary>
     public static Outline Leaf(double length, double width) =>

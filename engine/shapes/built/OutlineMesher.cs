@@ -6,7 +6,10 @@ internal static class OutlineMesher
     {
         bevel = MathF.Min(bevel, depth / 2);
         var rim = Curves.Shaded(outline, closed: true);
-        var steps = bevel <= 0 ? 0 : bevel < 0.02f ? 1 : 2;
+        var steps =
+            bevel <= 0 ? 0
+            : bevel < 0.02f ? 1
+            : 2;
         draft.Net(
             rim.Count,
             2 * (steps + 1),
@@ -15,7 +18,10 @@ internal static class OutlineMesher
                 var (side, step) = row <= steps ? (-1, steps - row) : (1, row - steps - 1);
                 var (rise, reach) = float.SinCosPi(step / (2f * Math.Max(steps, 1)));
                 var (point, normal, mitre) = rim[column];
-                var position = new Vector3(point - mitre * bevel * (1 - reach), side * (depth / 2 - bevel * (1 - rise)));
+                var position = new Vector3(
+                    point - mitre * bevel * (1 - reach),
+                    side * (depth / 2 - bevel * (1 - rise))
+                );
                 return (position, new Vector3(normal * reach, side * rise));
             }
         );
@@ -30,7 +36,11 @@ internal static class OutlineMesher
         var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         var first = draft.End.Vertex;
         foreach (var point in outline)
-            draft.Add(new Vector3(point, z), Vectors.Forward * facing, new Vector2(max.X - point.X, point.Y - min.Y) / (max - min));
+            draft.Add(
+                new Vector3(point, z),
+                Vectors.Forward * facing,
+                new Vector2(max.X - point.X, point.Y - min.Y) / (max - min)
+            );
         List<int> left = [.. Enumerable.Range(0, outline.Length)];
         for (int i = 0, refused = 0; left.Count >= 3; i = (i + 1) % left.Count)
         {
@@ -47,7 +57,9 @@ internal static class OutlineMesher
     private static bool IsEar(Vector2[] outline, List<int> left, int a, int b, int c)
     {
         return IsLeftOf(a, b, c)
-            && !left.Exists(p => p != a && p != b && p != c && IsLeftOf(a, b, p) && IsLeftOf(b, c, p) && IsLeftOf(c, a, p));
+            && !left.Exists(p =>
+                p != a && p != b && p != c && IsLeftOf(a, b, p) && IsLeftOf(b, c, p) && IsLeftOf(c, a, p)
+            );
 
         bool IsLeftOf(int from, int to, int point) =>
             Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;

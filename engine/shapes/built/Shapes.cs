@@ -49,7 +49,11 @@ public static class Shapes
 
     public static Shape Cone(double bottom, double top, double height, double bevel = 0, int sides = 0) =>
         new(draft =>
-            LatheMesher.Turn(draft, Curves.Rounded(Points([(0, 0), (bottom, 0), (top, height), (0, height)]), (float)bevel), sides)
+            LatheMesher.Turn(
+                draft,
+                Curves.Rounded(Points([(0, 0), (bottom, 0), (top, height), (0, height)]), (float)bevel),
+                sides
+            )
         );
 
     /// <summary>Turns a profile of (radius, height), from the bottom up the outside, round y. Its corners stay crisp.</summary>
@@ -87,9 +91,21 @@ public static class Shapes
             .Of(Material.Light);
 
     /// <summary>A round-ended tube that flows through its points, and tapers if given a <paramref name="tip"/> radius.</summary>
-    public static Shape Tube(double radius, (double, double, double)[] path, double? tip = null, int steps = 4, int sides = 0) =>
+    public static Shape Tube(
+        double radius,
+        (double, double, double)[] path,
+        double? tip = null,
+        int steps = 4,
+        int sides = 0
+    ) =>
         new(draft =>
-            TubeMesher.Sweep(draft, Curves.Through(Array.ConvertAll(path, Point), steps), (float)radius, (float)(tip ?? radius), sides)
+            TubeMesher.Sweep(
+                draft,
+                Curves.Through(Array.ConvertAll(path, Point), steps),
+                (float)radius,
+                (float)(tip ?? radius),
+                sides
+            )
         );
 
     /// <summary>Any one-sided surface over u and v in 0..1. From the front, u runs to the right and v upward.</summary>

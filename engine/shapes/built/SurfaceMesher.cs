@@ -30,7 +30,14 @@ internal static class SurfaceMesher
         return (side, length / bend * sin + lift * sin, length / bend * (1 - cos) - lift * cos);
     }
 
-    public static (double, double, double) OnDrape(double u, double v, double width, double height, int folds, double gather)
+    public static (double, double, double) OnDrape(
+        double u,
+        double v,
+        double width,
+        double height,
+        int folds,
+        double gather
+    )
     {
         const double tie = 1 / 3.0;
         var pinch = gather * (v < tie ? 0.7 + 0.3 * v / tie : Math.Pow((1 - v) / (1 - tie), 2));
