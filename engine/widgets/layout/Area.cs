@@ -1,0 +1,30 @@
+namespace Smitten.Engine;
+
+/// <summary>An upright rectangle, from its bottom left corner to its top right.</summary>
+public readonly record struct Area(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public static Area Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    /// <summary>(0, 0) is the bottom left corner and (1, 1) the top right.</summary>
+    public Vector2 At(Vector2 share) => Min + Size * share;
+
+    public Vector2 ShareOf(Vector2 point) => (point - Min) / Size;
+
+    public Area Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public Area Moved(Vector2 offset) => new(Min + offset, Max + offset);
+
+    public bool Overlaps(Area other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    public bool Contains(Vector2 point, float cornerRadius = 0)
+    {
+        var half = Vector2.Abs(Size) / 2;
+        var radius = MathF.Min(cornerRadius, MathF.Min(half.X, half.Y));
+        var beyond = Vector2.Abs(point - Centre) - half + new Vector2(radius);
+        return Vector2.Max(beyond, Vector2.Zero).Length() <= radius;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Smitten.Engine;
+
+/// <summary>Something that would answer the pointer now, its label's text, and a screen point at which it is reached.</summary>
+public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point)
+{
+    /// <summary>Shares of a widget at which to try it, the centre first.</summary>
+    private static readonly float[] Probes = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+
+    /// <summary>Everything that takes a press or a drag and is on screen and uncovered. Not for every frame.</summary>
+    public static List<TapTarget> All() =>
+        [
+            .. Canvas.Running.ToArray().SelectMany(canvas => canvas.Object.Tree()).Distinct().Select(Of).OfType<TapTarget>(),
+        ];
+
+    /// <summary>Null when no pointer could reach that object's handler now.</summary>
+    public static TapTarget? Of(SceneObject target)
+    {
+        if (!target.IsActive || !HitTest.HasHandler(target))
+            return null;
+        foreach (var widget in target.AllInTree<Widget>())
+        foreach (var point in Probes.SelectMany(y => Probes.Select(x => widget.ScreenPoint(new Vector2(x, y)))))
+            if (new Area(Vector2.Zero, GameScreen.Size).Contains(point) && Reaches(point, target))
+                return new TapTarget(target, TextOf(target), point);
+        return null;
+    }
+
+    private static bool Reaches(Vector2 point, SceneObject target)
+    {
+        var hit = HitTest.At(point);
+        return (HitTest.PressableOf(hit) as Component)?.Object == target
+            || (HitTest.DraggableOf(hit) as Component)?.Object == target;
+    }
+
+    private static string TextOf(SceneObject target) =>
+        target.AllInTree<Label>().FirstOrDefault(label => label.IsRunning)?.PlainText ?? "";
+}
