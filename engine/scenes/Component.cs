@@ -69,6 +69,9 @@ public abstract class Component
 
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>Its object has a new parent. Unlike the steps, this also runs outside the world.</summary>
+    internal virtual void OnReparented(bool keptWorldPose) { }
+
     internal void AttachTo(SceneObject target)
     {
         if (owner != null)

@@ -108,6 +108,8 @@ public sealed class SceneObject(string name) : Placement
             if (float.IsFinite(scale.LengthSquared()))
                 LocalScale = scale;
         }
+        foreach (var component in components)
+            component.OnReparented(keepWorldPose);
         if (IsAwake != wasAwake)
             Refresh();
     }

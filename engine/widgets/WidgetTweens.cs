@@ -4,13 +4,31 @@ namespace Smitten.Engine;
 public static class WidgetTweens
 {
     public static Tween SlideTo(this Widget widget, Vector2 anchoredPosition, float seconds) =>
-        Tween.Value(widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, anchoredPosition, seconds);
+        Tween.Value(
+            widget,
+            () => widget.AnchoredPosition,
+            value => widget.AnchoredPosition = value,
+            anchoredPosition,
+            seconds
+        );
 
     public static Tween SlideXTo(this Widget widget, float x, float seconds) =>
-        Tween.Value(widget, () => widget.AnchoredPosition.X, value => widget.AnchoredPosition = widget.AnchoredPosition with { X = value }, x, seconds);
+        Tween.Value(
+            widget,
+            () => widget.AnchoredPosition.X,
+            value => widget.AnchoredPosition = widget.AnchoredPosition with { X = value },
+            x,
+            seconds
+        );
 
     public static Tween SlideYTo(this Widget widget, float y, float seconds) =>
-        Tween.Value(widget, () => widget.AnchoredPosition.Y, value => widget.AnchoredPosition = widget.AnchoredPosition with { Y = value }, y, seconds);
+        Tween.Value(
+            widget,
+            () => widget.AnchoredPosition.Y,
+            value => widget.AnchoredPosition = widget.AnchoredPosition with { Y = value },
+            y,
+            seconds
+        );
 
     public static Tween ResizeTo(this Widget widget, Vector2 ownSize, float seconds) =>
         Tween.Value(widget, () => widget.OwnSize, value => widget.OwnSize = value, ownSize, seconds);

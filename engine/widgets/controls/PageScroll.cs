@@ -3,7 +3,7 @@ namespace Smitten.Engine;
 /// <summary>
 /// Pages of its own size, dragged along one axis, that settle one at a time. The first is the topmost, or the leftmost.
 /// </summary>
-public sealed class PageScroll(Axis axis) : WidgetPart, IDraggable
+public sealed class PageScroll(Orientation axis) : WidgetPart, IDraggable
 {
     /// <summary>The share of a page that a drag must cover to turn it.</summary>
     private const float TurnShare = 0.1f;
@@ -37,7 +37,8 @@ public sealed class PageScroll(Axis axis) : WidgetPart, IDraggable
     private int LastPage => Math.Max(0, Pages.Length - 1);
 
     /// <summary>From one page to the next.</summary>
-    private Vector2 Stride => axis == Axis.Horizontal ? new Vector2(Widget.Size.X, 0) : new Vector2(0, -Widget.Size.Y);
+    private Vector2 Stride =>
+        axis == Orientation.Horizontal ? new Vector2(Widget.Size.X, 0) : new Vector2(0, -Widget.Size.Y);
 
     void IDraggable.OnDragStart(PointerEvent pointer) => grabbedAt = offset;
 
@@ -65,7 +66,8 @@ public sealed class PageScroll(Axis axis) : WidgetPart, IDraggable
     protected internal override void OnFrame()
     {
         if (grabbedAt == null)
-            offset = MathF.Abs(page - offset) < 0.0005f ? page : Scalar.Lerp(offset, page, SettleRate * Clock.UnscaledDelta);
+            offset =
+                MathF.Abs(page - offset) < 0.0005f ? page : Scalar.Lerp(offset, page, SettleRate * Clock.UnscaledDelta);
         Show();
     }
 

@@ -1,7 +1,7 @@
 namespace Smitten.Engine;
 
 /// <summary>Picks a value by a press or a drag anywhere on its widget. Only the player's changes raise the event.</summary>
-public sealed class Slider(Axis axis = Axis.Horizontal) : WidgetPart, IPressable, IDraggable
+public sealed class Slider(Orientation axis = Orientation.Horizontal) : WidgetPart, IPressable, IDraggable
 {
     private float value;
 

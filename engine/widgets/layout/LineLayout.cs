@@ -1,6 +1,6 @@
 namespace Smitten.Engine;
 
-public enum Axis
+public enum Orientation
 {
     Horizontal,
     Vertical,
@@ -10,7 +10,7 @@ public enum Axis
 /// Lines up the active child widgets, left to right or top to bottom, at their own sizes. It moves them only when that
 /// line changes, so a child may be tweened or dragged in between.
 /// </summary>
-public sealed class LineLayout(Axis axis, float spacing) : WidgetPart
+public sealed class LineLayout(Orientation axis, float spacing) : WidgetPart
 {
     private int arranged;
 
@@ -40,7 +40,8 @@ public sealed class LineLayout(Axis axis, float spacing) : WidgetPart
 
     protected internal override void OnFrame() => Arrange();
 
-    private static Widget? Member(SceneObject child) => child is { ActiveSelf: true, IsDoomed: false } ? child.Get<Widget>() : null;
+    private static Widget? Member(SceneObject child) =>
+        child is { ActiveSelf: true, IsDoomed: false } ? child.Get<Widget>() : null;
 
     private void Place(float length)
     {
@@ -52,7 +53,7 @@ public sealed class LineLayout(Axis axis, float spacing) : WidgetPart
             if (Member(child) is not { } member)
                 continue;
             var corner = area.Min + (area.Size - member.Size) * Alignment;
-            corner[along] = axis == Axis.Horizontal ? start + passed : start + length - passed - member.Size.Y;
+            corner[along] = axis == Orientation.Horizontal ? start + passed : start + length - passed - member.Size.Y;
             child.LocalPosition = new Vector3(corner - member.Area.Min, 0);
             passed += member.Size[along] + spacing;
         }

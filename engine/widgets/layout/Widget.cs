@@ -93,7 +93,10 @@ public sealed class Widget : Component
         ref readonly var toWorld = ref Object.ToWorld;
         var right = Vector3.TransformNormal(Vectors.Right, toWorld);
         var up = Vector3.TransformNormal(Vectors.Up, toWorld);
-        var (acrossUp, acrossRight) = (Vector3.Cross(up, sightline.Direction), Vector3.Cross(sightline.Direction, right));
+        var (acrossUp, acrossRight) = (
+            Vector3.Cross(up, sightline.Direction),
+            Vector3.Cross(sightline.Direction, right)
+        );
         var offset = sightline.Origin - toWorld.Translation;
         var point =
             new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight)) / Vector3.Dot(right, acrossUp);

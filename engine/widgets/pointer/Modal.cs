@@ -4,7 +4,8 @@ namespace Smitten.Engine;
 public sealed class Modal : Component
 {
     /// <summary>One in a group that lets the pointer through does not count.</summary>
-    public static bool IsUp => World.Service<Roster>().Modals.Exists(static modal => !WidgetGroup.LetsThroughAt(modal.Object));
+    public static bool IsUp =>
+        World.Service<Roster>().Modals.Exists(static modal => !WidgetGroup.LetsThroughAt(modal.Object));
 
     protected internal override void OnEnable()
     {

@@ -21,7 +21,12 @@ internal sealed class PointerRouter : Component
             return;
         if (state.Pressed)
             reported = pressedAt = state.Position;
-        var pointer = new PointerEvent(state.Position, state.Position - reported, pressedAt, HitTest.At(state.Position));
+        var pointer = new PointerEvent(
+            state.Position,
+            state.Position - reported,
+            pressedAt,
+            HitTest.At(state.Position)
+        );
         if (state.Pressed)
         {
             Press(pointer);

@@ -9,7 +9,12 @@ public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point)
     /// <summary>Everything that takes a press or a drag and is on screen and uncovered. Not for every frame.</summary>
     public static List<TapTarget> All() =>
         [
-            .. Canvas.Running.ToArray().SelectMany(canvas => canvas.Object.Tree()).Distinct().Select(Of).OfType<TapTarget>(),
+            .. Canvas
+                .Running.ToArray()
+                .SelectMany(canvas => canvas.Object.Tree())
+                .Distinct()
+                .Select(Of)
+                .OfType<TapTarget>(),
         ];
 
     /// <summary>Null when no pointer could reach that object's handler now.</summary>

@@ -3,7 +3,13 @@ namespace Smitten.Engine;
 /// <summary>A visible glyph. Its origin, on the baseline, is measured from the bottom left corner of the widget.</summary>
 public readonly record struct PlacedGlyph(ushort Id, Vector2 Origin, float FontSize, TextStyle Style);
 
-internal readonly record struct TextFrame(Vector2 Size, float FontSize, float MinFontSize, bool Wraps, Vector2 Alignment);
+internal readonly record struct TextFrame(
+    Vector2 Size,
+    float FontSize,
+    float MinFontSize,
+    bool Wraps,
+    Vector2 Alignment
+);
 
 /// <summary>A text set in a rectangle, at the largest size that fits.</summary>
 public sealed class TextLayout

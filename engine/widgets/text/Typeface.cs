@@ -57,7 +57,8 @@ public sealed class Typeface
             return
             [
                 .. shaped.Codepoints.Select(
-                    (glyph, i) => ((ushort)glyph, CharacterAt(run, shaped.Clusters[i]), (Start(i + 1) - Start(i)) / WorkingSize)
+                    (glyph, i) =>
+                        ((ushort)glyph, CharacterAt(run, shaped.Clusters[i]), (Start(i + 1) - Start(i)) / WorkingSize)
                 ),
             ];
         }
@@ -76,5 +77,4 @@ public sealed class Typeface
         }
         return character;
     }
-
 }
