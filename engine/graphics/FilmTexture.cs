@@ -3,11 +3,13 @@ namespace Smitten.Engine;
 /// <summary>What a <see cref="Camera"/> films into. It keeps its last picture when that camera stops.</summary>
 public sealed class FilmTexture(int width, int height) : Texture
 {
-    private static readonly Color Unexposed = 0xC9A7D8;
+    private static readonly Color Blank = 0xC9A7D8;
 
     public override Vector2 Size => new(width, height);
 
     /// <summary>The picture as it is now; a flat colour when there is no renderer.</summary>
-    public PixelTexture ReadBack() =>
-        World.Host.Renderer?.ReadBack(this) ?? PixelTexture.Flat(width, height, Unexposed);
+    public PixelTexture ReadBack() => World.Host.Renderer?.ReadBack(this) ?? Unexposed();
+
+    /// <summary>What it shows before any camera has filmed into it.</summary>
+    public PixelTexture Unexposed() => PixelTexture.Flat(width, height, Blank);
 }

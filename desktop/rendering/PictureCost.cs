@@ -1,0 +1,11 @@
+namespace Smitten.Desktop;
+
+/// <summary>What the last picture took.</summary>
+public sealed class PictureCost
+{
+    /// <summary>Of the meshes that the screen's cameras drew; shadows and films are left out.</summary>
+    public int Triangles { get; internal set; }
+
+    /// <summary>Of every pass.</summary>
+    public int DrawCalls { get; internal set; }
+}

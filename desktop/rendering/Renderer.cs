@@ -1,0 +1,151 @@
+namespace Smitten.Desktop;
+
+/// <summary>Draws the world, its films and its stills. It only reads the scene.</summary>
+internal sealed class Renderer : IRenderer, IDisposable
+{
+    private const int PicturesBetweenSweeps = 600;
+    private static readonly Color Backdrop = 0x2B1B3D;
+
+    private readonly GL gl;
+    private readonly ShapeCache shapes;
+    private readonly TextureCache textures;
+    private readonly WidgetPass widgets;
+    private readonly CameraPass cameras;
+    private readonly SceneContents scene = new();
+    private readonly List<Drawable> drawables = [];
+    private readonly HashSet<FilmTexture> exposed = [];
+    private int picturesUntilSweep = PicturesBetweenSweeps;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        shapes = new ShapeCache(gl);
+        textures = new TextureCache(gl);
+        widgets = new WidgetPass(gl, textures, Cost);
+        cameras = new CameraPass(gl, textures, widgets, Cost);
+    }
+
+    public PictureCost Cost { get; } = new();
+
+    /// <summary>How many meshes and textures the GPU holds.</summary>
+    public int ResourceCount => shapes.Count + textures.Count;
+
+    public void Draw(RenderTarget screen)
+    {
+        Cost.DrawCalls = 0;
+        exposed.Clear();
+        Gather(World.Roots);
+        ExposeShownFilms();
+        textures.Films.Shown.Clear();
+        Compose(screen);
+        // Only by drawing do we learn that a still or a film has come into view.
+        if (TakeWantedStills() | ExposeShownFilms())
+            Compose(screen);
+        if (--picturesUntilSweep == 0)
+            Sweep();
+    }
+
+    public Task Prepare(SceneObject tree)
+    {
+        var visuals = tree.AllInTree<MeshVisual>().ToArray();
+        return Task.WhenAll(visuals.Select(visual => Task.Run(() => ShapeCache.Prepare(visual))));
+    }
+
+    public void SceneUnloaded()
+    {
+        // The second sweep frees all that the new scene's first picture does not use.
+        Sweep();
+        picturesUntilSweep = 1;
+    }
+
+    public PixelTexture ReadBack(FilmTexture film)
+    {
+        Gather(World.Roots);
+        Expose(film);
+        if (TakeWantedStills())
+            Expose(film);
+        return textures.Films.Read(film);
+    }
+
+    public void Dispose()
+    {
+        cameras.Dispose();
+        widgets.Dispose();
+        textures.Dispose();
+        shapes.Dispose();
+    }
+
+    private void Gather(ReadOnlySpan<SceneObject> roots)
+    {
+        scene.Gather(roots);
+        shapes.Collect(scene.Visuals, drawables);
+    }
+
+    private void Compose(RenderTarget screen)
+    {
+        Cost.Triangles = 0;
+        Shoot(null, screen, Backdrop);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        widgets.DrawScreen(scene, screen.Width, screen.Height);
+    }
+
+    /// <summary>Draws what the cameras that film into <paramref name="film"/> see; null is the screen.</summary>
+    private void Shoot(FilmTexture? film, RenderTarget target, Color backdrop)
+    {
+        target.Bind();
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        foreach (var camera in scene.Cameras)
+            if (camera.Target == film)
+                cameras.Draw(camera, scene, drawables, target);
+        target.Resolve();
+    }
+
+    private bool ExposeShownFilms()
+    {
+        var before = exposed.Count;
+        foreach (var camera in scene.Cameras)
+            if (camera.Target is { } film && textures.Films.Shown.Contains(film) && exposed.Add(film))
+                Expose(film);
+        return exposed.Count > before;
+    }
+
+    private void Expose(FilmTexture film)
+    {
+        foreach (var camera in scene.Cameras)
+        {
+            if (camera.Target != film)
+                continue;
+            Shoot(film, textures.Films.Load(film), Color.Clear);
+            return;
+        }
+    }
+
+    private bool TakeWantedStills()
+    {
+        if (textures.WantedStills.Count == 0)
+            return false;
+        while (textures.WantedStills.FirstOrDefault() is { } still)
+        {
+            var stage = still.Stage();
+            Prepare(stage).Wait();
+            Gather([stage]);
+            using var target = new RenderTarget(gl, (int)still.Size.X, (int)still.Size.Y);
+            Shoot(null, target, Color.Clear);
+            textures.Prints.Add(still, target.Picture.Read());
+            textures.WantedStills.Remove(still);
+        }
+        Gather(World.Roots);
+        return true;
+    }
+
+    private void Sweep()
+    {
+        shapes.Sweep();
+        textures.Sweep();
+        picturesUntilSweep = PicturesBetweenSweeps;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Smitten.Desktop;
+
+/// <summary>
+/// Morphs and skins one mesh on the processor. Done once, that serves every pass and camera, sets no limit to bones
+/// or morphs, and is much faster than a software driver's vertex shader.
+/// </summary>
+internal sealed class Deformer
+{
+    private const float SlightestWeight = 0.002f;
+
+    private readonly VertexForm[] rest;
+    private readonly BoneWeights[]? weights;
+    private readonly Nudge[][] morphs;
+    private readonly Box[] carriedByBone;
+
+    public Deformer(MeshData mesh)
+    {
+        rest = Array.ConvertAll(mesh.Vertices, vertex => new VertexForm(vertex.Position, vertex.Normal));
+        weights = mesh.Weights;
+        morphs = Array.ConvertAll(mesh.Morphs, NudgesOf);
+        var reach = Array.ConvertAll(rest, form => Box.Empty.With(form.Position));
+        foreach (var nudge in morphs.SelectMany(morph => morph))
+            reach[nudge.Vertex] = reach[nudge.Vertex].With(rest[nudge.Vertex].Position + nudge.Position);
+        UnskinnedBounds = reach.Aggregate(Box.Empty, (all, one) => all.With(one));
+        carriedByBone = weights == null ? [] : BoundsByBone(weights, reach);
+    }
+
+    public int VertexCount => rest.Length;
+    public bool HasWeights => weights != null;
+    public Box UnskinnedBounds { get; }
+
+    public Box SkinnedBounds(ReadOnlySpan<Matrix4x4> bones)
+    {
+        var bounds = Box.Empty;
+        for (var bone = 0; bone < bones.Length; bone++)
+            if (carriedByBone[bone] != Box.Empty)
+                bounds = bounds.With(carriedByBone[bone].Transformed(bones[bone]));
+        return bounds;
+    }
+
+    /// <param name="bones">Empty for a mesh that is only morphed.</param>
+    public void Deform(ReadOnlySpan<float> morphWeights, ReadOnlySpan<Matrix4x4> bones, Span<VertexForm> result)
+    {
+        rest.CopyTo(result);
+        for (var i = 0; i < Math.Min(morphs.Length, morphWeights.Length); i++)
+        {
+            var weight = morphWeights[i];
+            if (MathF.Abs(weight) < SlightestWeight)
+                continue;
+            foreach (ref readonly var nudge in morphs[i].AsSpan())
+            {
+                result[nudge.Vertex].Position += nudge.Position * weight;
+                result[nudge.Vertex].Normal += nudge.Normal * weight;
+            }
+        }
+        if (!bones.IsEmpty)
+            Skin(weights, bones, result);
+    }
+
+    private static void Skin(ReadOnlySpan<BoneWeights> weights, ReadOnlySpan<Matrix4x4> bones, Span<VertexForm> forms)
+    {
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var (bone0, bone1, bone2, bone3, shares) = weights[i];
+            var blend = bones[bone0] * shares.X + bones[bone1] * shares.Y;
+            if (shares.Z + shares.W > 0)
+                blend += bones[bone2] * shares.Z + bones[bone3] * shares.W;
+            ref var form = ref forms[i];
+            form = new VertexForm(Vector3.Transform(form.Position, blend), Vector3.TransformNormal(form.Normal, blend));
+        }
+    }
+
+    private static Box[] BoundsByBone(BoneWeights[] weights, Box[] reach)
+    {
+        var bounds = new Box[byte.MaxValue + 1];
+        Array.Fill(bounds, Box.Empty);
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var (bone0, bone1, bone2, bone3, shares) = weights[i];
+            ReadOnlySpan<byte> bones = [bone0, bone1, bone2, bone3];
+            for (var slot = 0; slot < bones.Length; slot++)
+                if (shares[slot] > 0)
+                    bounds[bones[slot]] = bounds[bones[slot]].With(reach[i]);
+        }
+        return bounds;
+    }
+
+    // A morph leaves most of its mesh alone, so only what it moves is kept.
+    private static Nudge[] NudgesOf(Morph morph) =>
+        [
+            .. morph
+                .PositionOffsets.Select((offset, vertex) => new Nudge(vertex, offset, morph.NormalOffsets[vertex]))
+                .Where(nudge => nudge.Position != Vector3.Zero || nudge.Normal != Vector3.Zero),
+        ];
+
+    private readonly record struct Nudge(int Vertex, Vector3 Position, Vector3 Normal);
+}

@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+
+namespace Smitten.Desktop;
+
+/// <summary>The space that a projection keeps.</summary>
+internal readonly struct Frustum
+{
+    private readonly Planes planes;
+
+    /// <param name="openInFront">Also keeps what lies before the near plane, as the view of a light must.</param>
+    public Frustum(in Matrix4x4 toClip, bool openInFront = false)
+    {
+        var axes = Matrix4x4.Transpose(toClip);
+        (planes[0], planes[1]) = (axes.W + axes.X, axes.W - axes.X);
+        (planes[2], planes[3]) = (axes.W + axes.Y, axes.W - axes.Y);
+        (planes[4], planes[5]) = (openInFront ? Vector4.UnitW : axes.W + axes.Z, axes.W - axes.Z);
+    }
+
+    /// <summary>May say yes for a box just outside a corner, never no for one inside.</summary>
+    public bool Touches(in Box box)
+    {
+        var (centre, half) = (new Vector4(box.Centre, 1), new Vector4(box.Half, 0));
+        foreach (var plane in planes)
+            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), half) < 0)
+                return false;
+        return true;
+    }
+
+    [InlineArray(6)]
+    private struct Planes
+    {
+        private Vector4 first;
+    }
+}

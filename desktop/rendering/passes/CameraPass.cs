@@ -1,0 +1,60 @@
+namespace Smitten.Desktop;
+
+/// <summary>Draws all that one camera sees, over whatever its target already holds.</summary>
+internal sealed class CameraPass : IDisposable
+{
+    private readonly GL gl;
+    private readonly WidgetPass widgets;
+    private readonly SceneLight light = new();
+    private readonly MeshShaders shaders;
+    private readonly ShadowPass shadows;
+    private readonly MeshPass meshes;
+    private readonly SkyPass sky;
+
+    public CameraPass(GL gl, TextureCache textures, WidgetPass widgets, PictureCost cost)
+    {
+        (this.gl, this.widgets) = (gl, widgets);
+        shaders = new MeshShaders(gl, light);
+        shadows = new ShadowPass(gl, cost);
+        meshes = new MeshPass(gl, shaders, textures, cost);
+        sky = new SkyPass(gl);
+    }
+
+    public void Draw(Camera camera, SceneContents scene, List<Drawable> drawables, RenderTarget target)
+    {
+        var view = new Viewpoint(camera, scene.MoodOf(camera), target.Width, target.Height);
+        light.Gather(view, shadows.Draw(view, drawables), scene.Lamps);
+        shaders.Relight();
+        meshes.Cull(view, drawables);
+
+        target.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        meshes.DrawOpaque();
+        gl.DepthMask(false);
+        if (camera.DrawsSky)
+            sky.Draw(view);
+
+        Blend();
+        widgets.DrawSurfaces(view, scene);
+        Blend();
+        meshes.DrawBlended();
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        shadows.Dispose();
+        sky.Dispose();
+    }
+
+    private void Blend()
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Smitten.Desktop;
+
+/// <summary>Draws the meshes that a camera sees: the opaque ones nearest first, the others farthest first.</summary>
+internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures, PictureCost cost)
+{
+    private readonly PatchDrawer drawer = new(gl);
+    private readonly List<Seen> opaque = [];
+    private readonly List<Seen> blended = [];
+    private List<Drawable> drawables = [];
+    private Viewpoint view;
+
+    public void Cull(in Viewpoint view, List<Drawable> drawables)
+    {
+        (this.view, this.drawables) = (view, drawables);
+        opaque.Clear();
+        blended.Clear();
+        for (var i = 0; i < drawables.Count; i++)
+        {
+            ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[i];
+            if (!view.Camera.Layers.Contains(drawable.Layer) || !drawer.Select(drawable, view.Frustum, out var bounds))
+                continue;
+            var distance = Vector3.Distance(bounds.Centre, view.Eye);
+            // A thing counts by its far side, so that a room comes after the people in it, and water before a splash.
+            var farSide = distance + bounds.Half.Length();
+            if (drawable.IsOpaque)
+                opaque.Add(new Seen(farSide, i, bounds));
+            else
+                blended.Add(new Seen(drawable.Material.Shading == Shading.Water ? float.MinValue : -distance, i, bounds));
+        }
+        opaque.Sort(Seen.Compare);
+        blended.Sort(Seen.Compare);
+    }
+
+    public void DrawOpaque()
+    {
+        foreach (var seen in opaque)
+            Draw(seen);
+    }
+
+    public void DrawBlended()
+    {
+        foreach (var seen in blended)
+            Draw(seen);
+    }
+
+    private void Draw(in Seen seen)
+    {
+        ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[seen.Index];
+        var shader = shaders.Use(drawable.Material);
+        Matrix4x4.Invert(drawable.ToWorld, out var toLocal);
+        shader.Set("toWorld", drawable.ToWorld);
+        shader.Set("normalToWorld", Matrix4x4.Transpose(toLocal));
+        shader.Set("tint", drawable.Tint.ToVector());
+        if (drawable.Material.Texture is { } texture)
+            textures.Bind(texture, ShownSize(texture, seen.Bounds));
+        drawer.Select(drawable, view.Frustum, out _);
+        cost.Triangles += drawer.Draw(drawable);
+        cost.DrawCalls++;
+    }
+
+    private Vector2 ShownSize(Texture texture, in Box bounds)
+    {
+        var diagonal = 2 * bounds.Half.Length() * view.PixelsPerMetre(bounds.DistanceTo(view.Eye));
+        return Vector2.Normalize(texture.Size) * MathF.Min(diagonal, view.Size.Length());
+    }
+
+    private readonly record struct Seen(float Rank, int Index, Box Bounds)
+    {
+        public static Comparison<Seen> Compare { get; } =
+            static (a, b) => a.Rank == b.Rank ? a.Index - b.Index : a.Rank.CompareTo(b.Rank);
+    }
+}
