@@ -7,7 +7,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private static readonly Color Backdrop = 0x2B1B3D;
 
     private readonly GL gl;
-    private readonly ShapeCache shapes;
+    private readonly MeshCache meshes;
     private readonly TextureCache textures;
     private readonly WidgetPass widgets;
     private readonly CameraPass cameras;
@@ -19,7 +19,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     public Renderer(GL gl)
     {
         this.gl = gl;
-        shapes = new ShapeCache(gl);
+        meshes = new MeshCache(gl);
         textures = new TextureCache(gl);
         widgets = new WidgetPass(gl, textures, Cost);
         cameras = new CameraPass(gl, textures, widgets, Cost);
@@ -28,7 +28,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     public PictureCost Cost { get; } = new();
 
     /// <summary>How many meshes and textures the GPU holds.</summary>
-    public int ResourceCount => shapes.Count + textures.Count;
+    public int ResourceCount => meshes.Count + textures.Count;
 
     public void Draw(RenderTarget screen)
     {
@@ -48,7 +48,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     public Task Prepare(SceneObject tree)
     {
         var visuals = tree.AllInTree<MeshVisual>().ToArray();
-        return Task.WhenAll(visuals.Select(visual => Task.Run(() => ShapeCache.Prepare(visual))));
+        return Task.WhenAll(visuals.Select(visual => Task.Run(() => MeshCache.Prepare(visual))));
     }
 
     public void SceneUnloaded()
@@ -72,13 +72,13 @@ internal sealed class Renderer : IRenderer, IDisposable
         cameras.Dispose();
         widgets.Dispose();
         textures.Dispose();
-        shapes.Dispose();
+        meshes.Dispose();
     }
 
     private void Gather(ReadOnlySpan<SceneObject> roots)
     {
         scene.Gather(roots);
-        shapes.Collect(scene.Visuals, drawables);
+        meshes.Collect(scene.Visuals, drawables);
     }
 
     private void Compose(RenderTarget screen)
@@ -144,7 +144,7 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     private void Sweep()
     {
-        shapes.Sweep();
+        meshes.Sweep();
         textures.Sweep();
         picturesUntilSweep = PicturesBetweenSweeps;
     }

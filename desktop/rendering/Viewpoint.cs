@@ -6,7 +6,12 @@ internal readonly struct Viewpoint
     public Viewpoint(Camera camera, Mood mood, int width, int height)
     {
         (Camera, Mood, Size) = (camera, mood, new Vector2(width, height));
-        (Eye, Right, Up, Forward) = (camera.Object.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward);
+        (Eye, Right, Up, Forward) = (
+            camera.Object.Position,
+            camera.Object.Right,
+            camera.Object.Up,
+            camera.Object.Forward
+        );
         var slope = MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2);
         Slopes = new Vector2(slope * width / height, slope);
         var (near, far) = (camera.Near, camera.Far);

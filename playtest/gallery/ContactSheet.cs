@@ -52,6 +52,10 @@ public sealed class ContactSheet(int cellWidth, int cellHeight, int columns)
             return picture;
         using var image = picture.ToImage();
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return PixelTexture.Paint(cellWidth, cellHeight, canvas => canvas.DrawImage(image, SKRect.Create(cellWidth, cellHeight), smooth));
+        return PixelTexture.Paint(
+            cellWidth,
+            cellHeight,
+            canvas => canvas.DrawImage(image, SKRect.Create(cellWidth, cellHeight), smooth)
+        );
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Smitten.Content;
 using Smitten.Desktop;
 
 namespace Smitten.Playtest;
@@ -23,6 +24,7 @@ internal sealed class Gallery(DirectoryInfo folder) : IDisposable
                 {
                     WriteLog = (level, text) => Report(cell, level, text),
                     DataFolder = dataFolder.FullName,
+                    Assets = ContentLibrary.Create(),
                     Renderer = display,
                 }
             );
@@ -57,7 +59,9 @@ internal sealed class Gallery(DirectoryInfo folder) : IDisposable
             sheet.Add(cell.Times.Count > 1 ? $"{cell.Caption} {time:0.##} s" : cell.Caption, display.Capture());
         }
         var cost = display.LastPicture;
-        Console.WriteLine($"  {cell.Caption}: {cost.Triangles} triangles, {cost.DrawCalls} draw calls, meshed in {meshing} ms");
+        Console.WriteLine(
+            $"  {cell.Caption}: {cost.Triangles} triangles, {cost.DrawCalls} draw calls, meshed in {meshing} ms"
+        );
     }
 
     private void Report(GalleryCell cell, LogLevel level, string text)

@@ -16,14 +16,11 @@ internal static class GalleryCommand
 
     private static int Run(DirectoryInfo folder, string? only)
     {
-        var sheets = typeof(GallerySheet)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(GallerySheet)) && !type.IsAbstract)
-            .Select(type => (GallerySheet)Activator.CreateInstance(type)!)
-            .OrderBy(sheet => sheet.Name)
-            .ToList();
+        var sheets = Discovery.CreateAll<GallerySheet>(typeof(GallerySheet).Assembly).ToList();
         bool IsWanted(string name) => only == null || name.Equals(only, StringComparison.OrdinalIgnoreCase);
-        var pages = sheets.SelectMany(sheet => sheet.Pages().Where(page => IsWanted(sheet.Name) || IsWanted(page.Name))).ToList();
+        var pages = sheets
+            .SelectMany(sheet => sheet.Pages().Where(page => IsWanted(sheet.Name) || IsWanted(page.Name)))
+            .ToList();
         if (pages.Count == 0)
         {
             var names = string.Join(", ", sheets.Select(sheet => sheet.Name));

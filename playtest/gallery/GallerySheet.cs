@@ -22,7 +22,13 @@ public abstract class GallerySheet
 }
 
 /// <summary>One PNG file: a grid of cells, each of the given size in pixels.</summary>
-public sealed record GalleryPage(string Name, int CellWidth, int CellHeight, int Columns, IEnumerable<GalleryCell> Cells);
+public sealed record GalleryPage(
+    string Name,
+    int CellWidth,
+    int CellHeight,
+    int Columns,
+    IEnumerable<GalleryCell> Cells
+);
 
 /// <summary>A tree with a camera or a canvas. It is built while a fresh world runs, and then added to that world.</summary>
 public sealed record GalleryCell(string Caption, Func<SceneObject> Build)

@@ -21,8 +21,18 @@ public sealed class LightingSheet : GallerySheet
         const int N = 33;
         var ball = set.AddChild("ball");
         (ball.LocalPosition, ball.LocalScale) = (at, new Vector3(0.6f));
-        var vertices = Enumerable.Range(0, N * N).Select(i => Vectors.Forward.Rotated(Rotations.Euler(new Vector3(i / N * 180f / (N - 1) - 90, i % N * 360f / (N - 1), 0)))).Select(n => new Vertex(n / 2, n, color) { Gloss = gloss });
-        var indices = Enumerable.Range(0, N * (N - 1)).Where(i => i % N < N - 1).SelectMany(i => new[] { i, i + N, i + 1, i + 1, i + N, i + N + 1 });
+        var vertices = Enumerable
+            .Range(0, N * N)
+            .Select(i =>
+                Vectors.Forward.Rotated(
+                    Rotations.Euler(new Vector3(i / N * 180f / (N - 1) - 90, i % N * 360f / (N - 1), 0))
+                )
+            )
+            .Select(n => new Vertex(n / 2, n, color) { Gloss = gloss });
+        var indices = Enumerable
+            .Range(0, N * (N - 1))
+            .Where(i => i % N < N - 1)
+            .SelectMany(i => new[] { i, i + N, i + 1, i + 1, i + N, i + N + 1 });
         return ball.Add(new MeshVisual(new Mesh(() => new MeshData([.. vertices], [.. indices]))));
     }
 }

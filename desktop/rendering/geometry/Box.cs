@@ -15,7 +15,9 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
     public Box Transformed(in Matrix4x4 matrix)
     {
         var centre = Vector3.Transform(Centre, matrix);
-        var half = (Vector4.Abs(matrix.X) * Half.X + Vector4.Abs(matrix.Y) * Half.Y + Vector4.Abs(matrix.Z) * Half.Z).AsVector3();
+        var half = (
+            Vector4.Abs(matrix.X) * Half.X + Vector4.Abs(matrix.Y) * Half.Y + Vector4.Abs(matrix.Z) * Half.Z
+        ).AsVector3();
         return new Box(centre - half, centre + half);
     }
 

@@ -1,7 +1,7 @@
 namespace Smitten.Desktop;
 
-/// <summary>A shape as it stands in this picture.</summary>
-internal readonly record struct Drawable(Shape Shape, Matrix4x4 ToWorld, Material Material, Color Tint, int Layer)
+/// <summary>A mesh as it stands in this picture.</summary>
+internal readonly record struct Drawable(GpuMesh Mesh, Matrix4x4 ToWorld, Material Material, Color Tint, int Layer)
 {
     /// <summary>Whether it hides what lies behind it. A solid thing that is fading does not.</summary>
     public bool IsOpaque => Material.Shading == Shading.Solid && Tint.A >= 1;

@@ -56,7 +56,10 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         }
         // Without a display SDL falls back on a driver that shows nothing.
-        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && (offscreen || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy")))
+        if (
+            SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            && (offscreen || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+        )
             return;
         SDL_Quit();
         throw new StartupException("Smitten found no display, so please start it from a graphical desktop.");

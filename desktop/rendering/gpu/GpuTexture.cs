@@ -55,7 +55,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     private void Store(byte* rows) =>
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)Width,
+            (uint)Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            rows
+        );
 
     private void Set(TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

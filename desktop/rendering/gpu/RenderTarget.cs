@@ -17,7 +17,13 @@ internal sealed class RenderTarget : IDisposable
         Picture = new GpuTexture(gl, width, height);
         flat = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, flat);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Picture.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            Picture.Handle,
+            0
+        );
         multisampled = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
         colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
@@ -65,6 +71,17 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, left + Width, bottom + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            left,
+            bottom,
+            left + Width,
+            bottom + Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 }

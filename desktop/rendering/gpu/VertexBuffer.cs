@@ -25,6 +25,13 @@ internal sealed unsafe class VertexBuffer<T>(GL gl) : IDisposable
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, handle);
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(T), (void*)offset);
+        gl.VertexAttribPointer(
+            location,
+            count,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)sizeof(T),
+            (void*)offset
+        );
     }
 }

@@ -27,7 +27,9 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
             if (drawable.IsOpaque)
                 opaque.Add(new Seen(farSide, i, bounds));
             else
-                blended.Add(new Seen(drawable.Material.Shading == Shading.Water ? float.MinValue : -distance, i, bounds));
+                blended.Add(
+                    new Seen(drawable.Material.Shading == Shading.Water ? float.MinValue : -distance, i, bounds)
+                );
         }
         opaque.Sort(Seen.Compare);
         blended.Sort(Seen.Compare);

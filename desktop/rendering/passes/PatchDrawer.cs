@@ -1,6 +1,6 @@
 namespace Smitten.Desktop;
 
-/// <summary>Draws the patches of a shape that a frustum keeps, in one call, and counts what it draws.</summary>
+/// <summary>Draws the patches of a mesh that a frustum keeps, in one call, and counts what it draws.</summary>
 internal sealed unsafe class PatchDrawer(GL gl)
 {
     private uint[] counts = [];
@@ -10,7 +10,7 @@ internal sealed unsafe class PatchDrawer(GL gl)
     /// <summary>Picks the patches for the next <see cref="Draw"/>, and returns their bounds.</summary>
     public bool Select(in Drawable drawable, in Frustum frustum, out Box bounds)
     {
-        var patches = drawable.Shape.Patches;
+        var patches = drawable.Mesh.Patches;
         if (counts.Length < patches.Length)
             (counts, offsets) = (new uint[patches.Length * 2], new nint[patches.Length * 2]);
         (runs, bounds) = (0, Box.Empty);
@@ -32,8 +32,8 @@ internal sealed unsafe class PatchDrawer(GL gl)
     /// <summary>Returns the number of triangles.</summary>
     public int Draw(in Drawable drawable)
     {
-        drawable.Shape.Refresh();
-        drawable.Shape.Buffers.Bind();
+        drawable.Mesh.Refresh();
+        drawable.Mesh.Buffers.Bind();
         // Space is left-handed, so a front face runs clockwise.
         gl.FrontFace(drawable.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (drawable.Material.TwoSided)
@@ -42,7 +42,13 @@ internal sealed unsafe class PatchDrawer(GL gl)
             gl.Enable(EnableCap.CullFace);
         fixed (uint* count = counts)
         fixed (nint* offset = offsets)
-            gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)runs);
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                (void**)offset,
+                (uint)runs
+            );
         var indices = 0u;
         foreach (var count in counts.AsSpan(0, runs))
             indices += count;

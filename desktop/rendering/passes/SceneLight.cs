@@ -20,7 +20,12 @@ internal sealed class SceneLight
         foreach (var lamp in lamps)
         {
             var (place, reach) = (lamp.Object.Position, new Vector3(lamp.Range));
-            if (lamp.Strength > 0 && lamp.Range > 0 && view.Camera.Layers.Contains(lamp.Object.Layer) && view.Frustum.Touches(new Box(place - reach, place + reach)))
+            if (
+                lamp.Strength > 0
+                && lamp.Range > 0
+                && view.Camera.Layers.Contains(lamp.Object.Layer)
+                && view.Frustum.Touches(new Box(place - reach, place + reach))
+            )
                 candidates.Add((lamp.Strength * lamp.Range / (1 + Vector3.Distance(place, view.Eye)), lamp));
         }
         candidates.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
@@ -47,13 +52,19 @@ internal sealed class SceneLight
         shader.Set("ambientBelow", mood.AmbientBelow.ToLinear());
         shader.Set("rim", mood.Rim.ToLinear());
         shader.Set("haze", mood.Haze.ToVector());
-        shader.Set("hazeRange", new Vector2(mood.HazeRange.Near, 1 / MathF.Max(mood.HazeRange.Far - mood.HazeRange.Near, 0.01f)));
+        shader.Set(
+            "hazeRange",
+            new Vector2(mood.HazeRange.Near, 1 / MathF.Max(mood.HazeRange.Far - mood.HazeRange.Near, 0.01f))
+        );
         shader.Set("shadowMap", ShadowPass.TextureUnitIndex);
-        shader.Set("toShadow", shadow.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
+        shader.Set(
+            "toShadow",
+            shadow.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f))
+        );
         shader.Set("shadowTexel", shadow.Texel);
         shader.Set("shadowRange", MathF.Max(mood.ShadowRange, 0.1f));
         shader.Set("lampPlaces", lampPlaces);
         shader.Set("lampColors", lampColors);
-        shader.Set("seconds", Clock.UnscaledTime);
+        shader.Set("seconds", (float)(Clock.UnscaledTime % 3600));
     }
 }

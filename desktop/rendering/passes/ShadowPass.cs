@@ -21,7 +21,17 @@ internal sealed unsafe class ShadowPass : IDisposable
         (framebuffer, depths) = (gl.GenFramebuffer(), gl.GenTexture());
         gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
         gl.BindTexture(TextureTarget.Texture2D, depths);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Resolution, Resolution, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            Resolution,
+            Resolution,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
         ReadOnlySpan<(GLEnum Name, GLEnum Value)> sampling =
         [
             (GLEnum.TextureMinFilter, GLEnum.Linear),
@@ -34,7 +44,13 @@ internal sealed unsafe class ShadowPass : IDisposable
             gl.TexParameter(GLEnum.Texture2D, name, (int)value);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depths, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D,
+            depths,
+            0
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -51,7 +67,8 @@ internal sealed unsafe class ShadowPass : IDisposable
         shader.Use();
         foreach (ref readonly var drawable in CollectionsMarshal.AsSpan(drawables))
         {
-            var casts = drawable.Material.CastsShadow && drawable.Tint.A > 0.5f && view.Camera.Layers.Contains(drawable.Layer);
+            var casts =
+                drawable.Material.CastsShadow && drawable.Tint.A > 0.5f && view.Camera.Layers.Contains(drawable.Layer);
             if (!casts || !drawer.Select(drawable, frustum, out _))
                 continue;
             shader.Set("toClip", drawable.ToWorld * light.ToClip);

@@ -23,14 +23,18 @@ internal sealed class FilmRack : IDisposable
 
     /// <summary>Where a camera draws the film's next picture.</summary>
     public RenderTarget Load(FilmTexture film) =>
-        loaded.TryGet(film, out var target) ? target : loaded.Put(film, new RenderTarget(gl, (int)film.Size.X, (int)film.Size.Y));
+        loaded.TryGet(film, out var target)
+            ? target
+            : loaded.Put(film, new RenderTarget(gl, (int)film.Size.X, (int)film.Size.Y));
 
     public GpuTexture Show(FilmTexture film)
     {
         Shown.Add(film);
         if (loaded.TryGet(film, out var target))
             return target.Picture;
-        return replayed.TryGet(film, out var replay) ? replay : replayed.Put(film, new GpuTexture(gl, Read(film), shrinkable: true));
+        return replayed.TryGet(film, out var replay)
+            ? replay
+            : replayed.Put(film, new GpuTexture(gl, Read(film), shrinkable: true));
     }
 
     public PixelTexture Read(FilmTexture film)

@@ -47,7 +47,9 @@ internal sealed class TextureCache(GL gl) : IDisposable
     }
 
     private GpuTexture Uploaded(PixelTexture pixels) =>
-        uploaded.TryGet(pixels, out var known) ? known : uploaded.Put(pixels, new GpuTexture(gl, pixels, shrinkable: true));
+        uploaded.TryGet(pixels, out var known)
+            ? known
+            : uploaded.Put(pixels, new GpuTexture(gl, pixels, shrinkable: true));
 
     private GpuTexture Printed(StillTexture still)
     {
