@@ -9,12 +9,14 @@ public abstract class Component
     private SceneObject? owner;
     private bool enabled = true;
     private bool created;
-    private bool doomed;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
     /// <summary>False once this component, or its object, has been destroyed.</summary>
     public bool Exists { get; private set; } = true;
+
+    /// <summary>True from <see cref="Destroy"/> on, although the component exists until the end of the frame.</summary>
+    public bool IsDoomed { get; private set; }
 
     public bool Enabled
     {
@@ -41,9 +43,9 @@ public abstract class Component
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Destroy()
     {
-        if (doomed || !Exists)
+        if (IsDoomed || !Exists)
             return;
-        doomed = true;
+        IsDoomed = true;
         World.AtDestruction(() =>
         {
             Retire();

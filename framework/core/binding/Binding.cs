@@ -1,0 +1,43 @@
+namespace halyard.framework.impl;
+
+/// <inheritdoc cref="IBinding{TSelf}"/>
+public abstract class Binding<TSelf>(Action<TSelf> resolver, SemiBinding keys, SemiBinding values) : IBinding<TSelf>
+    where TSelf : class
+{
+    public SemiBinding key => keys;
+    public SemiBinding value => values;
+    public object name { get; private set; } = BindingConst.NULLOID;
+    public bool isWeak { get; private set; }
+
+    protected TSelf Self => (TSelf)(object)this;
+
+    public TSelf Bind(object key)
+    {
+        keys.Add(key);
+        return Self;
+    }
+
+    public TSelf To(object value)
+    {
+        values.Add(value);
+        return Register();
+    }
+
+    public TSelf ToName(object? name)
+    {
+        this.name = name ?? BindingConst.NULLOID;
+        return Register();
+    }
+
+    public TSelf Weak()
+    {
+        isWeak = true;
+        return Self;
+    }
+
+    protected TSelf Register()
+    {
+        resolver(Self);
+        return Self;
+    }
+}
