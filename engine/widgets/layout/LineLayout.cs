@@ -54,6 +54,9 @@ public sealed class LineLayout(Orientation axis, float spacing) : WidgetPart
                 continue;
             var corner = area.Min + (area.Size - member.Size) * Alignment;
             corner[along] = axis == Orientation.Horizontal ? start + passed : start + length - passed - member.Size.Y;
+            // Anchored to one side of the line, it keeps to that side.
+            if (member.Anchors.Centre[1 - along] != Anchor.Centre.X)
+                corner[1 - along] = child.LocalPosition[1 - along] + member.Area.Min[1 - along];
             child.LocalPosition = new Vector3(corner - member.Area.Min, 0);
             passed += member.Size[along] + spacing;
         }

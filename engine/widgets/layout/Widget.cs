@@ -61,6 +61,9 @@ public sealed class Widget : Component
         set => OwnSize = value - anchorSpan;
     }
 
+    /// <summary>A scale about the pivot for the eye alone, so that feedback never fights a tween or moves a target.</summary>
+    public float Swell { get; set; } = 1;
+
     /// <summary>The rectangle in the object's own space.</summary>
     public Area Area => new(-pivot * Size, (Vector2.One - pivot) * Size);
 
