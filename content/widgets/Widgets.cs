@@ -18,10 +18,10 @@ public static class Widgets
     public static WidgetGroup Group(string name) => Layer(name).Object.Add(new WidgetGroup());
 
     public static Widget Row(float spacing, params IEnumerable<Component> children) =>
-        Widget.Create("row").With(new LineLayout(Orientation.Horizontal, spacing)).Holding(children);
+        Widget.Create("row").With(new LineLayout(Orientation.Horizontal, spacing) { Hugs = true }).Holding(children);
 
     public static Widget Column(float spacing, params IEnumerable<Component> children) =>
-        Widget.Create("column").With(new LineLayout(Orientation.Vertical, spacing)).Holding(children);
+        Widget.Create("column").With(new LineLayout(Orientation.Vertical, spacing) { Hugs = true }).Holding(children);
 
     /// <summary>Any texture or skin, stretched.</summary>
     public static Image Image(Texture? texture, float width = 100, float height = 100) =>

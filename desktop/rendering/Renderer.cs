@@ -48,7 +48,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     public Task Prepare(SceneObject tree)
     {
         var visuals = tree.AllInTree<MeshVisual>().ToArray();
-        return Task.WhenAll(visuals.Select(visual => Task.Run(() => MeshCache.Prepare(visual))));
+        return Task.WhenAll(
+            visuals.Select(visual => Task.Run(() => MeshCache.Prepare(visual))).Append(WidgetPass.Prepare(tree))
+        );
     }
 
     public void SceneUnloaded()

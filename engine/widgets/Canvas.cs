@@ -18,10 +18,12 @@ public sealed class Canvas : WidgetPart
         get
         {
             var canvases = CollectionsMarshal.AsSpan(World.Service<Roster>().Canvases);
-            canvases.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+            canvases.Sort(BottomUp);
             return canvases;
         }
     }
+
+    public static Comparison<Canvas> BottomUp { get; } = (a, b) => a.Rank.CompareTo(b.Rank);
 
     public bool IsInWorld { get; }
 

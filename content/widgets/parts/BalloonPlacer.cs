@@ -60,7 +60,7 @@ internal sealed class BalloonPlacer
 
     private static float Overlap(Area a, Area b)
     {
-        var shared = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min));
+        var shared = Vector2.Max(Vector2.Zero, a.Within(b).Size);
         return shared.X * shared.Y;
     }
 }

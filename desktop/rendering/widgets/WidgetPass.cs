@@ -3,13 +3,89 @@ namespace Smitten.Desktop;
 /// <summary>Draws canvases. Premultiplied blending is on and culling is off when it is called.</summary>
 internal sealed class WidgetPass : IDisposable
 {
-    public WidgetPass(GL gl, TextureCache textures, PictureCost cost) { }
+    private static readonly Matrix4x4 ScreenToClip =
+        Matrix4x4.CreateTranslation(new Vector3(-GameScreen.Centre, 0))
+        * Matrix4x4.CreateScale(new Vector3(Vector2.One / GameScreen.Centre, 0));
+
+    private readonly GL gl;
+    private readonly GlyphAtlas glyphs;
+    private readonly WidgetBatches batches = new();
+    private readonly CanvasPainter painter;
+    private readonly BatchDrawer drawer;
+    private readonly List<Canvas> canvases = [];
+
+    public WidgetPass(GL gl, TextureCache textures, PictureCost cost)
+    {
+        this.gl = gl;
+        glyphs = new GlyphAtlas(gl);
+        painter = new CanvasPainter(batches, glyphs);
+        drawer = new BatchDrawer(gl, textures, glyphs, cost);
+    }
+
+    /// <summary>Reads a tree's vector pictures and traces its letters, off the main thread.</summary>
+    public static Task Prepare(SceneObject tree)
+    {
+        var pictures = tree.AllInTree<Image>().Select(image => image.Texture).OfType<SvgTexture>().Distinct();
+        var letters = tree.AllInTree<Label>().SelectMany(label => label.Layout.Glyphs).Select(GlyphKey.Of).Distinct();
+        return Task.WhenAll([
+            .. pictures.Select(picture => Task.Run(() => picture.Size)),
+            .. letters.Select(letter => Task.Run(() => GlyphField.Of(letter))),
+        ]);
+    }
 
     /// <summary>The canvases on surfaces in the world, tested against the depth of a camera's solid meshes.</summary>
-    public void DrawSurfaces(in Viewpoint view, SceneContents scene) { }
+    public void DrawSurfaces(in Viewpoint view, SceneContents scene)
+    {
+        // A canvas may lie exactly on the mesh that carries it.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -8);
+        foreach (var canvas in Gather(scene, inWorld: true))
+        {
+            var top = canvas.Object;
+            if (!view.Camera.Layers.Contains(top.Layer) || !canvas.Faces(view.Eye))
+                continue;
+            var (metresPerUnit, depth) = (
+                MathF.Abs(top.WorldScale.X),
+                Vector3.Dot(top.Position - view.Eye, view.Forward)
+            );
+            if (depth > -metresPerUnit * canvas.Widget.Size.Length())
+                Draw(
+                    canvas,
+                    view.ToClip,
+                    metresPerUnit * view.PixelsPerMetre(Vector3.Distance(view.Eye, top.Position))
+                );
+        }
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
 
     /// <summary>The canvases over the screen, into a target with one sample a pixel and no depth.</summary>
-    public void DrawScreen(SceneContents scene, int width, int height) { }
+    public void DrawScreen(SceneContents scene, int width, int height)
+    {
+        var pixelsPerUnit = MathF.Max((float)width / GameScreen.Width, (float)height / GameScreen.Height);
+        foreach (var canvas in Gather(scene, inWorld: false))
+            Draw(canvas, ScreenToClip, pixelsPerUnit);
+    }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        drawer.Dispose();
+        glyphs.Dispose();
+    }
+
+    private List<Canvas> Gather(SceneContents scene, bool inWorld)
+    {
+        canvases.Clear();
+        foreach (var component in scene.Components)
+            if (component is Canvas canvas && canvas.IsInWorld == inWorld)
+                canvases.Add(canvas);
+        canvases.Sort(Canvas.BottomUp);
+        return canvases;
+    }
+
+    private void Draw(Canvas canvas, in Matrix4x4 worldToClip, float pixelsPerUnit)
+    {
+        batches.Clear();
+        painter.Paint(canvas, pixelsPerUnit);
+        drawer.Draw(batches, canvas.Object.ToWorld * worldToClip);
+    }
 }

@@ -5,6 +5,7 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 {
     public Vector2 Size => Max - Min;
     public Vector2 Centre => (Min + Max) / 2;
+    public bool IsEmpty => !(Size.X > 0 && Size.Y > 0);
 
     public static Area Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
@@ -17,8 +18,12 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Moved(Vector2 offset) => new(Min + offset, Max + offset);
 
-    public bool Overlaps(Area other) =>
-        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+    /// <summary>What the two have in common, which may be empty.</summary>
+    public Area Within(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Area Including(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public bool Overlaps(Area other) => !Within(other).IsEmpty;
 
     public bool Contains(Vector2 point, float cornerRadius = 0)
     {

@@ -17,21 +17,29 @@ public sealed class LineLayout(Orientation axis, float spacing) : WidgetPart
     /// <summary>Where in this widget the line lies.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Centre;
 
+    /// <summary>Whether this widget takes the size of the line, so that lines can be nested.</summary>
+    public bool Hugs { get; init; }
+
     protected internal override FramePhase Phase => FramePhase.Layout;
 
     /// <summary>Brings the line up to date without waiting for the end of the frame.</summary>
     public void Arrange()
     {
         var line = new HashCode();
-        line.Add(Widget.Area);
+        var (extent, along) = (Vector2.Zero, (int)axis);
         var length = -spacing;
         foreach (var child in Object.Children)
         {
             if (Member(child) is not { } member)
                 continue;
             line.Add(HashCode.Combine(member, member.Area, member.Anchors));
-            length += member.Size[(int)axis] + spacing;
+            length += member.Size[along] + spacing;
+            extent = Vector2.Max(extent, member.Size);
         }
+        extent[along] = MathF.Max(0, length);
+        if (Hugs)
+            Widget.Size = extent;
+        line.Add(Widget.Area);
         if (arranged == line.ToHashCode())
             return;
         arranged = line.ToHashCode();
