@@ -18,14 +18,14 @@ public static class AppChrome
             .With(new WidgetMask(120))
             .With(new Image { Color = Palette.Paper });
 
-    /// <summary>The time, the camera's notch, signal and battery.</summary>
+    /// <summary>The time, the camera's eye, signal and battery.</summary>
     public static Widget StatusBar(Color ink) =>
         Widget
             .Create("status bar")
             .Across(Anchor.Top, StatusBarHeight)
             .Holding(
                 Widgets.Label("phone.time", 42).Tinted(ink).Sized(180, 60).At(Anchor.Left, 170, -10),
-                Widgets.Image(Skins.Pill, 250, 62).Tinted(Palette.Night).At(0, -8),
+                Widgets.Image(Skins.Pill, 48, 48).Tinted(Palette.Night).At(0, -8),
                 Widgets.Image(Art.Picture("widgets/status"), 168, 42).Tinted(ink).At(Anchor.Right, -180, -10)
             );
 
@@ -122,11 +122,10 @@ public static class AppChrome
 
     private static Image Bubble(bool isHis)
     {
-        var skin = isHis ? Skins.Gradient(Hue.Rose.Top, Hue.Rose.Bottom, 60) : Skins.Gradient(0xEFE4F8, 0xE7D9F4, 60);
-        var side = isHis ? Anchor.Right : Anchor.Left;
+        var (color, side) = isHis ? (Palette.Rose, Anchor.Right) : (Palette.Lilac.Lighter(0.5f), Anchor.Left);
         // The square corner says whose it is.
-        var corner = Widgets.Box(skin.Lower!.Value, 60, 44, 10).Against(side with { Y = 0 });
-        return Widgets.Image(skin).Named("bubble").Against(side, isHis ? -50 : 50).Holding(corner).PoppingIn();
+        var corner = Widgets.Box(color, 60, 60, 10).Against(side with { Y = 0 });
+        return Widgets.Box(color, 0, 0, 60).Named("bubble").Against(side, isHis ? -50 : 50).Holding(corner).PoppingIn();
     }
 
     private static Image BottomBar(string name) =>

@@ -15,6 +15,7 @@ public static class Styling
     {
         var edge = outline ?? Palette.Plum;
         (label.Color, label.Outline, label.Shadow) = (Color.White, (0.13f, edge), (0.08f, edge));
+        label.LetterSpacing = 0.03f;
         return label;
     }
 

@@ -80,7 +80,7 @@ public static class Widgets
     public static Button Button(string name, string term, Hue? hue = null, Texture? icon = null)
     {
         hue ??= Hue.Green;
-        var caption = Label(term, 62).Outlined(hue.Edge).Filling(icon == null ? 36 : 150, Skins.LipHeight + 8, 36, 4);
+        var caption = Label(term, 66).Outlined(hue.Edge).Filling(icon == null ? 36 : 150, Skins.LipHeight + 8, 36, 4);
         caption.Wraps = false;
         var button = Pressable(Image(Skins.Chunky(hue), 580, 156), name).Holding(caption);
         return icon == null ? button : button.Holding(Embossed(icon, hue, 88).At(Anchor.Left, 92, FaceLift));

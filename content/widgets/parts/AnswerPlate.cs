@@ -26,11 +26,11 @@ public sealed class AnswerPlate(Label label, Image emoji, SceneObject rewardedBa
     {
         const float Lift = Skins.LipHeight / 2;
         var button = Widgets.Pressable(Widgets.Image(Skins.Answer, Width, 136), name);
-        var label = Widgets.Label("", 47).Filling(132, Skins.LipHeight + 6, 132, 6).In(button);
+        var label = Widgets.Label("", 45).Filling(124, Skins.LipHeight + 6, 124, 6).In(button);
         // A long answer is better a little smaller than on two lines.
         (label.Wraps, label.MinScale) = (false, 0.7f);
-        var emoji = Widgets.Icon(null, 88).Named("emoji").At(Anchor.Right, -76, Lift).Hidden().In(button);
-        var badge = Widgets.Icon(Stickers.Advert, 96).Named("rewarded").At(Anchor.Left, 78, Lift).Pulsing(0.06f);
+        var emoji = Widgets.Icon(null, 88).Named("emoji").At(Anchor.Right, -70, Lift).Hidden().In(button);
+        var badge = Widgets.Icon(Stickers.Advert, 96).Named("rewarded").At(Anchor.Left, 72, Lift).Pulsing(0.06f);
         return button.Object.Add(new AnswerPlate(label, emoji, badge.Hidden().In(button).Object));
     }
 }

@@ -18,6 +18,9 @@ public sealed class Popup(Image backdrop, Widget card, Label title) : WidgetPart
         return backdrop.Object.Add(new Popup(backdrop, card.Widget, title));
     }
 
+    // Whatever was put on the card, the ribbon lies over it.
+    protected override void OnCreate() => title.Object.Parent!.SiblingIndex = card.Object.Children.Length;
+
     protected override void OnEnable() => backdrop.Alpha = 0;
 
     protected override void OnFrame() =>

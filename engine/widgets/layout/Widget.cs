@@ -20,6 +20,8 @@ public sealed class Widget : Component
         get => anchors;
         set
         {
+            if (anchors == value)
+                return;
             anchors = value;
             Reanchor();
         }

@@ -6,7 +6,7 @@ namespace Smitten.Engine;
 /// </summary>
 public sealed class Label(string text = "") : WidgetVisual
 {
-    private (string Text, FontWeight Weight, ShapedText Shaped)? shaping;
+    private (string Text, FontWeight Weight, float Spacing, ShapedText Shaped)? shaping;
     private (ShapedText Shaped, TextFrame Frame, TextLayout Layout)? setting;
 
     /// <summary>Setting it shows all of it.</summary>
@@ -21,6 +21,9 @@ public sealed class Label(string text = "") : WidgetVisual
     /// <summary>The share of the font size down to which it may shrink.</summary>
     public float MinScale { get; set; } = 0.6f;
     public FontWeight Weight { get; set; } = FontWeight.Bold;
+
+    /// <summary>Extra room after each letter, as a share of the font size.</summary>
+    public float LetterSpacing { get; set; }
     public bool Wraps { get; set; } = true;
 
     /// <summary>Where the text lies in the widget, as an <see cref="Anchor"/>.</summary>
@@ -47,8 +50,13 @@ public sealed class Label(string text = "") : WidgetVisual
     {
         get
         {
-            if (shaping is not { } known || known.Text != Text || known.Weight != Weight)
-                shaping = known = (Text, Weight, new ShapedText(RichText.Parse(Text, Weight)));
+            if (shaping is not { } known || (known.Text, known.Weight, known.Spacing) != (Text, Weight, LetterSpacing))
+                shaping = known = (
+                    Text,
+                    Weight,
+                    LetterSpacing,
+                    new ShapedText(RichText.Parse(Text, Weight), LetterSpacing)
+                );
             return known.Shaped;
         }
     }

@@ -6,7 +6,7 @@ internal readonly record struct ShapedGlyph(ushort Id, char Character, float Adv
 /// <summary>A text as one endless line of glyphs, which holds for every size.</summary>
 internal sealed class ShapedText
 {
-    public ShapedText(RichText text)
+    public ShapedText(RichText text, float letterSpacing)
     {
         for (int start = 0, end = 0; start < text.Plain.Length; start = end)
         {
@@ -14,7 +14,9 @@ internal sealed class ShapedText
             while (end < text.Plain.Length && text.Styles[end] == style)
                 end++;
             foreach (var (id, character, advance) in Typeface.Of(style.Weight).Shape(text.Plain[start..end]))
-                Glyphs.Add(new ShapedGlyph(id, text.Plain[start + character], advance * style.Scale, style));
+                Glyphs.Add(
+                    new ShapedGlyph(id, text.Plain[start + character], (advance + letterSpacing) * style.Scale, style)
+                );
         }
         LacksGlyphs = Glyphs.Exists(glyph => glyph.Id == 0 && !char.IsWhiteSpace(glyph.Character));
     }

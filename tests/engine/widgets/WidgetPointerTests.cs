@@ -1,0 +1,158 @@
+using Smitten.Content;
+
+namespace Smitten.Tests.Core;
+
+public sealed class WidgetPointerTests : WidgetTest
+{
+    private static readonly Vector2 Middle = GameScreen.Centre;
+
+    private readonly List<string> heard = [];
+
+    public static TheoryData<string, string?> Covers =>
+        new()
+        {
+            { "button", "cover" },
+            { "button on a lower canvas", "under" },
+            { "idle button", null },
+            { "picture", "under" },
+            { "clear picture that takes taps", null },
+            { "button in a group that takes no taps", "under" },
+            { "button cut off by a round mask", "under" },
+            { "button scaled to nothing", "under" },
+            { "mirrored and tilted button", "cover" },
+            { "modal elsewhere", null },
+        };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void TheTopmostWidgetGetsTheTapAndIsTheOnlyOneListed(string cover, string? clicked)
+    {
+        Heard("under").Sized(40).In(Screen);
+        AddCover(cover);
+        Assert.Equal(clicked, TapTarget.All().SingleOrDefault(target => target.Point == Middle)?.Object.Name);
+
+        Tap(Middle);
+
+        Assert.Equal(clicked, heard.SingleOrDefault());
+    }
+
+    [Fact]
+    public void AHalfCoveredButtonIsListedAtAPointThatReachesIt()
+    {
+        Heard("play").In(Screen);
+        Heard("off the screen").At(0, -2000).In(Screen);
+        Widgets.Image(null, 200, 400).In(Screen).TakesTaps = true;
+
+        var target = Assert.Single(TapTarget.All());
+        Tap(target.Point);
+
+        Assert.Equal([target.Text], heard);
+    }
+
+    [Fact]
+    public void AModalTakesThePointerFromPollingAndFromAPressInProgress()
+    {
+        var under = Heard("under").At(0, 700).In(Screen);
+        var popup = Widgets.Popup("title").Hidden().In(Screen);
+        Heard("on top").In(popup.Card);
+        Press(under.Widget.ScreenCentre);
+
+        popup.Object.ActiveSelf = true;
+        Step();
+        Assert.False(under.IsHeld || Pointer.Held);
+        Lift();
+        Press(Middle);
+        Assert.False(Pointer.Pressed);
+        Lift();
+
+        Assert.Equal(["on top"], heard);
+    }
+
+    [Theory]
+    [InlineData(false, 10, "button")]
+    [InlineData(false, 100, "button")]
+    [InlineData(false, 400, "")]
+    [InlineData(true, 10, "button")]
+    [InlineData(true, 100, "start stop")]
+    public void ADragOfTheParentCancelsTheClick(bool draggable, float travel, string expected)
+    {
+        var tray = Widgets.Layer("tray").Holding(Heard("button")).In(Screen);
+        var handle = tray.Object.Add(new Handle(heard) { Enabled = draggable });
+
+        Drag(Middle, new Vector2(travel, 0));
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.Equal(expected == "start stop" ? travel : 0, handle.Travel.X);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(1, false)]
+    public void ACanvasInTheWorldTakesTapsFromTheFront(float side, bool reached)
+    {
+        var phone = AppChrome.Screen("phone", metresWide: 0.08f);
+        var button = Heard("like").At(200, -600).In(phone);
+        World.Add(phone.Object).Position = new Vector3(3, 1, 2);
+        AddCamera(phone.Object.Position + new Vector3(0.2f, 0.1f, 0.3f * side), phone.Object.Position);
+
+        Tap(button.Widget.ScreenPoint(new Vector2(0.95f, 0.5f)));
+        Tap(button.Widget.ScreenPoint(new Vector2(1.05f, 0.5f)));
+
+        Assert.Equal(reached ? 1 : 0, heard.Count);
+    }
+
+    private Button Heard(string name)
+    {
+        var button = Widgets.Button(name, name);
+        button.Clicked += () => heard.Add(name);
+        return button;
+    }
+
+    private void AddCover(string kind)
+    {
+        var layer = Widgets.Group("layer").In(Screen);
+        var cover = Heard("cover").In(layer);
+        cover.Object.ActiveSelf = kind.Contains("button");
+        switch (kind)
+        {
+            case "button on a lower canvas":
+                World.Add(Widgets.Screen("lower", order: -1).Holding(cover).Object);
+                break;
+            case "idle button":
+                cover.Interactable = false;
+                break;
+            case "picture":
+                Widgets.Image(null).In(layer);
+                break;
+            case "clear picture that takes taps":
+                Widgets.Fade(Color.Black).In(layer).TakesTaps = true;
+                break;
+            case "button in a group that takes no taps":
+                layer.TakesTaps = false;
+                break;
+            case "button cut off by a round mask":
+                cover.In(Widget.Create("mask").Sized(200).At(90, 90).With(new WidgetMask(100)).In(layer)).At(-90, -90);
+                break;
+            case "button scaled to nothing":
+                cover.Object.LocalScale = Vector3.Zero;
+                break;
+            case "mirrored and tilted button":
+                cover.Tilted(30).Object.LocalScale = new Vector3(-1, 1, 0);
+                break;
+            case "modal elsewhere":
+                Widget.Create("modal").At(400, 400).With(new Modal()).In(layer);
+                break;
+        }
+    }
+
+    private sealed class Handle(List<string> heard) : Component, IDraggable
+    {
+        public Vector2 Travel { get; private set; }
+
+        public void OnDragStart(PointerEvent pointer) => heard.Add("start");
+
+        public void OnDragMove(PointerEvent pointer) => Travel += pointer.Moved;
+
+        public void OnDragStop(PointerEvent pointer) => heard.Add("stop");
+    }
+}
