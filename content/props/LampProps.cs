@@ -12,16 +12,11 @@ public static Shape Lampshade(Color cloth, double radius) =>
         .Glowing(0.85)
         .WithoutShadow();
 
-/// <summary>A glow round a light, seen from every side.</summary>
-public static Shape Aura(double radius, double strength = 0.5) =>
-    Halo(radius, ((Color)0xFFB866).WithAlpha((float)strength)).Ring(3);
-
 /// <summary>The bulb is 1.55 m high.</summary>
 public static Shape FloorLamp(Color shade) =>
 [
     Tube(0.014, [(0, 0.02, 0.24), (0, 1.42, 0.015)], tip: 0.018).Ring(3).Painted(Paint.Walnut),
     Props.Lampshade(shade, 0.26).At(y: 1.4),
-    Props.Aura(0.65, 0.2).At(y: 1.55),
 ];
 
 /// <summary>The bulb is 0.36 m high.</summary>
@@ -29,7 +24,6 @@ public static Shape TableLamp(Color foot, Color shade) =>
 [
     SmoothLathe([(0.05, 0), (0.095, 0.09), (0.03, 0.2), (0.015, 0.28)]).Painted(foot).Glossy(),
     Props.Lampshade(shade, 0.16).At(y: 0.26),
-    Props.Aura(0.42, 0.2).At(y: 0.36),
 ];
 
 /// <summary>The bulb hangs <paramref name="drop"/> below the ceiling.</summary>
@@ -38,8 +32,7 @@ public static Shape Pendant(Color shade, double drop) =>
         Tube(0.008, [(0, 0, 0), (0, drop, 0)]).Painted(Paint.Ink),
         SmoothLathe([(0.24, 0), (0.2, 0.12), (0.06, 0.21), (0.025, 0.28)], 18).Painted(shade).Glossy(0.5),
         Lathe([(0, 0.08), (0.24, 0)], sides: 18).Painted(Paint.Lamplight).Glowing(),
-        Ball(0.07).Painted(0xFFFBE6).Glowing(),
-        Props.Aura(0.45, 0.25)
+        Ball(0.07).Painted(0xFFFBE6).Glowing()
     ).At(y: -drop).WithoutShadow();
 
 public static Shape Sconce() =>
@@ -64,7 +57,6 @@ public static Shape StringLights(double span, double sag = 0.3, double bulb = 0.
     [
         Cone(bulb * 0.5, bulb * 0.3, bulb * 0.8, sides: 5).At(y: -bulb * 0.8).Painted(Paint.Ink),
         Ball(bulb, 8).At(y: -bulb * 1.6).Painted(0xFFF4C4).Glowing(),
-        Halo(bulb * 4.5, ((Color)0xFFB866).WithAlpha(0.6f)).At(0, -bulb * 1.6, bulb),
     ];
     var lights = Many(count, i =>
     {
@@ -78,10 +70,7 @@ public static Shape Candle(double height = 0.12) =>
 [
     Lathe([(0.045, 0), (0.04, 0.012), (0.012, 0.025), (0.028, 0.06), (0, 0.06)]).Painted(Paint.Brass).Glossy(),
     Cylinder(0.016, height, 0).At(y: 0.06).Painted(Paint.Cream).Glowing(0.4),
-    Group(
-        SmoothLathe([(0, -0.02), (0.012, -0.004), (0, 0.035)], 6).Painted(0xFFB13D, 0xFFFBE0, -0.02, 0.02).Glowing(),
-        Props.Aura(0.11, 0.4)
-    ).At(y: height + 0.085),
+    SmoothLathe([(0, -0.02), (0.012, -0.004), (0, 0.035)], 6).Painted(0xFFB13D, 0xFFFBE0, -0.02, 0.02).Glowing().At(y: height + 0.085),
 ];
 
 /// <summary>A lit tube bent along a path in x and y, for a wall.</summary>

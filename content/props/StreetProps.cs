@@ -14,7 +14,6 @@ public static Shape StreetLamp() =>
         Ball(0.05).At(y: 3.51)
     ).Painted(Paint.Ink).Glossy(0.5),
     Cone(0.12, 0.21, 0.4, sides: 10).At(y: 2.88).Painted(0xFFF8D8, Paint.Lamplight, 2.9, 3.3).Glowing().WithoutShadow(),
-    Props.Aura(0.95, 0.3).At(y: 3.08),
 ];
 
 /// <summary>A cloud of foliage of about the given radius.</summary>

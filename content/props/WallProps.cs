@@ -25,11 +25,10 @@ public static Shape Window(string view, double width, double height, Color frame
     Picture(Pictures.Named(view), width, height).At(z: 0.02).Glowing() + Props.Casement(width, height, frame);
 
 /// <summary>A window's frame, glazing bars and sill.</summary>
-public static Shape Casement(double width, double height, Color frame) =>
+public static Shape Casement(double width, double height, Color frame, bool barred = true) =>
     Group(
         Props.Frame(width, height, 0.08, 0.08),
-        Box(0.035, height, 0.04, 0).At(0, -height / 2, 0.04),
-        Box(width, 0.035, 0.036, 0).At(0, height * 0.18, 0.04),
+        barred ? Box(0.035, height, 0.04, 0).At(0, -height / 2, 0.04) + Box(width, 0.035, 0.036, 0).At(0, height * 0.18, 0.04) : [],
         Box(width + 0.3, 0.06, 0.2).At(0, -height / 2 - 0.1, 0.1)
     ).Painted(frame);
 

@@ -1,0 +1,60 @@
+namespace Smitten.Content;
+
+public enum TimeOfDay
+{
+    Morning,
+    Evening,
+    Night,
+}
+
+/// <summary>The light that sets share. The key comes from the front (+z), where the main cameras stand.</summary>
+public static class Moods
+{
+    public static Mood Sunset { get; } = new() { ToKeyLight = new(0.5f, 0.62f, 0.6f), HazeRange = (14, 150) };
+
+    public static Mood Twilight { get; } =
+        Sunset with
+        {
+            Key = 0xFFDDBE,
+            KeyStrength = 0.85f,
+            AmbientAbove = 0x9A90DC,
+            AmbientBelow = 0xC48CA8,
+            SkyTop = 0x2C2878,
+            SkyMiddle = 0x7A52B4,
+            SkyHorizon = 0xFF9C94,
+            Haze = 0x9A68B4,
+            HazeRange = (10, 90),
+        };
+
+    public static Mood MorningIndoors { get; } =
+        new()
+        {
+            ToKeyLight = new(0.45f, 0.7f, 0.6f),
+            Key = 0xFFF6E4,
+            AmbientAbove = 0xC4C4EC,
+            AmbientBelow = 0xE4B8AC,
+            Rim = 0xFFF0D0,
+            HazeRange = (20, 200),
+        };
+
+    public static Mood EveningIndoors { get; } =
+        MorningIndoors with { Key = 0xFFE9D2, AmbientAbove = 0xB8A8E0, AmbientBelow = 0xDCA4A4, Rim = 0xFFC9A0 };
+
+    public static Mood NightIndoors { get; } =
+        EveningIndoors with
+        {
+            Key = 0xEAD8F0,
+            KeyStrength = 0.62f,
+            AmbientAbove = 0x7C7CCC,
+            AmbientBelow = 0x9C78AC,
+            Rim = 0xA8B8FF,
+        };
+
+    public static Mood Indoors(TimeOfDay time) =>
+        time switch
+        {
+            TimeOfDay.Morning => MorningIndoors,
+            TimeOfDay.Evening => EveningIndoors,
+            _ => NightIndoors,
+        };
+}
