@@ -34,7 +34,11 @@ public sealed class Door
     private static Shape Slab(Color paint) =>
         [
             Box(Width - 0.01, Height - 0.01, 0.06).Painted(paint).Glossy(0.3),
-            (Box(0.31, 0.66, 0.09, 0.02).At(0.19, 0.18) + Box(0.31, 0.86, 0.09, 0.02).At(0.19, 1.16)).Paired().Painted(paint.Lighter(0.12f)),
-            (Ball(0.045).Row(2, z: 0.16).At(0.1 - Width / 2, 1.02) + Box(0.28, 0.08, 0.08).At(y: 0.96)).Painted(Paint.Brass).Glossy(),
+            (Box(0.31, 0.66, 0.09, 0.02).At(0.19, 0.18) + Box(0.31, 0.86, 0.09, 0.02).At(0.19, 1.16))
+                .Paired()
+                .Painted(paint.Lighter(0.12f)),
+            (Ball(0.045).Row(2, z: 0.16).At(0.1 - Width / 2, 1.02) + Box(0.28, 0.08, 0.08).At(y: 0.96))
+                .Painted(Paint.Brass)
+                .Glossy(),
         ];
 }

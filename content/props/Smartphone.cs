@@ -21,11 +21,14 @@ public sealed class Smartphone
 
     private static Shape Body(Color cover) =>
         Group(
-            Extrusion(Outline.Rectangle(0.087, 0.175, 0.016), 0.01, 0.003).Painted(cover),
-            Flat(Outline.Rectangle(0.081, 0.169, 0.013)).Turned(y: 180).At(z: -0.0054).Painted(Paint.Ink),
-            Extrusion(Outline.Rectangle(0.022, 0.038, 0.01), 0.004, 0.001).At(0.024, 0.06, 0.006).Painted(cover.Darker(0.25f)),
-            Flat(Outline.Circle(0.0065, 10)).Row(2, y: 0.017).At(0.024, 0.06, 0.0085).Painted(Paint.Ink),
-            Flat(Outline.Heart(0.026)).At(0, -0.005, 0.0054).Painted(Paint.Cream),
-            Box(0.003, 0.022, 0.004, 0).At(0.044, 0.025).Painted(cover.Darker(0.25f))
-        ).Glossy();
+                Extrusion(Outline.Rectangle(0.087, 0.175, 0.016), 0.01, 0.003).Painted(cover),
+                Flat(Outline.Rectangle(0.081, 0.169, 0.013)).Turned(y: 180).At(z: -0.0054).Painted(Paint.Ink),
+                Extrusion(Outline.Rectangle(0.022, 0.038, 0.01), 0.004, 0.001)
+                    .At(0.024, 0.06, 0.006)
+                    .Painted(cover.Darker(0.25f)),
+                Flat(Outline.Circle(0.0065, 10)).Row(2, y: 0.017).At(0.024, 0.06, 0.0085).Painted(Paint.Ink),
+                Flat(Outline.Heart(0.026)).At(0, -0.005, 0.0054).Painted(Paint.Cream),
+                Box(0.003, 0.022, 0.004, 0).At(0.044, 0.025).Painted(cover.Darker(0.25f))
+            )
+            .Glossy();
 }

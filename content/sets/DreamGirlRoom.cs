@@ -15,18 +15,24 @@ public sealed class DreamGirlRoom : Set
     };
 
     private static readonly Shape Scenery = Group(
-        Room.Shell(Walls, 0xFFE6EA),
-        Props.Planks(0xF0BC8A, Room.Width, Room.Depth),
-        Props.RoundRug(1.25, Paint.Rose, Paint.Cream, 0xFFC4D2, Paint.Cream, Mint).At(z: -1.1),
-        Room.OnBack(SofaWall()),
-        Room.OnLeft(WindowWall()),
-        Room.OnRight(DressingWall()),
-        Room.OnFront(Door.Shut(Mint), Props.Bunting(3).At(0, 3, 0.05), Props.Framed("sunset", 0.8, 0.6, Paint.Brass).At(1.4, 1.8), Props.Palm(Paint.Rose).At(-1.3, 0, 0.5)),
-        Props.Pouffe(Paint.Mustard).At(-1.05, 0, -1.5),
-        (Props.BookPile(3, 8) + Props.Mug(Paint.Coral).At(y: 0.135)).At(0.95, 0.01, -1.6),
-        Props.Slippers(Paint.Rose).Turned(y: -25).At(0.7, 0.01, -0.3),
-        Props.Pendant(Paint.Rose, 0.45).At(0, Room.Height, -0.6)
-    ).Occluded();
+            Room.Shell(Walls, 0xFFE6EA),
+            Props.Planks(0xF0BC8A, Room.Width, Room.Depth),
+            Props.RoundRug(1.25, Paint.Rose, Paint.Cream, 0xFFC4D2, Paint.Cream, Mint).At(z: -1.1),
+            Room.OnBack(SofaWall()),
+            Room.OnLeft(WindowWall()),
+            Room.OnRight(DressingWall()),
+            Room.OnFront(
+                Door.Shut(Mint),
+                Props.Bunting(3).At(0, 3, 0.05),
+                Props.Framed("sunset", 0.8, 0.6, Paint.Brass).At(1.4, 1.8),
+                Props.Palm(Paint.Rose).At(-1.3, 0, 0.5)
+            ),
+            Props.Pouffe(Paint.Mustard).At(-1.05, 0, -1.5),
+            (Props.BookPile(3, 8) + Props.Mug(Paint.Coral).At(y: 0.135)).At(0.95, 0.01, -1.6),
+            Props.Slippers(Paint.Rose).Turned(y: -25).At(0.7, 0.01, -0.3),
+            Props.Pendant(Paint.Rose, 0.45).At(0, Room.Height, -0.6)
+        )
+        .Occluded();
 
     public DreamGirlRoom()
         : base("dream girl's room", Scenery, Moods.MorningIndoors)
@@ -49,43 +55,54 @@ public sealed class DreamGirlRoom : Set
     public SceneObject SideView { get; }
 
     private static Shape SofaWall() =>
-    [
-        Extrusion(Outline.Arch(1.5, 1.8), 0.03).At(0, 1.03, 0.01).Painted(Paint.Cream).WithoutShadow(),
-        Extrusion(Outline.Arch(1.36, 1.73), 0.03).At(0, 1.03, 0.02).Painted(0xFFF0C4, 0xFFC9C9, 1.2, 2.7).Glowing(0.3).WithoutShadow(),
-        Props.NeonHeart(0xFF4D8D, 0.42).At(0, 2.36, 0.03),
-        Props.StringLights(1.6, 0.22, 0.028).Row(3, x: 1.6).At(0, 3.12, 0.15),
-        Group(Props.Shelf(Paint.Cream, 0.7), Props.Ivy(Paint.Coral).At(-0.2, 0, 0.14), Props.Books(0.28, 3).At(0.14, 0, 0.12)).At(0.92, 2.05),
-        Props.Framed("flowers", 0.4, 0.52, Paint.Brass).At(-1.05, 2.3),
-        Props.Framed("rocket", 0.6, 0.84, Paint.Cream).At(1.9, 2.05),
-        Props.Framed("cat", 0.55, 0.72, Paint.Brass).At(-1.9, 1.9),
-        Group(
-            Props.Sofa(Mint, seats: 2),
-            Props.HeartCushion(Paint.Coral).Turned(x: -18, y: 20).At(-0.48, 0.45, 0.02),
-            Props.Cat(0xFF9A45).Turned(y: -45).At(0.42, 0.45, 0.12)
-        ).At(z: 0.55),
-        Props.FloorLamp(Paint.Rose).At(-1.15, 0, 0.45),
-        Props.Palm(Paint.Coral).At(1.25, 0, 0.6),
-        Props.FigTree(Paint.Mustard).At(-2.2, 0, 0.55),
-    ];
+        [
+            Extrusion(Outline.Arch(1.5, 1.8), 0.03).At(0, 1.03, 0.01).Painted(Paint.Cream).WithoutShadow(),
+            Extrusion(Outline.Arch(1.36, 1.73), 0.03)
+                .At(0, 1.03, 0.02)
+                .Painted(0xFFF0C4, 0xFFC9C9, 1.2, 2.7)
+                .Glowing(0.3)
+                .WithoutShadow(),
+            Props.NeonHeart(0xFF4D8D, 0.42).At(0, 2.36, 0.03),
+            Props.StringLights(1.6, 0.22, 0.028).Row(3, x: 1.6).At(0, 3.12, 0.15),
+            Group(
+                    Props.Shelf(Paint.Cream, 0.7),
+                    Props.Ivy(Paint.Coral).At(-0.2, 0, 0.14),
+                    Props.Books(0.28, 3).At(0.14, 0, 0.12)
+                )
+                .At(0.92, 2.05),
+            Props.Framed("flowers", 0.4, 0.52, Paint.Brass).At(-1.05, 2.3),
+            Props.Framed("rocket", 0.6, 0.84, Paint.Cream).At(1.9, 2.05),
+            Props.Framed("cat", 0.55, 0.72, Paint.Brass).At(-1.9, 1.9),
+            Group(
+                    Props.Sofa(Mint, seats: 2),
+                    Props.HeartCushion(Paint.Coral).Turned(x: -18, y: 20).At(-0.48, 0.45, 0.02),
+                    Props.Cat(0xFF9A45).Turned(y: -45).At(0.42, 0.45, 0.12)
+                )
+                .At(z: 0.55),
+            Props.FloorLamp(Paint.Rose).At(-1.15, 0, 0.45),
+            Props.Palm(Paint.Coral).At(1.25, 0, 0.6),
+            Props.FigTree(Paint.Mustard).At(-2.2, 0, 0.55),
+        ];
 
     private static Shape WindowWall() =>
-    [
-        Props.Window("park", 1.3, 1.4, Paint.Cream).At(-2.1, 1.9),
-        Props.Curtains(Paint.Rose, 1.5, 2.5).At(-2.1, 2.8),
-        Props.Bouquet(Paint.Sky, Paint.Coral).At(-2.3, 1.16, 0.12),
-        Props.Bookcase(Paint.Cream, 5).At(-0.4),
-        Props.Framed("mountains", 0.7, 0.7, Paint.Brass).At(1.2, 1.9),
-    ];
+        [
+            Props.Window("park", 1.3, 1.4, Paint.Cream).At(-2.1, 1.9),
+            Props.Curtains(Paint.Rose, 1.5, 2.5).At(-2.1, 2.8),
+            Props.Bouquet(Paint.Sky, Paint.Coral).At(-2.3, 1.16, 0.12),
+            Props.Bookcase(Paint.Cream, 5).At(-0.4),
+            Props.Framed("mountains", 0.7, 0.7, Paint.Brass).At(1.2, 1.9),
+        ];
 
     private static Shape DressingWall() =>
-    [
-        Group(
-            Props.Sideboard(Paint.Cream, Paint.Rose, Mint, Paint.Rose),
-            Props.Mirror(Paint.Brass, 0.45).At(y: 1.7),
-            Props.Sconce().At(0.75, 1.9).Paired(),
-            Props.Bouquet(Paint.Violet, Paint.Rose).At(0.45, 0.62, 0.22),
-            Props.Candle().At(-0.45, 0.62, 0.22)
-        ).At(1.4),
-        Props.CoatRail(Paint.Coral, Paint.Mustard).At(-0.6, 1.85),
-    ];
+        [
+            Group(
+                    Props.Sideboard(Paint.Cream, Paint.Rose, Mint, Paint.Rose),
+                    Props.Mirror(Paint.Brass, 0.45).At(y: 1.7),
+                    Props.Sconce().At(0.75, 1.9).Paired(),
+                    Props.Bouquet(Paint.Violet, Paint.Rose).At(0.45, 0.62, 0.22),
+                    Props.Candle().At(-0.45, 0.62, 0.22)
+                )
+                .At(1.4),
+            Props.CoatRail(Paint.Coral, Paint.Mustard).At(-0.6, 1.85),
+        ];
 }

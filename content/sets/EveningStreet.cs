@@ -86,7 +86,11 @@ public sealed class EveningStreet : Set
     private static Shape HerHouse()
     {
         Color plaster = 0xFFB0B0;
-        var wall = new Wall(plaster) { Bricks = 0xF79AA0, Openings = [new(0, 0, Door.Width, Door.Height + StepHeight), KitchenWindow] };
+        var wall = new Wall(plaster)
+        {
+            Bricks = 0xF79AA0,
+            Openings = [new(0, 0, Door.Width, Door.Height + StepHeight), KitchenWindow],
+        };
         return
         [
             wall.Build(HouseProps.HouseWidth, HouseProps.GroundFloorHeight),
@@ -94,7 +98,9 @@ public sealed class EveningStreet : Set
             Box(1.7, StepHeight, 1, 0.03).At(z: 0.4).Painted(Paint.Cream),
             Box(0.8, 0.015, 0.45).At(0, StepHeight, 0.45).Painted(Paint.Coral),
             Props.Awning(Paint.Coral, 1.5).Scaled(1, 0.7, 0.7).At(y: 2.98),
-            Props.Casement(KitchenWindow.Width, KitchenWindow.Height, Paint.Cream, barred: false).At(KitchenWindow.X, KitchenWindow.Y + KitchenWindow.Height / 2),
+            Props
+                .Casement(KitchenWindow.Width, KitchenWindow.Height, Paint.Cream, barred: false)
+                .At(KitchenWindow.X, KitchenWindow.Y + KitchenWindow.Height / 2),
             Props.FlowerBox(Paint.Teal, Paint.Coral, 1.3).At(KitchenWindow.X, 0.66, 0.25),
             Props.Sconce().At(0.9, 2.05),
             Props.Topiary(Paint.Violet).At(1.15, 0, 0.45),
@@ -108,33 +114,41 @@ public sealed class EveningStreet : Set
         var room = new Room(4.9, 3, 2.8);
         var walls = new Wall(0xFFE2A0) { Stripe = 0xFFD488 };
         return Group(
-            room.Shell(walls, Paint.Cream, front: walls with { Openings = [new(0, 0, room.Width, room.Height)] }),
-            Props.Tiles(Paint.Cream, Paint.Teal, room.Width, room.Depth, 0.7),
-            room.OnBack(
-                Props.Counter(Paint.Teal, 3).At(-1.5),
-                Props.Kettle(Paint.Cherry).At(-1.6, 0.92, 0.3),
-                (Props.Shelf(Paint.Walnut, 1.5) + Many(4, i => Props.Mug(Paint.Assorted[i]).Scaled(1.4).At(i * 0.32 - 0.5, 0, 0.12))).At(-1.6, 1.8),
-                Props.Framed("flowers", 0.6, 0.8, Paint.Walnut).At(0.1, 1.6)
+                room.Shell(walls, Paint.Cream, front: walls with { Openings = [new(0, 0, room.Width, room.Height)] }),
+                Props.Tiles(Paint.Cream, Paint.Teal, room.Width, room.Depth, 0.7),
+                room.OnBack(
+                    Props.Counter(Paint.Teal, 3).At(-1.5),
+                    Props.Kettle(Paint.Cherry).At(-1.6, 0.92, 0.3),
+                    (
+                        Props.Shelf(Paint.Walnut, 1.5)
+                        + Many(4, i => Props.Mug(Paint.Assorted[i]).Scaled(1.4).At(i * 0.32 - 0.5, 0, 0.12))
+                    ).At(-1.6, 1.8),
+                    Props.Framed("flowers", 0.6, 0.8, Paint.Walnut).At(0.1, 1.6)
+                )
             )
-        ).At(z: -room.Depth / 2 - 0.1);
+            .At(z: -room.Depth / 2 - 0.1);
     }
 
     private static Shape Paving(double length, double slab) =>
-        Props.Tiles(0xE8BCB4, 0xD9A6AC, length, 4, slab).At(z: -1) + Box(length, 0.16, 0.22, 0.028).At(0, -0.14, 1).Painted(0xF5D8CC);
+        Props.Tiles(0xE8BCB4, 0xD9A6AC, length, 4, slab).At(z: -1)
+        + Box(length, 0.16, 0.22, 0.028).At(0, -0.14, 1).Painted(0xF5D8CC);
 
     private static Shape Road() =>
-        Group(Panel(1.2, 0.14).Row(17, x: 2.6).At(z: 0.005).Painted(Paint.Cream), Panel(Length, 6.2, 3).Painted(0x6A5A9C))
+        Group(
+                Panel(1.2, 0.14).Row(17, x: 2.6).At(z: 0.005).Painted(Paint.Cream),
+                Panel(Length, 6.2, 3).Painted(0x6A5A9C)
+            )
             .FaceUp()
             .At(0, RoadLevel, 4)
             .WithoutShadow();
 
     private static Shape StreetFurniture() =>
-    [
-        Props.StreetLamp().At(2.4, 0, 0.5),
-        Props.Tree(Paint.Rose, 2).At(5.6, 0, 0.3),
-        Props.Tree(Paint.Leaf, 5).At(-7, 0, 0.3),
-        Props.Hedge(1.7).At(3.3, 0, -2.6),
-        Props.Bench(Paint.Teal).At(-4, 0, -2),
-        Props.PostBox().At(3.9, 0, 0.5),
-    ];
+        [
+            Props.StreetLamp().At(2.4, 0, 0.5),
+            Props.Tree(Paint.Rose, 2).At(5.6, 0, 0.3),
+            Props.Tree(Paint.Leaf, 5).At(-7, 0, 0.3),
+            Props.Hedge(1.7).At(3.3, 0, -2.6),
+            Props.Bench(Paint.Teal).At(-4, 0, -2),
+            Props.PostBox().At(3.9, 0, 0.5),
+        ];
 }

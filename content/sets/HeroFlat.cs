@@ -14,19 +14,23 @@ public sealed class HeroFlat : Set
 
     private static readonly Shape Scenery =
         Group(
-            Room.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
-            Props.Planks(0xD9925A, Room.Width, Room.Depth),
-            Room.OnBack(WindowWall()),
-            Room.OnLeft(KitchenWall()),
-            Room.OnRight(DoorWall()),
-            Room.OnFront(TelevisionWall()),
-            SofaCorner(),
-            Props.RoundRug(1, Paint.Navy, Paint.Cream, Paint.Teal, Paint.Mustard, Paint.Coral).At(z: 1.6),
-            Props.Pendant(Paint.Coral, 0.55).At(0, Room.Height, TableZ)
-        ).Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
+                Room.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
+                Props.Planks(0xD9925A, Room.Width, Room.Depth),
+                Room.OnBack(WindowWall()),
+                Room.OnLeft(KitchenWall()),
+                Room.OnRight(DoorWall()),
+                Room.OnFront(TelevisionWall()),
+                SofaCorner(),
+                Props.RoundRug(1, Paint.Navy, Paint.Cream, Paint.Teal, Paint.Mustard, Paint.Coral).At(z: 1.6),
+                Props.Pendant(Paint.Coral, 0.55).At(0, Room.Height, TableZ)
+            )
+            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
 
     private static readonly Dictionary<TimeOfDay, Shape> Windows = Enum.GetValues<TimeOfDay>()
-        .ToDictionary(time => time, time => Room.OnBack(Props.Window($"city-{time}".ToLowerInvariant(), 1.2, 1.4, Paint.Cream).At(0.72, 1.95)));
+        .ToDictionary(
+            time => time,
+            time => Room.OnBack(Props.Window($"city-{time}".ToLowerInvariant(), 1.2, 1.4, Paint.Cream).At(0.72, 1.95))
+        );
 
     public HeroFlat(TimeOfDay time = TimeOfDay.Evening)
         : base("hero's flat", Scenery, Moods.Indoors(time))
@@ -86,79 +90,98 @@ public sealed class HeroFlat : Set
     public SceneObject DoorView { get; }
 
     private static Shape SofaCorner() =>
-    [
-        Props.Rug(2.9, 2.5, 0xF2605E, Paint.Navy, Paint.Cream).At(z: -1.25),
-        Group(
-            Props.Sofa(0xFFB52E),
-            Props.Cushion(Paint.Teal).Turned(x: -22, y: -30).At(0.76, 0.44, 0.04),
-            Props.HeartCushion(Paint.Cherry).Turned(x: -20, y: 25).At(-0.76, 0.44, 0.03)
-        ).At(z: SofaZ),
-        Props.CoffeeTable(Paint.Walnut).At(z: TableZ),
-        Group(
-            Props.Plate(Paint.Teal).At(0.36, 0, 0.04),
-            Props.PizzaSlice().Turned(y: 50).At(0.29, 0.015, -0.02),
-            Props.Mug(Paint.Cream).At(0.17, 0, -0.15),
-            Props.BookPile(2, 4).At(-0.38, 0, 0.08),
-            Props.Cactus(Paint.Coral).Scaled(0.75).At(-0.38, 0.09, 0.08),
-            Props.GamePad(Paint.Violet).Turned(y: 200).At(-0.17, 0, -0.15)
-        ).At(0, 0.38, TableZ),
-        Props.Slippers(Paint.Sky).Turned(y: 30).At(0.82, 0, -1.35),
-        Props.Sock(Paint.Teal).Turned(y: 70).At(-0.5, 0, -0.45),
-        Props.PizzaBox(3).Turned(y: 60).At(-0.95, 0.01, -1.2),
-        Props.Pouffe(Paint.Teal).At(1.5, 0, -0.7),
-    ];
+        [
+            Props.Rug(2.9, 2.5, 0xF2605E, Paint.Navy, Paint.Cream).At(z: -1.25),
+            Group(
+                    Props.Sofa(0xFFB52E),
+                    Props.Cushion(Paint.Teal).Turned(x: -22, y: -30).At(0.76, 0.44, 0.04),
+                    Props.HeartCushion(Paint.Cherry).Turned(x: -20, y: 25).At(-0.76, 0.44, 0.03)
+                )
+                .At(z: SofaZ),
+            Props.CoffeeTable(Paint.Walnut).At(z: TableZ),
+            Group(
+                    Props.Plate(Paint.Teal).At(0.36, 0, 0.04),
+                    Props.PizzaSlice().Turned(y: 50).At(0.29, 0.015, -0.02),
+                    Props.Mug(Paint.Cream).At(0.17, 0, -0.15),
+                    Props.BookPile(2, 4).At(-0.38, 0, 0.08),
+                    Props.Cactus(Paint.Coral).Scaled(0.75).At(-0.38, 0.09, 0.08),
+                    Props.GamePad(Paint.Violet).Turned(y: 200).At(-0.17, 0, -0.15)
+                )
+                .At(0, 0.38, TableZ),
+            Props.Slippers(Paint.Sky).Turned(y: 30).At(0.82, 0, -1.35),
+            Props.Sock(Paint.Teal).Turned(y: 70).At(-0.5, 0, -0.45),
+            Props.PizzaBox(3).Turned(y: 60).At(-0.95, 0.01, -1.2),
+            Props.Pouffe(Paint.Teal).At(1.5, 0, -0.7),
+        ];
 
     private static Shape WindowWall() =>
-    [
-        Props.Curtains(Paint.Coral, 1.4, 1.85).At(0.72, 2.85),
-        Props.Cactus(Paint.Mustard).At(1.02, 1.21, 0.12),
-        Group(Props.Shelf(Paint.Walnut, 0.9), Props.Books(0.36, 2).At(0.2, 0, 0.12), Props.Ivy(Paint.Cream).At(-0.28, 0, 0.14)).At(-0.72, 2.3),
-        Props.Framed("pizza", 0.44, 0.58, Paint.Navy).Turned(z: 3).At(-0.52, 1.68),
-        Props.Framed("rocket", 0.62, 0.86, Paint.Cherry).At(-1.8, 2),
-        Props.StringLights(2.4, 0.22, 0.03).Row(2, x: 2.4).At(0.5, 3.12, 0.3),
-        Props.FloorLamp(Paint.Mustard).At(-1.25, 0, 0.5),
-        Props.FigTree(Paint.Terracotta).At(1.75, 0, 0.6),
-        Props.Guitar(Paint.Terracotta).Turned(x: -12).At(-2.1, 0, 0.33),
-        Props.WallClock(Paint.Teal).At(2.3, 2.35),
-    ];
+        [
+            Props.Curtains(Paint.Coral, 1.4, 1.85).At(0.72, 2.85),
+            Props.Cactus(Paint.Mustard).At(1.02, 1.21, 0.12),
+            Group(
+                    Props.Shelf(Paint.Walnut, 0.9),
+                    Props.Books(0.36, 2).At(0.2, 0, 0.12),
+                    Props.Ivy(Paint.Cream).At(-0.28, 0, 0.14)
+                )
+                .At(-0.72, 2.3),
+            Props.Framed("pizza", 0.44, 0.58, Paint.Navy).Turned(z: 3).At(-0.52, 1.68),
+            Props.Framed("rocket", 0.62, 0.86, Paint.Cherry).At(-1.8, 2),
+            Props.StringLights(2.4, 0.22, 0.03).Row(2, x: 2.4).At(0.5, 3.12, 0.3),
+            Props.FloorLamp(Paint.Mustard).At(-1.25, 0, 0.5),
+            Props.FigTree(Paint.Terracotta).At(1.75, 0, 0.6),
+            Props.Guitar(Paint.Terracotta).Turned(x: -12).At(-2.1, 0, 0.33),
+            Props.WallClock(Paint.Teal).At(2.3, 2.35),
+        ];
 
     private static Shape KitchenWall() =>
-    [
-        Props.Fridge(0x7FDCC8).At(-2.9),
-        Props.Counter(Paint.Cream, 4).At(-1.25),
-        Group(Props.Kettle(Paint.Cherry).At(-0.8), Props.FruitBowl(Paint.Sky), Props.Plate(Paint.Coral).Row(4, y: 0.025).At(0.7, 0.04)).At(-1.25, 0.92, 0.33),
-        Group(
-            Props.Shelf(Paint.Walnut, 1.8),
-            Many(3, i => Props.Mug(Paint.Assorted[i]).Scaled(1.3).At(i * 0.22 - 0.7, 0, 0.13)),
-            Props.Bottle(Paint.Forest).Row(2, x: 0.14).At(0.15, 0, 0.13),
-            Props.Ivy(Paint.Coral).At(0.65, 0, 0.14)
-        ).At(-1.4, 1.7),
-        Props.Bunting(3).At(-1.8, 2.85, 0.05),
-        Props.Framed("sunset", 1, 0.75, Paint.Walnut).At(1.4, 1.9),
-        Props.Armchair(Paint.Coral).At(1.4, 0, 0.55),
-    ];
+        [
+            Props.Fridge(0x7FDCC8).At(-2.9),
+            Props.Counter(Paint.Cream, 4).At(-1.25),
+            Group(
+                    Props.Kettle(Paint.Cherry).At(-0.8),
+                    Props.FruitBowl(Paint.Sky),
+                    Props.Plate(Paint.Coral).Row(4, y: 0.025).At(0.7, 0.04)
+                )
+                .At(-1.25, 0.92, 0.33),
+            Group(
+                    Props.Shelf(Paint.Walnut, 1.8),
+                    Many(3, i => Props.Mug(Paint.Assorted[i]).Scaled(1.3).At(i * 0.22 - 0.7, 0, 0.13)),
+                    Props.Bottle(Paint.Forest).Row(2, x: 0.14).At(0.15, 0, 0.13),
+                    Props.Ivy(Paint.Coral).At(0.65, 0, 0.14)
+                )
+                .At(-1.4, 1.7),
+            Props.Bunting(3).At(-1.8, 2.85, 0.05),
+            Props.Framed("sunset", 1, 0.75, Paint.Walnut).At(1.4, 1.9),
+            Props.Armchair(Paint.Coral).At(1.4, 0, 0.55),
+        ];
 
     private static Shape DoorWall() =>
-    [
-        Props.Bookcase(Paint.Cream).At(2.3),
-        Props.Trophy().Scaled(1.3).At(2.3, 2.1, 0.18),
-        Props.Mirror(Paint.Brass, 0.32).At(1.2, 1.8),
-        Props.CoatRail(Paint.Cherry, Paint.Teal).At(0.5, 1.85).At(-0.05),
-        Props.Dumbbell(Paint.Violet).At(0.6, 0, 0.35),
-        Props.Bunting(2.4).At(-DoorZ, 3, 0.05),
-        Props.Palm(Paint.Mustard).At(-1.75, 0, 0.5),
-        Props.Framed("mountains", 0.6, 0.6, Paint.Navy).At(-1.8, 2),
-    ];
+        [
+            Props.Bookcase(Paint.Cream).At(2.3),
+            Props.Trophy().Scaled(1.3).At(2.3, 2.1, 0.18),
+            Props.Mirror(Paint.Brass, 0.32).At(1.2, 1.8),
+            Props.CoatRail(Paint.Cherry, Paint.Teal).At(0.5, 1.85).At(-0.05),
+            Props.Dumbbell(Paint.Violet).At(0.6, 0, 0.35),
+            Props.Bunting(2.4).At(-DoorZ, 3, 0.05),
+            Props.Palm(Paint.Mustard).At(-1.75, 0, 0.5),
+            Props.Framed("mountains", 0.6, 0.6, Paint.Navy).At(-1.8, 2),
+        ];
 
     private static Shape TelevisionWall() =>
-    [
-        Props.Sideboard(Paint.Walnut, Paint.Mustard, Paint.Cream, Paint.Coral, Paint.Cream, Paint.Teal),
-        Props.Television("fish").At(0, 0.62, 0.22),
-        Props.TableLamp(Paint.Teal, Paint.Mustard).At(-1.02, 0.62, 0.22),
-        Props.Fern(Paint.Cream).At(0.98, 0.62, 0.22),
-        Group(Props.Shelf(Paint.Walnut, 1.7), Props.Books(0.7, 9).At(-0.4, 0, 0.12), Props.Vase(Paint.Coral).At(0.2, 0, 0.12), Props.Ivy(Paint.Sky).At(0.65, 0, 0.14)).At(y: 2),
-        Props.StringLights(3, 0.35, 0.03).At(0, 3.05, 0.12),
-        Props.Framed("cat", 0.6, 0.8, Paint.Brass).At(1.7, 1.9),
-        Props.Framed("flowers", 0.6, 0.8, Paint.Navy).At(-1.7, 1.9),
-    ];
+        [
+            Props.Sideboard(Paint.Walnut, Paint.Mustard, Paint.Cream, Paint.Coral, Paint.Cream, Paint.Teal),
+            Props.Television("fish").At(0, 0.62, 0.22),
+            Props.TableLamp(Paint.Teal, Paint.Mustard).At(-1.02, 0.62, 0.22),
+            Props.Fern(Paint.Cream).At(0.98, 0.62, 0.22),
+            Group(
+                    Props.Shelf(Paint.Walnut, 1.7),
+                    Props.Books(0.7, 9).At(-0.4, 0, 0.12),
+                    Props.Vase(Paint.Coral).At(0.2, 0, 0.12),
+                    Props.Ivy(Paint.Sky).At(0.65, 0, 0.14)
+                )
+                .At(y: 2),
+            Props.StringLights(3, 0.35, 0.03).At(0, 3.05, 0.12),
+            Props.Framed("cat", 0.6, 0.8, Paint.Brass).At(1.7, 1.9),
+            Props.Framed("flowers", 0.6, 0.8, Paint.Navy).At(-1.7, 1.9),
+        ];
 }

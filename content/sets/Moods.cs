@@ -38,7 +38,13 @@ public static class Moods
         };
 
     public static Mood EveningIndoors { get; } =
-        MorningIndoors with { Key = 0xFFE9D2, AmbientAbove = 0xB8A8E0, AmbientBelow = 0xDCA4A4, Rim = 0xFFC9A0 };
+        MorningIndoors with
+        {
+            Key = 0xFFE9D2,
+            AmbientAbove = 0xB8A8E0,
+            AmbientBelow = 0xDCA4A4,
+            Rim = 0xFFC9A0,
+        };
 
     public static Mood NightIndoors { get; } =
         EveningIndoors with

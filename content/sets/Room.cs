@@ -17,15 +17,25 @@ public sealed record Room(double Width, double Depth, double Height = 3.4)
     public Shape OnRight(params ReadOnlySpan<Shape> things) => OnLeft(things).Turned(y: 180);
 
     /// <summary>Four walls, of which any may differ, under a beamed ceiling that lets the key light in.</summary>
-    public Shape Shell(Wall wall, Color ceiling, Wall? back = null, Wall? left = null, Wall? right = null, Wall? front = null) =>
+    public Shape Shell(
+        Wall wall,
+        Color ceiling,
+        Wall? back = null,
+        Wall? left = null,
+        Wall? right = null,
+        Wall? front = null
+    ) =>
         [
             OnBack((back ?? wall).Build(Width, Height)),
             OnFront((front ?? wall).Build(Width, Height)),
             OnLeft((left ?? wall).Build(Depth, Height)),
             OnRight((right ?? wall).Build(Depth, Height)),
             Group(
-                Box(Width, 0.12, 0.16, 0.025).At(y: -0.11).Row((int)(Depth / 1.2), z: 1.2).Painted(wall.Trim),
-                Panel(Width, Depth, 0.4).Turned(x: 90).Painted(ceiling)
-            ).At(y: Height).Glowing(0.25).WithoutShadow(),
+                    Box(Width, 0.12, 0.16, 0.025).At(y: -0.11).Row((int)(Depth / 1.2), z: 1.2).Painted(wall.Trim),
+                    Panel(Width, Depth, 0.4).Turned(x: 90).Painted(ceiling)
+                )
+                .At(y: Height)
+                .Glowing(0.25)
+                .WithoutShadow(),
         ];
 }

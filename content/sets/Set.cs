@@ -36,7 +36,15 @@ public abstract class Set : Component
     }
 
     protected void Light(double x, double y, double z, float strength = 0.6f, float range = 3, Color? color = null) =>
-        Spot("lamp", x, y, z).Add(new Lamp { Strength = strength, Range = range, Color = color ?? 0xFFC27A });
+        Spot("lamp", x, y, z)
+            .Add(
+                new Lamp
+                {
+                    Strength = strength,
+                    Range = range,
+                    Color = color ?? 0xFFC27A,
+                }
+            );
 
     /// <summary>Hangs a working door in an <see cref="Opening"/>; it faces the way of <paramref name="yaw"/>.</summary>
     protected Door Hang(Color paint, double x, double y, double z, double yaw = 0)

@@ -12,18 +12,29 @@ public sealed class ToughGirlRoom : Set
 
     private static readonly Shape Scenery =
         Group(
-            Room.Shell(Walls, 0x4A86A0, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
-            Props.Planks(0xA86A4E, Room.Width, Room.Depth),
-            Props.Rug(2.6, 2.6, 0x2A8C96, Paint.Ink, Paint.Mustard).At(z: -1),
-            Room.OnBack(SofaWall()),
-            Room.OnLeft(GarageWall()),
-            Room.OnRight(Props.CoatRail(Paint.Ink, Paint.Cherry).At(2.2, 1.85), Props.Framed("mountains", 0.7, 0.7, Paint.Ink).At(-0.3, 1.9), Props.Cactus(Paint.Mustard).Scaled(4.5).At(-0.2, 0, 0.45), Props.StringLights(3).At(1, 3.15, 0.12)),
-            Room.OnFront(Props.Sideboard(Paint.Ink, Paint.Cherry, Paint.Mustard, Paint.Cherry), Props.Television("fish").At(0, 0.62, 0.22), Props.Bookcase(Paint.Walnut, 7).At(1.6), Props.Sconce().At(0.6, 2.2).Paired()),
-            Props.PunchBag(Paint.Cherry, 2).At(-1.25, Room.Height, -2.4),
-            Props.Dumbbell(Paint.Ink).Turned(y: 30).At(-0.8, 0.01, -1.7),
-            Props.Bowl(Paint.Cherry, 0.15).At(0.85, 0.01, -1.8),
-            Props.Pendant(Paint.Mustard, 0.6).At(0, Room.Height, -0.8)
-        ).Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
+                Room.Shell(Walls, 0x4A86A0, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
+                Props.Planks(0xA86A4E, Room.Width, Room.Depth),
+                Props.Rug(2.6, 2.6, 0x2A8C96, Paint.Ink, Paint.Mustard).At(z: -1),
+                Room.OnBack(SofaWall()),
+                Room.OnLeft(GarageWall()),
+                Room.OnRight(
+                    Props.CoatRail(Paint.Ink, Paint.Cherry).At(2.2, 1.85),
+                    Props.Framed("mountains", 0.7, 0.7, Paint.Ink).At(-0.3, 1.9),
+                    Props.Cactus(Paint.Mustard).Scaled(4.5).At(-0.2, 0, 0.45),
+                    Props.StringLights(3).At(1, 3.15, 0.12)
+                ),
+                Room.OnFront(
+                    Props.Sideboard(Paint.Ink, Paint.Cherry, Paint.Mustard, Paint.Cherry),
+                    Props.Television("fish").At(0, 0.62, 0.22),
+                    Props.Bookcase(Paint.Walnut, 7).At(1.6),
+                    Props.Sconce().At(0.6, 2.2).Paired()
+                ),
+                Props.PunchBag(Paint.Cherry, 2).At(-1.25, Room.Height, -2.4),
+                Props.Dumbbell(Paint.Ink).Turned(y: 30).At(-0.8, 0.01, -1.7),
+                Props.Bowl(Paint.Cherry, 0.15).At(0.85, 0.01, -1.8),
+                Props.Pendant(Paint.Mustard, 0.6).At(0, Room.Height, -0.8)
+            )
+            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
 
     public ToughGirlRoom()
         : base("tough girl's room", Scenery, Moods.EveningIndoors)
@@ -61,7 +72,14 @@ public sealed class ToughGirlRoom : Set
 
     private static Shape SofaWall()
     {
-        var bolt = Outline.Polygon((-0.1, 0.36), (0.2, -0.05), (0.03, -0.05), (0.1, -0.36), (-0.2, 0.09), (-0.03, 0.09));
+        var bolt = Outline.Polygon(
+            (-0.1, 0.36),
+            (0.2, -0.05),
+            (0.03, -0.05),
+            (0.1, -0.36),
+            (-0.2, 0.09),
+            (-0.03, 0.09)
+        );
         return
         [
             Extrusion(Outline.Circle(0.4), 0.05).At(0, 2.5, 0.03).Painted(Paint.Ink),
@@ -73,22 +91,28 @@ public sealed class ToughGirlRoom : Set
             Group(Props.Shelf(Paint.Ink, 0.8), Props.Trophy().Scaled(1.2).Row(2, x: 0.3).At(0, 0, 0.12)).At(0.95, 2.45),
             Props.Window("city-night", 0.9, 1.6, 0x2F5D78).At(2.05, 2.05).Paired(),
             Group(
-                Props.Sofa(0x3A4C8C, seats: 2).Glossy(0.45),
-                Props.Cushion(Paint.Mustard).Turned(x: -20, y: 30).At(-0.5, 0.44, 0.04),
-                Props.Helmet(Paint.Cherry).Turned(y: -25).At(0.76, 0.64, 0.15)
-            ).At(z: 0.55),
+                    Props.Sofa(0x3A4C8C, seats: 2).Glossy(0.45),
+                    Props.Cushion(Paint.Mustard).Turned(x: -20, y: 30).At(-0.5, 0.44, 0.04),
+                    Props.Helmet(Paint.Cherry).Turned(y: -25).At(0.76, 0.64, 0.15)
+                )
+                .At(z: 0.55),
             Props.Guitar(Paint.Teal).Turned(x: -12).At(1.18, 0, 0.32),
             Props.Cactus(Paint.Cream).Scaled(4).At(1.8, 0, 0.5),
         ];
     }
 
     private static Shape GarageWall() =>
-    [
-        Props.Motorbike(Paint.Cherry).Turned(y: 68, z: 5).At(-1.5, 0, 0.95),
-        Torus(0.26, 0.1).Row(3, y: 0.19).At(0.3, 0.29, 0.5).Painted(Paint.Ink),
-        Props.NeonHeart(0xFF4D8D, 0.7).At(-2.3, 2.2),
-        Group(Props.Shelf(Paint.Ink, 1.2), Props.Helmet(Paint.Mustard).At(-0.3, 0, 0.15), Props.Helmet(Paint.Teal).At(0.2, 0, 0.15)).At(-1, 1.8),
-        Props.StringLights(3.4).At(-1.5, 3.15, 0.12),
-        Props.Framed("sunset", 1, 0.75, Paint.Ink).At(1.4, 1.9),
-    ];
+        [
+            Props.Motorbike(Paint.Cherry).Turned(y: 68, z: 5).At(-1.5, 0, 0.95),
+            Torus(0.26, 0.1).Row(3, y: 0.19).At(0.3, 0.29, 0.5).Painted(Paint.Ink),
+            Props.NeonHeart(0xFF4D8D, 0.7).At(-2.3, 2.2),
+            Group(
+                    Props.Shelf(Paint.Ink, 1.2),
+                    Props.Helmet(Paint.Mustard).At(-0.3, 0, 0.15),
+                    Props.Helmet(Paint.Teal).At(0.2, 0, 0.15)
+                )
+                .At(-1, 1.8),
+            Props.StringLights(3.4).At(-1.5, 3.15, 0.12),
+            Props.Framed("sunset", 1, 0.75, Paint.Ink).At(1.4, 1.9),
+        ];
 }

@@ -33,7 +33,11 @@ public sealed record Wall(Color Color)
     /// <summary>Stands on the origin and faces +z.</summary>
     public Shape Build(double width, double height)
     {
-        var xs = Cuts(-width / 2, width / 2, Openings.SelectMany(gap => new[] { gap.X - gap.Width / 2, gap.X + gap.Width / 2 }));
+        var xs = Cuts(
+            -width / 2,
+            width / 2,
+            Openings.SelectMany(gap => new[] { gap.X - gap.Width / 2, gap.X + gap.Width / 2 })
+        );
         var ys = Cuts(0, height, Openings.SelectMany(gap => new[] { gap.Y, gap.Y + gap.Height }), step: Dado);
         Shape face = [.. from x in xs from y in ys where IsSolid(x.Middle, y.Middle) select Patch(x, y)];
         var cornice = Box(width, 0.14, 0.16, 0.028).At(y: height - 0.13).Painted(Trim);
@@ -52,12 +56,21 @@ public sealed record Wall(Color Color)
     private Shape Patch(Span x, Span y)
     {
         var paper = Stripe is { } stripe && (int)Math.Floor(x.Middle / Cell) % 2 == 0 ? stripe : Color;
-        return Panel(x.Length, y.Length, Cell + 0.01).At(x.Middle, y.Middle).Painted(y.Middle < Dado ? Panelling ?? paper : paper);
+        return Panel(x.Length, y.Length, Cell + 0.01)
+            .At(x.Middle, y.Middle)
+            .Painted(y.Middle < Dado ? Panelling ?? paper : paper);
     }
 
     /// <summary>The stretches of wall between openings that reach below the rail.</summary>
     private IEnumerable<Span> Runs(double width) =>
-        Cuts(-width / 2, width / 2, Openings.Where(gap => gap.Y < Dado).SelectMany(gap => new[] { gap.X - gap.Width / 2, gap.X + gap.Width / 2 }), width)
+        Cuts(
+                -width / 2,
+                width / 2,
+                Openings
+                    .Where(gap => gap.Y < Dado)
+                    .SelectMany(gap => new[] { gap.X - gap.Width / 2, gap.X + gap.Width / 2 }),
+                width
+            )
             .Where(run => IsSolid(run.Middle, Dado - 0.01));
 
     private Shape Joinery(Span run)
@@ -77,12 +90,21 @@ public sealed record Wall(Color Color)
         var (across, up) = Bricks == null ? (0.5, 0.3) : (0.34, 0.15);
         var bottom = Panelling == null ? 0.25 : Dado + 0.15;
         var columns = (int)(width / across) - 1;
-        return Many(columns * (int)((height - bottom) / up), i =>
-        {
-            var (x, y) = ((i % columns + 0.75 + i / columns % 2 / 2.0) * across - width / 2, bottom + i / columns * up);
-            var figure = Bricks is { } brick && !variety.OneIn(4) ? Panel(across - 0.035, up - 0.03).Painted(variety.Near(brick)) : Motif;
-            return figure != null && IsSolid(x, y, across / 2) ? figure.At(x, y, 0.006) : [];
-        });
+        return Many(
+            columns * (int)((height - bottom) / up),
+            i =>
+            {
+                var (x, y) = (
+                    (i % columns + 0.75 + i / columns % 2 / 2.0) * across - width / 2,
+                    bottom + i / columns * up
+                );
+                var figure =
+                    Bricks is { } brick && !variety.OneIn(4)
+                        ? Panel(across - 0.035, up - 0.03).Painted(variety.Near(brick))
+                        : Motif;
+                return figure != null && IsSolid(x, y, across / 2) ? figure.At(x, y, 0.006) : [];
+            }
+        );
     }
 
     private readonly record struct Span(double Start, double End)

@@ -6,7 +6,11 @@ internal static class LatheMesher
 
     public static void Turn(MeshDraft draft, Vector2[] profile, int sides, bool smooth = false)
     {
-        var shaded = Curves.Shaded([.. profile.Where((point, i) => i == 0 || point != profile[i - 1])], closed: false, smooth);
+        var shaded = Curves.Shaded(
+            [.. profile.Where((point, i) => i == 0 || point != profile[i - 1])],
+            closed: false,
+            smooth
+        );
         sides = sides > 0 ? sides : SidesFor(profile.Max(point => point.X));
         Revolve(draft, sides, shaded.Count, row => (shaded[row].Point, shaded[row].Normal));
     }
