@@ -12,7 +12,7 @@ public sealed class OffscreenDisplay : IRenderer, IDisposable
 
     public OffscreenDisplay(int width, int height)
     {
-        renderer = new Renderer(window.Gl);
+        renderer = new Renderer(window.Gl, waitsForMeshes: true);
         screen = new RenderTarget(window.Gl, width, height);
     }
 
@@ -49,6 +49,8 @@ public sealed class OffscreenDisplay : IRenderer, IDisposable
     }
 
     public void SceneUnloaded() => renderer.SceneUnloaded();
+
+    public void FilmEnding(Camera camera) => renderer.FilmEnding(camera);
 
     public PixelTexture ReadBack(FilmTexture film) => renderer.ReadBack(film);
 

@@ -4,9 +4,9 @@ namespace Smitten.Desktop;
 internal sealed class Renderer : IRenderer, IDisposable
 {
     private const int PicturesBetweenSweeps = 600;
-    private static readonly Color Backdrop = 0x2B1B3D;
 
     private readonly GL gl;
+    private readonly bool waitsForMeshes;
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
     private readonly WidgetPass widgets;
@@ -16,14 +16,18 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly HashSet<FilmTexture> exposed = [];
     private int picturesUntilSweep = PicturesBetweenSweeps;
 
-    public Renderer(GL gl)
+    /// <param name="waitsForMeshes">Whether a still is there in the first picture that shows it, however long that takes.</param>
+    public Renderer(GL gl, bool waitsForMeshes)
     {
-        this.gl = gl;
+        (this.gl, this.waitsForMeshes) = (gl, waitsForMeshes);
         meshes = new MeshCache(gl);
         textures = new TextureCache(gl);
         widgets = new WidgetPass(gl, textures, Cost);
         cameras = new CameraPass(gl, textures, widgets, Cost);
     }
+
+    /// <summary>What shows where no camera draws.</summary>
+    public static Color Backdrop => 0x2B1B3D;
 
     public PictureCost Cost { get; } = new();
 
@@ -47,10 +51,10 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     public Task Prepare(SceneObject tree)
     {
-        var visuals = tree.AllInTree<MeshVisual>().ToArray();
-        return Task.WhenAll(
-            visuals.Select(visual => Task.Run(() => MeshCache.Prepare(visual))).Append(WidgetPass.Prepare(tree))
-        );
+        var visuals = tree.AllInTree<MeshVisual>().ToList();
+        var images = tree.AllInTree<Image>().Where(image => image is { Texture: StillTexture, Object.IsActive: true });
+        var pictures = visuals.Select(visual => visual.Material.Texture).Concat(images.Select(image => image.Texture));
+        return Task.WhenAll([MeshCache.Prepare(visuals), WidgetPass.Prepare(tree), .. pictures.Distinct().Select(textures.Prepare)]);
     }
 
     public void SceneUnloaded()
@@ -58,6 +62,16 @@ internal sealed class Renderer : IRenderer, IDisposable
         // The second sweep frees all that the new scene's first picture does not use.
         Sweep();
         picturesUntilSweep = 1;
+    }
+
+    public void FilmEnding(Camera camera)
+    {
+        if (camera.Target is not { } film)
+            return;
+        Gather(World.Roots);
+        if (!scene.Cameras.Contains(camera))
+            scene.Cameras.Add(camera);
+        Expose(film);
     }
 
     public PixelTexture ReadBack(FilmTexture film)
@@ -97,9 +111,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <summary>Draws what the cameras that film into <paramref name="film"/> see; null is the screen.</summary>
     private void Shoot(FilmTexture? film, RenderTarget target, Color backdrop)
     {
-        target.Bind();
-        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        target.Clear(backdrop);
         foreach (var camera in scene.Cameras)
             if (camera.Target == film)
                 cameras.Draw(camera, scene, drawables, target);
@@ -128,20 +140,18 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     private bool TakeWantedStills()
     {
-        if (textures.WantedStills.Count == 0)
-            return false;
-        while (textures.WantedStills.FirstOrDefault() is { } still)
+        var taken = false;
+        while (textures.Stills.Next(evenIfUnmeshed: waitsForMeshes) is var (still, stage))
         {
-            var stage = still.Stage();
-            Prepare(stage).Wait();
             Gather([stage]);
             using var target = new RenderTarget(gl, (int)still.Size.X, (int)still.Size.Y);
             Shoot(null, target, Color.Clear);
-            textures.Prints.Add(still, target.Picture.Read());
-            textures.WantedStills.Remove(still);
+            textures.Stills.Keep(still, target.Picture.Read());
+            taken = true;
         }
-        Gather(World.Roots);
-        return true;
+        if (taken)
+            Gather(World.Roots);
+        return taken;
     }
 
     private void Sweep()

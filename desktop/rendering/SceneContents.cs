@@ -6,6 +6,7 @@ internal sealed class SceneContents
     public List<Component> Components { get; } = [];
     public List<MeshVisual> Visuals { get; } = [];
     public List<Lamp> Lamps { get; } = [];
+    public List<ParticleEmitter> Emitters { get; } = [];
 
     /// <summary>From the lowest order up.</summary>
     public List<Camera> Cameras { get; } = [];
@@ -19,6 +20,7 @@ internal sealed class SceneContents
         Components.Clear();
         Visuals.Clear();
         Lamps.Clear();
+        Emitters.Clear();
         Cameras.Clear();
         Lightings.Clear();
         Walk(roots);
@@ -55,6 +57,9 @@ internal sealed class SceneContents
         {
             case MeshVisual visual:
                 Visuals.Add(visual);
+                break;
+            case ParticleEmitter emitter:
+                Emitters.Add(emitter);
                 break;
             case Lamp lamp:
                 Lamps.Add(lamp);

@@ -54,7 +54,13 @@ public sealed class Camera : Component
 
     protected internal override void OnEnable() => World.Service<Running>().Cameras.Add(this);
 
-    protected internal override void OnDisable() => World.Service<Running>().Cameras.Remove(this);
+    protected internal override void OnDisable()
+    {
+        World.Service<Running>().Cameras.Remove(this);
+        // When a whole branch goes, what the camera filmed has probably gone with it.
+        if (Target != null && Object.Parent?.IsAwake != false)
+            World.Host.Renderer?.FilmEnding(this);
+    }
 
     private Vector3 Sightline(Vector2 screenPoint) =>
         new Vector3((screenPoint - Size / 2) / FocalLength, 1).Rotated(Object.Rotation);

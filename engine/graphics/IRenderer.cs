@@ -9,6 +9,9 @@ public interface IRenderer
     /// <summary>The old scene is gone, and what was kept for it alone can go too.</summary>
     void SceneUnloaded();
 
+    /// <summary>A camera has just stopped filming, and its film is to keep what it saw last.</summary>
+    void FilmEnding(Camera camera);
+
     /// <summary>If a camera is filming into it, the picture is of the scene as it is now.</summary>
     PixelTexture ReadBack(FilmTexture film);
 }

@@ -39,7 +39,7 @@ public sealed class ContactSheet(int cellWidth, int cellHeight, int columns)
     private void PaintCell(SKCanvas canvas, string caption, PixelTexture picture)
     {
         using var image = picture.ToImage();
-        using var font = new SKFont(SKTypeface.Default, 14);
+        using var font = new SKFont(Typeface.Of(FontWeight.Medium).Face, 14);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.ClipRect(SKRect.Create(cellWidth, cellHeight + CaptionHeight));
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);

@@ -8,6 +8,20 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Half => (Max - Min) / 2;
 
+    public static Box Around(Vector3 centre, float reach) =>
+        new(centre - new Vector3(reach), centre + new Vector3(reach));
+
+    public static Box OfTriangle(MeshData mesh, int firstIndex)
+    {
+        var bounds = Empty;
+        foreach (var index in mesh.Indices.AsSpan(firstIndex, 3))
+            bounds = bounds.With(mesh.Vertices[index].Position);
+        return bounds;
+    }
+
+    public bool Touches(Box other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), Half + other.Half + new Vector3(1e-3f));
+
     public Box With(Vector3 point) => new(Vector3.MinNative(Min, point), Vector3.MaxNative(Max, point));
 
     public Box With(Box other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));

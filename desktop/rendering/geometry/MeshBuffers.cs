@@ -12,8 +12,9 @@ internal sealed class MeshBuffers : IDisposable
     private readonly VertexBuffer<VertexForm> forms;
     private readonly VertexBuffer<VertexPaint> paints;
 
-    public MeshBuffers(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public MeshBuffers(GL gl, MeshData mesh)
     {
+        var vertices = mesh.Vertices;
         (this.gl, array, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         (forms, paints) = (new(gl), new(gl));
         var (form, paint) = (new VertexForm[vertices.Length], new VertexPaint[vertices.Length]);
@@ -33,7 +34,7 @@ internal sealed class MeshBuffers : IDisposable
         paints.FeedBytes(location: 3, offset: 4);
         paints.FeedFloats(location: 4, count: 2, offset: 8);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindVertexArray(0);
     }
 

@@ -2,61 +2,100 @@ using System.Runtime.CompilerServices;
 
 namespace Smitten.Desktop;
 
-/// <summary>Finds or makes the GPU meshes that the visuals of a scene are drawn with.</summary>
+/// <summary>Finds or makes the GPU meshes with which a scene's visuals are drawn.</summary>
 internal sealed class MeshCache(GL gl) : IDisposable
 {
     private static readonly ConditionalWeakTable<Mesh, Deformer> Deformers = [];
 
     private readonly GpuCache<Mesh, GpuMesh> rigid = new();
     private readonly GpuCache<MeshVisual, PosedMesh> posed = new();
+    private readonly GpuCache<BatchKey, SceneryBatch> batches = new();
+    private readonly Dictionary<BatchKey, SceneryBatch> openBatches = [];
+    private readonly HashSet<Mesh> broken = [];
 
-    public int Count => rigid.Count + posed.Count;
+    public int Count => rigid.Count + posed.Count + batches.Count;
 
-    /// <summary>Does the slow part of making a visual ready. It may be called from any thread.</summary>
-    public static void Prepare(MeshVisual visual)
-    {
-        _ = visual.Mesh.Data;
-        if (Deforms(visual))
-            DeformerOf(visual.Mesh);
-    }
+    /// <summary>Does the slow part of making visuals ready, on all the other threads.</summary>
+    public static Task Prepare(IEnumerable<MeshVisual> visuals) =>
+        Task.WhenAll(
+            from visual in visuals.DistinctBy(visual => visual.Mesh)
+            let mesh = visual.Mesh
+            let deforms = Deforms(visual)
+            select Task.Run<object>(() => deforms ? DeformerOf(mesh) : mesh.Data)
+        );
 
     public void Collect(List<MeshVisual> visuals, List<Drawable> drawables)
     {
         drawables.Clear();
         foreach (var visual in visuals)
         {
-            if (visual.Tint.A <= 0)
+            if (visual.Tint.A <= 0 || !IsBuilt(visual.Mesh, visuals))
                 continue;
-            var ready = Deforms(visual) ? Posed(visual) : Rigid(visual.Mesh);
-            var toWorld = ready is PosedMesh { IsSkinned: true } ? Matrix4x4.Identity : visual.Object.ToWorld;
-            drawables.Add(new Drawable(ready, toWorld, visual.Material, visual.Tint, visual.Object.Layer));
+            if (Deforms(visual))
+                drawables.Add(Posed(visual));
+            else if (visual is { IsScenery: true, Material: { Shading: Shading.Solid, Texture: null }, Tint.A: >= 1 })
+                BatchOf(visual).Add(visual);
+            else
+                drawables.Add(Rigid(visual));
         }
+        foreach (var (key, batch) in openBatches)
+            drawables.Add(new Drawable(batch.Finish(), Matrix4x4.Identity, key.Material, Color.White, key.Layer));
+        openBatches.Clear();
     }
 
     public void Sweep()
     {
         rigid.Sweep();
         posed.Sweep();
+        batches.Sweep();
     }
 
     public void Dispose()
     {
         rigid.Dispose();
         posed.Dispose();
+        batches.Dispose();
     }
 
     private static bool Deforms(MeshVisual visual) => visual.Skin != null || visual.MorphWeights.Length > 0;
 
     private static Deformer DeformerOf(Mesh mesh) => Deformers.GetValue(mesh, static mesh => new Deformer(mesh.Data));
 
-    private GpuMesh Rigid(Mesh mesh) =>
-        rigid.TryGet(mesh, out var ready) ? ready : rigid.Put(mesh, new GpuMesh(gl, mesh.Data));
+    private static Drawable Placed(GpuMesh mesh, MeshVisual visual, in Matrix4x4 toWorld) =>
+        new(mesh, toWorld, visual.Material, visual.Tint, visual.Object.Layer);
 
-    private PosedMesh Posed(MeshVisual visual)
+    /// <summary>What came into the world unprepared is built now, all at once. A recipe that throws is left out.</summary>
+    private bool IsBuilt(Mesh mesh, List<MeshVisual> visuals)
     {
-        if (!posed.TryGet(visual, out var ready) || ready.Mesh != visual.Mesh)
-            ready = posed.Put(visual, new PosedMesh(gl, visual, DeformerOf(visual.Mesh)));
-        ready.Pose();
-        return ready;
+        if (mesh.IsBuilt || broken.Contains(mesh))
+            return mesh.IsBuilt;
+        var building = Prepare(visuals);
+        Task.WaitAny(building);
+        if (!mesh.IsBuilt && broken.Add(mesh))
+            Log.Error(building.Exception!);
+        return mesh.IsBuilt;
     }
+
+    private Drawable Rigid(MeshVisual visual)
+    {
+        if (!rigid.TryGet(visual.Mesh, out var mesh))
+            mesh = rigid.Put(visual.Mesh, new GpuMesh(gl, visual.Mesh.Data));
+        return Placed(mesh, visual, visual.Object.ToWorld);
+    }
+
+    private Drawable Posed(MeshVisual visual)
+    {
+        if (!posed.TryGet(visual, out var mesh) || mesh.Source != visual.Mesh)
+            mesh = posed.Put(visual, new PosedMesh(gl, visual, DeformerOf(visual.Mesh)));
+        mesh.Pose();
+        return Placed(mesh, visual, mesh.IsSkinned ? Matrix4x4.Identity : visual.Object.ToWorld);
+    }
+
+    private SceneryBatch BatchOf(MeshVisual visual)
+    {
+        var key = new BatchKey(visual.Object.Root, visual.Material, visual.Object.Layer);
+        return openBatches[key] = batches.TryGet(key, out var batch) ? batch : batches.Put(key, new SceneryBatch(gl));
+    }
+
+    private readonly record struct BatchKey(SceneObject Tree, Material Material, int Layer);
 }

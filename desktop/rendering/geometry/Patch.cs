@@ -9,21 +9,19 @@ internal readonly record struct Patch(int FirstIndex, int IndexCount, Box Bounds
     /// <summary>Cuts where the triangles leap elsewhere, which in a mesh of many things is between two of them.</summary>
     public static Patch[] Cut(MeshData mesh)
     {
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var indices = mesh.Indices;
         var patches = new List<Patch>();
         var (first, bounds) = (0, Box.Empty);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var grown = Box.Empty;
-            for (var corner = i; corner < i + 3; corner++)
-                grown = grown.With(vertices[indices[corner]].Position);
-            var leaps = i - first >= FewestIndices && bounds.With(grown).Half.Length() > bounds.Half.Length() * 1.3f;
+            var triangle = Box.OfTriangle(mesh, i);
+            var leaps = i - first >= FewestIndices && bounds.With(triangle).Half.Length() > bounds.Half.Length() * 1.3f;
             if (leaps || i - first >= MostIndices)
             {
                 patches.Add(new Patch(first, i - first, bounds));
                 (first, bounds) = (i, Box.Empty);
             }
-            bounds = bounds.With(grown);
+            bounds = bounds.With(triangle);
         }
         if (first < indices.Length)
             patches.Add(new Patch(first, indices.Length - first, bounds));

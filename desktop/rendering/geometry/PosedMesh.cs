@@ -3,8 +3,9 @@ namespace Smitten.Desktop;
 /// <summary>One visual's own copy of a skinned or morphed mesh. A skinned one lies in world space.</summary>
 internal sealed class PosedMesh(GL gl, MeshVisual visual, Deformer deformer)
     : GpuMesh(
-        new MeshBuffers(gl, visual.Mesh.Data.Vertices, visual.Mesh.Data.Indices),
-        [new Patch(0, visual.Mesh.Data.Indices.Length, Box.Empty)]
+        new MeshBuffers(gl, visual.Mesh.Data),
+        [new Patch(0, visual.Mesh.Data.Indices.Length, Box.Empty)],
+        bulbs: []
     )
 {
     private readonly Matrix4x4[] bones = new Matrix4x4[deformer.HasWeights ? visual.Skin?.Bones.Length ?? 0 : 0];
@@ -12,7 +13,7 @@ internal sealed class PosedMesh(GL gl, MeshVisual visual, Deformer deformer)
     private readonly VertexForm[] forms = new VertexForm[deformer.VertexCount];
     private bool stale = true;
 
-    public Mesh Mesh { get; } = visual.Mesh;
+    public Mesh Source { get; } = visual.Mesh;
     public bool IsSkinned => bones.Length > 0;
 
     /// <summary>Takes the visual's present pose. Only the bounds follow at once.</summary>

@@ -26,7 +26,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (!shrinkable)
             return;
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        // One level a pixel is half the work of blending two, and leaning to the larger keeps it sharp.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
     }
 
     public uint Handle { get; }

@@ -40,6 +40,12 @@ internal sealed class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    public void Clear(Color color)
+    {
+        Bind();
+        Fill(color);
+    }
+
     /// <summary>Averages the samples into <see cref="Picture"/>, which then takes whatever is drawn next.</summary>
     public void Resolve()
     {
@@ -47,7 +53,12 @@ internal sealed class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, flat);
     }
 
-    public void CopyToWindow(int left, int bottom) => Copy(flat, 0, left, bottom);
+    public void CopyToWindow(int left, int bottom, Color surround)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Fill(surround);
+        Copy(flat, 0, left, bottom);
+    }
 
     public void Dispose()
     {
@@ -56,6 +67,12 @@ internal sealed class RenderTarget : IDisposable
         gl.DeleteRenderbuffer(colorSamples);
         gl.DeleteRenderbuffer(depthSamples);
         Picture.Dispose();
+    }
+
+    private void Fill(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)

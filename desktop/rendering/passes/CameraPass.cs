@@ -10,6 +10,7 @@ internal sealed class CameraPass : IDisposable
     private readonly ShadowPass shadows;
     private readonly MeshPass meshes;
     private readonly SkyPass sky;
+    private readonly SpritePass sprites;
 
     public CameraPass(GL gl, TextureCache textures, WidgetPass widgets, PictureCost cost)
     {
@@ -18,6 +19,7 @@ internal sealed class CameraPass : IDisposable
         shadows = new ShadowPass(gl, cost);
         meshes = new MeshPass(gl, shaders, textures, cost);
         sky = new SkyPass(gl);
+        sprites = new SpritePass(gl, textures, cost);
     }
 
     public void Draw(Camera camera, SceneContents scene, List<Drawable> drawables, RenderTarget target)
@@ -40,6 +42,9 @@ internal sealed class CameraPass : IDisposable
         widgets.DrawSurfaces(view, scene);
         Blend();
         meshes.DrawBlended();
+        Blend();
+        sprites.DrawHalos(view, drawables);
+        sprites.DrawParticles(view, scene.Emitters);
     }
 
     public void Dispose()
@@ -47,6 +52,7 @@ internal sealed class CameraPass : IDisposable
         shaders.Dispose();
         shadows.Dispose();
         sky.Dispose();
+        sprites.Dispose();
     }
 
     private void Blend()

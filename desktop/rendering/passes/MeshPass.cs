@@ -51,9 +51,9 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
     {
         ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[seen.Index];
         var shader = shaders.Use(drawable.Material);
-        Matrix4x4.Invert(drawable.ToWorld, out var toLocal);
+
         shader.Set("toWorld", drawable.ToWorld);
-        shader.Set("normalToWorld", Matrix4x4.Transpose(toLocal));
+        shader.Set("normalToWorld", Drawable.ForNormals(drawable.ToWorld));
         shader.Set("tint", drawable.Tint.ToVector());
         if (drawable.Material.Texture is { } texture)
             textures.Bind(texture, ShownSize(texture, seen.Bounds));

@@ -7,7 +7,7 @@ internal sealed unsafe class PatchDrawer(GL gl)
     private nint[] offsets = [];
     private int runs;
 
-    /// <summary>Picks the patches for the next <see cref="Draw"/>, and returns their bounds.</summary>
+    /// <summary>Picks the patches for the next <see cref="Draw"/>; false when there are none.</summary>
     public bool Select(in Drawable drawable, in Frustum frustum, out Box bounds)
     {
         var patches = drawable.Mesh.Patches;

@@ -19,12 +19,12 @@ internal sealed class SceneLight
         candidates.Clear();
         foreach (var lamp in lamps)
         {
-            var (place, reach) = (lamp.Object.Position, new Vector3(lamp.Range));
+            var place = lamp.Object.Position;
             if (
                 lamp.Strength > 0
                 && lamp.Range > 0
                 && view.Camera.Layers.Contains(lamp.Object.Layer)
-                && view.Frustum.Touches(new Box(place - reach, place + reach))
+                && view.Frustum.Touches(Box.Around(place, lamp.Range))
             )
                 candidates.Add((lamp.Strength * lamp.Range / (1 + Vector3.Distance(place, view.Eye)), lamp));
         }

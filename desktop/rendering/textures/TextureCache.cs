@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Smitten.Desktop;
 
 /// <summary>Keeps every kind of <see cref="Texture"/> on the GPU while it is being shown.</summary>
@@ -12,11 +10,7 @@ internal sealed class TextureCache(GL gl) : IDisposable
 
     public FilmRack Films { get; } = new(gl);
 
-    /// <summary>The stills that have been taken.</summary>
-    public ConditionalWeakTable<StillTexture, PixelTexture> Prints { get; } = [];
-
-    /// <summary>Stills that were asked for before they were taken. They cannot be taken in mid-picture.</summary>
-    public HashSet<StillTexture> WantedStills { get; } = [];
+    public StillStudio Stills { get; } = new();
 
     public int Count => uploaded.Count + Films.Count;
 
@@ -29,8 +23,18 @@ internal sealed class TextureCache(GL gl) : IDisposable
             PixelTexture pixels => Uploaded(pixels),
             DrawnTexture drawn => Rasterised(drawn, shownSize),
             FilmTexture film => Films.Show(film),
-            StillTexture still => Printed(still),
+            StillTexture still => Stills.PrintOf(still) is { } print ? Uploaded(print) : blank,
             _ => throw new NotSupportedException($"A {texture.GetType().Name} cannot be drawn."),
+        };
+
+    /// <summary>Does ahead of time, off the main thread, what does not depend on the size shown.</summary>
+    public Task Prepare(Texture? texture) =>
+        texture switch
+        {
+            StillTexture still => Stills.Prepare(still),
+            // The first raster of a drawing also reads it, which is most of the work.
+            DrawnTexture drawn => Task.Run(() => drawn.Rasterise(1, 1)),
+            _ => Task.CompletedTask,
         };
 
     public void Sweep()
@@ -50,14 +54,6 @@ internal sealed class TextureCache(GL gl) : IDisposable
         uploaded.TryGet(pixels, out var known)
             ? known
             : uploaded.Put(pixels, new GpuTexture(gl, pixels, shrinkable: true));
-
-    private GpuTexture Printed(StillTexture still)
-    {
-        if (Prints.TryGetValue(still, out var print))
-            return Uploaded(print);
-        WantedStills.Add(still);
-        return blank;
-    }
 
     private GpuTexture Rasterised(DrawnTexture drawn, Vector2 shownSize)
     {

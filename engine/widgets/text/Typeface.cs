@@ -34,6 +34,8 @@ public sealed class Typeface
         shaper = new SKShaper(face);
     }
 
+    public SKTypeface Face => font.Typeface;
+
     public static Typeface Of(FontWeight weight) => Weights[(int)weight].Value;
 
     /// <summary>A glyph's outline with y downward, for an em of <paramref name="size"/>. The caller disposes of it.</summary>

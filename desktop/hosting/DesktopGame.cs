@@ -1,0 +1,46 @@
+using Smitten.Content;
+
+namespace Smitten.Desktop;
+
+/// <summary>The game in its window, from the first scene until the player closes it.</summary>
+internal sealed class DesktopGame(Options options, string dataFolder, int seed)
+{
+    private readonly LogFile logFile = new(dataFolder);
+
+    public void Play()
+    {
+        var assets = Task.Run(ContentLibrary.Create);
+        using var window = new GameWindow();
+        World.Start(
+            new Host
+            {
+                WriteLog = WriteLog,
+                DataFolder = dataFolder,
+                Assets = assets.Result,
+                Seed = seed,
+                Platform = options.Platform,
+                Debug = options.Debug,
+                OpenLink = GameWindow.OpenLink,
+                Renderer = window.Renderer,
+            }
+        );
+        SceneLoader.Load(ContentLibrary.FirstScene);
+        var warned = false;
+        while (window.WaitForFrame())
+        {
+            World.Step();
+            if (warned || !SaveFile.HasFailedToWrite)
+                continue;
+            warned = true;
+            window.Warn($"Your progress cannot be saved, so please check that {dataFolder} can be written to.");
+        }
+        World.Stop();
+    }
+
+    private void WriteLog(LogLevel level, string text)
+    {
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level.ToString().ToLowerInvariant()} {text}";
+        (level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(line);
+        logFile.Append(line);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Smitten.Desktop;
+
+/// <summary>
+/// Shows the running world at its true speed: <c>while (window.WaitForFrame()) World.Step();</c>
+/// It throws a <see cref="StartupException"/> where there is no display or no OpenGL.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.9f;
+
+    private readonly GlWindow window = new("Smitten", offscreen: false);
+    private readonly Renderer renderer;
+    private readonly WindowPointer pointer = new();
+    private readonly FramePacer pacer = new();
+    private RenderTarget? screen;
+    private long lastTick;
+    private int framesDue;
+    private bool closed;
+
+    public GameWindow()
+    {
+        renderer = new Renderer(window.Gl, waitsForMeshes: false);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_GL_SetSwapInterval(1);
+        WindowIcon.Set(window.Handle);
+        FitMonitor();
+        SDL_ShowWindow(window.Handle);
+    }
+
+    public IRenderer Renderer => renderer;
+
+    /// <summary>False leaves the pointer to someone else, such as a bot.</summary>
+    public bool TakesPointer { get; init; } = true;
+
+    private bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    private Letterbox Picture
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+            return Letterbox.In(width, height);
+        }
+    }
+
+    public static bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+
+    /// <summary>Draws if there is time, and returns when the next frame is due; false once the window is closed.</summary>
+    public bool WaitForFrame()
+    {
+        if (framesDue == 0 && !closed)
+        {
+            Present();
+            while (!closed && (framesDue = FramesDue()) == 0)
+                SDL_DelayNS((ulong)(pacer.SecondsUntilDue * 1e9));
+        }
+        framesDue--;
+        return !closed;
+    }
+
+    /// <summary>Tells the player something in a dialog, and waits until it is dismissed.</summary>
+    public void Warn(string sentence) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Smitten", sentence, window.Handle);
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private int FramesDue()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Take(happened);
+        while (!closed && IsMinimised && SDL_WaitEvent(&happened))
+        {
+            Take(happened);
+            lastTick = 0;
+        }
+        var now = Stopwatch.GetTimestamp();
+        var passed = lastTick == 0 ? 0 : Stopwatch.GetElapsedTime(lastTick, now).TotalSeconds;
+        lastTick = now;
+        return pacer.Advance(passed);
+    }
+
+    private void Take(in SDL_Event happened)
+    {
+        closed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+        if (!TakesPointer)
+            return;
+        int width,
+            height;
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        pointer.Take(happened, Picture, new Vector2(width, height));
+    }
+
+    private void Present()
+    {
+        var picture = Picture;
+        if (screen?.Width != picture.Width || screen.Height != picture.Height)
+        {
+            screen?.Dispose();
+            screen = new RenderTarget(window.Gl, picture.Width, picture.Height);
+        }
+        renderer.Draw(screen);
+        screen.CopyToWindow(picture.Left, picture.Bottom, Desktop.Renderer.Backdrop);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    private void FitMonitor()
+    {
+        SDL_Rect monitor;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor))
+            monitor = new SDL_Rect { w = 1280, h = 720 };
+        var size = Letterbox.In((int)(monitor.w * ShareOfMonitor), (int)(monitor.h * ShareOfMonitor));
+        SDL_SetWindowMinimumSize(window.Handle, GameScreen.Width / 6, GameScreen.Height / 6);
+        SDL_SetWindowSize(window.Handle, size.Width, size.Height);
+        SDL_SetWindowPosition(
+            window.Handle,
+            monitor.x + (monitor.w - size.Width) / 2,
+            monitor.y + (monitor.h - size.Height) / 2
+        );
+    }
+}
