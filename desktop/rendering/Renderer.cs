@@ -54,7 +54,11 @@ internal sealed class Renderer : IRenderer, IDisposable
         var visuals = tree.AllInTree<MeshVisual>().ToList();
         var images = tree.AllInTree<Image>().Where(image => image is { Texture: StillTexture, Object.IsActive: true });
         var pictures = visuals.Select(visual => visual.Material.Texture).Concat(images.Select(image => image.Texture));
-        return Task.WhenAll([MeshCache.Prepare(visuals), WidgetPass.Prepare(tree), .. pictures.Distinct().Select(textures.Prepare)]);
+        return Task.WhenAll([
+            MeshCache.Prepare(visuals),
+            WidgetPass.Prepare(tree),
+            .. pictures.Distinct().Select(textures.Prepare),
+        ]);
     }
 
     public void SceneUnloaded()
