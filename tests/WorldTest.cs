@@ -13,7 +13,7 @@ public abstract class WorldTest : IDisposable
     protected AssetLibrary Library { get; } = new();
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("smitten-test-").FullName;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         World.Stop();
         Directory.Delete(DataFolder, recursive: true);

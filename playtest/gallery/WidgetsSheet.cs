@@ -5,6 +5,16 @@ namespace Smitten.Playtest;
 /// <summary>The theme's widgets as they meet on a screen, and every icon.</summary>
 public sealed class WidgetsSheet : GallerySheet
 {
+    private static readonly SvgTexture Poster = new(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" width="200" height="300" text-anchor="middle" fill="#fff">
+          <rect width="200" height="300" fill="#3FAEF5"/>
+          <text x="100" y="150" font-size="36" font-weight="bold">Day off</text>
+          <text x="100" y="180" font-size="18" font-family="serif">gone surfing</text>
+        </svg>
+        """
+    );
+
     public override IEnumerable<GalleryPage> Pages() =>
         [
             new(
@@ -14,6 +24,8 @@ public sealed class WidgetsSheet : GallerySheet
                 4,
                 [Cell("controls", Controls), Cell("dialogue", Dialogue), Cell("popup", Popup), Cell("phone", Phone)]
             ),
+            new("call", 540, 960, 2, [Cell("call", Call), Cell("feed", Feed)]),
+            new("hand", 216, 384, 8, [Hand("double tap", Gesture.DoubleTap), Hand("drag", Gesture.Drag(-300, 600))]),
             new(
                 "icons",
                 720,
@@ -132,6 +144,22 @@ public sealed class WidgetsSheet : GallerySheet
             );
         return Viewed(screen.Object, from: new Vector3(0.12f, -0.08f, -0.31f), at: Vector3.Zero);
     }
+
+    private static SceneObject Call() => Dusk().Holding(Widgets.Icon(Art.Mascot, 700), AppChrome.Call("Roxy")).Object;
+
+    private static SceneObject Feed()
+    {
+        var post = AppChrome.Card(940, 1200).Holding(Widgets.Photo(Poster, 860, 860).Against(Anchor.Top, 0, -40));
+        var pages = Widgets.Pages("feed", Orientation.Vertical, Widgets.Layer("page").Holding(post));
+        var app = Widgets.Screen("app").Holding(Widgets.Backdrop(Palette.Paper, Palette.Mist), pages);
+        return app.Holding(AppChrome.AppBar("Her posts", Icons.Camera, Hue.Violet), AppChrome.TabBar()).Object;
+    }
+
+    private static GalleryCell Hand(string caption, Gesture gesture) =>
+        new(caption, () => Dusk().Holding(Widgets.Hand(gesture)).Object)
+        {
+            Times = [0.2f, 0.45f, 0.6f, 0.75f, 0.9f, 1.1f, 1.4f, 1.85f],
+        };
 
     private static SceneObject Pictures(int columns, params string[] folders)
     {

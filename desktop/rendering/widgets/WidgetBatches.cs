@@ -58,7 +58,10 @@ internal sealed class WidgetBatches
             Vector2.Max(batch.ShownSize, brush.ShownSize)
         );
         for (var i = 2; i < polygon.Length; i++)
-            batch.Vertices.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+        {
+            batch.Vertices.Add(polygon[0]);
+            batch.Vertices.AddRange(polygon.Slice(i - 1, 2));
+        }
     }
 
     private WidgetBatch BatchFor((BrushKind, Texture?, int) key, Area bounds)

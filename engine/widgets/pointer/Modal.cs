@@ -1,6 +1,9 @@
 namespace Smitten.Engine;
 
-/// <summary>While it runs, its object takes the pointer from every widget drawn before it, and from polling.</summary>
+/// <summary>
+/// Goes on a screen canvas, or on an unmasked object in one. While it runs, that object takes the pointer from every
+/// widget drawn before it, and from polling.
+/// </summary>
 public sealed class Modal : Component
 {
     /// <summary>One in a group that lets the pointer through does not count.</summary>

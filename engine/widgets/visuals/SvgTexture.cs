@@ -1,9 +1,13 @@
 using SkiaSharp;
 using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
 
 namespace Smitten.Engine;
 
-/// <summary>A vector picture. Its markup is neither fetched nor parsed until its size or its pixels are asked for.</summary>
+/// <summary>
+/// A vector picture. Its markup is neither fetched nor parsed until its size or its pixels are asked for.
+/// Any text in it is set in the game's typeface, whatever fonts the machine has.
+/// </summary>
 public sealed class SvgTexture(Func<string> markup) : DrawnTexture
 {
     private static readonly Lock Parser = new();
@@ -30,7 +34,20 @@ public sealed class SvgTexture(Func<string> markup) : DrawnTexture
 
     private static SKSvg Parse(string markup)
     {
+        var drawing = new SKSvg();
+        drawing.Settings.TypefaceProviders = [new OwnTypeface()];
         lock (Parser)
-            return SKSvg.CreateFromSvg(markup);
+            drawing.FromSvg(markup);
+        return drawing;
+    }
+
+    private sealed class OwnTypeface : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(
+            string family,
+            SKFontStyleWeight weight,
+            SKFontStyleWidth width,
+            SKFontStyleSlant slant
+        ) => Typeface.Of(weight >= SKFontStyleWeight.SemiBold ? FontWeight.Bold : FontWeight.Medium).Face;
     }
 }

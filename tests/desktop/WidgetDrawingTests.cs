@@ -1,0 +1,143 @@
+using Smitten.Content;
+using Smitten.Desktop;
+
+namespace Smitten.Tests.Drawing;
+
+public sealed class WidgetDrawingTests : WidgetTest
+{
+    private const int Shrink = 4;
+
+    private static readonly Color Red = 0xFF0000;
+    private static readonly Color Blue = 0x0000FF;
+
+    private readonly OffscreenDisplay display = new(GameScreen.Width / Shrink, GameScreen.Height / Shrink);
+
+    public WidgetDrawingTests()
+    {
+        Widgets.Image(null).Filling().Tinted(Blue).In(Screen);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Rightward, 0.5f, "..##")]
+    [InlineData(FillDirection.Downward, 0.5f, "#..#")]
+    [InlineData(FillDirection.Clockwise, 0.25f, "#...")]
+    [InlineData(FillDirection.Clockwise, 0.75f, "###.")]
+    [InlineData(FillDirection.Anticlockwise, 0.25f, "...#")]
+    public void AFillShowsItsShareOfTheQuartersClockwiseFromTheTop(FillDirection direction, float fill, string quarters)
+    {
+        var image = Widgets.Box(Red, 400, 400).In(Screen);
+        (image.FillDirection, image.Fill) = (direction, fill);
+
+        Assert.Equal(quarters, RedAt((100, 100), (100, -100), (-100, -100), (-100, 100)));
+    }
+
+    [Fact]
+    public void NestedMasksBothCut()
+    {
+        var disc = Widget.Create("disc").Sized(400).With(new WidgetMask(200)).In(Screen);
+        var right = Widget.Create("right").Sized(400).At(200, 0).With(new WidgetMask()).In(disc);
+        Widgets.Box(Red, 2000, 2000).In(right);
+
+        Assert.Equal("#..", RedAt((100, 0), (-100, 0), (180, 180)));
+    }
+
+    [Fact]
+    public void BatchingKeepsTheOrderOfWhatOverlaps()
+    {
+        var red = PixelTexture.Flat(4, 4, Red);
+        Screen.Holding(Widgets.Image(red, 400, 400), Widgets.Box(Blue, 200, 200), Widgets.Image(red, 60, 60));
+
+        Assert.Equal("#.#", RedAt((0, 0), (70, 0), (150, 0)));
+    }
+
+    [Fact]
+    public void ANineSliceKeepsItsBorder()
+    {
+        var framed = new SvgTexture(
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" width="120" height="120">
+              <path d="M0 0H120V120H0ZM40 40V80H80V40Z" fill="red"/>
+            </svg>
+            """
+        );
+        Widgets.Image(framed, 800, 400).In(Screen).SliceBorder = 40;
+
+        Assert.Equal("#.#.", RedAt((380, 0), (300, 0), (0, -180), (0, -120)));
+    }
+
+    [Fact]
+    public void ACanvasInTheWorldShowsInAStillAndAFilm()
+    {
+        static SceneObject Studio(FilmTexture? film)
+        {
+            var studio = new SceneObject("studio");
+            studio.Add(new Camera { Target = film });
+            var sign = Canvas.OnSurface("sign", new Vector2(100), metresWide: 1).In(studio);
+            Widgets.Label("I", 80).Tinted(Red).In(sign).Object.LocalScale = new Vector3(3);
+            sign.Object.Position = new Vector3(0, 0, 1);
+            return studio;
+        }
+        var film = new FilmTexture(64, 64);
+        World.Add(Studio(film));
+        Widgets.Image(film, 300, 300).At(-200, 0).In(Screen);
+        Widgets.Image(new StillTexture(64, 64, () => Studio(null)), 300, 300).At(200, 0).In(Screen);
+
+        Assert.Equal("#.#.", RedAt((-200, 0), (-335, 0), (200, 0), (335, 0)));
+    }
+
+    [Fact]
+    public void AGrowingPictureIsDrawnOnceAndASteadyScreenAllocatesNothing()
+    {
+        var picture = new CountedPicture();
+        var icon = Widgets.Icon(picture, 400).In(Screen);
+        Screen.Holding(
+            Widgets.Popup("Hello"),
+            Widgets.Slider("slider"),
+            Widgets.Hand(Gesture.Tap),
+            Widgets.Toast("Hi")
+        );
+        Widgets.Column(20, Widgets.Button("yes", "Yes").Pulsing(), Widgets.Button("no", "No")).In(Screen);
+        Press(GameScreen.Centre + new Vector2(0, 80));
+
+        var fewest = long.MaxValue;
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            icon.Object.LocalScale = new Vector3(frame / 30f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            display.Draw();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal((1, 0), (picture.Drawings, fewest));
+    }
+
+    public override void Dispose()
+    {
+        display.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>A # for each point, measured from the centre of the screen, that is drawn red.</summary>
+    private string RedAt(params (int X, int Y)[] points)
+    {
+        var picture = display.Capture();
+        int Offset(int x, int y) =>
+            4 * ((picture.Height / 2 - y / Shrink) * picture.Width + picture.Width / 2 + x / Shrink);
+        return string.Concat(
+            points.Select(point => picture.Rgba.Slice(Offset(point.X, point.Y), 3) is [> 240, < 15, < 15] ? '#' : '.')
+        );
+    }
+
+    private sealed class CountedPicture : DrawnTexture
+    {
+        public int Drawings { get; private set; }
+        public override Vector2 Size => Vector2.One;
+
+        public override PixelTexture Rasterise(int width, int height)
+        {
+            Drawings++;
+            return PixelTexture.Flat(width, height, Red);
+        }
+    }
+}
