@@ -16,11 +16,20 @@ public sealed class Figure : Component
         LeftGrip = Mark(Bone.LeftHand, "left grip", new Vector3(0.03f, -0.09f, 0) * Joints.HandSize(physique));
         RightGrip = Mark(Bone.RightHand, "right grip", new Vector3(-0.03f, -0.09f, 0) * Joints.HandSize(physique));
         Face = Eyes.Add(new Face(name.Sum(letter => letter)));
+        Poser = new Poser(this);
+        Animator = Object.Add(new Animator { CycleOffset = name.Sum(letter => letter) * 0.618f % 1 });
+        Gaze = Object.Add(new Gaze(this) { IsSpontaneous = true });
+        this.Idling(physique.Feminine > 0.5f ? Clips.IdleHandOnHip : Clips.Idle);
     }
 
     public Skeleton Skeleton { get; }
     public Physique Physique => Skeleton.Physique;
     public Face Face { get; }
+
+    /// <summary>Plays the body. With no controller, the figure idles.</summary>
+    public Animator Animator { get; }
+    public Gaze Gaze { get; }
+    internal Poser Poser { get; }
 
     /// <summary>The head's bone, at the top of the neck. Hiding it hides face, hair and all.</summary>
     public SceneObject Head => this[Bone.Head];

@@ -15,6 +15,8 @@ public sealed class Face(int seed) : Component
     private static readonly Color Flushed = 0xFFD2CC;
 
     private readonly float[] expressions = new float[ExpressionCount];
+    private readonly float[] shown = new float[ExpressionCount];
+    private readonly List<float[]> actors = [];
     private readonly Random whim = new(seed);
     private Vector2 gaze;
     private float age;
@@ -24,6 +26,9 @@ public sealed class Face(int seed) : Component
     private float speechTime;
 
     public bool Talking { get; set; }
+
+    /// <summary>Whether it is <see cref="Talking"/>, or a clip has it speak.</summary>
+    public bool IsSpeaking => Talking || Acted(FaceWeights.Speech) > 0.5f;
 
     /// <summary>Where the eyes point, each part in -1..1: x to the figure's right, y up.</summary>
     public Vector2 Gaze
@@ -88,26 +93,58 @@ public sealed class Face(int seed) : Component
         return Vector2.Clamp(radians * Scalar.RadiansToDegrees / WidestGazeDegrees, -Vector2.One, Vector2.One);
     }
 
+    /// <summary>Lets one more player of clips write <see cref="FaceWeights"/>, which lie over the face's own.</summary>
+    internal Action<ReadOnlySpan<float>> AddActor()
+    {
+        var acted = new float[FaceWeights.Speech + 1];
+        actors.Add(acted);
+        return weights =>
+        {
+            weights.CopyTo(acted);
+            if (!IsRunning)
+                Compose();
+        };
+    }
+
     protected override void OnFrame()
     {
         untilBlink -= Clock.Delta;
         if (untilBlink < -BlinkSeconds)
             untilBlink = 1.8f + 3 * whim.NextSingle();
         blink = untilBlink < 0 ? Scalar.Clamp01(1.3f * MathF.Sin(-untilBlink / BlinkSeconds * MathF.PI)) : 0;
-        speech = Scalar.MoveTowards(speech, Talking ? 1 : 0, 8 * Clock.Delta);
+        speech = Scalar.MoveTowards(speech, IsSpeaking ? 1 : 0, 8 * Clock.Delta);
         speechTime = speech > 0 ? speechTime + Clock.Delta : 0;
         Compose();
     }
 
     private ref float Shape(FaceShape shape) => ref Shapes[(int)shape];
 
+    private float Acted(int index)
+    {
+        var strongest = 0f;
+        foreach (var actor in actors)
+            strongest = MathF.Max(strongest, actor[index]);
+        return Scalar.Clamp01(strongest);
+    }
+
+    /// <summary>The face's own expressions give way to acted ones: a smile does not outlast a fit of anger.</summary>
+    private void MixExpressions()
+    {
+        var room = 1f;
+        for (var i = 0; i < shown.Length; i++)
+            room -= shown[i] = Acted(i);
+        for (var i = 0; i < shown.Length; i++)
+            shown[i] = MathF.Min(1, shown[i] + expressions[i] * MathF.Max(0, room));
+    }
+
     private void Compose()
     {
+        MixExpressions();
         Array.Clear(Shapes);
         for (var i = 0; i < expressions.Length; i++)
-            if (expressions[i] > 0)
+            if (shown[i] > 0)
                 foreach (var (shape, weight) in ExpressionShapes.Of((Expression)i))
-                    Shape(shape) += weight * expressions[i];
+                    Shape(shape) += weight * shown[i];
         Shape(gaze.X < 0 ? FaceShape.LookLeft : FaceShape.LookRight) += MathF.Abs(gaze.X);
         Shape(gaze.Y < 0 ? FaceShape.LookDown : FaceShape.LookUp) += MathF.Abs(gaze.Y);
         Shape(FaceShape.Age) = age;
@@ -116,8 +153,8 @@ public sealed class Face(int seed) : Component
         foreach (ref var weight in Shapes.AsSpan())
             weight = MathF.Min(weight, 1);
         CloseLids();
-        var flush = MathF.Max(this[Expression.Angry], 0.5f * this[Expression.Love]);
-        Complexion?.Tint = Color.Lerp(Color.Lerp(Color.White, Flushed, flush), Queasy, this[Expression.Sick]);
+        var flush = MathF.Max(shown[(int)Expression.Angry], 0.5f * shown[(int)Expression.Love]);
+        Complexion?.Tint = Color.Lerp(Color.Lerp(Color.White, Flushed, flush), Queasy, shown[(int)Expression.Sick]);
     }
 
     /// <summary>Syllables from waves that never fall into step.</summary>

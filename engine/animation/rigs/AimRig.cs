@@ -16,6 +16,9 @@ public class AimRig : Rig
     /// <summary>The point of the aiming bone from which it looks.</summary>
     public Vector3 Eye { get; init; }
 
+    /// <summary>The share of the bone's animated turn that goes on around the aim, so that a head can still nod.</summary>
+    public float Freedom { get; init; }
+
     protected internal override void Apply(float weight, BoneEdits edits)
     {
         if (Target is { Exists: true })
@@ -29,7 +32,7 @@ public class AimRig : Rig
         // Straight behind, left and right are equally near; giving up there avoids a snap from one to the other.
         weight *= Scalar.SmoothStep(175, 130, MathF.Abs(wanted.X));
         var present = Bearing(tip.Forward, frame);
-        var aimed = Vector2.Lerp(present, Vector2.Clamp(wanted, -Limits, Limits), weight);
+        var aimed = Vector2.Lerp(present, Vector2.Clamp(wanted + present * Freedom, -Limits, Limits), weight);
         var goal = Facing(aimed, frame) * Quaternion.Conjugate(Facing(present, frame)) * tip.Rotation;
         for (var i = 0; i < chain.Length; i++)
             edits.Turn(

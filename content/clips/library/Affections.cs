@@ -1,0 +1,74 @@
+using static Smitten.Content.HandShape;
+using static Smitten.Content.Side;
+using static Smitten.Content.Way;
+
+namespace Smitten.Content;
+
+/// <summary>When it goes well.</summary>
+internal static class Affections
+{
+    public static Clip BlowKiss()
+    {
+        var kissing = new Pose()
+            .Hand(Right, At.Mouth, 0, -0.06, 0.02, Flat, Back, Up)
+            .Torso(-4, 5, shrug: 8)
+            .Head(4, 0, 6)
+            .Face(Expression.Kiss);
+        var blown = kissing
+            .Hand(Right, At.Shoulder, 0.1, 0.07, 0.48, Open, Up, Forward + 0.3f * Out)
+            .Torso(11, -8, -3)
+            .Head(-14, 6, -6)
+            .Dip(0.02, 0, 0.02)
+            .Face(Expression.Wink);
+        return new Act("BlowKiss").To(kissing, 0.45).Wait(0.3).Cue(Clips.Contact).Snap(blown, 0.45).Wait(0.5).Release();
+    }
+
+    /// <summary>The right arm goes high and the left low, and the head to the left, so two such hugs fit together.</summary>
+    public static Clip Hug()
+    {
+        var open = new Pose()
+            .Hand(Right, At.Shoulder, 0.4, 0.12, 0.28, Open, Forward)
+            .Hand(Left, At.Shoulder, 0.36, -0.22, 0.28, Open, Forward)
+            .Torso(-7)
+            .Head(-5, 0, -8)
+            .Face(Expression.Grin);
+        var around = open.Hand(Right, At.Floor, 0.29, 1.39, 0.42, Open, In, elbow: 60)
+            .Hand(Left, At.Floor, 0.27, 1.06, 0.42, Open, In, elbow: 50)
+            .Torso(0, 0, -8)
+            .Head(0, -8, -8)
+            .Dip(0.01, -0.03);
+        var held = around
+            .Hand(Right, At.Floor, 0.12, 1.3, 0.45, Relaxed, Back, In + 0.5f * Down, elbow: 75)
+            .Hand(Left, At.Floor, 0.08, 1.06, 0.44, Relaxed, Back, In, elbow: 60)
+            .Torso(4, 0, -11, shrug: 6)
+            .Head(2, -14, 2)
+            .Face(Expression.Smile)
+            .AlsoFace(Expression.EyesClosed);
+        return new Act("Hug")
+            .Snap(open, 0.5)
+            .To(around, 0.35, Ease.InSine)
+            .To(held, 0.3, Ease.OutSine)
+            .Cue(Clips.Contact)
+            .Rock(held.Torso(5, 5, -12, shrug: 11), held, 2, 0.5)
+            .Hold();
+    }
+
+    /// <summary>Each tilts to their own right, so the noses pass.</summary>
+    public static Clip Kiss()
+    {
+        var shy = new Pose().Torso(-4, shrug: 8).Head(5, 0, 5).Face(Expression.Love);
+        var kissing = new Pose()
+            .Hand(Right, At.Floor, 0.2, 1.26, 0.34, palm: In + Forward, fingers: Up + Forward)
+            .Hand(Left, At.Floor, 0.18, 1.02, 0.38, palm: In, fingers: Forward, elbow: 20)
+            .Torso(11, shrug: 5)
+            .Head(-13, 0, 17)
+            .Dip(0, 0, 0.035)
+            .Face(Expression.Kiss);
+        return new Act("Kiss")
+            .To(shy, 0.35)
+            .To(kissing, 0.65)
+            .Cue(Clips.Contact)
+            .To(kissing.Torso(11, shrug: 12).Head(-13, 0, 20), 0.8)
+            .Hold();
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Smitten.Content;
+
+/// <summary>Puts one figure's bones into a <see cref="Posture"/>, and lets it breathe.</summary>
+internal sealed class Poser
+{
+    /// <summary>From a sitter's hips to the heels, in metres.</summary>
+    public const float SeatDepth = 0.38f;
+    public const float UsualSeatHeight = 0.46f;
+
+    private const float HipsAboveSeat = 0.125f;
+
+    /// <summary>From a higher seat than this, the feet leave the floor.</summary>
+    private const float HighestSeat = 0.5f;
+    private const float BreathSeconds = 3.6f;
+
+    private readonly Figure figure;
+    private readonly BodySide middle;
+    private readonly Limbs right;
+    private readonly Limbs left;
+
+    public Poser(Figure figure)
+    {
+        this.figure = figure;
+        middle = new BodySide(figure.Skeleton, isLeft: false);
+        (right, left) = (new Limbs(middle), new Limbs(new BodySide(figure.Skeleton, isLeft: true)));
+    }
+
+    public float SeatHeight { get; set; } = UsualSeatHeight;
+
+    public FingerSolver Fingers(Side side) => (side == Side.Left ? left : right).Fingers;
+
+    public void Apply(ReadOnlySpan<float> numbers)
+    {
+        ref readonly var posture = ref MemoryMarshal.Cast<float, Posture>(numbers)[0];
+        var time = figure.IsRunning ? (float)Clock.Time : 0;
+        var breath = MathF.Sin((time / BreathSeconds + figure.Animator.CycleOffset) * MathF.Tau);
+        var trunk = SolveTrunk(posture, SolveHips(posture), breath);
+        var shrug = posture.Torso.Shrug + 1.2f * breath;
+        right.Arm.Solve(posture.RightArm, posture.RightWrist, shrug, trunk, right.Leg.Solve(trunk.Hips));
+        trunk = trunk.Mirrored();
+        left.Arm.Solve(posture.LeftArm, posture.LeftWrist, shrug, trunk, left.Leg.Solve(trunk.Hips));
+        right.Fingers.Solve(posture.RightFingers, figure.RightGrip);
+        left.Fingers.Solve(posture.LeftFingers, figure.LeftGrip);
+    }
+
+    private JointFrame SolveHips(in Posture posture)
+    {
+        var (scale, seat) = (figure.Physique.Scale, posture.Hips.Seat);
+        var feet = new Vector3(
+            0,
+            seat * MathF.Max(0, SeatHeight / scale - HighestSeat),
+            posture.Place * SeatDepth / scale
+        );
+        right.Leg.Plant(posture.RightFoot, feet);
+        left.Leg.Plant(posture.LeftFoot, feet);
+
+        var standing = new Vector3(0, Joints.HipsHeight, feet.Z) + posture.Dip;
+        var sitting = new Vector3(0, SeatHeight / scale + HipsAboveSeat, 0);
+        var hips = new JointFrame(
+            Vector3.Lerp(standing, sitting, seat) + posture.Hips.Offset,
+            Rotations.Euler(posture.Hips.Angles)
+        );
+        var shortfall = MathF.Max(right.Leg.Shortfall(hips), left.Leg.Shortfall(hips.Mirrored()));
+        hips = hips with
+        {
+            Position = hips.Position - Vectors.Up * MathF.Max(0, shortfall) * Scalar.SmoothStep(1, 0.7f, seat),
+        };
+        figure[Bone.Hips].LocalPosition = hips.Position * scale;
+        middle.Turn(Bone.Hips, hips.Rotation);
+        return hips;
+    }
+
+    private TrunkFrames SolveTrunk(in Posture posture, JointFrame hips, float breath)
+    {
+        var swell = Vectors.Right * breath;
+        var spine = Bend(hips, Bone.Spine, 0.5f * posture.Torso.Angles + 0.4f * swell);
+        var chest = Bend(spine, Bone.Chest, 0.5f * posture.Torso.Angles - 1.3f * swell);
+        var neck = Bend(chest, Bone.Neck, 0.4f * posture.Head + 0.6f * swell);
+        return new(hips, spine, chest, Bend(neck, Bone.Head, 0.6f * posture.Head));
+    }
+
+    private JointFrame Bend(JointFrame parent, Bone bone, Vector3 degrees)
+    {
+        var turn = Rotations.Euler(degrees);
+        middle.Turn(bone, turn);
+        return parent.Child(middle.Offset(bone), turn);
+    }
+
+    private sealed class Limbs(BodySide side)
+    {
+        public LegSolver Leg { get; } = new(side);
+        public ArmSolver Arm { get; } = new(side);
+        public FingerSolver Fingers { get; } = new(side);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Smitten.Content;
+
+/// <summary>Stage directions for a figure. Each returns the figure, so that they chain.</summary>
+public static class FigureStaging
+{
+    /// <summary>How far ahead of a seat's spot a figure's feet are while it sits, and when it has stood up.</summary>
+    public const float SeatDepth = Poser.SeatDepth;
+
+    /// <summary>Takes the spot's place and facing.</summary>
+    public static Figure StandingAt(this Figure figure, SceneObject spot, Clip? idle = null)
+    {
+        figure.Object.PlaceAt(spot);
+        return idle == null ? figure : figure.Idling(idle);
+    }
+
+    /// <summary>A seat's spot lies on the floor under the sitter's hips.</summary>
+    public static Figure SeatedAt(
+        this Figure figure,
+        SceneObject spot,
+        Clip? idle = null,
+        float seatHeight = Poser.UsualSeatHeight
+    ) => figure.OnSeatsOf(seatHeight).StandingAt(spot, idle ?? Clips.Seated);
+
+    /// <summary>The height of the seat, for a figure that sits down later.</summary>
+    public static Figure OnSeatsOf(this Figure figure, float height)
+    {
+        figure.Poser.SeatHeight = height;
+        return figure;
+    }
+
+    /// <summary>What the figure does when it does nothing else, and beneath every gesture.</summary>
+    public static Figure Idling(this Figure figure, Clip idle)
+    {
+        figure.Animator.Stance = idle;
+        figure.Animator.WritePose();
+        return figure;
+    }
+
+    /// <summary>Gives the figure's own <see cref="Figure.Animator"/> the stage's parameters.</summary>
+    public static Figure Playing(this Figure figure, Controller controller)
+    {
+        figure.Animator.Controller = controller;
+        figure.Animator.WritePose();
+        return figure;
+    }
+
+    /// <summary>Holds a pose from now on, also outside the world: for portraits.</summary>
+    public static Figure Striking(this Figure figure, Pose pose) => figure.Striking(Act.Still(pose), 0);
+
+    /// <summary>Jumps to a moment of a clip, also outside the world.</summary>
+    public static Figure Striking(this Figure figure, Clip clip, float seconds)
+    {
+        figure.Animator.CycleOffset = 0;
+        figure.Animator.Play(clip with { Fade = 0 });
+        figure.Animator.Advance(seconds);
+        return figure;
+    }
+
+    /// <summary>
+    /// Puts a prop's origin in the hand with its y axis out past the thumb, so that it stands upright in
+    /// <see cref="Poses.Carrying"/>. The fingers close round it whenever it is shown.
+    /// </summary>
+    public static Figure Holding(this Figure figure, SceneObject prop, Side hand = Side.Right, HandShape? shape = null)
+    {
+        (hand == Side.Left ? figure.LeftGrip : figure.RightGrip).AddChild(prop);
+        (prop.LocalPosition, prop.LocalEuler) = (Vector3.Zero, new Vector3(90, 0, 0));
+        figure.Poser.Fingers(hand).Held = (prop, shape ?? HandShape.Grip);
+        figure.Animator.WritePose();
+        return figure;
+    }
+
+    /// <summary>Lays something flat on the palm, with its y axis along the fingers and its -z side showing: a phone.</summary>
+    public static Figure HoldingFlat(this Figure figure, SceneObject prop, Side hand = Side.Right)
+    {
+        figure.Holding(prop, hand, HandShape.Flat with { Thumb = 0.1f, Little = 0.1f, Spread = 0.3f });
+        prop.LocalRotation = Rotations.Looking(hand == Side.Left ? Way.In : Way.Out, Way.Down);
+        return figure;
+    }
+
+    /// <summary>With head and eyes, for good. Another figure is looked in the <see cref="Figure.Eyes"/>.</summary>
+    public static Figure LookingAt(this Figure figure, SceneObject target)
+    {
+        figure.Gaze.Target = target;
+        return figure;
+    }
+
+    public static Figure LookingAtCamera(this Figure figure)
+    {
+        figure.Gaze.AtCamera = true;
+        return figure;
+    }
+}
