@@ -13,7 +13,7 @@ public static class HobbyProps
                     Tube(0.016, [(0.4, 0.12, 0), (0.48, 0.01, 0.11)]).AtFourCorners()
                 )
                 .Painted(Paint.Ink)
-                .Glossy() + Picture(Pictures.Named(programme), 1.28, 0.72).At(0, 0.5, 0.029).Glowing();
+                .Glossy() + Picture(Art.Picture($"pictures/{programme}"), 1.28, 0.72).At(0, 0.5, 0.029).Glowing();
 
         public static Shape GamePad(Color shell) =>
             Group(

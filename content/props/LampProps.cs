@@ -94,16 +94,13 @@ public static class LampProps
 
         /// <summary>A lit tube bent along a path in x and y, for a wall.</summary>
         public static Shape Neon(Color gas, params (double X, double Y)[] path) =>
-            Tube(0.016, [.. path.Select(point => (point.X, point.Y, 0.05))], steps: 3, sides: 5)
-                .Painted(gas.Lighter(0.45f))
+            Tube(0.022, [.. path.Select(point => (point.X, point.Y, 0.05))], steps: 4, sides: 6)
+                .Painted(gas.Lighter(0.3f))
                 .Glowing()
                 .WithoutShadow()
-            + Many(path.Length, i => Halo(0.24, gas.WithAlpha(0.3f)).At(path[i].X, path[i].Y, 0.03));
+            + Many(path.Length, i => Halo(0.24, gas.WithAlpha(0.18f)).At(path[i].X, path[i].Y, 0.03));
 
         public static Shape NeonHeart(Color gas, double width) =>
-            Props
-                .Neon(gas, (0, 0.25), (0.22, 0.45), (0.46, 0.33), (0.42, 0), (0, -0.42))
-                .Paired()
-                .Scaled(width, width, 1);
+            Props.Neon(gas, (0, 0.19), (0.16, 0.34), (0.36, 0.25), (0.32, -0.02), (0, -0.33)).Paired().Scaled(width / 0.75);
     }
 }

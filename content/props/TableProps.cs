@@ -19,7 +19,7 @@ public static class TableProps
         /// <summary>A round table under a chequered cloth.</summary>
         public static Shape ClothedTable(Color check, double radius = 0.5)
         {
-            const int squares = 9;
+            const int squares = 11;
             var step = 2 * radius / squares;
             var hem = Surface(
                 48,
@@ -28,24 +28,25 @@ public static class TableProps
                 {
                     var (sin, cos) = Math.SinCos(-u * Math.Tau);
                     var reach = radius + (1 - v) * (0.03 + 0.022 * Math.Sin(u * Math.Tau * 12));
-                    return (sin * reach, Props.TableHeight - 0.02 - (1 - v) * 0.2, cos * reach);
+                    return (sin * reach, Props.TableHeight - (1 - v) * 0.22, cos * reach);
                 }
             );
-            var checks = Many(
-                squares * squares,
-                i =>
-                {
-                    var (column, row) = (i % squares - squares / 2, i / squares - squares / 2);
-                    var fits = double.Hypot(Math.Abs(column) + 0.5, Math.Abs(row) + 0.5) * step < radius;
-                    return fits && (column + row) % 2 == 0 ? Panel(step, step).At(column * step, row * step) : [];
-                }
-            );
-            return
-            [
-                Props.RoundTable(Paint.Cream, Paint.Ink, radius),
+            var checks = Many(squares * squares, i =>
+{
+    var (column, row) = (i % squares, i / squares);
+    var square = Surface(2, 2, (u, v) => OnDisc((column + 1 - u) * step - radius, (row + v) * step - radius));
+    return square.Painted(Color.Lerp(Paint.Cream, check, (column % 2 + row % 2) * 0.42f));
+});
+return [
+                Props.RoundTable(check, Paint.Ink, radius - 0.01),
                 hem.Painted(check),
-                checks.FaceUp().At(y: Props.TableHeight + 0.002).Painted(check.Lighter(0.25f)).WithoutShadow(),
-            ];
+                checks.FaceUp().At(y: Props.TableHeight + 0.002).WithoutShadow(), ];
+
+(double, double, double) OnDisc(double x, double y)
+{
+    var shrink = Math.Min(1, radius / double.Hypot(x, y));
+    return (x * shrink, y * shrink, 0);
+}
         }
 
         public static Shape Table(

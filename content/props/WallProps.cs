@@ -11,7 +11,7 @@ public static class WallProps
             [
                 Props.Frame(width, height, 0.04, 0.045).Painted(frame).Glossy(0.3),
                 Panel(width, height).At(z: 0.018).Painted(Paint.Cream),
-                Picture(Pictures.Named(picture), width - 0.06, height - 0.06).At(z: 0.022),
+                Picture(Art.Picture($"pictures/{picture}"), width - 0.06, height - 0.06).At(z: 0.022),
             ];
 
         /// <summary>Four bars round an opening of the given size.</summary>
@@ -24,9 +24,22 @@ public static class WallProps
 
         /// <summary>A window for an unbroken wall: its view is a picture of art/pictures, which shines by itself.</summary>
         public static Shape Window(string view, double width, double height, Color frame) =>
-            Picture(Pictures.Named(view), width, height).At(z: 0.02).Glowing() + Props.Casement(width, height, frame);
+            Picture(Art.Picture($"pictures/{view}"), width, height).At(z: 0.02).Glowing() + Props.Casement(width, height, frame);
 
-        /// <summary>A window's frame, glazing bars and sill.</summary>
+        /// <summary>A <see cref="Window"/> with a round top, whose sill is at the origin.</summary>
+public static Shape ArchedWindow(string view, double width, double height, Color frame)
+{
+    var spring = height - width / 2;
+    return Group(
+        Extrusion(Outline.Arch(width + 0.16, height + 0.08), 0.06, 0.015).At(z: 0.02),
+        Flat(Outline.Arch(width, height)).At(z: 0.053).Painted(Color.White).Glowing().Of(Finishes.Shadowless with { Texture = Art.Picture($"pictures/{view}") }),
+        Box(width, 0.035, 0.03, 0).At(0, spring, 0.06),
+        Box(0.03, width / 2, 0.026, 0).Turned(z: 30).Paired().At(0, spring, 0.06),
+        Box(width + 0.34, 0.06, 0.2).At(0, -0.05, 0.1)
+    ).Painted(frame);
+}
+
+/// <summary>A window's frame, glazing bars and sill.</summary>
         public static Shape Casement(double width, double height, Color frame, bool barred = true) =>
             Group(
                     Props.Frame(width, height, 0.08, 0.08),
@@ -61,8 +74,8 @@ public static class WallProps
                     .Glowing(0.8),
             ];
 
-        /// <summary>A row of pegs with a scarf and a cap on it.</summary>
-        public static Shape CoatRail(Color scarf, Color cap) =>
+        /// <summary>A row of pegs with a scarf and a tote bag on it.</summary>
+        public static Shape CoatRail(Color scarf, Color bag) =>
             [
                 (
                     Box(0.8, 0.1, 0.03).At(0, -0.05, 0.015) + Tube(0.016, [(0, 0, 0), (0, 0.03, 0.09)]).Row(3, x: 0.27)
@@ -77,9 +90,11 @@ public static class WallProps
                     .Turned(z: 4)
                     .Paired()
                     .At(x: 0.27),
-                (Ellipsoid(0.11, 0.11, 0.1) + Ellipsoid(0.09, 0.1, 0.015).At(0, -0.11, 0.02))
-                    .At(-0.27, -0.04, 0.05)
-                    .Painted(cap),
+                Group(
+    Torus(0.09, 0.01).Turned(x: 90).Scaled(1, 2, 1).At(y: 0.32),
+    Box(0.3, 0.32, 0.06, 0.028),
+    Flat(Outline.Heart(0.15)).At(0, 0.16, 0.032).Painted(Paint.Cream)
+).At(-0.27, -0.47, 0.06).Painted(bag),
             ];
     }
 }

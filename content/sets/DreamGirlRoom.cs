@@ -5,7 +5,7 @@ namespace Smitten.Content;
 /// <summary>Her bright sitting room, where she takes his calls: lilac, mint, plants and a sleeping cat.</summary>
 public sealed class DreamGirlRoom : Set
 {
-    private static readonly Color Mint = 0x7FDCC8;
+    private static readonly Color Mint = 0x5CD0BC;
     private static readonly Room Room = new(5.5, 6.6, 3.3);
 
     private static readonly Wall Walls = new(0xC7ADF2)
@@ -56,22 +56,13 @@ public sealed class DreamGirlRoom : Set
 
     private static Shape SofaWall() =>
         [
-            Extrusion(Outline.Arch(1.5, 1.8), 0.03).At(0, 1.03, 0.01).Painted(Paint.Cream).WithoutShadow(),
-            Extrusion(Outline.Arch(1.36, 1.73), 0.03)
-                .At(0, 1.03, 0.02)
-                .Painted(0xFFF0C4, 0xFFC9C9, 1.2, 2.7)
-                .Glowing(0.3)
-                .WithoutShadow(),
-            Props.NeonHeart(0xFF4D8D, 0.42).At(0, 2.36, 0.03),
-            Props.StringLights(1.6, 0.22, 0.028).Row(3, x: 1.6).At(0, 3.12, 0.15),
-            Group(
-                    Props.Shelf(Paint.Cream, 0.7),
-                    Props.Ivy(Paint.Coral).At(-0.2, 0, 0.14),
-                    Props.Books(0.28, 3).At(0.14, 0, 0.12)
-                )
-                .At(0.92, 2.05),
-            Props.Framed("flowers", 0.4, 0.52, Paint.Brass).At(-1.05, 2.3),
-            Props.Framed("rocket", 0.6, 0.84, Paint.Cream).At(1.9, 2.05),
+            Props.ArchedWindow("park", 1.05, 1.55, Paint.Cream).At(y: 1.12),
+Props.NeonHeart(0xFF4D8D, 0.4).At(-0.88, 2.45),
+Props.Bouquet(Paint.Violet, Paint.Coral).Scaled(0.85).At(-0.45, 1.13, 0.13),
+Props.StringLights(1.6, 0.22, 0.028).Row(3, x: 1.6).At(0, 3.12, 0.15),
+Group(Props.Shelf(Paint.Cream, 0.6), Props.Ivy(Paint.Coral).At(-0.17, 0, 0.14), Props.Books(0.24, 3).At(0.14, 0, 0.12)).At(0.98, 2.05),
+Props.Framed("flowers", 0.36, 0.48, Paint.Brass).At(-0.9, 1.75),
+Props.Framed("rocket", 0.6, 0.84, Paint.Cream).At(1.9, 2.05),
             Props.Framed("cat", 0.55, 0.72, Paint.Brass).At(-1.9, 1.9),
             Group(
                     Props.Sofa(Mint, seats: 2),
@@ -79,7 +70,7 @@ public sealed class DreamGirlRoom : Set
                     Props.Cat(0xFF9A45).Turned(y: -45).At(0.42, 0.45, 0.12)
                 )
                 .At(z: 0.55),
-            Props.FloorLamp(Paint.Rose).At(-1.15, 0, 0.45),
+            Props.FloorLamp(Paint.Rose).At(-1.35, 0, 0.45),
             Props.Palm(Paint.Coral).At(1.25, 0, 0.6),
             Props.FigTree(Paint.Mustard).At(-2.2, 0, 0.55),
         ];

@@ -15,7 +15,7 @@ public sealed class EveningStreet : Set
     private const double Length = 45;
 
     private static readonly Opening KitchenWindow = new(-1.6, 0.95, 1.3, 1.4);
-    private static readonly Color[] Plasters = [0x7FC8D8, 0xFFD27E, 0xB99AE8, 0xF29478, 0x8FD6A8];
+    private static readonly Color[] Plasters = [0x7FC8D8, 0xFFD27E, 0xFFA8B8, 0xF29478, 0x8FD6A8];
     private static readonly Color[] Woodwork = [Paint.Cherry, Paint.Teal, Paint.Mustard, Paint.Navy, Paint.Violet];
 
     private static readonly Shape Scenery =
@@ -48,7 +48,7 @@ public sealed class EveningStreet : Set
         Kerb = Spot("kerb", 0, RoadLevel, 2.4, yaw: -90);
         KitchenLeft = Spot("kitchen, left", KitchenWindow.X + 0.36, StepHeight, FrontZ - 0.9, yaw: -60);
         KitchenRight = Spot("kitchen, right", KitchenWindow.X - 0.36, StepHeight, FrontZ - 0.9, yaw: 60);
-        WideView = View("wide", (-3, 1.8, 7.4), (-0.3, 2.8, FrontZ));
+        WideView = View("wide", (-6.5, 1.5, 4.6), (0.3, 2.5, -1.8));
         DoorView = View("door", (0, 1.5, 3), (0, 1.3, -1.3));
         AlongView = View("along the street", (-4.2, 1.5, 0), (0.5, 1.5, -1.1));
         BackView = View("across the street", (-0.9, 1.6, -2.6), (0.6, 1.6, 0));
@@ -85,10 +85,10 @@ public sealed class EveningStreet : Set
 
     private static Shape HerHouse()
     {
-        Color plaster = 0xFFB0B0;
+        Color plaster = 0xBFA6F0;
         var wall = new Wall(plaster)
         {
-            Bricks = 0xF79AA0,
+            Bricks = 0xAE92E6,
             Openings = [new(0, 0, Door.Width, Door.Height + StepHeight), KitchenWindow],
         };
         return
@@ -102,10 +102,11 @@ public sealed class EveningStreet : Set
                 .Casement(KitchenWindow.Width, KitchenWindow.Height, Paint.Cream, barred: false)
                 .At(KitchenWindow.X, KitchenWindow.Y + KitchenWindow.Height / 2),
             Props.FlowerBox(Paint.Teal, Paint.Coral, 1.3).At(KitchenWindow.X, 0.66, 0.25),
-            Props.Sconce().At(0.9, 2.05),
-            Props.Topiary(Paint.Violet).At(1.15, 0, 0.45),
+            Props.Sconce().At(0.82, 2.05),
+
+            Props.Topiary(Paint.Mustard).At(1.15, 0, 0.45),
             Props.Cat(0xFF9A45).At(-0.62, StepHeight, 0.6),
-            Props.Window("park", 0.7, 1.1, Paint.Cream).At(1.85, 1.75),
+            Props.ShutteredWindow(Paint.Teal, lit: true).At(1.75, 1.65),
         ];
     }
 
@@ -130,7 +131,7 @@ public sealed class EveningStreet : Set
     }
 
     private static Shape Paving(double length, double slab) =>
-        Props.Tiles(0xE8BCB4, 0xD9A6AC, length, 4, slab).At(z: -1)
+        Props.Tiles(0xF2CCB0, 0xE6B6A4, length, 4, slab).At(z: -1)
         + Box(length, 0.16, 0.22, 0.028).At(0, -0.14, 1).Painted(0xF5D8CC);
 
     private static Shape Road() =>

@@ -29,10 +29,8 @@ public static class Moods
     public static Mood MorningIndoors { get; } =
         new()
         {
-            ToKeyLight = new(0.45f, 0.7f, 0.6f),
-            Key = 0xFFF6E4,
-            AmbientAbove = 0xC4C4EC,
-            AmbientBelow = 0xE4B8AC,
+            ToKeyLight = new(0.3f, 0.68f, 0.67f),
+            Key = 0xFFF6E4, KeyStrength = 0.85f, AmbientAbove = 0xD4D0F4, AmbientBelow = 0xF4CCC0,
             Rim = 0xFFF0D0,
             HazeRange = (20, 200),
         };
@@ -41,8 +39,7 @@ public static class Moods
         MorningIndoors with
         {
             Key = 0xFFE9D2,
-            AmbientAbove = 0xB8A8E0,
-            AmbientBelow = 0xDCA4A4,
+            AmbientAbove = 0xCEC0F0, AmbientBelow = 0xF0C0B8,
             Rim = 0xFFC9A0,
         };
 

@@ -11,7 +11,7 @@ public sealed class RooftopTerrace : Set
 
     private static readonly Shape Scenery =
         Group(
-                Props.Planks(0xDD9868, Deck.Width, Deck.Depth).At(z: 0),
+                Props.Planks(0xDD9868, Deck.Width, Deck.Depth),
                 Props.RoundRug(1.35, Paint.Teal, Paint.Cream, Paint.Coral, 0xFFD9A8, Paint.Cream).At(z: -1.9),
                 Deck.OnBack(Railing(Deck.Width), Props.FlowerBox(Paint.Teal, Paint.Coral, 0.9).At(1, 1, 0).Paired()),
                 Deck.OnLeft(
@@ -29,6 +29,8 @@ public sealed class RooftopTerrace : Set
                 Props.Palm(Paint.Terracotta).Scaled(1.25).At(1.45, 0, -3.6),
                 Props.FigTree(Paint.Mustard).At(-1.45, 0, -3.7),
                 Props.Candle(0.16).Scaled(1.8).At(0.95, 0, -4).Paired(),
+Props.Pouffe(Paint.Coral).At(2.2, 0, -2.2),
+Props.Pouffe(Paint.Mustard).At(-2.2, 0, -2.4),
                 Box(0.14, 3.4, 0.14, 0.02).At(3.4, 0, 0).Paired().Row(3, z: 4.3).Painted(Paint.Walnut)
             )
             .Occluded()
@@ -106,7 +108,7 @@ public sealed class RooftopTerrace : Set
                         .At(0, 15 + i * 7 % 5 * 3, -95)
                         .Turned(y: i * 33 + 9)
             ),
-            Props.Moon().Scaled(2.6).At(9, 27, -90),
+            Props.Moon().Scaled(2.6).At(9, 19, -90),
             Props.Stars(lowest: 16, distance: 110),
         ];
 }

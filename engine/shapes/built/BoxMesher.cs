@@ -39,11 +39,10 @@ internal static class BoxMesher
     /// <summary>A superellipsoid.</summary>
     public static void Stuffed(MeshDraft draft, Vector3 size, float roundness) =>
         draft.Net(
-            21,
-            9,
+            25, 11,
             (column, row) =>
             {
-                var direction = OnSphere(column / 5f, row / 4f - 1);
+                var direction = OnSphere(column / 6f, row / 5f - 1);
                 var position = (Power(direction, roundness) + Vectors.Up) * size / 2;
                 return (position, Vector3.Normalize(Power(direction, 2 - roundness) / size));
             }
