@@ -27,7 +27,7 @@ public static class PlantProps
                     i =>
                     {
                         var outward = (i + 0.5) / count;
-                        return Leaf(length * (1.05 - 0.3 * outward), width, 30 + 70 * outward)
+                        return Leaf(length * (1.05 - 0.3 * outward), width, 30 + 70 * outward, length < 0.4 ? 4 : 7)
                             .Painted(Paint.Forest, Paint.Leaf.Lighter(i % 3 * 0.07f), 0, length * 0.6)
                             .Turned(x: spread * outward, y: i * 137.5);
                     }
@@ -45,7 +45,7 @@ public static class PlantProps
                 Many(
                         17,
                         i =>
-                            Leaf(0.46 - i * 0.006, 0.27, 55)
+                            Leaf(0.46 - i * 0.006, 0.27, 55, steps: 6)
                                 .Painted(
                                     Color.Lerp(Paint.Forest, Paint.Leaf, i / 30f),
                                     Paint.Leaf.Lighter(i / 120f),

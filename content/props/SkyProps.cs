@@ -13,7 +13,7 @@ public static class SkyProps
                     rank =>
                     {
                         var variety = new Variety(rank + 11);
-                        var (count, radius) = (44 + rank * 12, distance * (1 + rank * 0.45));
+                        var (count, radius) = (44 + rank * 8, distance * (1 + rank * 0.45));
                         var wall = Color.Lerp(near, far, rank / 2f);
                         return Many(
                             count,
@@ -27,7 +27,7 @@ public static class SkyProps
                                         far,
                                         width,
                                         top - ground,
-                                        litFloors: 7 - rank * 2
+                                        litFloors: 6 - rank * 2
                                     )
                                     .At(0, ground, -radius - variety.Between(0, 4))
                                     .Turned(y: (i + rank * 0.4) * 360 / count);
@@ -59,8 +59,7 @@ public static class SkyProps
         public static Shape Stars(double lowest = 12, double distance = 90)
         {
             var variety = new Variety(5);
-            return Many(
-                    260,
+            return Many(180,
                     _ =>
                         Flat(Outline.Star(distance * variety.Between(0.0018, 0.0055), 4, 0.35))
                             .Painted(Paint.Cream.WithAlpha((float)variety.Between(0.5, 1)))

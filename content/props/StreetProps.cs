@@ -83,8 +83,8 @@ public static class StreetProps
         /// <summary>Runs along x, 1 m high.</summary>
         public static Shape Balustrade(Color stone, double length) =>
             Group(
-                    SmoothLathe([(0.04, 0.1), (0.075, 0.3), (0.032, 0.6), (0.05, 0.92)], 8)
-                        .Row((int)(length / 0.26), x: 0.26),
+                    SmoothLathe([(0.04, 0.1), (0.075, 0.3), (0.032, 0.6), (0.05, 0.92)], 6)
+                        .Row((int)(length / 0.3), x: 0.3),
                     Box(length, 0.12, 0.2, 0.02),
                     Box(length, 0.09, 0.22, 0.028).At(y: 0.91)
                 )

@@ -152,7 +152,7 @@ public sealed class HeroFlat : Set
                 .At(-1.4, 1.7),
             Props.Bunting(3).At(-1.8, 2.85, 0.05),
             Props.Framed("sunset", 1, 0.75, Paint.Walnut).At(1.4, 1.9),
-            Props.Armchair(Paint.Coral).At(1.4, 0, 0.55),
+            Props.Chair(Paint.Teal, Paint.Mustard).Turned(y: -20).At(0.9, 0, 0.5),
         ];
 
     private static Shape DoorWall() =>

@@ -13,18 +13,20 @@ public static class Landing
                 Room.Shell(Walls, Paint.Cream, back: Walls with { Openings = [Opening.ForDoor(0)] }),
                 Props.Tiles(Paint.Cream, Paint.Terracotta, Room.Width, Room.Depth, 0.58),
                 Room.OnBack(
-                    Props.Sconce().At(0.92, 1.95).Paired(),
+                    Props.Framed("cat", 0.36, 0.48, Paint.Walnut).At(0.98, 1.85),
+Props.Framed("mountains", 0.42, 0.42, Paint.Walnut).At(-1.05, 1.9),
                     Props.Palm(Paint.Coral).Scaled(0.85).At(1.15, 0, 0.45),
-                    Extrusion(Outline.Arch(0.9, 0.46), 0.04).At(y: 2.38).Painted(Paint.Lamplight).Glowing(0.7),
+                    Props.Bunting(2.6, 0.3).At(0, 2.95, 0.08),
                     Box(0.9, 0.02, 0.5).At(z: 0.4).Painted(Paint.Walnut),
                     (
                         Box(0.09, 0.14, 0.04).Painted(Paint.Brass) + Ball(0.025).At(0, 0.07, 0.02).Painted(Paint.Cherry)
                     ).At(-0.76, 1.25, 0.02)
                 ),
-                Room.OnFront(Props.Window("city-evening", 1.2, 1.3, Paint.Cream).At(y: 1.9)),
+                Props.Pendant(Paint.Teal, 0.45).At(0, Room.Height, -0.9),
+Room.OnFront(Props.Window("city-evening", 1.2, 1.3, Paint.Cream).At(y: 1.9)),
                 Room.OnLeft(Props.Framed("flowers", 0.6, 0.8, Paint.Walnut).At(-1.2, 1.8)),
                 Room.OnRight(Props.Framed("sunset", 0.8, 0.6, Paint.Walnut).At(1.2, 1.8))
             )
-            .At(z: Room.Depth / 2 + 0.04)
+            .At(z: Room.Depth / 2 + 0.075)
             .Occluded();
 }

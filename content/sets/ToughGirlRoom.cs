@@ -22,7 +22,7 @@ private const double SofaX = -1.4;
                     Props.CoatRail(Paint.Ink, Paint.Cherry).At(2.2, 1.85),
                     Props.Framed("mountains", 0.7, 0.7, Paint.Ink).At(-0.3, 1.9),
                     Props.Cactus(Paint.Mustard).Scaled(4.5).At(-0.2, 0, 0.45),
-                    Props.StringLights(3).At(1, 3.15, 0.12)
+                    Props.WallClock(Paint.Mustard).At(1, 2.7)
                 ),
                 Room.OnFront(
                     Props.Sideboard(Paint.Ink, Paint.Cherry, Paint.Mustard, Paint.Cherry),
@@ -53,7 +53,8 @@ SofaView = View("sofa", (-0.7, 1.3, 0.3), (SofaX, 1, -2.85));
         DoorView = View("door", (1.2, 1.45, 0.2), (-3, 1.2, DoorZ));
         LandingView = View("landing", (-6.9, 1.55, DoorZ + 1.3), (-3.2, 1.2, DoorZ));
         Light(0, 2.3, -3, 0.6f, 2.5f, 0xFFD060);
-        Light(2.3, 1.9, -1.6, 0.5f, 3, 0xFF6FB0);
+        Light(-4.4, 2.2, DoorZ, 0.7f, 3.5f);
+Light(2.3, 1.9, -1.6, 0.5f, 3, 0xFF6FB0);
     }
 
     public Door Door { get; }

@@ -43,7 +43,7 @@ private const double Bounce = 0.16;
         );
         var ys = Cuts(0, height, Openings.SelectMany(gap => new[] { gap.Y, gap.Y + gap.Height }), step: Dado);
         Shape face = [.. from x in xs from y in ys where IsSolid(x.Middle, y.Middle) select Patch(x, y)];
-        var cornice = Box(width, 0.14, 0.16, 0.028).At(y: height - 0.13).Painted(Trim);
+        var cornice = Box(width, 0.14, 0.14, 0.028).At(y: height - 0.13).Painted(Trim);
         return Group(Pattern(width, height), face, cornice, [.. Runs(width).Select(Joinery)]).Glowing(Bounce).WithoutShadow();
     }
 
@@ -82,7 +82,7 @@ private const double Bounce = 0.16;
         if (Panelling is not { } panelling)
             return skirting.At(run.Middle);
         var count = Math.Max(1, (int)(run.Length / 0.55));
-        var panel = Box(run.Length / count - 0.13, 0.6, 0.05, 0.02).At(y: 0.26).Painted(panelling.Lighter(0.1f));
+        var panel = Box(run.Length / count - 0.13, 0.6, 0.04, 0).At(y: 0.26).Painted(panelling.Lighter(0.1f));
         var rail = Box(run.Length, 0.06, 0.09).At(y: Dado - 0.03).Painted(Trim);
         return Group(skirting, rail, panel.Row(count, x: run.Length / count)).At(run.Middle);
     }

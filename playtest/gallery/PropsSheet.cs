@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Smitten.Content;
 
 namespace Smitten.Playtest;
@@ -5,7 +6,7 @@ namespace Smitten.Playtest;
 /// <summary>The props, each filling its cell whatever its size.</summary>
 public sealed class PropsSheet : GallerySheet
 {
-    private static readonly Mood Studio = Moods.MorningIndoors with { SkyHorizon = 0xFFE6D0, SkyMiddle = 0xFFE6D0 };
+    private static readonly Mood Studio = Moods.MorningIndoors with { SkyHorizon = 0x7A68B0, Haze = 0x7A68B0 };
 
     public override IEnumerable<GalleryPage> Pages() =>
         [
@@ -28,7 +29,7 @@ public sealed class PropsSheet : GallerySheet
 
     private static GalleryPage Page(string name, params GalleryCell[] cells) => new(name, 240, 240, 8, cells);
 
-    private static GalleryCell Cell(Shape prop, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(prop))] string recipe = "") =>
+    private static GalleryCell Cell(Shape prop, [CallerArgumentExpression(nameof(prop))] string recipe = "") =>
         new(recipe.Split('(')[0], () => Fitted(prop.ToObject("prop")));
 
     private static SceneObject Fitted(SceneObject prop)
@@ -37,6 +38,6 @@ public sealed class PropsSheet : GallerySheet
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var middle = (min + max) / 2;
         prop.Add(new Lighting(Studio));
-        return Viewed(prop, middle + new Vector3(0.6f, 0.55f, 1.6f) * (max - min).Length(), middle);
+        return Viewed(prop, middle + new Vector3(0.6f, 0.6f, 1.75f) * (max - min).Length(), middle);
     }
 }
