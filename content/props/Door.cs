@@ -14,7 +14,7 @@ public sealed class Door
     private static readonly Shape Surround = Group(
             Box(0.12, Height, 0.16).At(x: Width / 2 + 0.05).Paired(),
             Box(Width, 0.03, 0.18).At(y: -0.02),
-Box(Width + 0.32, 0.15, 0.2, 0.02).At(y: Height - 0.01)
+            Box(Width + 0.32, 0.15, 0.2, 0.02).At(y: Height - 0.01)
         )
         .Painted(Paint.Cream);
 

@@ -35,7 +35,11 @@ public static class FabricProps
                             radius * (1 - (double)i / bands.Length),
                             radius * (1 - (i + 1.0) / bands.Length)
                         );
-                        return Lathe([(outer, i == 0 ? 0 : 0.012), ((outer + inner) / 2, 0.012), (inner, 0.012)], sides: 40).Painted(bands[i]);
+                        return Lathe(
+                                [(outer, i == 0 ? 0 : 0.012), ((outer + inner) / 2, 0.012), (inner, 0.012)],
+                                sides: 40
+                            )
+                            .Painted(bands[i]);
                     }
                 )
                 .WithoutShadow();
@@ -45,7 +49,8 @@ public static class FabricProps
         {
             var (columns, rows) = ((int)((width - 0.4) / 0.34), (int)((depth - 0.4) / 0.34));
             var diamond =
-                Flat(Outline.Circle(0.16, 4)).Painted(Color.Lerp(field, motif, 0.22f)) + Flat(Outline.Circle(0.04, 4)).At(z: 0.002).Painted(motif);
+                Flat(Outline.Circle(0.16, 4)).Painted(Color.Lerp(field, motif, 0.22f))
+                + Flat(Outline.Circle(0.04, 4)).At(z: 0.002).Painted(motif);
             return Group(
                     diamond.Row(columns, x: 0.34).Row(rows, y: 0.34).At(z: 0.012),
                     Panel(width - 0.3, depth - 0.3, 0.2).At(z: 0.009).Painted(field),

@@ -104,8 +104,20 @@ public static class HobbyProps
                 .At(y: -drop);
 
         public static Shape Helmet(Color shell) =>
-            (SmoothLathe([(0.125, 0), (0.15, 0.1), (0.11, 0.22), (0, 0.265)], 16, 3).Painted(shell)
-+ Surface(8, 2, (u, v) => (Math.Sin(1.1 - u * 2.2) * (0.158 - v * v * 0.016), 0.075 + v * 0.1, Math.Cos(1.1 - u * 2.2) * (0.158 - v * v * 0.016))).Painted(Paint.Ink, Paint.Violet, 0.1, 0.2)).Glossy(1);
+            (
+                SmoothLathe([(0.125, 0), (0.15, 0.1), (0.11, 0.22), (0, 0.265)], 16, 3).Painted(shell)
+                + Surface(
+                        8,
+                        2,
+                        (u, v) =>
+                            (
+                                Math.Sin(1.1 - u * 2.2) * (0.158 - v * v * 0.016),
+                                0.075 + v * 0.1,
+                                Math.Cos(1.1 - u * 2.2) * (0.158 - v * v * 0.016)
+                            )
+                    )
+                    .Painted(Paint.Ink, Paint.Violet, 0.1, 0.2)
+            ).Glossy(1);
 
         /// <summary>Curled up asleep, 0.45 m long.</summary>
         public static Shape Cat(Color fur) =>

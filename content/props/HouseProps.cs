@@ -21,7 +21,8 @@ public static class HouseProps
                 Flat(Outline.Circle(0.2, 12)).At(0, 1.9, 0.06).Painted(Paint.Lamplight).Glowing(0.9),
                 Flat(Outline.Circle(0.05, 8)).At(-0.38, 1.1, 0.06).Painted(Paint.Brass),
                 Box(1.6, 0.15, 0.8, 0.025).At(z: 0.3).Painted(Paint.Cream),
-                Props.ShutteredWindow(door, lit: seed % 3 != 0).At(1.6, 1.6) + Props.ShutteredWindow(door, lit: true).At(-1.6, 1.6),
+                Props.ShutteredWindow(door, lit: seed % 3 != 0).At(1.6, 1.6)
+                    + Props.ShutteredWindow(door, lit: true).At(-1.6, 1.6),
                 Props.UpperStorey(plaster, door, seed),
             ];
 
@@ -53,12 +54,17 @@ public static class HouseProps
                 .At(y: GroundFloorHeight)
                 .WithoutShadow();
         }
-    
-public static Shape ShutteredWindow(Color shutters, bool lit) =>
-    [
-        (Box(0.9, 1.26, 0.08, 0).At(y: -0.63) + Box(1.05, 0.08, 0.26, 0).At(y: -0.68)).Painted(Paint.Cream),
-        Panel(0.34, 0.52).Row(2, x: 0.39).Row(2, y: 0.57).At(z: 0.045).Painted(lit ? 0xFFE9A8 : 0x8A78C8, lit ? 0xFFB966 : 0x4A4496, -0.5, 0.5).Glowing(0.85),
-        Box(0.24, 1.2, 0.06, 0).At(0.58, -0.6).Paired().Painted(shutters),
-    ];
-}
+
+        public static Shape ShutteredWindow(Color shutters, bool lit) =>
+            [
+                (Box(0.9, 1.26, 0.08, 0).At(y: -0.63) + Box(1.05, 0.08, 0.26, 0).At(y: -0.68)).Painted(Paint.Cream),
+                Panel(0.34, 0.52)
+                    .Row(2, x: 0.39)
+                    .Row(2, y: 0.57)
+                    .At(z: 0.045)
+                    .Painted(lit ? 0xFFE9A8 : 0x8A78C8, lit ? 0xFFB966 : 0x4A4496, -0.5, 0.5)
+                    .Glowing(0.85),
+                Box(0.24, 1.2, 0.06, 0).At(0.58, -0.6).Paired().Painted(shutters),
+            ];
+    }
 }

@@ -101,6 +101,9 @@ public static class LampProps
             + Many(path.Length, i => Halo(0.24, gas.WithAlpha(0.18f)).At(path[i].X, path[i].Y, 0.03));
 
         public static Shape NeonHeart(Color gas, double width) =>
-            Props.Neon(gas, (0, 0.19), (0.16, 0.34), (0.36, 0.25), (0.32, -0.02), (0, -0.33)).Paired().Scaled(width / 0.75);
+            Props
+                .Neon(gas, (0, 0.19), (0.16, 0.34), (0.36, 0.25), (0.32, -0.02), (0, -0.33))
+                .Paired()
+                .Scaled(width / 0.75);
     }
 }

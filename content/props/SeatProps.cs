@@ -50,8 +50,8 @@ public static class SeatProps
             ];
 
         public static Shape Pouffe(Color cloth) =>
-    SmoothLathe([(0.2, 0), (0.29, 0.1), (0.29, 0.28), (0.19, 0.39), (0, 0.37)], 20).Painted(cloth)
-    + (Torus(0.275, 0.014, 20).At(y: 0.31) + Ellipsoid(0.035, 0.018, 0.035).At(y: 0.375)).Painted(Paint.Cream);
+            SmoothLathe([(0.2, 0), (0.29, 0.1), (0.29, 0.28), (0.19, 0.39), (0, 0.37)], 20).Painted(cloth)
+            + (Torus(0.275, 0.014, 20).At(y: 0.31) + Ellipsoid(0.035, 0.018, 0.035).At(y: 0.375)).Painted(Paint.Cream);
 
         public static Shape Bench(Color slats) =>
             [

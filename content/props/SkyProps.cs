@@ -59,7 +59,8 @@ public static class SkyProps
         public static Shape Stars(double lowest = 12, double distance = 90)
         {
             var variety = new Variety(5);
-            return Many(180,
+            return Many(
+                    180,
                     _ =>
                         Flat(Outline.Star(distance * variety.Between(0.0018, 0.0055), 4, 0.35))
                             .Painted(Paint.Cream.WithAlpha((float)variety.Between(0.5, 1)))

@@ -70,15 +70,25 @@ public static class StreetProps
 
         /// <summary>Runs along x, 0.75 m high.</summary>
         public static Shape Hedge(double length)
-{
-    var variety = new Variety(6);
-    var tufts = Many((int)(length / 0.16), i =>
-    {
-        var blossom = i % 3 == 0 ? [] : Props.Blossom(variety.Of(Paint.Cream, Paint.Rose)).At(z: 0.205).Turned(x: -25);
-        return (Ball(0.2, 8) + blossom).At(0.08 + i * 0.16 - length / 2, variety.Between(0.25, 0.5) + i % 2 * 0.12, 0.14 - i % 2 * 0.08);
-    });
-    return (Box(length, 0.68, 0.5, 0.16) + tufts).Painted(Paint.Forest, Paint.Leaf, 0, 0.75);
-}
+        {
+            var variety = new Variety(6);
+            var tufts = Many(
+                (int)(length / 0.16),
+                i =>
+                {
+                    var blossom =
+                        i % 3 == 0
+                            ? []
+                            : Props.Blossom(variety.Of(Paint.Cream, Paint.Rose)).At(z: 0.205).Turned(x: -25);
+                    return (Ball(0.2, 8) + blossom).At(
+                        0.08 + i * 0.16 - length / 2,
+                        variety.Between(0.25, 0.5) + i % 2 * 0.12,
+                        0.14 - i % 2 * 0.08
+                    );
+                }
+            );
+            return (Box(length, 0.68, 0.5, 0.16) + tufts).Painted(Paint.Forest, Paint.Leaf, 0, 0.75);
+        }
 
         /// <summary>Runs along x, 1 m high.</summary>
         public static Shape Balustrade(Color stone, double length) =>

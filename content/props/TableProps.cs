@@ -31,22 +31,31 @@ public static class TableProps
                     return (sin * reach, Props.TableHeight - (1 - v) * 0.22, cos * reach);
                 }
             );
-            var checks = Many(squares * squares, i =>
-{
-    var (column, row) = (i % squares, i / squares);
-    var square = Surface(2, 2, (u, v) => OnDisc((column + 1 - u) * step - radius, (row + v) * step - radius));
-    return square.Painted(Color.Lerp(Paint.Cream, check, (column % 2 + row % 2) * 0.42f));
-});
-return [
+            var checks = Many(
+                squares * squares,
+                i =>
+                {
+                    var (column, row) = (i % squares, i / squares);
+                    var square = Surface(
+                        2,
+                        2,
+                        (u, v) => OnDisc((column + 1 - u) * step - radius, (row + v) * step - radius)
+                    );
+                    return square.Painted(Color.Lerp(Paint.Cream, check, (column % 2 + row % 2) * 0.42f));
+                }
+            );
+            return
+            [
                 Props.RoundTable(check, Paint.Ink, radius - 0.01),
                 hem.Painted(check),
-                checks.FaceUp().At(y: Props.TableHeight + 0.002).WithoutShadow(), ];
+                checks.FaceUp().At(y: Props.TableHeight + 0.002).WithoutShadow(),
+            ];
 
-(double, double, double) OnDisc(double x, double y)
-{
-    var shrink = Math.Min(1, radius / double.Hypot(x, y));
-    return (x * shrink, y * shrink, 0);
-}
+            (double, double, double) OnDisc(double x, double y)
+            {
+                var shrink = Math.Min(1, radius / double.Hypot(x, y));
+                return (x * shrink, y * shrink, 0);
+            }
         }
 
         public static Shape Table(

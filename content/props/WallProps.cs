@@ -24,22 +24,28 @@ public static class WallProps
 
         /// <summary>A window for an unbroken wall: its view is a picture of art/pictures, which shines by itself.</summary>
         public static Shape Window(string view, double width, double height, Color frame) =>
-            Picture(Art.Picture($"pictures/{view}"), width, height).At(z: 0.02).Glowing() + Props.Casement(width, height, frame);
+            Picture(Art.Picture($"pictures/{view}"), width, height).At(z: 0.02).Glowing()
+            + Props.Casement(width, height, frame);
 
         /// <summary>A <see cref="Window"/> with a round top, whose sill is at the origin.</summary>
-public static Shape ArchedWindow(string view, double width, double height, Color frame)
-{
-    var spring = height - width / 2;
-    return Group(
-        Extrusion(Outline.Arch(width + 0.16, height + 0.08), 0.06, 0.015).At(z: 0.02),
-        Flat(Outline.Arch(width, height)).At(z: 0.053).Painted(Color.White).Glowing().Of(Finishes.Shadowless with { Texture = Art.Picture($"pictures/{view}") }),
-        Box(width, 0.035, 0.03, 0).At(0, spring, 0.06),
-        Box(0.03, width / 2, 0.026, 0).Turned(z: 30).Paired().At(0, spring, 0.06),
-        Box(width + 0.34, 0.06, 0.2).At(0, -0.05, 0.1)
-    ).Painted(frame);
-}
+        public static Shape ArchedWindow(string view, double width, double height, Color frame)
+        {
+            var spring = height - width / 2;
+            return Group(
+                    Extrusion(Outline.Arch(width + 0.16, height + 0.08), 0.06, 0.015).At(z: 0.02),
+                    Flat(Outline.Arch(width, height))
+                        .At(z: 0.053)
+                        .Painted(Color.White)
+                        .Glowing()
+                        .Of(Finishes.Shadowless with { Texture = Art.Picture($"pictures/{view}") }),
+                    Box(width, 0.035, 0.03, 0).At(0, spring, 0.06),
+                    Box(0.03, width / 2, 0.026, 0).Turned(z: 30).Paired().At(0, spring, 0.06),
+                    Box(width + 0.34, 0.06, 0.2).At(0, -0.05, 0.1)
+                )
+                .Painted(frame);
+        }
 
-/// <summary>A window's frame, glazing bars and sill.</summary>
+        /// <summary>A window's frame, glazing bars and sill.</summary>
         public static Shape Casement(double width, double height, Color frame, bool barred = true) =>
             Group(
                     Props.Frame(width, height, 0.08, 0.08),
@@ -91,10 +97,12 @@ public static Shape ArchedWindow(string view, double width, double height, Color
                     .Paired()
                     .At(x: 0.27),
                 Group(
-    Torus(0.09, 0.01).Turned(x: 90).Scaled(1, 2, 1).At(y: 0.32),
-    Box(0.3, 0.32, 0.06, 0.028),
-    Flat(Outline.Heart(0.15)).At(0, 0.16, 0.032).Painted(Paint.Cream)
-).At(-0.27, -0.47, 0.06).Painted(bag),
+                        Torus(0.09, 0.01).Turned(x: 90).Scaled(1, 2, 1).At(y: 0.32),
+                        Box(0.3, 0.32, 0.06, 0.028),
+                        Flat(Outline.Heart(0.15)).At(0, 0.16, 0.032).Painted(Paint.Cream)
+                    )
+                    .At(-0.27, -0.47, 0.06)
+                    .Painted(bag),
             ];
     }
 }

@@ -24,7 +24,9 @@ public sealed class Bistro : Set
             Room.OnFront(
                 Door.Shut(Paint.Cherry),
                 Props.Window("city-night", 1.3, 1.4, Paint.Cream).At(1.9, 1.9).Paired(),
-                Props.Bunting(5).At(0, 3.15, 0.1), Props.Sconce().At(0.85, 2).Paired(), Props.WallClock(Paint.Teal).At(y: 2.62)
+                Props.Bunting(5).At(0, 3.15, 0.1),
+                Props.Sconce().At(0.85, 2).Paired(),
+                Props.WallClock(Paint.Teal).At(y: 2.62)
             ),
             Dining().At(z: TableZ),
             Props.Bouquet(Paint.Sky, Paint.Cherry, 1).Scaled(0.8).At(0.1, Props.TableHeight, TableZ - 0.36),

@@ -57,12 +57,17 @@ public sealed class DreamGirlRoom : Set
     private static Shape SofaWall() =>
         [
             Props.ArchedWindow("park", 1.05, 1.55, Paint.Cream).At(y: 1.12),
-Props.NeonHeart(0xFF4D8D, 0.4).At(-0.88, 2.45),
-Props.Bouquet(Paint.Violet, Paint.Coral).Scaled(0.85).At(-0.45, 1.13, 0.13),
-Props.StringLights(1.6, 0.22, 0.028).Row(3, x: 1.6).At(0, 3.12, 0.15),
-Group(Props.Shelf(Paint.Cream, 0.6), Props.Ivy(Paint.Coral).At(-0.17, 0, 0.14), Props.Books(0.24, 3).At(0.14, 0, 0.12)).At(0.98, 2.05),
-Props.Framed("flowers", 0.36, 0.48, Paint.Brass).At(-0.9, 1.75),
-Props.Framed("rocket", 0.6, 0.84, Paint.Cream).At(1.9, 2.05),
+            Props.NeonHeart(0xFF4D8D, 0.4).At(-0.88, 2.45),
+            Props.Bouquet(Paint.Violet, Paint.Coral).Scaled(0.85).At(-0.45, 1.13, 0.13),
+            Props.StringLights(1.6, 0.22, 0.028).Row(3, x: 1.6).At(0, 3.12, 0.15),
+            Group(
+                    Props.Shelf(Paint.Cream, 0.6),
+                    Props.Ivy(Paint.Coral).At(-0.17, 0, 0.14),
+                    Props.Books(0.24, 3).At(0.14, 0, 0.12)
+                )
+                .At(0.98, 2.05),
+            Props.Framed("flowers", 0.36, 0.48, Paint.Brass).At(-0.9, 1.75),
+            Props.Framed("rocket", 0.6, 0.84, Paint.Cream).At(1.9, 2.05),
             Props.Framed("cat", 0.55, 0.72, Paint.Brass).At(-1.9, 1.9),
             Group(
                     Props.Sofa(Mint, seats: 2),

@@ -103,7 +103,6 @@ public sealed class EveningStreet : Set
                 .At(KitchenWindow.X, KitchenWindow.Y + KitchenWindow.Height / 2),
             Props.FlowerBox(Paint.Teal, Paint.Coral, 1.3).At(KitchenWindow.X, 0.66, 0.25),
             Props.Sconce().At(0.82, 2.05),
-
             Props.Topiary(Paint.Mustard).At(1.15, 0, 0.45),
             Props.Cat(0xFF9A45).At(-0.62, StepHeight, 0.6),
             Props.ShutteredWindow(Paint.Teal, lit: true).At(1.75, 1.65),

@@ -14,7 +14,7 @@ public static class Landing
                 Props.Tiles(Paint.Cream, Paint.Terracotta, Room.Width, Room.Depth, 0.58),
                 Room.OnBack(
                     Props.Framed("cat", 0.36, 0.48, Paint.Walnut).At(0.98, 1.85),
-Props.Framed("mountains", 0.42, 0.42, Paint.Walnut).At(-1.05, 1.9),
+                    Props.Framed("mountains", 0.42, 0.42, Paint.Walnut).At(-1.05, 1.9),
                     Props.Palm(Paint.Coral).Scaled(0.85).At(1.15, 0, 0.45),
                     Props.Bunting(2.6, 0.3).At(0, 2.95, 0.08),
                     Box(0.9, 0.02, 0.5).At(z: 0.4).Painted(Paint.Walnut),
@@ -23,7 +23,7 @@ Props.Framed("mountains", 0.42, 0.42, Paint.Walnut).At(-1.05, 1.9),
                     ).At(-0.76, 1.25, 0.02)
                 ),
                 Props.Pendant(Paint.Teal, 0.45).At(0, Room.Height, -0.9),
-Room.OnFront(Props.Window("city-evening", 1.2, 1.3, Paint.Cream).At(y: 1.9)),
+                Room.OnFront(Props.Window("city-evening", 1.2, 1.3, Paint.Cream).At(y: 1.9)),
                 Room.OnLeft(Props.Framed("flowers", 0.6, 0.8, Paint.Walnut).At(-1.2, 1.8)),
                 Room.OnRight(Props.Framed("sunset", 0.8, 0.6, Paint.Walnut).At(1.2, 1.8))
             )

@@ -30,7 +30,10 @@ public static class Moods
         new()
         {
             ToKeyLight = new(0.3f, 0.68f, 0.67f),
-            Key = 0xFFF6E4, KeyStrength = 0.85f, AmbientAbove = 0xD4D0F4, AmbientBelow = 0xF4CCC0,
+            Key = 0xFFF6E4,
+            KeyStrength = 0.85f,
+            AmbientAbove = 0xD4D0F4,
+            AmbientBelow = 0xF4CCC0,
             Rim = 0xFFF0D0,
             HazeRange = (20, 200),
         };
@@ -39,7 +42,8 @@ public static class Moods
         MorningIndoors with
         {
             Key = 0xFFE9D2,
-            AmbientAbove = 0xCEC0F0, AmbientBelow = 0xF0C0B8,
+            AmbientAbove = 0xCEC0F0,
+            AmbientBelow = 0xF0C0B8,
             Rim = 0xFFC9A0,
         };
 

@@ -29,8 +29,8 @@ public sealed class RooftopTerrace : Set
                 Props.Palm(Paint.Terracotta).Scaled(1.25).At(1.45, 0, -3.6),
                 Props.FigTree(Paint.Mustard).At(-1.45, 0, -3.7),
                 Props.Candle(0.16).Scaled(1.8).At(0.95, 0, -4).Paired(),
-Props.Pouffe(Paint.Coral).At(2.2, 0, -2.2),
-Props.Pouffe(Paint.Mustard).At(-2.2, 0, -2.4),
+                Props.Pouffe(Paint.Coral).At(2.2, 0, -2.2),
+                Props.Pouffe(Paint.Mustard).At(-2.2, 0, -2.4),
                 Box(0.14, 3.4, 0.14, 0.02).At(3.4, 0, 0).Paired().Row(3, z: 4.3).Painted(Paint.Walnut)
             )
             .Occluded()

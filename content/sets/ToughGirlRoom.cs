@@ -6,7 +6,7 @@ namespace Smitten.Content;
 public sealed class ToughGirlRoom : Set
 {
     private const double DoorZ = -1;
-private const double SofaX = -1.4;
+    private const double SofaX = -1.4;
 
     private static readonly Room Room = new(6, 7, 3.5);
     private static readonly Wall Walls = new(0x4FA6B8) { Bricks = 0x3C90A8, Trim = Paint.Navy };
@@ -49,12 +49,12 @@ private const double SofaX = -1.4;
         CallView = View("call", (0, 1.5, 0.7), (0, 1.4, -1));
         FullView = View("full figure", (0, 1.35, 2.8), (0, 1.05, -1));
         BikeView = View("towards the bike", (-1.8, 1.4, 1.8), (0.2, 1.1, -1.2));
-SofaView = View("sofa", (-0.7, 1.3, 0.3), (SofaX, 1, -2.85));
+        SofaView = View("sofa", (-0.7, 1.3, 0.3), (SofaX, 1, -2.85));
         DoorView = View("door", (1.2, 1.45, 0.2), (-3, 1.2, DoorZ));
         LandingView = View("landing", (-6.9, 1.55, DoorZ + 1.3), (-3.2, 1.2, DoorZ));
         Light(0, 2.3, -3, 0.6f, 2.5f, 0xFFD060);
         Light(-4.4, 2.2, DoorZ, 0.7f, 3.5f);
-Light(2.3, 1.9, -1.6, 0.5f, 3, 0xFF6FB0);
+        Light(2.3, 1.9, -1.6, 0.5f, 3, 0xFF6FB0);
     }
 
     public Door Door { get; }
@@ -71,7 +71,7 @@ Light(2.3, 1.9, -1.6, 0.5f, 3, 0xFF6FB0);
     public SceneObject FullView { get; }
     public SceneObject BikeView { get; }
     public SceneObject SofaView { get; }
-public SceneObject DoorView { get; }
+    public SceneObject DoorView { get; }
     public SceneObject LandingView { get; }
 
     private static Shape SofaWall()
@@ -98,10 +98,11 @@ public SceneObject DoorView { get; }
                     Props.Sofa(0xD9683C, seats: 2).Glossy(0.45),
                     Props.Cushion(Paint.Mustard).Turned(x: -20, y: 30).At(-0.5, 0.44, 0.04),
                     Props.Helmet(Paint.Cherry).Turned(y: -25).At(0.76, 0.64, 0.15)
-                ).At(SofaX, 0, 0.55),
-Props.Motorbike(Paint.Cherry).Turned(y: -72, z: -4).At(0.62, 0, 0.72),
-Props.StringLights(2.6, 0.25, 0.03).Row(2, x: 2.6).At(0, 3.3, 0.12),
-Props.Cactus(Paint.Cream).Scaled(4).At(2.4, 0, 0.45),
+                )
+                .At(SofaX, 0, 0.55),
+            Props.Motorbike(Paint.Cherry).Turned(y: -72, z: -4).At(0.62, 0, 0.72),
+            Props.StringLights(2.6, 0.25, 0.03).Row(2, x: 2.6).At(0, 3.3, 0.12),
+            Props.Cactus(Paint.Cream).Scaled(4).At(2.4, 0, 0.45),
         ];
     }
 

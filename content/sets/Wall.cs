@@ -17,8 +17,8 @@ public sealed record Wall(Color Color)
     private const double Cell = 0.25;
     private const double Dado = 1;
 
-/// <summary>Stands in for light off the floor, without which a wall that faces away from the key turns muddy.</summary>
-private const double Bounce = 0.16;
+    /// <summary>Stands in for light off the floor, without which a wall that faces away from the key turns muddy.</summary>
+    private const double Bounce = 0.16;
 
     public Color? Stripe { get; init; }
 
@@ -44,7 +44,9 @@ private const double Bounce = 0.16;
         var ys = Cuts(0, height, Openings.SelectMany(gap => new[] { gap.Y, gap.Y + gap.Height }), step: Dado);
         Shape face = [.. from x in xs from y in ys where IsSolid(x.Middle, y.Middle) select Patch(x, y)];
         var cornice = Box(width, 0.14, 0.14, 0.028).At(y: height - 0.13).Painted(Trim);
-        return Group(Pattern(width, height), face, cornice, [.. Runs(width).Select(Joinery)]).Glowing(Bounce).WithoutShadow();
+        return Group(Pattern(width, height), face, cornice, [.. Runs(width).Select(Joinery)])
+            .Glowing(Bounce)
+            .WithoutShadow();
     }
 
     private static Span[] Cuts(double from, double to, IEnumerable<double> edges, double step = Cell)

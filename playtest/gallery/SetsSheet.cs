@@ -7,18 +7,62 @@ public sealed class SetsSheet : GallerySheet
 {
     public override IEnumerable<GalleryPage> Pages() =>
         [
-            Page("flat", () => new HeroFlat()),
-            Page("flat-morning", () => new HeroFlat(TimeOfDay.Morning)),
-            Page("flat-night", () => new HeroFlat(TimeOfDay.Night)),
-            Page("dream-room", () => new DreamGirlRoom()),
-            Page("tough-room", () => new ToughGirlRoom()),
-            Page("street", () => new EveningStreet()),
-            Page("rooftop", () => new RooftopTerrace()),
-            Page("bistro", () => new Bistro()),
+            Page("flat", () => Flat(TimeOfDay.Evening)),
+            Page("flat-morning", () => Flat(TimeOfDay.Morning)),
+            Page("flat-night", () => Flat(TimeOfDay.Night)),
+            Page("dream-room", () => Peopled(new DreamGirlRoom(), room => [Cast.DreamGirl().StandingAt(room.Floor)])),
+            Page(
+                "tough-room",
+                () =>
+                    Peopled(
+                        new ToughGirlRoom(),
+                        room => [Cast.DreamGirl().StandingAt(room.Floor), Cast.Hero().StandingAt(room.OutsideDoor)]
+                    )
+            ),
+            Page(
+                "street",
+                () =>
+                    Peopled(
+                        new EveningStreet(),
+                        street => [Cast.Hero().StandingAt(street.Left), Cast.DreamGirl().StandingAt(street.Right)]
+                    )
+            ),
+            Page(
+                "rooftop",
+                () =>
+                    Peopled(
+                        new RooftopTerrace(),
+                        roof => [Cast.Hero().StandingAt(roof.Left), Cast.DreamGirl().StandingAt(roof.Right)]
+                    )
+            ),
+            Page(
+                "bistro",
+                () =>
+                    Peopled(
+                        new Bistro(),
+                        bistro => [Cast.Hero().SeatedAt(bistro.LeftChair), Cast.DreamGirl().SeatedAt(bistro.RightChair)]
+                    )
+            ),
         ];
 
+    private static Set Flat(TimeOfDay time) => Peopled(new HeroFlat(time), flat => [Cast.Hero().SeatedAt(flat.Sofa)]);
+
+    private static Set Peopled<T>(T set, Func<T, Figure[]> cast)
+        where T : Set
+    {
+        foreach (var figure in cast(set))
+            set.Object.AddChild(figure.Object);
+        return set;
+    }
+
     private static GalleryPage Page(string name, Func<Set> build) =>
-        new(name, 360, 640, 5, build().Views.Select((view, i) => new GalleryCell(view.Name, () => Filmed(build(), i))));
+        new(
+            name,
+            360,
+            640,
+            5,
+            build().Views.Select((view, i) => new GalleryCell(view.Name, () => Filmed(build(), i)) { Times = [0.5f] })
+        );
 
     private static SceneObject Filmed(Set set, int view)
     {

@@ -39,7 +39,8 @@ internal static class BoxMesher
     /// <summary>A superellipsoid.</summary>
     public static void Stuffed(MeshDraft draft, Vector3 size, float roundness) =>
         draft.Net(
-            25, 11,
+            25,
+            11,
             (column, row) =>
             {
                 var direction = OnSphere(column / 6f, row / 5f - 1);

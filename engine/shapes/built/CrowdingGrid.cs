@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Smitten.Engine;
 
 /// <summary>
@@ -38,6 +40,7 @@ internal sealed class CrowdingGrid
         Parallel.ForEach([reach, reach * 0.4f], scale => new CrowdingGrid(min, max, scale).Shade(drafts));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shade(MeshDraft[] drafts)
     {
         foreach (var draft in drafts)
@@ -65,6 +68,7 @@ internal sealed class CrowdingGrid
     private Vector3 InCells(Vector3 position) => (position - origin) / cell;
 
     /// <summary>Halves the triangle across its longest side until the pieces are about a cell long.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Deposit(Vector3 a, Vector3 b, Vector3 c)
     {
         var (ab, bc, ca) = ((b - a).LengthSquared(), (c - b).LengthSquared(), (a - c).LengthSquared());
@@ -82,6 +86,7 @@ internal sealed class CrowdingGrid
     }
 
     /// <summary>Reads the eight cells round a point, and shares <paramref name="added"/> out among them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Exchange(Vector3 point, float added)
     {
         var (x, y, z) = ((int)point.X, (int)point.Y, (int)point.Z);
@@ -99,6 +104,7 @@ internal sealed class CrowdingGrid
         return found;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blur(int stride)
     {
         for (var i = 0; i < area.Length - stride; i++)

@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Smitten.Engine;
 
 /// <summary>The triangles of a <see cref="Shape"/> while it is being built. A new vertex is unpainted.</summary>
+/// <remarks>The inner loops are optimised at once: a set is meshed and done with before tiered compilation would get to them.</remarks>
 internal sealed class MeshDraft
 {
     private readonly List<Vertex> vertices = [];
@@ -15,6 +17,7 @@ internal sealed class MeshDraft
 
     public Span<Vertex> VerticesFrom(Mark start) => CollectionsMarshal.AsSpan(vertices)[start.Vertex..];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Add(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
         vertices.Add(new Vertex(position, normal, Unpainted) { Uv = uv });
@@ -22,6 +25,7 @@ internal sealed class MeshDraft
     }
 
     /// <summary>Winds itself to face the way of its normals, and is left out if it has no area.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Triangle(int a, int b, int c)
     {
         var all = VerticesFrom(default);
@@ -33,6 +37,7 @@ internal sealed class MeshDraft
     }
 
     /// <summary>A net of so many points each way. Returns the index of the first; the others follow row by row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Net(int columns, int rows, Func<int, int, (Vector3 Position, Vector3 Normal)> point)
     {
         var first = vertices.Count;
@@ -49,6 +54,7 @@ internal sealed class MeshDraft
         return first;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Transform(Mark start, Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);
