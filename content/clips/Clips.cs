@@ -77,4 +77,7 @@ public static class Clips
     // Both partners play the same clip, which has the cue Contact and holds its last pose.
     public static Clip Hug { get; } = Affections.Hug();
     public static Clip Kiss { get; } = Affections.Kiss();
+
+    /// <summary>For the shorter of two who kiss standing.</summary>
+    public static Clip KissOnTiptoe { get; } = Affections.KissOnTiptoe();
 }

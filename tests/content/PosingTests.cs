@@ -99,6 +99,20 @@ public sealed class PosingTests : WorldTest
     }
 
     [Fact]
+    public void RigsHoldAPoseAndReachATargetOverTheIdle()
+    {
+        var (him, target) = (Couple()[0].Idling(Clips.Seated), Spawn());
+        target.Position = new Vector3(-0.25f, 0.8f, 0.35f);
+        var rigs = him.Rigs(1, him.ArmRig(Side.Left, target), him.PoseRig(Poses.PhoneAtEar));
+        Play(1);
+        Assert.InRange(Vector3.Distance(him.LeftGrip.Position, target.Position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(him.RightGrip.Position, him.Head.Position), 0, 0.2f);
+        rigs.Weight = 0;
+        Step();
+        Assert.All([him.LeftGrip, him.RightGrip], grip => Assert.InRange(grip.Position.Y, 0.5f, 0.7f));
+    }
+
+    [Fact]
     public void ActingAllocatesNothing()
     {
         var him = Couple()[0].Playing(new Controller().Trigger("Talk", Clips.Talk));

@@ -53,8 +53,19 @@ internal static class Affections
             .Hold();
     }
 
+    public static Clip Kiss() => Kiss("Kiss", new Pose().Dip(0.025, 0, 0.035), new Pose());
+
+    public static Clip KissOnTiptoe()
+    {
+        var risen = new Pose()
+            .Hips(-0.03, 0.05, 0.05)
+            .Foot(Left, -0.02, 0, -0.02, heel: 30)
+            .Foot(Right, 0.01, heel: 30);
+        return Kiss("KissOnTiptoe", risen, new Pose().Foot(Right, 0, 0.33, -0.44, heel: 110, toeOut: 0));
+    }
+
     /// <summary>Each tilts to their own right, so the noses pass.</summary>
-    public static Clip Kiss()
+    private static Clip Kiss(string name, Pose legs, Pose swooning)
     {
         var shy = new Pose().Torso(-4, shrug: 8).Head(5, 0, 5).Face(Expression.Love);
         var kissing = new Pose()
@@ -62,13 +73,13 @@ internal static class Affections
             .Hand(Left, At.Floor, 0.18, 1.02, 0.38, palm: In, fingers: Forward, elbow: 20)
             .Torso(11, shrug: 5)
             .Head(-13, 0, 17)
-            .Dip(0, 0, 0.035)
+            .With(legs)
             .Face(Expression.Kiss);
-        return new Act("Kiss")
+        return new Act(name)
             .To(shy, 0.35)
             .To(kissing, 0.65)
             .Cue(Clips.Contact)
-            .To(kissing.Torso(11, shrug: 12).Head(-13, 0, 20), 0.8)
+            .To(kissing.With(swooning).Torso(11, shrug: 12).Head(-13, 0, 20), 0.8)
             .Hold();
     }
 }

@@ -68,8 +68,8 @@ internal static class Idles
     {
         var clasped = Poses
             .Standing.Foot(Both, -0.005, toeOut: -2)
-            .Hand(Right, At.Belly, 0.01, -0.15, 0.06, Cup, Back, Down + In, elbow: 20)
-            .Hand(Left, At.Belly, 0.01, -0.14, 0.025, Cup, Back, Down + In, elbow: 20);
+            .Hand(Right, At.Belly, 0.025, 0.01, 0.08, Cup, Back + In, In + Forward, elbow: 10)
+            .Hand(Left, At.Belly, 0.03, 0, 0.04, Grip, Back, In + 0.5f * Forward, elbow: 10);
         return new Act("IdleShy", clasped.Hips(0.015, turn: 7).Torso(2, 7, 2, shrug: 7).Head(7, -10, 7))
             .To(clasped.Hips(-0.015, turn: -7).Torso(2, -7, -2, shrug: 4).Head(5, 10, -3), 1.7)
             .Stance(1.7);

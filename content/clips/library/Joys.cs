@@ -12,7 +12,7 @@ internal static class Joys
         var holding = new Pose().Hand(Left, At.Belly).Face(Expression.Laugh);
         var back = holding.Hand(Right, At.Chest).Torso(-15, 4, -3, shrug: 10).Head(-17, 0, -7).Dip(0.01, 0, 0.03);
         var folded = holding
-            .Hand(Right, At.Lap, 0.02, 0.1, 0, Open, Down, elbow: 30)
+            .Hand(Right, At.Shoulder, 0.16, -0.02, 0.3, Open, Down, Forward)
             .Torso(27, -6, 4, shrug: 12)
             .Head(-8, 0, 8)
             .Dip(0.05, 0, -0.04);
@@ -21,7 +21,15 @@ internal static class Joys
             .To(back, 0.25, Ease.OutBack)
             .Rock(back.Torso(-10, 4, -3).Head(-12, 0, -7).Dip(0.025, 0, 0.03), back, 3, 0.1)
             .To(folded, 0.3)
-            .Rock(folded.Torso(22, -6, 4, shrug: 2).Dip(0.035, 0, -0.04), folded, 2, 0.1)
+            .Rock(
+                folded
+                    .Hand(Right, At.Shoulder, 0.16, 0.05, 0.27, Open, Forward, Up)
+                    .Torso(22, -6, 4, shrug: 2)
+                    .Dip(0.035, 0, -0.04),
+                folded,
+                2,
+                0.1
+            )
             .Release(0.55);
     }
 

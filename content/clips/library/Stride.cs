@@ -18,6 +18,7 @@ public sealed record Stride(double Speed, double Seconds, double Planted, double
             Seconds,
             phase =>
                 Step(Step(body(phase * Math.Tau).BeforeSeat(false), Side.Right, phase), Side.Left, (phase + 0.5) % 1)
+                    .Gliding()
         ) with
         {
             GroundSpeed = (float)Speed,

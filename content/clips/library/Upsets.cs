@@ -54,7 +54,12 @@ internal static class Upsets
     public static Clip Sad()
     {
         var sighing = new Pose().Torso(-6, shrug: 14).Head(-10, 0, 4).Face(Expression.Sad, 0.6);
-        var slumped = new Pose().Torso(26, 0, 3, shrug: -10).Head(16, 0, 6).Dip(0.035).Face(Expression.Sad);
+        var slumped = new Pose()
+            .Hand(Both, At.Lap, 0.08, 0.01, 0.03)
+            .Torso(26, 0, 3, shrug: -10)
+            .Head(16, 0, 6)
+            .Dip(0.035)
+            .Face(Expression.Sad);
         return new Act("Sad")
             .To(sighing, 0.45)
             .To(slumped, 0.55, Ease.InOutBack)

@@ -24,7 +24,7 @@ public enum At
     /// <summary>On top of the head.</summary>
     Crown,
 
-    /// <summary>The figure's origin, in true metres whatever its height: for tables, doors and partners.</summary>
+    /// <summary>The floor under the figure, in true metres whatever its height: for tables, doors and partners.</summary>
     Floor,
 }
 

@@ -11,7 +11,7 @@ public static class ClipVariations
     /// <summary>Keeps whatever a pose mentions all through: <c>Clips.Walk.Keeping(Poses.Carrying)</c>.</summary>
     public static Clip Keeping(this Clip clip, Pose kept)
     {
-        var changed = clip.Changing(pose => pose.With(kept));
+        var changed = clip.Changing(pose => pose.With(kept)) with { Leaves = clip.Leaves?.Keeping(kept) };
         var lacksFace = !clip.Tracks.Any(track => track is PoseTrack { IsFace: true });
         return lacksFace && kept.Parts.HasFlag(BodyParts.Face)
             ? changed.With(Act.Still(kept.Only(BodyParts.Face)).Tracks[0])

@@ -129,6 +129,9 @@ public sealed class Pose
 
     public Pose Only(BodyParts parts) => new(values, Parts & parts);
 
+    internal Pose Gliding() =>
+        new(values with { RightFoot = values.RightFoot.Gliding(), LeftFoot = values.LeftFoot.Gliding() }, Parts);
+
     private static Vector3 Triple(double x, double y, double z) => new((float)x, (float)y, (float)z);
 
     private Pose With(BodyParts added, Posture changed) => new(changed, Parts | added);

@@ -82,13 +82,19 @@ internal readonly record struct Wrist(Vector3 Palm, Vector3 Fingers);
 
 internal readonly record struct Footing(Vector3 Offset, float Heel, float ToeOut, float Knee)
 {
-    private readonly float groundSquared = Offset.X * Offset.X + Offset.Z * Offset.Z;
+    /// <summary>More than the scatter between the close keys of a gait.</summary>
+    private const float GaitScatter = 0.03f;
+
+    private float GroundSquared { get; init; } = Offset.X * Offset.X + Offset.Z * Offset.Z;
 
     /// <summary>
     /// The standard deviation of the places that were blended into this one: 0 on a key, and half the distance when
     /// half way between two. So it tells a foot that is under way, through any number of blends.
     /// </summary>
-    public float Scatter => MathF.Sqrt(MathF.Max(0, groundSquared - Offset.X * Offset.X - Offset.Z * Offset.Z));
+    public float Scatter => MathF.Sqrt(MathF.Max(0, GroundSquared - Offset.X * Offset.X - Offset.Z * Offset.Z));
+
+    /// <summary>For a gait, whose planted foot moves from key to key and must not be taken to be under way.</summary>
+    public Footing Gliding() => this with { GroundSquared = GroundSquared - GaitScatter * GaitScatter };
 }
 
 internal struct Arm

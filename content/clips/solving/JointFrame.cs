@@ -18,9 +18,15 @@ internal readonly record struct JointFrame(Vector3 Position, Quaternion Rotation
 }
 
 /// <summary>The solved trunk, from which the limbs hang.</summary>
-internal readonly record struct TrunkFrames(JointFrame Hips, JointFrame Spine, JointFrame Chest, JointFrame Head)
+internal readonly record struct TrunkFrames(
+    JointFrame Hips,
+    JointFrame Spine,
+    JointFrame Chest,
+    JointFrame Head,
+    Vector3 Floor
+)
 {
-    public TrunkFrames Mirrored() => new(Hips.Mirrored(), Spine.Mirrored(), Chest.Mirrored(), Head.Mirrored());
+    public TrunkFrames Mirrored() => new(Hips.Mirrored(), Spine.Mirrored(), Chest.Mirrored(), Head.Mirrored(), Floor);
 }
 
 /// <summary>Left for right. Only right limbs are solved; a left one is the right one of the mirrored body.</summary>

@@ -9,9 +9,9 @@ internal sealed class Landmarks(Physique physique)
     private static readonly Vector3 HeadCentre = new(0, 0.11f, 0.005f);
 
     private readonly Vector3 hanging = new(physique.Between(0.055f, 0.085f) + 0.07f * physique.Weight, -0.555f, 0.04f);
-    private readonly float waist = physique.Between(0.17f, 0.165f) + 0.07f * physique.Weight;
-    private readonly float belly = physique.Between(0.135f, 0.12f) + 0.1f * physique.Weight;
-    private readonly float breast = 0.15f + 0.04f * (physique.Weight + physique.Muscle);
+    private readonly float waist = physique.Between(0.17f, 0.152f) + 0.045f * physique.Weight;
+    private readonly float belly = physique.Between(0.125f, 0.105f) + 0.075f * physique.Weight;
+    private readonly float breast = 0.135f + 0.03f * physique.Weight + 0.046f * physique.Muscle;
 
     /// <summary>The palm's goal, and the axes in which its directions are meant.</summary>
     public JointFrame Locate(in Arm arm, in TrunkFrames trunk, Vector3 shoulder, JointFrame thigh)
@@ -52,7 +52,7 @@ internal sealed class Landmarks(Physique physique)
         {
             At.Side => new JointFrame(shoulder, Upright(trunk.Chest.Rotation)).Child(hanging),
             At.Shoulder => trunk.Chest with { Position = shoulder },
-            At.Chest => trunk.Chest.Child(new(0, 0.11f, breast)),
+            At.Chest => trunk.Chest.Child(new(0, 0.09f, breast)),
             At.Belly => trunk.Spine.Child(new(0, 0, belly)),
             At.Hip => trunk.Hips.Child(new(waist, 0.06f, 0.015f)),
             At.Lap => new(
@@ -62,7 +62,7 @@ internal sealed class Landmarks(Physique physique)
             At.Mouth => trunk.Head.Child(new(0.015f, 0, 0.155f)),
             At.Cheek => trunk.Head.Child(new(0.115f, 0.005f, 0.06f)),
             At.Crown => trunk.Head.Child(new(0.06f, 0.29f, 0)),
-            _ => new(Vector3.Zero, Quaternion.Identity),
+            _ => new(trunk.Floor, Quaternion.Identity),
         };
 
     private static Quaternion Upright(Quaternion rotation) => Quaternion.Normalize(rotation with { X = 0, Z = 0 });

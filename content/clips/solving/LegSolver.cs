@@ -7,8 +7,8 @@ internal sealed class LegSolver(BodySide side)
     private const float LongestSpan = 0.997f * (Joints.ThighHeight - Joints.AnkleHeight);
     private const float HighestStep = 0.07f;
 
-    /// <summary>The scatter between the close keys of a gait, which lifts its own feet.</summary>
-    private const float StepScatter = 0.025f;
+    /// <summary>Scatter below this is rounding.</summary>
+    private const float LeastScatter = 0.002f;
 
     private static readonly Vector3 HeelPivot = new(0, -Joints.AnkleHeight, -0.05f);
 
@@ -19,7 +19,7 @@ internal sealed class LegSolver(BodySide side)
     public void Plant(Footing place, Vector3 origin)
     {
         footing = place;
-        var step = Math.Clamp(0.7f * (place.Scatter - StepScatter), 0, HighestStep);
+        var step = Math.Clamp(0.55f * (place.Scatter - LeastScatter), 0, HighestStep);
         var flat = new JointFrame(
             origin
                 + new Vector3(

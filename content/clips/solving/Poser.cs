@@ -78,7 +78,8 @@ internal sealed class Poser
         var spine = Bend(hips, Bone.Spine, 0.5f * posture.Torso.Angles + 0.4f * swell);
         var chest = Bend(spine, Bone.Chest, 0.5f * posture.Torso.Angles - 1.3f * swell);
         var neck = Bend(chest, Bone.Neck, 0.4f * posture.Head + 0.6f * swell);
-        return new(hips, spine, chest, Bend(neck, Bone.Head, 0.6f * posture.Head));
+        var floor = Vectors.Forward * posture.Place * (1 - posture.Hips.Seat) * SeatDepth / figure.Physique.Scale;
+        return new(hips, spine, chest, Bend(neck, Bone.Head, 0.6f * posture.Head), floor);
     }
 
     private JointFrame Bend(JointFrame parent, Bone bone, Vector3 degrees)

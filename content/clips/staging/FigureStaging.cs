@@ -10,6 +10,8 @@ public static class FigureStaging
     public static Figure StandingAt(this Figure figure, SceneObject spot, Clip? idle = null)
     {
         figure.Object.PlaceAt(spot);
+        // A crowd of namesakes must not sway as one.
+        figure.Animator.CycleOffset += Scalar.Repeat(0.37f * spot.Position.X + 0.73f * spot.Position.Z, 1);
         return idle == null ? figure : figure.Idling(idle);
     }
 
