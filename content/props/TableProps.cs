@@ -22,7 +22,7 @@ public static class TableProps
             const int squares = 11;
             var step = 2 * radius / squares;
             var hem = Surface(
-                48,
+                72,
                 2,
                 (u, v) =>
                 {
@@ -36,11 +36,8 @@ public static class TableProps
                 i =>
                 {
                     var (column, row) = (i % squares, i / squares);
-                    var square = Surface(
-                        2,
-                        2,
-                        (u, v) => OnDisc((column + 1 - u) * step - radius, (row + v) * step - radius)
-                    );
+                    var square = Panel(step, step, step / 2)
+                        .At((column + 0.5) * step - radius, (row + 0.5) * step - radius);
                     return square.Painted(Color.Lerp(Paint.Cream, check, (column % 2 + row % 2) * 0.42f));
                 }
             );
@@ -48,14 +45,14 @@ public static class TableProps
             [
                 Props.RoundTable(check, Paint.Ink, radius - 0.01),
                 hem.Painted(check),
-                checks.FaceUp().At(y: Props.TableHeight + 0.002).WithoutShadow(),
+                checks
+                    .Edited(
+                        (ref Vertex vertex) => vertex.Position *= MathF.Min(1, (float)radius / vertex.Position.Length())
+                    )
+                    .FaceUp()
+                    .At(y: Props.TableHeight + 0.002)
+                    .WithoutShadow(),
             ];
-
-            (double, double, double) OnDisc(double x, double y)
-            {
-                var shrink = Math.Min(1, radius / double.Hypot(x, y));
-                return (x * shrink, y * shrink, 0);
-            }
         }
 
         public static Shape Table(
@@ -80,6 +77,8 @@ public static class TableProps
                 .Painted(wood);
 
         /// <summary>1.1 by 0.56 m; the top is 0.38 m high.</summary>
-        public static Shape CoffeeTable(Color wood) => Props.Table(wood, 1.1, 0.56, 0.38);
+        public static Shape CoffeeTable(Color wood, Color inlay) =>
+            Props.Table(wood, 1.1, 0.56, 0.378)
+            + Panel(1.02, 0.48, 0.12).FaceUp().At(y: 0.38).Painted(inlay).Glossy(0.3).WithoutShadow();
     }
 }

@@ -15,8 +15,10 @@ public sealed class Bistro : Set
         Trim = 0x9C5238,
     };
 
+    private static readonly Wall SideWalls = Walls with { Color = 0x4DB39A, Stripe = 0x42A68E };
+
     private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0xFFE0B0),
+            Room.Shell(Walls, 0xFFE0B0, left: SideWalls, right: SideWalls),
             Props.Tiles(0xFFE9CC, 0xD9684A, Room.Width, Room.Depth),
             Room.OnBack(WindowWall()),
             Room.OnLeft(BarWall()),
@@ -93,7 +95,7 @@ public sealed class Bistro : Set
 
     private static Shape BarWall() =>
         [
-            Props.Counter(0x1F7A66, 5).At(-2.4),
+            Props.Counter(0xB5603F, 5).At(-2.4),
             Many(
                 2,
                 shelf =>
@@ -139,7 +141,8 @@ public sealed class Bistro : Set
             SmoothLathe([(0.7, 0), (0.64, 0.45), (0.3, 0.85), (0.16, 1.1), (0.15, 2.45)], 18, 3)
                 .Scaled(1, 1, 0.7)
                 .At(0, 0.97, 0.36)
-                .Painted(Paint.Terracotta),
+                .Painted(0x4A62B8)
+                .Glossy(0.5),
             Extrusion(Outline.Arch(0.8, 0.56), 0.3, 0.03).At(0, 0.97, 0.76).Painted(Paint.Cream),
             Flat(Outline.Arch(0.58, 0.44)).At(0, 0.98, 0.915).Painted(0xFF7A2E, 0x6B2438, 1, 1.35).Glowing(),
             Many(3, i => Flat(Outline.Leaf(0.2 + i % 2 * 0.1, 0.13)).At((i - 1) * 0.12, 0.98, 0.92 + i * 0.002))

@@ -31,7 +31,7 @@ public sealed class EveningStreet : Set
         Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Rose : Paint.Leaf, i).At(i * 9 - 13, 0, 8)),
         Props.StreetLamp().Row(2, x: 22).At(z: 0.5),
         Props.StringLights(14, 0.9, 0.075).Turned(y: 90).Row(2, x: 16).At(0, 5.1, 4),
-        Props.Moon().Scaled(3.4).At(z: -90).Turned(x: 19, y: -62),
+        Props.Moon().Scaled(1.1).At(z: -28).Turned(x: 21, y: -88),
         Props.Stars(),
     ];
 
@@ -81,7 +81,8 @@ public sealed class EveningStreet : Set
     public SceneObject BackView { get; }
     public SceneObject WindowView { get; }
 
-    private static Shape Neighbour(int number) => Props.House(Plasters[number % 5], Woodwork[number % 5], number);
+    private static Shape Neighbour(int number) =>
+        Props.House(Plasters[number % 5], Woodwork[number % 5], number).Glowing(0.15);
 
     private static Shape HerHouse()
     {
@@ -123,6 +124,8 @@ public sealed class EveningStreet : Set
                         Props.Shelf(Paint.Walnut, 1.5)
                         + Many(4, i => Props.Mug(Paint.Assorted[i]).Scaled(1.4).At(i * 0.32 - 0.5, 0, 0.12))
                     ).At(-1.6, 1.8),
+                    Props.Bunting(2.2, 0.2).At(-1.5, 2.45, 0.1),
+                    Props.Fern(Paint.Coral).Scaled(1.3).At(-2.1, 0.92, 0.3),
                     Props.Framed("flowers", 0.6, 0.8, Paint.Walnut).At(0.1, 1.6)
                 )
             )
@@ -149,6 +152,7 @@ public sealed class EveningStreet : Set
             Props.Tree(Paint.Leaf, 5).At(-7, 0, 0.3),
             Props.Hedge(1.7).At(3.3, 0, -2.6),
             Props.Bench(Paint.Teal).At(-4, 0, -2),
+            Props.FlowerBox(Paint.Coral, Paint.Mustard, 1).At(1.75, 0.8, FrontZ + 0.22),
             Props.PostBox().At(3.9, 0, 0.5),
         ];
 }

@@ -58,7 +58,7 @@ public sealed class HeroFlat : Set
             return;
         var strength = time == TimeOfDay.Night ? 1 : 0.4f;
         Light(-1.2, 1.55, -2.7, strength);
-        Light(0, 2.4, TableZ + 0.4, strength * 0.6f, range: 3.5f);
+        Light(0, 2.4, TableZ + 0.4, strength * 0.7f, range: 3);
         Light(1.1, 1.1, 3, strength);
     }
 
@@ -98,11 +98,11 @@ public sealed class HeroFlat : Set
                     Props.HeartCushion(Paint.Cherry).Turned(x: -20, y: 25).At(-0.76, 0.44, 0.03)
                 )
                 .At(z: SofaZ),
-            Props.CoffeeTable(Paint.Walnut).At(z: TableZ),
+            Props.CoffeeTable(Paint.Walnut, 0xFFE3C0).At(z: TableZ),
             Group(
                     Props.Plate(Paint.Teal).At(0.36, 0, 0.04),
                     Props.PizzaSlice().Turned(y: 50).At(0.29, 0.015, -0.02),
-                    Props.Mug(Paint.Cream).At(0.17, 0, -0.15),
+                    Props.Mug(Paint.Coral).At(0.17, 0, -0.15),
                     Props.BookPile(2, 4).At(-0.38, 0, 0.08),
                     Props.Cactus(Paint.Coral).Scaled(0.75).At(-0.38, 0.09, 0.08),
                     Props.GamePad(Paint.Violet).Turned(y: 200).At(-0.17, 0, -0.15)

@@ -10,15 +10,23 @@ public enum TimeOfDay
 /// <summary>The light that sets share. The key comes from the front (+z), where the main cameras stand.</summary>
 public static class Moods
 {
-    public static Mood Sunset { get; } = new() { ToKeyLight = new(0.5f, 0.62f, 0.6f), HazeRange = (14, 150) };
+    public static Mood Sunset { get; } =
+        new()
+        {
+            ToKeyLight = new(0.5f, 0.62f, 0.6f),
+            HazeRange = (14, 150),
+            KeyStrength = 0.92f,
+            AmbientAbove = 0xC4B4EC,
+            AmbientBelow = 0xE8B0B0,
+        };
 
     public static Mood Twilight { get; } =
         Sunset with
         {
             Key = 0xFFDDBE,
             KeyStrength = 0.85f,
-            AmbientAbove = 0x9A90DC,
-            AmbientBelow = 0xC48CA8,
+            AmbientAbove = 0xAAA0E8,
+            AmbientBelow = 0xD4A0B4,
             SkyTop = 0x2C2878,
             SkyMiddle = 0x7A52B4,
             SkyHorizon = 0xFF9C94,
@@ -51,9 +59,9 @@ public static class Moods
         EveningIndoors with
         {
             Key = 0xEAD8F0,
-            KeyStrength = 0.62f,
-            AmbientAbove = 0x7C7CCC,
-            AmbientBelow = 0x9C78AC,
+            KeyStrength = 0.5f,
+            AmbientAbove = 0x7880D8,
+            AmbientBelow = 0x9078BC,
             Rim = 0xA8B8FF,
         };
 

@@ -91,8 +91,8 @@ public sealed class RooftopTerrace : Set
 
     private static Shape Garlands() =>
         [
-            Props.StringLights(6.8, 0.5).At(0, 3.38, -4.3),
-            Props.StringLights(8.04, 0.6).Turned(y: 32.3).Paired().At(0, 3.38, -2.15),
+            Props.StringLights(6.8, 0.5, 0.045).At(0, 3.38, -4.3),
+            Props.StringLights(8.04, 0.45, 0.05).Turned(y: 32.3).Paired().At(0, 3.38, -2.15),
         ];
 
     private static Shape Distance() =>
@@ -108,7 +108,7 @@ public sealed class RooftopTerrace : Set
                         .At(0, 15 + i * 7 % 5 * 3, -95)
                         .Turned(y: i * 33 + 9)
             ),
-            Props.Moon().Scaled(2.6).At(9, 19, -90),
+            Props.Moon().Scaled(0.75).At(3, 7.2, -28),
             Props.Stars(lowest: 16, distance: 110),
         ];
 }

@@ -24,8 +24,9 @@ public static class Finishes
     public static Shape Glossy(this Shape shape, double gloss = 0.7) =>
         shape.Edited((ref Vertex vertex) => vertex.Gloss = (float)gloss);
 
+    /// <summary>Parts that already glow more keep their own glow.</summary>
     public static Shape Glowing(this Shape shape, double glow = 1) =>
-        shape.Edited((ref Vertex vertex) => vertex.Glow = (float)glow);
+        shape.Edited((ref Vertex vertex) => vertex.Glow = MathF.Max(vertex.Glow, (float)glow));
 
     public static Shape Glass(this Shape shape, Color tint, double opacity = 0.35) =>
         shape.Painted(tint.WithAlpha((float)opacity)).Glossy(1).Of(Material.Glass);
