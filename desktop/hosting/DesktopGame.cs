@@ -25,15 +25,8 @@ internal sealed class DesktopGame(Options options, string dataFolder, int seed)
             }
         );
         SceneLoader.Load(ContentLibrary.FirstScene);
-        var warned = false;
         while (window.WaitForFrame())
-        {
             World.Step();
-            if (warned || !SaveFile.HasFailedToWrite)
-                continue;
-            warned = true;
-            window.Warn($"Your progress cannot be saved, so please check that {dataFolder} can be written to.");
-        }
         World.Stop();
     }
 

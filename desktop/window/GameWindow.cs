@@ -65,10 +65,6 @@ public sealed unsafe class GameWindow : IDisposable
         return !closed;
     }
 
-    /// <summary>Tells the player something in a dialog, and waits until it is dismissed.</summary>
-    public void Warn(string sentence) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Smitten", sentence, window.Handle);
-
     public void Dispose()
     {
         screen?.Dispose();

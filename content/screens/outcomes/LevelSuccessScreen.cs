@@ -1,0 +1,84 @@
+using static Smitten.Content.ScreenParts;
+
+namespace Smitten.Content;
+
+public sealed class LevelSuccessScreen : ScreenScript
+{
+    protected override string Key => GameScreens.LevelSuccessVariant;
+
+    protected override PanelView Build(Widget panel)
+    {
+        panel.Veil(((Color)0x4B1F8F).WithAlpha(0.9f), ((Color)0xE8407E).WithAlpha(0.86f));
+        Widgets.Rays(1400).Tinted(Palette.Gold.Lighter(0.5f).WithAlpha(0.6f)).At(0, 230).Entering(0.1f).In(panel);
+        Flurry.Confetti().Entering(0.1f).In(panel);
+
+        var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -200).Entering(0, 160).In(panel);
+        Headline("success_title", Hue.Gold).At(Anchor.Top, 0, -350).Entering(0.08f, 220).In(panel);
+        var emoji = Widgets.Icon(Emoji.Love, 400).At(0, 250).In(panel);
+        Widgets.Label(AnyOf("success_line"), 52).Outlined().Sized(940, 140).At(0, -40).Entering(0.35f, -60).In(panel);
+
+        var next = Widgets
+            .Button("nextButton", "success_next")
+            .Sized(520, 180)
+            .At(Anchor.Bottom, 0, 240)
+            .PoppingIn()
+            .Pulsing()
+            .In(panel);
+        var map = SideButton("giftButton", Icons.Gift, Hue.Gold, "success_rewards")
+            .At(Anchor.BottomLeft, 145, 245)
+            .Entering(0.5f, -160)
+            .In(panel);
+        var cabins = SideButton("girlMetaButton", Icons.Star, Hue.Blue, "success_cabins")
+            .At(Anchor.BottomRight, -145, 245)
+            .PoppingIn()
+            .In(panel);
+        var settings = SettingsButton().In(panel);
+        var energy = EnergyCounter().In(panel);
+
+        var view = new LevelSuccessScreensView
+        {
+            txtLevel = level,
+            objEnergyAmount = energy.Object,
+            txtEnergyAmount = energy.Caption(),
+            nextButton = next,
+            giftButton = map,
+            girlMetaButton = cabins,
+            rectEmoji = emoji.Widget,
+            emojiAnimTime = 0.5f,
+            giftBlue = Gift("objGiftBlue", Hue.Blue).In(panel),
+            giftPink = Gift("objGiftPink", Hue.Rose).In(panel),
+        };
+        next.Clicked += view.BtnNext;
+        map.Clicked += view.ButtonGift;
+        cabins.Clicked += view.ButtonGirls;
+        settings.Clicked += view.ButtonSettings;
+        return view;
+    }
+
+    private static GiftMeter Gift(string name, Hue hue)
+    {
+        var card = Widgets.Panel(900, 320).Named(name).At(0, -330).Entering(0.15f, -200);
+        var well = Widgets
+            .Image(Skins.Gradient(hue.Top.Lighter(0.55f), hue.Top, 52), 236, 236)
+            .At(Anchor.Right, -152, 10)
+            .In(card);
+        var shadow = Widgets.Icon(null, 200).Tinted(hue.Edge).In(well);
+        Widgets.Label("success_mystery", 96).Outlined(hue.Edge).Sized(120, 130).Pulsing(0.08f).In(well);
+        Widgets
+            .Label("success_next_reward", 54)
+            .Aligned(Anchor.Left)
+            .Sized(540, 80)
+            .Against(Anchor.Left, 56, 72)
+            .In(card);
+        var bar = Widgets.Bar(550, 96, hue).Against(Anchor.Left, 48, -34).In(card);
+        var share = Widgets.Label("", 52).Outlined().Filling().In(bar);
+        return card.Object.Add(
+            new GiftMeter
+            {
+                shadowGift = shadow,
+                fillGift = bar.Fill,
+                textGift = share,
+            }
+        );
+    }
+}

@@ -1,0 +1,6 @@
+namespace Runtime.Enums;
+
+public enum PoolKey
+{
+    None = 0,
+}

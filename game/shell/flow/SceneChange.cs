@@ -1,0 +1,27 @@
+namespace Runtime.Controller.Scene;
+
+/// <summary>The one way in which the game changes its scene.</summary>
+public sealed class SceneChange
+{
+    private long askedUntilFrame = -1;
+
+    /// <summary>True from the request until the new scene is in place. No second change may begin meanwhile.</summary>
+    public static bool IsUnderWay => SceneLoader.IsLoading || Clock.Frame <= State.askedUntilFrame;
+
+    private static SceneChange State => World.Service<SceneChange>();
+
+    /// <summary>A routine. One that runs in the old scene ends with it, and never reaches <paramref name="done"/>.</summary>
+    public static IEnumerator<Wait> To(string scene, Action? done = null)
+    {
+        Tween.KillAll();
+        State.askedUntilFrame = Clock.Frame + 1;
+        yield return Wait.Frame;
+        var load = SceneLoader.Load(scene);
+        while (!load.IsDone)
+        {
+            load.AllowActivation = load.Progress >= SceneLoad.Ready;
+            yield return Wait.Frame;
+        }
+        done?.Invoke();
+    }
+}

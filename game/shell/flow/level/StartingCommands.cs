@@ -1,0 +1,62 @@
+namespace Runtime.Controller.Scene;
+
+/// <summary>A step of a stage's arrival, which either waits behind the main menu or starts at once.</summary>
+public abstract class StageLoadedCommand : Command
+{
+    [Inject]
+    public required bool DirectStart { get; set; }
+
+    [Inject]
+    public required IGameModel GameModel { get; set; }
+
+    protected bool StartsAtOnce => DirectStart || !GameModel.CameFromMainMenu;
+}
+
+public sealed class LoadUICommand : StageLoadedCommand
+{
+    [Inject]
+    public required ScreenSignals ScreenSignals { get; set; }
+
+    [Inject]
+    public required IPlayerModel PlayerModel { get; set; }
+
+    [Inject]
+    public required ISceneModel SceneModel { get; set; }
+
+    public override void Execute()
+    {
+        var stage = PlayerModel.CurrentStageIn(SceneModel);
+        // Hints stop once the story has come round: its first level is the last to show one.
+        var teaches = stage.HasTutorial && PlayerModel.CurrentLevelIndex <= SceneModel.CdLevelList.LevelList.Count;
+        ScreenSignals.Open(StartsAtOnce ? null : GameScreens.MainMenu, ScreenLayer.FullScreen);
+        ScreenSignals.Open(stage.HasGameplayScreen ? stage.GameplayScreenKey : null, ScreenLayer.StageOverlay);
+        ScreenSignals.Open(teaches ? stage.TutorialScreenKey : null, ScreenLayer.Tutorial);
+    }
+}
+
+public sealed class DirectStartCommand : StageLoadedCommand
+{
+    [Inject]
+    public required Level_Signals LevelSignals { get; set; }
+
+    public override void Execute()
+    {
+        if (StartsAtOnce)
+            LevelSignals.StageStart.Dispatch();
+    }
+}
+
+public sealed class StartLevelCommand : Command
+{
+    [Inject]
+    public required ScreenSignals ScreenSignals { get; set; }
+
+    [Inject]
+    public required IPlayerModel PlayerModel { get; set; }
+
+    public override void Execute()
+    {
+        ScreenSignals.Clear(ScreenLayer.FullScreen, ScreenLayer.Popup);
+        LevelReport.Started(PlayerModel.LevelIdentifier());
+    }
+}

@@ -1,0 +1,91 @@
+namespace Runtime.Model.Player;
+
+/// <summary>The player's progress. Levels and stages count from 1, their indices from 0.</summary>
+public interface IPlayerModel
+{
+    int CurrentStage { get; }
+    int CurrentStageIndex { get; }
+    int CurrentLevel { get; }
+    int CurrentLevelIndex { get; }
+    int GetVipIndex { get; }
+    bool CanStartVipLevelDirect { get; set; }
+
+    /// <summary>How often the present bonus level has been started.</summary>
+    int VipStageIndex { get; set; }
+
+    void SavePlayerData();
+
+    // A change of stage is not saved by itself.
+    void SetCurrentStage(int newStage);
+    void IncreaseStage();
+    void ResetStage();
+
+    // These save the whole record.
+    void SetCurrentLevel(int newLevel);
+    void IncreaseLevel();
+    void IncreaseVipIndex();
+}
+
+public sealed class PlayerModel : IPlayerModel
+{
+    // Within these, a level identifier stays unambiguous and no counter overflows.
+    private const int MostLevels = 2_000_000;
+    private const int MostStages = 999;
+
+    private RD_PlayerData _data = null!;
+
+    public int CurrentStage => Record.CurrentStage;
+    public int CurrentStageIndex => CurrentStage - 1;
+    public int CurrentLevel => Record.CurrentLevel;
+    public int CurrentLevelIndex => CurrentLevel - 1;
+    public int GetVipIndex => Record.VipIndexToLoad;
+    public bool CanStartVipLevelDirect { get; set; }
+    public int VipStageIndex { get; set; }
+
+    private PlayerVo Record => _data.PlayerVo;
+
+    [PostConstruct]
+    public void OnPostConstruct()
+    {
+        Log.Warning("OnPostConstruct PlayerModel");
+        _data = Assets.Require<RD_PlayerData>(RD_PlayerData.Path);
+        _data.PlayerVo = SaveFile.Load(RD_PlayerData.SaveKey, new PlayerVo());
+        Confine(ref Record.CurrentLevel, 0, MostLevels, "level");
+        Confine(ref Record.CurrentStage, 1, MostStages, "stage");
+        Confine(ref Record.VipIndexToLoad, 0, MostLevels, "bonus index");
+    }
+
+    public void SavePlayerData() => _data.SavePlayerData();
+
+    public void SetCurrentStage(int newStage) => Record.CurrentStage = newStage;
+
+    public void IncreaseStage() => Record.CurrentStage++;
+
+    public void ResetStage() => Record.CurrentStage = 1;
+
+    public void SetCurrentLevel(int newLevel)
+    {
+        Record.CurrentLevel = newLevel;
+        SavePlayerData();
+    }
+
+    public void IncreaseLevel()
+    {
+        ResetStage();
+        SetCurrentLevel(CurrentLevel + 1);
+    }
+
+    public void IncreaseVipIndex()
+    {
+        Record.VipIndexToLoad++;
+        SavePlayerData();
+    }
+
+    private static void Confine(ref int saved, int least, int most, string what)
+    {
+        var usable = Math.Clamp(saved, least, most);
+        if (usable != saved)
+            Log.Warning($"The saved {what} {saved} is out of range; {usable} is used.");
+        saved = usable;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Runtime.Entity.Costume;
+
+/// <summary>Dresses the hero in the outfit that he chose last.</summary>
+public sealed class MaleCostume : Component
+{
+    public const string SaveKey = "male_clothe";
+
+    public required SceneObject costume_Main;
+    public required SceneObject costume_Date;
+    public required SceneObject costume_Shirt;
+    public required SceneObject costume_Prince;
+    public required SceneObject costume_Sport;
+
+    /// <summary>What he wears, from now on, when the saved outfit is none of the five.</summary>
+    public string defaultCostume = "default";
+
+    public bool IsCostumeSet { get; private set; }
+
+    public void SetCostume()
+    {
+        if (World.Host.Platform == Platform.IPhone)
+            return;
+        if (!Wear(SaveFile.Load(SaveKey, "")))
+        {
+            SaveFile.Save(SaveKey, defaultCostume);
+            Wear(defaultCostume);
+        }
+        IsCostumeSet = true;
+    }
+
+    protected override void OnFirstFrame() => SetCostume();
+
+    private bool Wear(string key) =>
+        (costume_Main.ActiveSelf = key == "default")
+        | (costume_Date.ActiveSelf = key == "date")
+        | (costume_Shirt.ActiveSelf = key == "shirt")
+        | (costume_Prince.ActiveSelf = key == "prince")
+        | (costume_Sport.ActiveSelf = key == "sport");
+}
+
+public sealed class WinterGirlCostume : Component
+{
+    public required SceneObject costume_Main;
+    public required SceneObject costume_Bikini;
+
+    protected override void OnCreate() => RewardKeys.Show(RewardKeys.WinterBikini, costume_Main, costume_Bikini);
+}
