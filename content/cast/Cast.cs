@@ -3,7 +3,25 @@ namespace Smitten.Content;
 /// <summary>The people of the story. Each call makes a new figure, outside the world.</summary>
 public static class Cast
 {
-    public static Figure Hero() => new("hero", Physique.Man);
+    /// <summary>His outfits are "default", "date", "shirt", "prince" and "sport".</summary>
+    public static Figure Hero() => Leads.Hero.Enter();
 
-    public static Figure DreamGirl() => new("dream girl", Physique.Woman);
+    /// <summary>She has five hairs, and the outfits "everyday", "summer top" and "dress".</summary>
+    public static Figure DreamGirl() => Leads.DreamGirl.Enter();
+
+    public static Figure ToughGirl() => Leads.ToughGirl.Enter();
+
+    public static Figure Ex() => SupportingRoles.Ex.Enter();
+
+    public static Figure Waiter() => SupportingRoles.Waiter.Enter();
+
+    public static Figure Grandmother() => SupportingRoles.Grandmother.Enter();
+
+    public static Figure PartyHost() => SupportingRoles.PartyHost.Enter();
+
+    /// <summary>0 to 2 are women, who also dance in the cabins; 3 and 4 are men.</summary>
+    public static Figure Guest(int number) => SupportingRoles.Guests[number].Enter();
+
+    /// <summary>Somebody for the background, at a fifth of a lead's cost. Even seeds are women.</summary>
+    public static Figure Extra(int seed) => Passersby.Numbered(seed).Enter();
 }

@@ -14,7 +14,7 @@ public static class Joints
 
     /// <summary>Bodies are modelled with arms and legs spread by these degrees, so that nothing touches.</summary>
     private const float ArmSpread = 38;
-    private const float LegSpread = 4;
+    private const float LegSpread = 7;
 
     /// <summary>From the parent joint, standing straight with the arms hanging.</summary>
     public static Vector3 Offset(Bone bone, Physique physique)

@@ -1,0 +1,125 @@
+using System.Runtime.CompilerServices;
+
+namespace Smitten.Content;
+
+/// <summary>The bare surface of a head and its colouring, about the head's bone. Features are laid on it by x and y.</summary>
+internal sealed class Skull(Looks looks)
+{
+    public const float Chin = -0.044f;
+    public const float Equator = 0.12f;
+    public const float Top = 0.25f;
+    public const float EyeX = 0.049f;
+    public const float EyeY = 0.091f;
+    public const float MouthY = 0.011f;
+
+    private const float HalfWidth = 0.111f;
+    private const float Forehead = 0.113f;
+    private const float Nape = -0.126f;
+    private const float ChinDepth = 0.068f;
+    private const float Nudge = 0.0007f;
+
+    private readonly Profile jaw = Jawline(looks.Jaw);
+
+    /// <summary>At an angle round from the nose, in radians, and a height.</summary>
+    public Vector3 Around(float angle, float y)
+    {
+        var section = Section(y);
+        var (sin, cos) = MathF.SinCos(angle);
+        var x = section.X * sin;
+        return new Vector3(x, y, cos > 0 ? Depth(x, y) : section.Y + section.Z * cos);
+    }
+
+    public Vertex SkinAround(float angle, float y)
+    {
+        var across = Around(angle + 0.01f, y) - Around(angle - 0.01f, y);
+        var normal = Vector3.Cross(across * 100, (Around(angle, y + Nudge) - Around(angle, y - Nudge)) * 100);
+        return Skin(Around(angle, y), y is <= Chin or >= Top ? Vectors.Up * MathF.Sign(y) : normal.Normalized());
+    }
+
+    /// <summary>A point of the face, lifted off the skin or sunk under it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Vertex At(Vector2 place, float lift = 0, Color? color = null)
+    {
+        var (x, y) = (place.X, place.Y);
+        var z = Depth(x, y);
+        var normal = Vector3.Normalize(new Vector3(z - Depth(x + 1e-4f, y), z - Depth(x, y + 1e-4f), 1e-4f));
+        var position = new Vector3(x, y, z + lift);
+        return color is { } own ? new Vertex(position, normal, own) : Skin(position, normal);
+    }
+
+    private static Profile Jawline(float squareness) =>
+        new([
+            .. Enumerable
+                .Range(0, 41)
+                .Select(step =>
+                {
+                    // Keyed by the root of the height above the chin, in which the round tip is a straight line.
+                    var down = 1 - step * step / 1600f;
+                    var width =
+                        HalfWidth
+                        * MathF.Pow(1 - MathF.Pow(down, 2.75f + 1.2f * squareness), 0.6f - 0.12f * squareness);
+                    var front =
+                        ChinDepth + (Forehead - ChinDepth) * MathF.Pow(1 - MathF.Pow(down, 9 + 5 * squareness), 0.45f);
+                    var back =
+                        ChinDepth + (Nape - ChinDepth) * MathF.Pow(1 - MathF.Pow(down, 2.5f + squareness), 0.75f);
+                    return (step / 40f, new Vector4(width, (front + back) / 2, (front - back) / 2, 1));
+                }),
+        ]);
+
+    /// <summary>1 in the middle of an ellipse, easing to 0 at its edge.</summary>
+    private static float Mound(float x, float y, float halfWidth, float halfHeight)
+    {
+        var inside = float.MaxNative(1 - x * x / (halfWidth * halfWidth) - y * y / (halfHeight * halfHeight), 0);
+        return inside * inside * inside;
+    }
+
+    /// <summary>Half the width, the z of the middle, half the depth, and how flat the front is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector4 Section(float y)
+    {
+        if (y < Equator)
+            return jaw[MathF.Sqrt(Scalar.InverseLerp(Chin, Equator, y))];
+        var up = Scalar.InverseLerp(Equator, Top, y);
+        var round = MathF.Sqrt(1 - up * up);
+        return new Vector4(HalfWidth * round, (Forehead + Nape) / 2, (Forehead - Nape) / 2 * round, round * round);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float Depth(float x, float y)
+    {
+        var section = Section(y);
+        var aside = float.MinNative(x * x / (section.X * section.X + 1e-9f), 1);
+        var facing = MathF.Sqrt(1 - aside);
+        return section.Y + facing * (section.Z * (1 + 0.2f * aside * section.W) + Relief(MathF.Abs(x), y));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float Relief(float x, float y)
+    {
+        var (nose, aboveTip) = (looks.Nose, y - 0.051f);
+        var tip = 0.0155f * nose * Mound(x, aboveTip, 0.011f + 0.009f * nose, aboveTip > 0 ? 0.03f : 0.016f);
+        var bridge = 0.0085f * nose * Mound(x, y - 0.062f, 0.019f, y > 0.062f ? 0.06f : 0.026f);
+        var wing = 0.0055f * Mound(x - 0.0125f * nose, y - 0.0465f, 0.0125f * nose, 0.0115f);
+        var cheek = 0.007f * Mound(x - 0.058f, y - 0.043f, 0.052f, 0.046f);
+        var muzzle = 0.006f * Mound(x, y - 0.016f, 0.055f, 0.042f);
+        var chin = 0.004f * Mound(x, y + 0.026f, 0.035f, 0.02f);
+        var socket = 0.006f * Mound(x - 0.04f, y - EyeY, 0.04f, 0.052f);
+        return tip + bridge + wing + cheek + muzzle + chin - socket;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vertex Skin(Vector3 position, Vector3 normal)
+    {
+        var (x, y, front) = (MathF.Abs(position.X), position.Y, Scalar.SmoothStep(-0.02f, 0.03f, position.Z));
+        var blush =
+            looks.Blush * 0.6f * Mound(x - 0.064f, y - 0.048f, 0.042f, 0.03f)
+            + 0.4f * Mound(x, y - 0.051f, 0.024f, 0.022f);
+        var shade =
+            0.5f * Mound(x, y - 0.0395f, 0.024f * looks.Nose, 0.0075f)
+            + 0.2f * Mound(x - 0.04f, y - 0.106f, 0.045f, 0.03f);
+        var color = Color.Lerp(looks.Crease(shade * front), looks.Skin * new Color(1, 0.62f, 0.68f), blush * front);
+        var beardLine = 0.034f + 6 * MathF.Max(x - 0.045f, 0) * MathF.Max(x - 0.045f, 0) * 2;
+        var stubble = looks.Stubble * front * Scalar.SmoothStep(beardLine + 0.005f, beardLine - 0.009f, y);
+        return new Vertex(position, normal, Color.Lerp(color, looks.Brows, stubble)) { Gloss = Looks.SkinGloss };
+    }
+}

@@ -1,0 +1,76 @@
+using static Smitten.Engine.Shapes;
+
+namespace Smitten.Content;
+
+/// <summary>Small things to wear: on the head, about its bone, or pinned to the front of a top or a jacket.</summary>
+public static class Accessories
+{
+    private static readonly Color Gold = 0xFFC94A;
+
+    public static Shape Hoops { get; } =
+        Torus(0.017, 0.0026, 14).Turned(x: 90, y: 50).At(0.117, 0.036, -0.002).Paired().Painted(Gold).Glossy();
+
+    public static Shape Pearls { get; } = Ball(0.008, 8).At(0.118, 0.054, 0).Paired().Painted(0xFFF6EE).Glossy();
+
+    public static Shape Crown { get; } =
+        Group(
+                Lathe([(0.062, 0), (0.07, 0.03), (0.064, 0.03), (0.056, 0)], sides: 14),
+                (Cone(0.017, 0, 0.04, sides: 5) + Ball(0.007, 6).At(y: 0.042)).At(y: 0.024, z: 0.063).Ring(7)
+            )
+            .Painted(Gold)
+            .Glossy()
+            .Turned(x: -8, z: -12)
+            .At(0.035, 0.262, -0.02);
+
+    public static Shape Medals { get; } =
+        (Box(0.018, 0.03, 0.004, 0).Painted(0xE23B56) + Ellipsoid(0.012, 0.012, 0.004, 8).Painted(Gold).Glossy())
+            .Row(2, x: 0.028)
+            .At(-0.105, 1.21, 0.006);
+
+    public static Shape Pendant { get; } =
+        Extrusion(Outline.Heart(0.022), 0.005, 0.001).At(0, 1.255, 0.004).Painted(Gold).Glossy();
+
+    internal static Shape Buckle { get; } =
+        Box(0.036, 0.03, 0.006, 0.003).At(y: -0.015, z: 0.005).Painted(Gold).Glossy();
+
+    public static Shape Glasses(Color frame) =>
+        Group(
+                Torus(0.036, 0.0028, 18).Turned(x: 90, y: 10).At(0.049, 0.09, 0.121),
+                Tube(0.0026, [(0, 0.1, 0.129), (0.014, 0.098, 0.127)], sides: 5),
+                Tube(0.0026, [(0.084, 0.097, 0.114), (0.11, 0.1, 0.07), (0.115, 0.1, -0.01)], sides: 5)
+            )
+            .Paired()
+            .Painted(frame)
+            .Glossy();
+
+    public static Shape Moustache(Color color) =>
+        Tube(
+                0.0065,
+                [(0.005, 0.03, 0.121), (0.022, 0.027, 0.119), (0.038, 0.029, 0.113), (0.046, 0.039, 0.11)],
+                tip: 0.001,
+                sides: 7
+            )
+            .Paired()
+            .Painted(color);
+
+    public static Shape Sweatband(Color color) =>
+        Lathe([(0.108, 0), (0.118, 0.004), (0.11, 0.028), (0.098, 0.03)], sides: 24)
+            .Scaled(1.05, 1, 1.1)
+            .Turned(x: -9)
+            .At(0, 0.146, -0.006)
+            .Painted(color);
+
+    public static Shape BowTie(Color color) =>
+        (
+            Extrusion(Outline.Polygon((0, 0.004), (0, -0.004), (0.04, -0.02), (0.04, 0.02)), 0.012, 0.004).Paired()
+            + Ball(0.01, 8).At(z: 0.003)
+        )
+            .At(0, 1.365, 0.018)
+            .Painted(color);
+
+    /// <summary>A flat print on the chest.</summary>
+    public static Shape Print(Outline outline, Color color) => Flat(outline).At(0, 1.21, 0.007).Painted(color);
+
+    internal static Shape Buttons(Color color, double x, double from, int count) =>
+        Many(count, i => Ellipsoid(0.007, 0.007, 0.004, 6).At(x, from + 0.068 * i, 0.002)).Painted(color).Glossy();
+}

@@ -1,0 +1,46 @@
+namespace Smitten.Content;
+
+/// <summary>The body as one garment meets it, with the tailor's few operations.</summary>
+/// <param name="Ease">How far off the skin this garment lies.</param>
+/// <param name="Covered">Where later garments hide it.</param>
+internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ease, Region Covered)
+{
+    private const float FineTrianglesPerLead = 0.62f;
+
+    public Field Form(float sleeve = 0, float leg = 0, float drape = 0) =>
+        Body.Dressed(new Fit(Ease, sleeve, leg, drape));
+
+    /// <summary>The part of a form that lies in all the regions, with raw edges.</summary>
+    public SoftMesh Cut(Field form, params Region[] regions)
+    {
+        var cell = Detail.Pick(new Vector3(0.014f, 0.019f, 0.014f), new Vector3(0.021f, 0.028f, 0.021f));
+        var cloth = FieldMesher.Mesh(form, cell, point => MathF.Max(Furthest(regions, point), -Covered(point) - 0.02f));
+        var wanted = cloth.Triangles.Count * Detail.Pick(FineTrianglesPerLead, 0.25f);
+        return cloth.Thinned((int)wanted, longestEdge: Detail.Pick(0.036f, 0.085f)).Within(regions);
+    }
+
+    /// <summary>Turns the edges in as far as the skin, so that nobody sees up a sleeve.</summary>
+    public SoftMesh Hem(SoftMesh cloth) => cloth.Hemmed(point => MathF.Max(Body.Bare.Distance(point), 0) + 0.002f);
+
+    /// <summary>A second thickness sewn on to part of a cloth: a cuff, a lapel, a belt.</summary>
+    public SoftMesh Trim(SoftMesh cloth, Color color, float gloss, params Region[] regions)
+    {
+        const float Raised = 0.0035f;
+        var trim = cloth.Within(regions).Edit((ref vertex) => vertex.Position += vertex.Normal * Raised);
+        return (Detail == Detail.Lead ? trim.Hemmed(_ => Raised + 0.001f) : trim).Paint(color, gloss);
+    }
+
+    /// <summary>Lays a shape that faces +z on the front of a form. Its x and y are the figure's.</summary>
+    public static SoftMesh Pin(Shape shape, Field form) =>
+        SoftMesh
+            .From(shape.Mesh.Data)
+            .Edit((ref vertex) => vertex.Position.Z += form.FrontAt(vertex.Position.X, vertex.Position.Y));
+
+    private static float Furthest(Region[] regions, Vector3 point)
+    {
+        var furthest = float.MinValue;
+        foreach (var region in regions)
+            furthest = float.MaxNative(furthest, region(point));
+        return furthest;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Smitten.Content;
+
+/// <summary>
+/// Clothes from the skin outward: a top listed before the trousers is tucked in, and one listed after hangs loose.
+/// The name is that of the figure's object for it.
+/// </summary>
+public sealed class Outfit(string name, params Garment[] pieces)
+{
+    /// <summary>A hidden layer reaches this far under what covers it, so that no gap opens in motion.</summary>
+    private const float Underlap = 0.012f;
+
+    public string Name => name;
+
+    /// <summary>A hat, glasses or earrings, about the head's bone. See <see cref="Accessories"/>.</summary>
+    public Shape? Headwear { get; init; }
+
+    /// <summary>The bare skin and each piece, to be meshed side by side and shared with everyone dressed alike.</summary>
+    internal Mesh Mesh(Physique physique, Color skin, Detail detail)
+    {
+        var build = physique with { Height = Physique.ModelHeight };
+        var key = pieces.Aggregate((object)(build, skin, detail), (earlier, piece) => (earlier, piece));
+        return Engine.Mesh.Shared(key, () => Sew(new Anatomy(build), skin, detail));
+    }
+
+    /// <summary>Carried by the head's bone from wherever it is in the tree, so it comes and goes with its outfit.</summary>
+    internal static Mesh BoundToHead(Shape headwear) =>
+        Engine.Mesh.Shared(
+            (typeof(Outfit), headwear),
+            () =>
+                SoftMesh
+                    .From(headwear.Mesh.Data)
+                    .Transform(Person.HeadToFigure)
+                    .Bound(_ => Binding.Between(Bone.Head, Bone.Head, 0))
+        );
+
+    private MeshData Sew(Anatomy body, Color skin, Detail detail)
+    {
+        Garment[] layers = [new BareSkin(skin), .. pieces];
+        var covers = Array.ConvertAll(layers, layer => layer.Covers(body));
+        var sewn = new MeshData[layers.Length];
+        Parallel.For(
+            0,
+            layers.Length,
+            i =>
+            {
+                var covered = Any(covers[(i + 1)..]);
+                var fitting = new Fitting(body, skin, detail, layers[..(i + 1)].Sum(layer => layer.Thickness), covered);
+                var cloth = layers[i].Sew(fitting).Without(point => covered(point) + Underlap);
+                cloth.Edit(
+                    (ref vertex) =>
+                        vertex.Occlusion +=
+                            (1 - vertex.Occlusion) * 0.4f * Scalar.SmoothStep(0.025f, -0.005f, covered(vertex.Position))
+                );
+                sewn[i] = layers[i] is Skirt ? Skirt.Hung(cloth, body) : cloth.Bound(point => Binding.At(body, point));
+            }
+        );
+        return Join(sewn);
+    }
+
+    private static Region Any(Region[] regions) =>
+        point =>
+        {
+            var nearest = 1f;
+            foreach (var region in regions)
+                nearest = float.MinNative(nearest, region(point));
+            return nearest;
+        };
+
+    /// <summary>The result has one morph, which is whatever the parts do when their wearer sits.</summary>
+    private static MeshData Join(MeshData[] parts)
+    {
+        var whole = parts.Aggregate(new SoftMesh(), (joined, part) => joined.Append(SoftMesh.From(part))).Finish();
+        Vector3[] seated =
+        [
+            .. parts.SelectMany(part =>
+                part.Morphs is [var morph] ? morph.PositionOffsets : new Vector3[part.Vertices.Length]
+            ),
+        ];
+        return whole with
+        {
+            Weights = [.. parts.SelectMany(part => part.Weights!)],
+            Morphs = [new Morph(seated, new Vector3[seated.Length])],
+        };
+    }
+}

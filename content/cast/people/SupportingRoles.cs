@@ -1,0 +1,303 @@
+namespace Smitten.Content;
+
+/// <summary>People who speak in a scene or two.</summary>
+public static class SupportingRoles
+{
+    public static Person Ex { get; } =
+        new(
+            "ex",
+            Physique.Man with
+            {
+                Height = 1.92f,
+                Muscle = 1,
+            },
+            Looks.Man with
+            {
+                Skin = 0xF0AE84,
+                Iris = 0x4A8FD0,
+                Brows = 0x9A6A30,
+                Jaw = 1.25f,
+                Nose = 1.35f,
+                EyeSize = 0.8f,
+                Lids = 0.18f,
+                BrowWeight = 1.9f,
+                Stubble = 0.22f,
+            },
+            [ShortHair.Spikes.In(HairColors.Blonde)],
+            [
+                new(
+                    "default",
+                    new Top(0xB6E830, Sleeves.None, Neckline.Scoop) { Trim = 0x2A2A36, Drape = 0 },
+                    new Trousers(0x6E7286, 0.14f) { TurnUps = 0x2A2A36 },
+                    new Shoes(0x2A2A36) { Sole = 0xB6E830 }
+                ),
+            ]
+        );
+
+    public static Person Waiter { get; } =
+        new(
+            "waiter",
+            Physique.Man with
+            {
+                Height = 1.74f,
+                Weight = 0.45f,
+            },
+            Looks.Man with
+            {
+                Skin = SkinTones.Olive,
+                Brows = 0x2A2028,
+                Nose = 1.55f,
+                Lids = 0.3f,
+                EyeSize = 0.86f,
+            },
+            [ShortHair.SideParting.In(HairColors.Black)],
+            [
+                new(
+                    "default",
+                    new Top(0xFFFFFF, Sleeves.Long, Neckline.Collar) { Front = Accessories.BowTie(0x26222E) },
+                    new Trousers(0x2C2836),
+                    new Jacket(0x9C2438, Sleeves.None)
+                    {
+                        Opening = 0,
+                        Buttons = 0xFFC94A,
+                        Hem = 0.93f,
+                    },
+                    new Shoes(0x221E28, ShoeCut.Smart)
+                ),
+            ]
+        )
+        {
+            Age = 40,
+            Headwear = Accessories.Moustache(0x2A2028),
+        };
+
+    public static Person Grandmother { get; } =
+        new(
+            "grandmother",
+            Physique.Woman with
+            {
+                Height = 1.56f,
+                Weight = 0.8f,
+            },
+            Looks.Woman with
+            {
+                Skin = 0xE2A87E,
+                Iris = 0x8A5226,
+                Brows = 0xC9C2CC,
+                Lipstick = 0xC9566A,
+                Lashes = 0.4f,
+                EyeTilt = 0,
+                EyeSize = 0.92f,
+                Nose = 1.2f,
+                Jaw = 0.5f,
+            },
+            [LongHair.Bun.In(HairColors.Silver)],
+            [
+                new(
+                    "default",
+                    new Top(0xFFF4E4, Sleeves.Long, Neckline.Collar) { Buttons = 0xE0B0C0, Hem = 1.03f },
+                    new Skirt(0x4E8C84, Hems.Calf) { Flare = 0.05f },
+                    new Jacket(0xC49AE0)
+                    {
+                        Ribbing = 0xA87CCC,
+                        Buttons = 0xFFF4E4,
+                        Hem = 0.99f,
+                    },
+                    new Shoes(0x7A4A3A, ShoeCut.Pump)
+                ),
+            ]
+        )
+        {
+            Age = 78,
+            Headwear = Accessories.Glasses(0xC2456A) + Accessories.Pearls,
+        };
+
+    /// <summary>The host of the bonus levels' dinner party.</summary>
+    public static Person PartyHost { get; } =
+        new(
+            "party host",
+            Physique.Woman with
+            {
+                Height = 1.72f,
+                Weight = 0.2f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Deep,
+                Iris = 0x6E3C1E,
+                Brows = 0x22141A,
+                Lipstick = 0xB8324E,
+                EyeShadow = 0xC98A3A,
+                Nose = 1.02f,
+            },
+            [LongHair.Curls.In(0x46303A)],
+            [
+                new(
+                    "default",
+                    new Top(0xFFB627, Sleeves.Short, Neckline.Vee)
+                    {
+                        Gloss = 0.25f,
+                        Drape = 0,
+                        Hem = 1.03f,
+                    },
+                    new Skirt(0xFFB627, 0.44f)
+                    {
+                        Gloss = 0.25f,
+                        Belt = 0x168A7A,
+                        Border = 0x168A7A,
+                    },
+                    new Shoes(0x168A7A, ShoeCut.Pump)
+                ),
+            ]
+        )
+        {
+            Headwear = Accessories.Hoops,
+        };
+
+    /// <summary>Three women dressed for a party, who also dance in the cabins; then two men.</summary>
+    public static IReadOnlyList<Person> Guests { get; } =
+    [
+        new(
+            "guest in blue",
+            Physique.Woman with
+            {
+                Height = 1.66f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Pale,
+                Iris = 0x4A90DC,
+                Brows = 0xA0703A,
+                Lipstick = 0xF06A86,
+                Freckles = true,
+            },
+            [LongHair.Ponytail.In(0xF7B45A)],
+            [
+                new(
+                    "default",
+                    new Top(0x35B4F0, Sleeves.None)
+                    {
+                        Trim = 0xFFFFFF,
+                        Drape = 0,
+                        Hem = 1.03f,
+                    },
+                    new Skirt(0x35B4F0)
+                    {
+                        Flare = 0.13f,
+                        Belt = 0xFFFFFF,
+                        Border = 0xFFFFFF,
+                    },
+                    new Shoes(0xFFFFFF, ShoeCut.Pump)
+                ),
+            ]
+        ),
+        new(
+            "guest in pink",
+            Physique.Woman with
+            {
+                Height = 1.64f,
+            },
+            Looks.Woman with
+            {
+                Skin = 0xF4CCA4,
+                Iris = 0x5A3424,
+                Brows = 0x261A24,
+                Lipstick = 0xDC3048,
+                EyeTilt = 1.7f,
+                Lids = 0.12f,
+                Nose = 0.75f,
+            },
+            [LongHair.Bob.In(HairColors.Black)],
+            [
+                new(
+                    "default",
+                    new Top(0xFFFFFF, Sleeves.None, Neckline.Scoop),
+                    new Trousers(0xF0489A) { Waist = 1.04f, Leg = 0.06f },
+                    new Jacket(0xF0489A, Sleeves.Rolled) { Lapels = 0xFF86BE, Hem = 0.95f },
+                    new Shoes(0x2A2432, ShoeCut.Pump)
+                ),
+            ]
+        ),
+        new(
+            "guest in green",
+            Physique.Woman with
+            {
+                Height = 1.74f,
+                Weight = 0.35f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Brown,
+                Iris = 0x7A4A22,
+                Brows = 0x2A181A,
+                Lipstick = 0xB0384A,
+                Nose = 0.98f,
+            },
+            [LongHair.Waves.In(HairColors.Espresso)],
+            [
+                new(
+                    "default",
+                    new Top(0x1FB87A, Sleeves.Long, Neckline.Vee)
+                    {
+                        Gloss = 0.4f,
+                        Trim = 0xFFC94A,
+                        Drape = 0,
+                        Hem = 1.03f,
+                    },
+                    new Skirt(0x1FB87A, Hems.Calf) { Gloss = 0.4f, Belt = 0xFFC94A },
+                    new Shoes(0xFFC94A, ShoeCut.Pump)
+                ),
+            ]
+        ),
+        new(
+            "guest in a jumper",
+            Physique.Man with
+            {
+                Height = 1.83f,
+            },
+            Looks.Man with
+            {
+                Skin = SkinTones.Deep,
+                Brows = 0x1E1418,
+                Nose = 1.35f,
+                Stubble = 0.45f,
+            },
+            [ShortHair.Curls.In(HairColors.Black)],
+            [
+                new(
+                    "default",
+                    new Trousers(0x3A3E56),
+                    new Top(0xF08A3C, Sleeves.Long, Neckline.Roll) { Drape = 1, Trim = 0xD8702A },
+                    new Shoes(0xFFFFFF)
+                ),
+            ]
+        ),
+        new(
+            "guest in glasses",
+            Physique.Man with
+            {
+                Height = 1.73f,
+                Weight = 0.6f,
+            },
+            Looks.Man with
+            {
+                Skin = SkinTones.Pale,
+                Iris = 0x5A9A6A,
+                Brows = 0xA04A24,
+                Freckles = true,
+            },
+            [ShortHair.SideParting.In(HairColors.Auburn)],
+            [
+                new(
+                    "default",
+                    new Top(0x9A86E8, Sleeves.Rolled, Neckline.Collar) { Buttons = 0xFFFFFF },
+                    new Trousers(0x3E5A8C) { Belt = 0x5A3426 },
+                    new Shoes(0x8A5234, ShoeCut.Smart)
+                ),
+            ]
+        )
+        {
+            Headwear = Accessories.Glasses(0x2E2838),
+        },
+    ];
+}

@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+
+namespace Smitten.Engine;
+
+/// <summary>
+/// Meshes a field as a net: one vertex in each cell that the surface crosses, pulled onto the surface. Only blocks of
+/// cells near the surface are sampled. The grid is centred on the field's box, so a symmetrical form stays so.
+/// </summary>
+public sealed class FieldMesher
+{
+    private const int Block = 3;
+    private const float Unsampled = float.MaxValue;
+
+    private readonly SoftMesh mesh = new();
+    private readonly List<int> crossed = [];
+    private readonly Field field;
+    private readonly Vector3 cell;
+    private readonly Vector3 origin;
+    private readonly (int X, int Y, int Z) blocks;
+    private readonly int[] strides;
+    private readonly float[] samples;
+    private readonly int[] vertexNumbers;
+
+    private FieldMesher(Field field, Vector3 cell)
+    {
+        (this.field, this.cell) = (field, cell);
+        var needed = ((field.Max - field.Min) / cell + new Vector3(3)) / Block;
+        blocks = (((int)needed.X + 1) | 1, (int)needed.Y + 1, (int)needed.Z + 1);
+        origin = (field.Min + field.Max - new Vector3(blocks.X, blocks.Y, blocks.Z) * Block * cell) / 2;
+        var (columns, rows) = (blocks.X * Block + 1, blocks.Y * Block + 1);
+        strides = [1, columns, columns * rows];
+        samples = new float[columns * rows * (blocks.Z * Block + 1)];
+        vertexNumbers = new int[samples.Length];
+        Array.Fill(samples, Unsampled);
+    }
+
+    /// <summary>With <paramref name="wanted"/>, the mesh ends raggedly somewhere outside that region.</summary>
+    public static SoftMesh Mesh(Field field, Vector3 cell, Region? wanted = null) =>
+        new FieldMesher(field, cell).Run(wanted);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private SoftMesh Run(Region? wanted)
+    {
+        var reach = cell.Length() * Block * 0.62f;
+        for (var z = 0; z < blocks.Z * Block; z += Block)
+        for (var y = 0; y < blocks.Y * Block; y += Block)
+        for (var x = 0; x < blocks.X * Block; x += Block)
+        {
+            var centre = origin + (new Vector3(x, y, z) + new Vector3(Block / 2f)) * cell;
+            if (MathF.Abs(field.Distance(centre)) > reach || wanted?.Invoke(centre) > 2 * reach)
+                continue;
+            for (var i = 0; i < Block * Block * Block; i++)
+                Visit(x + i % Block, y + i / Block % Block, z + i / (Block * Block));
+        }
+        foreach (var index in crossed)
+            for (var axis = 0; axis < 3; axis++)
+                Join(index, strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
+        return mesh;
+    }
+
+    private static Vector3 Corner(int corner) => new(corner & 1, (corner >> 1) & 1, corner >> 2);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Visit(int x, int y, int z)
+    {
+        var (index, low) = (x + y * strides[1] + z * strides[2], origin + new Vector3(x, y, z) * cell);
+        Span<float> corners = stackalloc float[8];
+        var inside = 0;
+        for (var i = 0; i < 8; i++)
+        {
+            ref var sample = ref samples[index + (i & 1) + ((i >> 1) & 1) * strides[1] + (i >> 2) * strides[2]];
+            if (sample == Unsampled)
+                sample = field.Distance(low + Corner(i) * cell);
+            corners[i] = sample;
+            inside += sample < 0 ? 1 : 0;
+        }
+        if (inside is 0 or 8)
+            return;
+        var crossings = Vector4.Zero;
+        for (var i = 0; i < 8; i++)
+        for (var bit = 1; bit < 8; bit *= 2)
+            if ((i & bit) == 0 && corners[i] < 0 != corners[i | bit] < 0)
+                crossings += new Vector4(Corner(i) + Corner(bit) * corners[i] / (corners[i] - corners[i | bit]), 1);
+        var (position, normal) = field.Project(low + crossings.AsVector3() / crossings.W * cell);
+        var vertex = new Vertex(position, normal, Color.White) { Occlusion = Occlusion(position, normal) };
+        vertexNumbers[index] = mesh.Add(vertex) + 1;
+        crossed.Add(index);
+    }
+
+    /// <summary>In the open, a point some way out along the normal is that far from the form; in a crease, less.</summary>
+    private float Occlusion(Vector3 position, Vector3 normal)
+    {
+        var reach = 2.5f * cell.X;
+        return 0.8f * Scalar.InverseLerp(0.8f, -0.2f, field.Distance(position + normal * reach) / reach);
+    }
+
+    /// <summary>The four cells round an edge that the surface crosses make a quad.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Join(int index, int along, int u, int v)
+    {
+        if (samples[index] < 0 == samples[index + along] < 0 || index < u + v)
+            return;
+        var (a, b) = (vertexNumbers[index - u - v] - 1, vertexNumbers[index - v] - 1);
+        var (c, d) = (vertexNumbers[index] - 1, vertexNumbers[index - u] - 1);
+        if ((a | b | d) < 0)
+            return;
+        if (samples[index] >= 0)
+            (b, d) = (d, b);
+        var all = mesh.Vertices;
+        if (Vector3.Dot(all[a].Normal, all[c].Normal) >= Vector3.Dot(all[b].Normal, all[d].Normal))
+            mesh.Quad(a, b, c, d);
+        else
+            mesh.Quad(b, c, d, a);
+    }
+}
