@@ -31,7 +31,8 @@ public static class FigureRigs
     /// <summary>Holds the torso, head and arms that a pose mentions, as they lie over the figure's present stance.</summary>
     public static StoredPoseRig PoseRig(this Figure figure, Pose pose, float weight = 1)
     {
-        var model = new Figure("model", figure.Physique)
+        var model = (Leads.Hero with { Physique = figure.Physique })
+            .Enter()
             .OnSeatsOf(figure.Poser.SeatHeight)
             .Idling(figure.Animator.Stance)
             .Striking(pose);
