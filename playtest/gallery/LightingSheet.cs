@@ -38,7 +38,7 @@ public sealed class LightingSheet : GallerySheet
     {
         Shape things =
         [
-            Box(8, 0.2, 5).At(y: -0.1, z: -0.5).Painted(0xDFA070),
+            Box(8, 0.2, 5).At(y: -0.2, z: -0.5).Painted(0xDFA070),
             Box(400, 0.01, 400, bevel: 0).At(y: -0.15).Painted(new Color(0.15f, 0.65f, 0.8f, 0.9f)).Of(Material.Water),
             Many(
                 Paints.Length,

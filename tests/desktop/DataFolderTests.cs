@@ -1,0 +1,44 @@
+using Smitten.Desktop;
+
+namespace Smitten.Tests.Desktop;
+
+public sealed class DataFolderTests : WorldTest
+{
+    [Fact]
+    public void AFolderThatCannotBeMadeIsRefused()
+    {
+        var file = Path.Combine(DataFolder, "file");
+        File.WriteAllText(file, "");
+
+        var failure = Assert.Throws<StartupException>(() => Smitten.Desktop.DataFolder.Open(Path.Combine(file, "below")));
+
+        Assert.Contains("--data-dir", failure.Message);
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsTheNewestLines()
+    {
+        var log = new LogFile(DataFolder, mostBytes: 200);
+        for (var i = 0; i < 100; i++)
+            log.Append($"line {i}");
+
+        string[] Lines(string name) => File.ReadAllLines(Path.Combine(DataFolder, name));
+        string[] kept = [.. Lines(LogFile.OlderName), .. Lines(LogFile.Name)];
+        Assert.InRange(kept.Length, 20, 51);
+        Assert.Equal(Enumerable.Range(100 - kept.Length, kept.Length).Select(i => $"line {i}"), kept);
+    }
+
+    [Fact]
+    public void ACrashLeavesWhatIsNeededToRepeatIt()
+    {
+        Library.AddScene("Picnic", () => new SceneObject("picnic"));
+        SceneLoader.Load("Picnic");
+        Step();
+
+        var told = CrashLog.Write(DataFolder, seed: 4711, new InvalidOperationException("ants"));
+
+        var path = Path.Combine(DataFolder, CrashLog.Name);
+        Assert.Contains(path, told);
+        Assert.Matches(@"(?s)Smitten \d+\.\d+\.\d+.*scene: Picnic.*seed: 4711.*ants", File.ReadAllText(path));
+    }
+}
