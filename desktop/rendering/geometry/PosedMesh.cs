@@ -4,7 +4,7 @@ namespace Smitten.Desktop;
 internal sealed class PosedMesh(GL gl, MeshVisual visual, Deformer deformer)
     : GpuMesh(
         new MeshBuffers(gl, visual.Mesh.Data),
-        [new Patch(0, visual.Mesh.Data.Indices.Length, Box.Empty)],
+        [deformer.Whole],
         bulbs: []
     )
 {
@@ -27,7 +27,7 @@ internal sealed class PosedMesh(GL gl, MeshVisual visual, Deformer deformer)
         }
         stale |= !morphWeights.AsSpan().SequenceEqual(visual.MorphWeights);
         visual.MorphWeights.CopyTo(morphWeights, 0);
-        Patches[0] = Patches[0] with { Bounds = IsSkinned ? deformer.SkinnedBounds(bones) : deformer.UnskinnedBounds };
+        Patches[0] = Patches[0] with { Bounds = IsSkinned ? deformer.SkinnedBounds(bones) : deformer.Whole.Bounds };
     }
 
     public override void Refresh()

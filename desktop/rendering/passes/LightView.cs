@@ -5,7 +5,7 @@ namespace Smitten.Desktop;
 internal readonly record struct LightView(Matrix4x4 ToClip, float Texel)
 {
     /// <summary>How many times deeper than wide the box is.</summary>
-    public const float Depth = 3;
+    private const float Depth = 3;
 
     /// <summary>
     /// Fits a ball around the shadowed part of the view. A ball keeps its size as the camera turns, and it moves in

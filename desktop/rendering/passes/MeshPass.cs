@@ -5,7 +5,7 @@ namespace Smitten.Desktop;
 /// <summary>Draws the meshes that a camera sees: the opaque ones nearest first, the others farthest first.</summary>
 internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures, PictureCost cost)
 {
-    private readonly PatchDrawer drawer = new(gl);
+    private readonly PatchList[] patchesByDetail = [new(gl), new(gl), new(gl), new(gl)];
     private readonly List<Seen> opaque = [];
     private readonly List<Seen> blended = [];
     private List<Drawable> drawables = [];
@@ -19,7 +19,8 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         for (var i = 0; i < drawables.Count; i++)
         {
             ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[i];
-            if (!view.Camera.Layers.Contains(drawable.Layer) || !drawer.Select(drawable, view.Frustum, out var bounds))
+            var bounds = view.Camera.Layers.Contains(drawable.Layer) ? SeenBounds(drawable) : Box.Empty;
+            if (bounds == Box.Empty)
                 continue;
             var distance = Vector3.Distance(bounds.Centre, view.Eye);
             // A thing counts by its far side, so that a room comes after the people in it, and water before a splash.
@@ -47,19 +48,49 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
             Draw(seen);
     }
 
+    private Box SeenBounds(in Drawable drawable)
+    {
+        var bounds = Box.Empty;
+        foreach (var patch in drawable.Mesh.Patches)
+            if (patch.Bounds.Transformed(drawable.ToWorld) is var placed && view.Frustum.Touches(placed))
+                bounds = bounds.With(placed);
+        return bounds;
+    }
+
     private void Draw(in Seen seen)
     {
         ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[seen.Index];
-        var shader = shaders.Use(drawable.Material);
-
-        shader.Set("toWorld", drawable.ToWorld);
-        shader.Set("normalToWorld", Drawable.ForNormals(drawable.ToWorld));
-        shader.Set("tint", drawable.Tint.ToVector());
+        SortPatches(drawable);
         if (drawable.Material.Texture is { } texture)
             textures.Bind(texture, ShownSize(texture, seen.Bounds));
-        drawer.Select(drawable, view.Frustum, out _);
-        cost.Triangles += drawer.Draw(drawable);
-        cost.DrawCalls++;
+        for (var detail = Detail.None; detail <= Detail.All; detail++)
+        {
+            var patches = patchesByDetail[(int)detail];
+            if (patches.Triangles == 0)
+                continue;
+            var shader = shaders.Use(drawable.Material, detail);
+            shader.Set("toWorld", drawable.ToWorld);
+            shader.Set("normalToWorld", Drawable.ForNormals(drawable.ToWorld));
+            shader.Set("tint", drawable.Tint.ToVector());
+            cost.Triangles += patches.Triangles;
+            cost.DrawCalls++;
+            patches.Draw(drawable);
+        }
+    }
+
+    private void SortPatches(in Drawable drawable)
+    {
+        var toWorld = drawable.ToWorld;
+        var scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
+        var isPlain = drawable.Material is { Shading: Shading.Solid, Texture: null, TwoSided: false };
+        foreach (var patch in drawable.Mesh.Patches)
+        {
+            var placed = patch.Bounds.Transformed(toWorld);
+            if (!view.Frustum.Touches(placed))
+                continue;
+            var detail = isPlain ? DetailChoice.For(patch, scale, placed.DistanceTo(view.Eye), view) : Detail.All;
+            patchesByDetail[(int)detail].Add(patch);
+        }
     }
 
     private Vector2 ShownSize(Texture texture, in Box bounds)

@@ -9,9 +9,9 @@ internal sealed class MeshShaders(GL gl, SceneLight light) : IDisposable
     /// <summary>To be called when the <see cref="SceneLight"/> has changed.</summary>
     public void Relight() => lit.Clear();
 
-    public Shader Use(Material material)
+    public Shader Use(Material material, Detail detail)
     {
-        var variant = new Variant(material.Shading, material.Texture != null, light.LampCount > 0);
+        var variant = new Variant(material.Shading, material.Texture != null, light.LampCount > 0, detail);
         if (!variants.TryGetValue(variant, out var shader))
             variants[variant] = shader = Compile(variant);
         shader.Use();
@@ -32,10 +32,11 @@ internal sealed class MeshShaders(GL gl, SceneLight light) : IDisposable
             "mesh",
             variant.Shading.ToString().ToUpperInvariant(),
             variant.Textured ? "TEXTURED" : "PLAIN",
+            variant.Detail.HasFlag(Detail.PixelLight) ? "PIXEL_LIGHT" : "VERTEX_LIGHT",
+            variant.Detail.HasFlag(Detail.PixelShadow) ? "PIXEL_SHADOW" : "VERTEX_SHADOW",
             $"LAMPS {(variant.HasLamps ? SceneLight.MostLamps : 0)}",
-            $"SHADOW_RESOLUTION {ShadowPass.Resolution}.0",
-            $"SHADOW_DEPTH {LightView.Depth:0.0}"
+            $"SHADOW_RESOLUTION {ShadowPass.Resolution}.0"
         );
 
-    private readonly record struct Variant(Shading Shading, bool Textured, bool HasLamps);
+    private readonly record struct Variant(Shading Shading, bool Textured, bool HasLamps, Detail Detail);
 }

@@ -11,13 +11,13 @@ internal sealed unsafe class ShadowPass : IDisposable
     private readonly GL gl;
     private readonly PictureCost cost;
     private readonly Shader shader;
-    private readonly PatchDrawer drawer;
+    private readonly PatchList patches;
     private readonly uint framebuffer;
     private readonly uint depths;
 
     public ShadowPass(GL gl, PictureCost cost)
     {
-        (this.gl, this.cost, shader, drawer) = (gl, cost, new Shader(gl, "shadow"), new PatchDrawer(gl));
+        (this.gl, this.cost, shader, patches) = (gl, cost, new Shader(gl, "shadow"), new PatchList(gl));
         (framebuffer, depths) = (gl.GenFramebuffer(), gl.GenTexture());
         gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
         gl.BindTexture(TextureTarget.Texture2D, depths);
@@ -69,10 +69,15 @@ internal sealed unsafe class ShadowPass : IDisposable
         {
             var casts =
                 drawable.Material.CastsShadow && drawable.Tint.A > 0.5f && view.Camera.Layers.Contains(drawable.Layer);
-            if (!casts || !drawer.Select(drawable, frustum, out _))
+            if (!casts)
+                continue;
+            foreach (var patch in drawable.Mesh.Patches)
+                if (frustum.Touches(patch.Bounds.Transformed(drawable.ToWorld)))
+                    patches.Add(patch);
+            if (patches.Triangles == 0)
                 continue;
             shader.Set("toClip", drawable.ToWorld * light.ToClip);
-            drawer.Draw(drawable);
+            patches.Draw(drawable);
             cost.DrawCalls++;
         }
         return light;

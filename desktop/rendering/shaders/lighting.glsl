@@ -1,22 +1,26 @@
-// All colours here are linear.
-uniform vec3 eye, toKey, key, ambientAbove, ambientBelow, rim;
-uniform sampler2DShadow shadowMap;
-uniform mat4 toShadow;
-uniform float shadowTexel, shadowRange;
+// The colours of lights are linear; those of paint and haze are as the screen shows them.
+uniform vec3 eye, key, ambientAbove, ambientBelow, rim;
+uniform vec4 haze;
+// Where the haze begins, and one over the distance in which it closes.
+uniform vec2 hazeRange;
 #if LAMPS > 0
 // A place's w is one over the square of its lamp's range.
 uniform vec4 lampPlaces[LAMPS], lampColors[LAMPS];
 #endif
 
-// 1 where the key light arrives, 0 where something stands in its way.
-float sunlit(vec3 point, vec3 facing, float range) {
-    // Looking from a little above the surface, and well towards the light, keeps a form from shading itself:
-    // a nose or a fold leaves no blot, while a hat or an arm still casts a shadow.
-    vec3 at = (toShadow * vec4(point + facing * shadowTexel * 2.5 + toKey * (0.02 + shadowTexel), 1.0)).xyz;
-    const float near = 0.55 / SHADOW_RESOLUTION, far = 1.3 / SHADOW_RESOLUTION;
-    float open = texture(shadowMap, at + vec3(near, far, 0.0)) + texture(shadowMap, at + vec3(far, -near, 0.0))
-        + texture(shadowMap, at + vec3(-near, -far, 0.0)) + texture(shadowMap, at + vec3(-far, near, 0.0));
-    return mix(open * 0.25, 1.0, smoothstep(0.8, 1.0, range / shadowRange));
+struct Lit {
+    vec3 always;
+    // What a shadow takes away.
+    vec3 fromKey;
+    // Laid over the developed colour, premultiplied: the surface's own glow, and the haze.
+    vec4 veil;
+    float edge;
+    float highlight;
+};
+
+float haziness(float range) {
+    float share = clamp((range - hazeRange.x) * hazeRange.y, 0.0, 1.0);
+    return share * (2.0 - share);
 }
 
 vec3 lamplight(vec3 point, vec3 facing) {
@@ -33,38 +37,51 @@ vec3 lamplight(vec3 point, vec3 facing) {
     return sum;
 }
 
-// Returns the light that a surface scatters; shine is what it mirrors.
-vec3 shade(vec3 albedo, vec3 point, vec3 facing, vec3 toEye, float range, float gloss, float occlusion, out vec3 shine) {
-    float towardsKey = dot(facing, toKey);
-    float direct = smoothstep(-0.3, 0.85, towardsKey) * mix(0.12, 1.0, sunlit(point, facing, range));
-    float open = 1.0 - occlusion;
+// The finish is gloss, glow and occlusion.
+Lit shade(vec3 paint, vec3 point, vec3 facing, vec3 finish) {
+    Lit lit;
+    vec3 albedo = paint * paint;
+    float gloss = finish.x, glow = finish.y, open = 1.0 - finish.z;
+    float range = distance(eye, point);
+    vec3 toEye = (eye - point) / range;
     float towardsEye = clamp(dot(facing, toEye), 0.0, 1.0);
+    float direct = smoothstep(-0.3, 0.9, dot(facing, toKey)) * (0.45 + 0.55 * open);
 
-    vec3 ambient = mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) * (0.72 + 0.28 * towardsEye);
-    vec3 light = (ambient * 0.9 + lamplight(point, facing) * 0.8) * (0.25 + 0.75 * open) + key * (direct * 0.78 * (0.45 + 0.55 * open));
+    // A white fill from the camera keeps a face bright and true whichever way the key lies.
+    vec3 ambient = mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5);
+    ambient = ambient * 0.72 + (ambient.r + ambient.g + ambient.b) * 0.15 * towardsEye;
     // Shade takes on the surface's own hue, as if light had bounced there, and so never turns grey.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.02));
-    light *= mix(vec3(1.0), 0.25 + hue, 0.22 * (1.0 - direct * open));
+    ambient *= mix(vec3(1.0), 0.2 + hue * 0.9, 0.2 + 0.4 * finish.z);
+    vec3 light = (ambient + lamplight(point, facing) * 0.7) * (0.28 + 0.72 * open) + key * (0.1 * direct);
 
-    float edge = 1.0 - towardsEye;
-    edge *= edge * edge;
+    lit.edge = 1.0 - towardsEye;
+    lit.edge *= lit.edge * lit.edge;
     // Floors are seen at a grazing angle too, but have no rim.
-    float rimmed = edge * open * (1.0 - smoothstep(0.75, 0.98, abs(facing.y))) * (0.75 + 0.25 * facing.y);
+    float rimmed = lit.edge * open * min(4.0 - 4.0 * abs(facing.y), 1.0) * (0.65 + 0.25 * facing.y);
+    lit.always = albedo * light + rim * (0.15 + albedo) * rimmed + ambientAbove * (gloss * lit.edge * 0.2 * open);
 
     // A rational stand-in for a power of the cosine.
     float mirrored = max(dot(facing, normalize(toKey + toEye)), 0.0);
     float tightness = 8.0 + 70.0 * gloss * gloss;
-    float highlight = mirrored / (tightness - (tightness - 1.0) * mirrored);
-    shine = key * (highlight * highlight * gloss * 0.6 * direct * open) + ambientAbove * (gloss * edge * 0.25 * open);
-    return albedo * light + rim * (0.15 + albedo) * (rimmed * 0.7);
+    lit.highlight = mirrored / (tightness - (tightness - 1.0) * mirrored);
+    lit.highlight *= lit.highlight * gloss * open;
+    lit.fromKey = key * direct * (albedo * 0.66 + lit.highlight * 0.6);
+
+    float hazy = haziness(range) * (1.0 - 0.6 * glow);
+    lit.veil = mix(vec4(paint, 1.0) * glow, vec4(haze.rgb, 1.0), hazy);
+    return lit;
 }
 
-// From light to screen. The shoulder bends the strongest channel below white and takes the others along, which keeps
-// the hue of bright skin; only what is far too bright bleaches.
-vec3 develop(vec3 light) {
-    const float knee = 0.68;
-    float peak = max(max(light.r, light.g), max(light.b, 1e-4));
-    float over = max(peak - knee, 0.0);
-    float bent = min(peak, knee) + over * (1.0 - knee) / (over + 1.0 - knee);
-    return sqrt(mix(light * (bent / peak), vec3(bent), over * over / (over * over + 3.0)));
+// From light to screen, with a shoulder that stays below white. Bending all channels as far as the strongest keeps the
+// hue of bright skin; bending each by itself lets a white shirt be white under a warm light. Pale things get the latter.
+vec3 develop(Lit lit, float sun) {
+    const float knee = 0.72, room = 1.0 - knee;
+    vec3 light = max(lit.always + lit.fromKey * sun, 1e-5);
+    vec3 over = max(light - knee, 0.0);
+    vec3 bent = min(light, knee) + over * room / (over + room * 0.8) * 0.98;
+    float peak = max(max(light.r, light.g), light.b);
+    vec3 evenly = light * (max(max(bent.r, bent.g), bent.b) / peak);
+    float pale = min(min(light.r, light.g), light.b) / peak;
+    return sqrt(mix(evenly, bent, min(0.15 + pale * 1.3, 1.0))) * (1.0 - lit.veil.a) + lit.veil.rgb;
 }
