@@ -64,5 +64,12 @@ public sealed class CameraPictureTests : PictureTest
     }
 
     private void Show(Texture texture) =>
-        Stage.AddChild(Shapes.Panel(2, 2).Painted(Color.White).Of(Material.Unlit with { Texture = texture }).Turned(y: 180).ToObject("screen"));
+        Stage.AddChild(
+            Shapes
+                .Panel(2, 2)
+                .Painted(Color.White)
+                .Of(Material.Unlit with { Texture = texture })
+                .Turned(y: 180)
+                .ToObject("screen")
+        );
 }

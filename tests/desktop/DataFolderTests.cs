@@ -10,7 +10,9 @@ public sealed class DataFolderTests : WorldTest
         var file = Path.Combine(DataFolder, "file");
         File.WriteAllText(file, "");
 
-        var failure = Assert.Throws<StartupException>(() => Smitten.Desktop.DataFolder.Open(Path.Combine(file, "below")));
+        var failure = Assert.Throws<StartupException>(() =>
+            Smitten.Desktop.DataFolder.Open(Path.Combine(file, "below"))
+        );
 
         Assert.Contains("--data-dir", failure.Message);
     }

@@ -9,7 +9,16 @@ public sealed class OptionsTests
     {
         var options = Options.Parse(["--platform", "iphone", "--debug", "--data-dir", "my saves", "--help"]);
 
-        Assert.Equal(new Options { Platform = Platform.IPhone, Debug = true, DataFolder = "my saves", WantsHelp = true }, options);
+        Assert.Equal(
+            new Options
+            {
+                Platform = Platform.IPhone,
+                Debug = true,
+                DataFolder = "my saves",
+                WantsHelp = true,
+            },
+            options
+        );
     }
 
     [Theory]

@@ -11,7 +11,15 @@ public abstract class PictureTest : IDisposable
 
     protected PictureTest()
     {
-        World.Start(new Host { WriteLog = (_, text) => Logged.Add(text), DataFolder = Path.GetTempPath(), Assets = Library, Renderer = Display });
+        World.Start(
+            new Host
+            {
+                WriteLog = (_, text) => Logged.Add(text),
+                DataFolder = Path.GetTempPath(),
+                Assets = Library,
+                Renderer = Display,
+            }
+        );
         Camera = CameraIn(Stage = World.Add(new SceneObject("stage")));
     }
 
@@ -39,7 +47,10 @@ public abstract class PictureTest : IDisposable
 
     /// <summary>A ball that shows exactly its colour, and is too large to be given a halo.</summary>
     protected MeshVisual Ball(Color color, double x = 0, double y = 0, double z = 0, SceneObject? tree = null) =>
-        (tree ?? Stage).AddChild(Shapes.Ball(0.5).Painted(color).Glowing().ToObject("ball")).Placed(x, y, z).Require<MeshVisual>();
+        (tree ?? Stage)
+            .AddChild(Shapes.Ball(0.5).Painted(color).Glowing().ToObject("ball"))
+            .Placed(x, y, z)
+            .Require<MeshVisual>();
 
     /// <summary>The colour that a new picture has where the camera sees a point of the world.</summary>
     protected Color Seen(float x = 0, float y = 0, float z = 0) =>

@@ -15,7 +15,15 @@ public sealed class WindowPointerTests : WorldTest
     [InlineData(540, 960, 2, 135, 240, 270, 1440)]
     [InlineData(1540, 960, 1, 500, 0, 0, 1920)]
     [InlineData(270, 1000, 2, 270, 740, 1080, 0)]
-    public void AClickLandsRightlyInAnyWindow(int width, int height, int pixelsPerUnit, int x, int y, int gameX, int gameY)
+    public void AClickLandsRightlyInAnyWindow(
+        int width,
+        int height,
+        int pixelsPerUnit,
+        int x,
+        int y,
+        int gameX,
+        int gameY
+    )
     {
         (window, density) = (new Vector2(width, height), pixelsPerUnit);
 
@@ -51,10 +59,32 @@ public sealed class WindowPointerTests : WorldTest
     }
 
     private void Mouse(SDL_EventType type, float x, float y) =>
-        Send(new SDL_Event { button = new() { type = type, button = 1, x = x, y = y } });
+        Send(
+            new SDL_Event
+            {
+                button = new()
+                {
+                    type = type,
+                    button = 1,
+                    x = x,
+                    y = y,
+                },
+            }
+        );
 
     private void Finger(SDL_EventType type, ulong id, float across) =>
-        Send(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = across, y = 0.5f } });
+        Send(
+            new SDL_Event
+            {
+                tfinger = new()
+                {
+                    type = type,
+                    fingerID = (SDL_FingerID)id,
+                    x = across,
+                    y = 0.5f,
+                },
+            }
+        );
 
     private void Send(SDL_Event happened)
     {

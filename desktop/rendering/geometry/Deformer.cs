@@ -23,15 +23,18 @@ internal sealed class Deformer
         var reach = Array.ConvertAll(rest, form => Box.Empty.With(form.Position));
         foreach (var nudge in morphs.SelectMany(morph => morph))
             reach[nudge.Vertex] = reach[nudge.Vertex].With(rest[nudge.Vertex].Position + nudge.Position);
-        Whole = Patch.Of(mesh, 0, mesh.Indices.Length) with { Bounds = reach.Aggregate(Box.Empty, (all, one) => all.With(one)) };
+        Whole = Patch.Of(mesh, 0, mesh.Indices.Length) with
+        {
+            Bounds = reach.Aggregate(Box.Empty, (all, one) => all.With(one)),
+        };
         carriedByBone = weights == null ? [] : BoundsByBone(weights, reach);
     }
 
     public int VertexCount => rest.Length;
     public bool HasWeights => weights != null;
-    
-/// <summary>All of the mesh before skinning, with room for its morphs.</summary>
-public Patch Whole { get; }
+
+    /// <summary>All of the mesh before skinning, with room for its morphs.</summary>
+    public Patch Whole { get; }
 
     public Box SkinnedBounds(ReadOnlySpan<Matrix4x4> bones)
     {
@@ -44,7 +47,7 @@ public Patch Whole { get; }
 
     /// <param name="bones">Empty for a mesh that is only morphed.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-public void Deform(ReadOnlySpan<float> morphWeights, ReadOnlySpan<Matrix4x4> bones, Span<VertexForm> result)
+    public void Deform(ReadOnlySpan<float> morphWeights, ReadOnlySpan<Matrix4x4> bones, Span<VertexForm> result)
     {
         rest.CopyTo(result);
         for (var i = 0; i < Math.Min(morphs.Length, morphWeights.Length); i++)
@@ -63,8 +66,8 @@ public void Deform(ReadOnlySpan<float> morphWeights, ReadOnlySpan<Matrix4x4> bon
     }
 
     // Unoptimised, as code is at first, this would slow the first second of play to a crawl.
-[MethodImpl(MethodImplOptions.AggressiveOptimization)]
-private static void Skin(ReadOnlySpan<BoneWeights> weights, ReadOnlySpan<Matrix4x4> bones, Span<VertexForm> forms)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Skin(ReadOnlySpan<BoneWeights> weights, ReadOnlySpan<Matrix4x4> bones, Span<VertexForm> forms)
     {
         for (var i = 0; i < weights.Length; i++)
         {

@@ -2,11 +2,7 @@ namespace Smitten.Desktop;
 
 /// <summary>One visual's own copy of a skinned or morphed mesh. A skinned one lies in world space.</summary>
 internal sealed class PosedMesh(GL gl, MeshVisual visual, Deformer deformer)
-    : GpuMesh(
-        new MeshBuffers(gl, visual.Mesh.Data),
-        [deformer.Whole],
-        bulbs: []
-    )
+    : GpuMesh(new MeshBuffers(gl, visual.Mesh.Data), [deformer.Whole], bulbs: [])
 {
     private readonly Matrix4x4[] bones = new Matrix4x4[deformer.HasWeights ? visual.Skin?.Bones.Length ?? 0 : 0];
     private readonly float[] morphWeights = new float[visual.MorphWeights.Length];

@@ -26,6 +26,7 @@ internal static class DetailChoice
         if (side * view.PixelsPerMetre(distance) < FinePixels)
             return Detail.None;
         var isEven = !patch.IsGlossy && side < MathF.Max(EvenMetres, distance * EvenShareOfDistance);
-        return (isEven ? Detail.None : Detail.PixelLight) | (distance < view.Mood.ShadowRange ? Detail.PixelShadow : Detail.None);
+        return (isEven ? Detail.None : Detail.PixelLight)
+            | (distance < view.Mood.ShadowRange ? Detail.PixelShadow : Detail.None);
     }
 }

@@ -37,7 +37,13 @@ internal sealed unsafe class PatchList(GL gl)
             gl.Enable(EnableCap.CullFace);
         fixed (uint* count = counts)
         fixed (nint* offset = offsets)
-            gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)offset, (uint)runs);
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                count,
+                DrawElementsType.UnsignedInt,
+                (void**)offset,
+                (uint)runs
+            );
         (runs, Triangles) = (0, 0);
     }
 }

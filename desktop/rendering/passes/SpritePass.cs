@@ -33,7 +33,7 @@ internal sealed class SpritePass : IDisposable
             if (view.Camera.Layers.Contains(drawable.Layer))
                 foreach (var bulb in drawable.Mesh.Bulbs)
                     AddHalo(view, bulb, drawable);
-        Flush(view, haloShader, cover: 0.45f);
+        Flush(view, haloShader, cover: 0.6f);
     }
 
     public void DrawParticles(in Viewpoint view, List<ParticleEmitter> emitters)

@@ -45,15 +45,15 @@ Lit shade(vec3 paint, vec3 point, vec3 facing, vec3 finish) {
     float range = distance(eye, point);
     vec3 toEye = (eye - point) / range;
     float towardsEye = clamp(dot(facing, toEye), 0.0, 1.0);
-    float direct = smoothstep(-0.3, 0.9, dot(facing, toKey)) * (0.45 + 0.55 * open);
+    float direct = smoothstep(-0.25, 1.05, dot(facing, toKey)) * (0.45 + 0.55 * open);
 
     // A white fill from the camera keeps a face bright and true whichever way the key lies.
     vec3 ambient = mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5);
-    ambient = ambient * 0.72 + (ambient.r + ambient.g + ambient.b) * 0.15 * towardsEye;
+    ambient = ambient * 0.7 + (ambient.r + ambient.g + ambient.b) * 0.11 * towardsEye;
     // Shade takes on the surface's own hue, as if light had bounced there, and so never turns grey.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.02));
     ambient *= mix(vec3(1.0), 0.2 + hue * 0.9, 0.2 + 0.4 * finish.z);
-    vec3 light = (ambient + lamplight(point, facing) * 0.7) * (0.28 + 0.72 * open) + key * (0.1 * direct);
+    vec3 light = (ambient + lamplight(point, facing) * 0.6) * (0.28 + 0.72 * open) + key * (0.07 * direct);
 
     lit.edge = 1.0 - towardsEye;
     lit.edge *= lit.edge * lit.edge;
@@ -66,7 +66,7 @@ Lit shade(vec3 paint, vec3 point, vec3 facing, vec3 finish) {
     float tightness = 8.0 + 70.0 * gloss * gloss;
     lit.highlight = mirrored / (tightness - (tightness - 1.0) * mirrored);
     lit.highlight *= lit.highlight * gloss * open;
-    lit.fromKey = key * direct * (albedo * 0.66 + lit.highlight * 0.6);
+    lit.fromKey = key * direct * (albedo * 0.7 + lit.highlight * 0.6);
 
     float hazy = haziness(range) * (1.0 - 0.6 * glow);
     lit.veil = mix(vec4(paint, 1.0) * glow, vec4(haze.rgb, 1.0), hazy);
