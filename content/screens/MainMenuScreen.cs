@@ -12,7 +12,7 @@ public sealed class MainMenuScreen : ScreenScript
         Widgets.Backdrop(shade, shade.WithAlpha(0)).Across(Anchor.Top, 700).In(panel);
         Widgets.Backdrop(shade.WithAlpha(0), shade).Across(Anchor.Bottom, 760).In(panel);
 
-        var start = Widgets.Fade(Color.White).Named("BtnTapToStart").In(panel).Object.Add(new Button());
+        var start = Widgets.Fade(Color.White).Named("btnTapToStart").In(panel).Object.Add(new Button());
         Widgets
             .Image(Skins.Chunky(Hue.Green, 70), 720, 190)
             .Pulsing()

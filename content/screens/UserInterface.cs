@@ -24,6 +24,8 @@ public sealed class UserInterface : IAssetSource
                 SplashScreen = splash?.In(root).Object,
             }
         );
+        if (DebugOptions.IsEnabled)
+            DebugConsolePanel.Corner().In(root);
         return root;
     }
 }

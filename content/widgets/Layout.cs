@@ -81,6 +81,12 @@ public static class Layout
             return part;
         }
 
+        public T Scaled(float factor)
+        {
+            part.Object.LocalScale = new Vector3(factor);
+            return part;
+        }
+
         public T Named(string name)
         {
             part.Object.Name = name;
