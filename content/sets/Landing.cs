@@ -11,13 +11,13 @@ public static class Landing
     public static Shape Scenery { get; } =
         Group(
                 Room.Shell(Walls, Paint.Cream, back: Walls with { Openings = [Opening.ForDoor(0)] }),
-                Props.Tiles(Paint.Cream, Paint.Terracotta, Room.Width, Room.Depth, 0.58),
+                Props.Carpet(0x9A6CC8, Room.Width, Room.Depth),
                 Room.OnBack(
                     Props.Framed("cat", 0.36, 0.48, Paint.Walnut).At(0.98, 1.85),
                     Props.Framed("mountains", 0.42, 0.42, Paint.Walnut).At(-1.05, 1.9),
                     Props.Palm(Paint.Coral).Scaled(0.85).At(1.15, 0, 0.45),
                     Props.Bunting(2.6, 0.3).At(0, 2.95, 0.08),
-                    Box(0.9, 0.02, 0.5).At(z: 0.4).Painted(Paint.Walnut),
+                    Box(0.9, 0.02, 0.5).At(z: 0.4).Painted(Paint.Mustard),
                     (
                         Box(0.09, 0.14, 0.04).Painted(Paint.Brass) + Ball(0.025).At(0, 0.07, 0.02).Painted(Paint.Cherry)
                     ).At(-0.76, 1.25, 0.02)
