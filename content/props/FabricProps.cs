@@ -4,7 +4,10 @@ namespace Smitten.Content;
 
 public static class FabricProps
 {
-    extension(Props)
+    /// <summary>Rugs lie below the contact shadows of those who stand on them.</summary>
+private const double Pile = 0.005;
+
+extension(Props)
     {
         /// <summary>A scatter cushion standing on its edge.</summary>
         public static Shape Cushion(Color cloth, double size = 0.4)
@@ -36,13 +39,12 @@ public static class FabricProps
                             radius * (1 - (i + 1.0) / bands.Length)
                         );
                         return Lathe(
-                                [(outer, i == 0 ? 0 : 0.012), ((outer + inner) / 2, 0.012), (inner, 0.012)],
+                                [(outer, 0), ((outer + inner) / 2, 0), (inner, 0)],
                                 sides: 40
                             )
                             .Painted(bands[i]);
                     }
-                )
-                .WithoutShadow();
+                ).At(y: Pile).WithoutShadow();
 
         /// <summary>A fringed rug with a border and a field of diamonds.</summary>
         public static Shape Rug(double width, double depth, Color field, Color border, Color motif)
@@ -52,12 +54,12 @@ public static class FabricProps
                 Flat(Outline.Circle(0.16, 4)).Painted(Color.Lerp(field, motif, 0.22f))
                 + Flat(Outline.Circle(0.04, 4)).At(z: 0.002).Painted(motif);
             return Group(
-                    diamond.Row(columns, x: 0.34).Row(rows, y: 0.34).At(z: 0.012),
-                    Panel(width - 0.3, depth - 0.3, 0.2).At(z: 0.009).Painted(field),
-                    Panel(width, 0.15, 0.2).Row(2, y: depth - 0.15).At(z: 0.009).Painted(border),
-                    Panel(0.15, depth - 0.3, 0.2).Row(2, x: width - 0.15).At(z: 0.009).Painted(border),
+                    diamond.Row(columns, x: 0.34).Row(rows, y: 0.34).At(z: Pile),
+                    Panel(width - 0.3, depth - 0.3, 0.2).At(z: Pile / 2).Painted(field),
+                    Panel(width, 0.15, 0.2).Row(2, y: depth - 0.15).At(z: Pile / 2).Painted(border),
+                    Panel(0.15, depth - 0.3, 0.2).Row(2, x: width - 0.15).At(z: Pile / 2).Painted(border),
                     Panel(0.1, 0.03)
-                        .At(width / 2 + 0.05, 0, 0.005)
+                        .At(width / 2 + 0.05, 0, Pile / 2)
                         .Row((int)(depth / 0.07), y: 0.07)
                         .Paired()
                         .Painted(Paint.Cream)

@@ -41,7 +41,7 @@ public sealed class DreamGirlRoom : Set
         Sofa = Spot("sofa", -0.1, 0, -2.65);
         CallView = View("call", (0, 1.5, 0.6), (0, 1.38, -1.1));
         FullView = View("full figure", (0, 1.3, 2.6), (0, 1, -1.1));
-        SofaView = View("sofa", (-0.1, 1.25, -0.5), (-0.1, 1.05, -2.65));
+        SofaView = View("sofa", (1.1, 1.3, -0.5), (-0.1, 1.05, -2.65));
         SideView = View("side", (-2.2, 1.4, 1.2), (0, 1.1, -1.1));
         Light(-1.1, 1.55, -2.7, 0.3f);
     }

@@ -38,7 +38,7 @@ public sealed class EveningStreet : Set
     public EveningStreet()
         : base("evening street", Scenery, Moods.Twilight)
     {
-        Door = Hang(Paint.Teal, 0, StepHeight, FrontZ);
+        Door = Hang(0x4668C8, 0, StepHeight, FrontZ);
         Doorstep = Spot("doorstep", 0, StepHeight, FrontZ + 0.5);
         Hall = Spot("hall", 0, StepHeight, FrontZ - 1.2);
         Left = Spot("left", 0.42, 0, -1.3, yaw: -50);
@@ -50,8 +50,10 @@ public sealed class EveningStreet : Set
         KitchenRight = Spot("kitchen, right", KitchenWindow.X - 0.36, StepHeight, FrontZ - 0.9, yaw: 60);
         WideView = View("wide", (-6.5, 1.5, 4.6), (0.3, 2.5, -1.8));
         DoorView = View("door", (0, 1.5, 3), (0, 1.3, -1.3));
-        AlongView = View("along the street", (-4.2, 1.5, 0), (0.5, 1.5, -1.1));
-        BackView = View("across the street", (-0.9, 1.6, -2.6), (0.6, 1.6, 0));
+        AlongView = View("along the street", (-4.4, 1.5, 0.2), (0, 1.5, -1.1));
+        LeftView = View("towards the left", (-1, 1.55, 0.6), (0.45, 1.38, -1.3));
+RightView = View("towards the right", (1, 1.55, 0.6), (-0.45, 1.35, -1.3));
+BackView = View("across the street", (-2.2, 1.6, -2.4), (-0.4, 1.7, 2.4));
         WindowView = View("kitchen window", (KitchenWindow.X, 1.6, 0.6), (KitchenWindow.X, 1.55, FrontZ));
         Light(0, 2.2, FrontZ + 0.9, 0.7f, 3.5f);
         Light(2.4, 2.9, 0.5, 0.8f, 5);
@@ -78,7 +80,9 @@ public sealed class EveningStreet : Set
     public SceneObject WideView { get; }
     public SceneObject DoorView { get; }
     public SceneObject AlongView { get; }
-    public SceneObject BackView { get; }
+    public SceneObject LeftView { get; }
+public SceneObject RightView { get; }
+public SceneObject BackView { get; }
     public SceneObject WindowView { get; }
 
     private static Shape Neighbour(int number) =>
@@ -86,10 +90,10 @@ public sealed class EveningStreet : Set
 
     private static Shape HerHouse()
     {
-        Color plaster = 0xBFA6F0;
+        Color plaster = 0xA488E0;
         var wall = new Wall(plaster)
         {
-            Bricks = 0xAE92E6,
+            Bricks = 0x9274D2,
             Openings = [new(0, 0, Door.Width, Door.Height + StepHeight), KitchenWindow],
         };
         return
@@ -104,7 +108,7 @@ public sealed class EveningStreet : Set
                 .At(KitchenWindow.X, KitchenWindow.Y + KitchenWindow.Height / 2),
             Props.FlowerBox(Paint.Teal, Paint.Coral, 1.3).At(KitchenWindow.X, 0.66, 0.25),
             Props.Sconce().At(0.82, 2.05),
-            Props.Topiary(Paint.Mustard).At(1.15, 0, 0.45),
+            Props.Topiary(Paint.Coral).At(1.15, 0, 0.45),
             Props.Cat(0xFF9A45).At(-0.62, StepHeight, 0.6),
             Props.ShutteredWindow(Paint.Teal, lit: true).At(1.75, 1.65),
         ];
@@ -113,7 +117,7 @@ public sealed class EveningStreet : Set
     private static Shape Kitchen()
     {
         var room = new Room(4.9, 3, 2.8);
-        var walls = new Wall(0xFFE2A0) { Stripe = 0xFFD488 };
+        var walls = new Wall(0xD8F0B8) { Stripe = 0xBCE4A4 };
         return Group(
                 room.Shell(walls, Paint.Cream, front: walls with { Openings = [new(0, 0, room.Width, room.Height)] }),
                 Props.Tiles(Paint.Cream, Paint.Teal, room.Width, room.Depth, 0.7),
@@ -133,7 +137,7 @@ public sealed class EveningStreet : Set
     }
 
     private static Shape Paving(double length, double slab) =>
-        Props.Tiles(0xF2CCB0, 0xE6B6A4, length, 4, slab).At(z: -1)
+        Props.Tiles(0xD8AEB4, 0xC69AAC, length, 4, slab).At(z: -1)
         + Box(length, 0.16, 0.22, 0.028).At(0, -0.14, 1).Painted(0xF5D8CC);
 
     private static Shape Road() =>

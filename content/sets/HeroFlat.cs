@@ -10,7 +10,7 @@ public sealed class HeroFlat : Set
     private const double DoorZ = 0.6;
 
     private static readonly Room Room = new(6, 7, 3.3);
-    private static readonly Wall Walls = new(0xFFCFA6) { Stripe = 0xFFC296, Panelling = 0x3F86B5 };
+    private static readonly Wall Walls = new(0xFFE8BC) { Stripe = 0xFFDCA4, Panelling = 0x3F86B5 };
 
     private static readonly Shape Scenery =
         Group(
@@ -49,7 +49,7 @@ public sealed class HeroFlat : Set
         FrontView = View("front", (0, 1.35, 1.1), (0, 0.95, SofaZ));
         CloseView = View("close", (0.15, 1.25, -0.4), (0, 1.08, SofaZ));
         SideView = View("side", (-2.3, 1.35, -0.5), (0, 0.9, SofaZ + 0.2));
-        ShoulderView = View("over his shoulder", (-0.5, 1.6, -2.95), (0, 0.75, -1.2));
+        ShoulderView = View("over his shoulder", (-0.62, 1.72, -2.85), (0.02, 0.85, -1.65));
         LapView = View("down at his lap", (-0.12, 1.5, -2.05), (0, 0.5, -1.45));
         FloorView = View("standing", (0, 1.3, 3), (0, 0.95, -0.2));
         TelevisionView = View("television", (0, 1.3, -0.3), (0, 1.2, 3.5));

@@ -47,8 +47,8 @@ public sealed class RooftopTerrace : Set
         TableTop = Spot("table top", 0, Props.TableHeight, TableZ);
         WideView = View("wide", (0, 1.45, 3.2), (0, 1.2, -1.2));
         TableView = View("table", (0, 1.5, 1.8), (0, 1.05, TableZ));
-        LeftView = View("towards the left", (-1.7, 1.55, 0.6), (0.42, 1.35, -1.2));
-        RightView = View("towards the right", (1.7, 1.55, 0.6), (-0.42, 1.35, -1.2));
+        LeftView = View("towards the left", (-0.7, 1.55, 0.9), (0.45, 1.35, -1.2));
+        RightView = View("towards the right", (0.7, 1.55, 0.9), (-0.45, 1.35, -1.2));
         StairsView = View("stairs", (0.5, 1.5, -1), (0, 1.5, 4.5));
         Light(0, 1.1, TableZ, 0.4f, 2);
     }

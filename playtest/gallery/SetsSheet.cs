@@ -16,7 +16,7 @@ public sealed class SetsSheet : GallerySheet
                 () =>
                     Peopled(
                         new ToughGirlRoom(),
-                        room => [Cast.DreamGirl().StandingAt(room.Floor), Cast.Hero().StandingAt(room.OutsideDoor)]
+                        room => [Cast.ToughGirl().StandingAt(room.Floor), Cast.Hero().StandingAt(room.OutsideDoor)]
                     )
             ),
             Page(
