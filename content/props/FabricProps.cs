@@ -5,9 +5,9 @@ namespace Smitten.Content;
 public static class FabricProps
 {
     /// <summary>Rugs lie below the contact shadows of those who stand on them.</summary>
-private const double Pile = 0.005;
+    private const double Pile = 0.005;
 
-extension(Props)
+    extension(Props)
     {
         /// <summary>A scatter cushion standing on its edge.</summary>
         public static Shape Cushion(Color cloth, double size = 0.4)
@@ -38,13 +38,11 @@ extension(Props)
                             radius * (1 - (double)i / bands.Length),
                             radius * (1 - (i + 1.0) / bands.Length)
                         );
-                        return Lathe(
-                                [(outer, 0), ((outer + inner) / 2, 0), (inner, 0)],
-                                sides: 40
-                            )
-                            .Painted(bands[i]);
+                        return Lathe([(outer, 0), ((outer + inner) / 2, 0), (inner, 0)], sides: 40).Painted(bands[i]);
                     }
-                ).At(y: Pile).WithoutShadow();
+                )
+                .At(y: Pile)
+                .WithoutShadow();
 
         /// <summary>A fringed rug with a border and a field of diamonds.</summary>
         public static Shape Rug(double width, double depth, Color field, Color border, Color motif)

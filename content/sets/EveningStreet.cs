@@ -52,8 +52,8 @@ public sealed class EveningStreet : Set
         DoorView = View("door", (0, 1.5, 3), (0, 1.3, -1.3));
         AlongView = View("along the street", (-4.4, 1.5, 0.2), (0, 1.5, -1.1));
         LeftView = View("towards the left", (-1, 1.55, 0.6), (0.45, 1.38, -1.3));
-RightView = View("towards the right", (1, 1.55, 0.6), (-0.45, 1.35, -1.3));
-BackView = View("across the street", (-2.2, 1.6, -2.4), (-0.4, 1.7, 2.4));
+        RightView = View("towards the right", (1, 1.55, 0.6), (-0.45, 1.35, -1.3));
+        BackView = View("across the street", (-2.2, 1.6, -2.4), (-0.4, 1.7, 2.4));
         WindowView = View("kitchen window", (KitchenWindow.X, 1.6, 0.6), (KitchenWindow.X, 1.55, FrontZ));
         Light(0, 2.2, FrontZ + 0.9, 0.7f, 3.5f);
         Light(2.4, 2.9, 0.5, 0.8f, 5);
@@ -81,8 +81,8 @@ BackView = View("across the street", (-2.2, 1.6, -2.4), (-0.4, 1.7, 2.4));
     public SceneObject DoorView { get; }
     public SceneObject AlongView { get; }
     public SceneObject LeftView { get; }
-public SceneObject RightView { get; }
-public SceneObject BackView { get; }
+    public SceneObject RightView { get; }
+    public SceneObject BackView { get; }
     public SceneObject WindowView { get; }
 
     private static Shape Neighbour(int number) =>

@@ -23,7 +23,8 @@ public static class Moods
     public static Mood Twilight { get; } =
         Sunset with
         {
-            Key = 0xFFDDBE, KeyStrength = 0.68f,
+            Key = 0xFFDDBE,
+            KeyStrength = 0.68f,
             AmbientAbove = 0x9A94E4,
             AmbientBelow = 0xD4A0B4,
             SkyTop = 0x2C2878,
