@@ -23,7 +23,8 @@ public sealed class AssetLibrary
         return this;
     }
 
-    internal object? Make(string path) => recipes.GetValueOrDefault(path)?.Invoke();
+    /// <summary>A fresh copy of an asset, or null. Within a run, use <see cref="Assets"/>.</summary>
+    public object? Make(string path) => recipes.GetValueOrDefault(path)?.Invoke();
 
-    internal Func<SceneObject>? Scene(string name) => scenes.GetValueOrDefault(name);
+    public Func<SceneObject>? Scene(string name) => scenes.GetValueOrDefault(name);
 }

@@ -12,6 +12,9 @@ public abstract class Component
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
+    /// <summary>Whether it has been put on an object.</summary>
+    public bool IsAttached => owner != null;
+
     /// <summary>False once this component, or its object, has been destroyed.</summary>
     public bool Exists { get; private set; } = true;
 
