@@ -16,6 +16,7 @@ public static class Shots
             shot.Object.Position = from;
             shot.Object.Rotation = Rotations.Looking(subject - from) * Rotations.Euler(dip, 0, 0);
             shot.FieldOfView = 2 * halfAngle * Scalar.RadiansToDegrees;
+            shot.SubjectDistance = Vector3.Distance(from, subject);
             return shot;
         }
 
@@ -30,7 +31,7 @@ public static class Shots
             var distance = height / 2 / MathF.Tan(fieldOfView / 2 * Scalar.DegreesToRadians);
             shot.Object.Position = surface.Object.Position - surface.Object.Forward * distance;
             shot.Object.Rotation = surface.Object.Rotation;
-            shot.FieldOfView = fieldOfView;
+            (shot.FieldOfView, shot.SubjectDistance) = (fieldOfView, distance);
             return shot;
         }
     }

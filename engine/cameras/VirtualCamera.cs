@@ -23,6 +23,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
+    /// <summary>Metres to what the shot is about, round which a blend swings; with 0 a blend goes straight.</summary>
+    public float SubjectDistance { get; set; }
+
     /// <summary>An object that the shot travels with, at <see cref="FollowOffset"/> along the world's axes.</summary>
     public SceneObject? Follow { get; set; }
     public Vector3 FollowOffset { get; set; }
@@ -34,7 +37,7 @@ public sealed class VirtualCamera : Component
     public SceneObject? LookAt { get; set; }
     public Vector3 LookOffset { get; set; }
 
-    internal CameraPose Pose => new(Object.Position, Object.Rotation, FieldOfView);
+    internal CameraPose Pose => new(Object.Position, Object.Rotation, FieldOfView, SubjectDistance);
 
     /// <summary>Puts this shot ahead of all others of its priority.</summary>
     public void Raise()

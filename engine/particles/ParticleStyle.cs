@@ -46,4 +46,15 @@ public sealed record ParticleStyle
 
     /// <summary>The last share of its life, over which a particle fades.</summary>
     public float Fade { get; init; } = 0.3f;
+
+    /// <summary>The same effect, larger or smaller in space and unchanged in time.</summary>
+    public ParticleStyle Scaled(float factor) =>
+        this with
+        {
+            Area = Area * factor,
+            Speed = (Speed.Min * factor, Speed.Max * factor),
+            Size = (Size.Min * factor, Size.Max * factor),
+            Gravity = Gravity * factor,
+            Sway = Sway * factor,
+        };
 }
