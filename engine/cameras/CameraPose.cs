@@ -1,6 +1,11 @@
 namespace Smitten.Engine;
 
-internal readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView, float SubjectDistance)
+internal readonly record struct CameraPose(
+    Vector3 Position,
+    Quaternion Rotation,
+    float FieldOfView,
+    float SubjectDistance
+)
 {
     private Vector3 Subject => Position + Vectors.Forward.Rotated(Rotation) * SubjectDistance;
 

@@ -8,7 +8,8 @@ public static class Catalogue
 {
     private static readonly AssetLibrary Library = ContentLibrary.Create();
 
-    public static IReadOnlyList<LevelSceneVo> Levels { get; } = ((CD_LevelList)Library.Make(CD_LevelList.Path)!).LevelList;
+    public static IReadOnlyList<LevelSceneVo> Levels { get; } =
+        ((CD_LevelList)Library.Make(CD_LevelList.Path)!).LevelList;
     public static CD_VipLevelList Bonus { get; } = (CD_VipLevelList)Library.Make(CD_VipLevelList.Path)!;
 
     /// <summary>The first level that has the scene as a stage, or null.</summary>

@@ -5,7 +5,7 @@ public static class ShellMoves
 {
     public static void StartFromMenu(this Player player) => player.TapAndAwaitStart("btnTapToStart");
 
-    public static void AcceptBonusOffer(this Player player) => player.TapAndAwaitStart("btnPlayVip");
+    public static void AcceptBonusOffer(this Player player) => player.TapAndAwaitStart("btnWatchReward");
 
     public static void TapAndAwaitStart(this Player player, string button)
     {

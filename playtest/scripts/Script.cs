@@ -95,7 +95,9 @@ public sealed class Script
         public void ListTappable()
         {
             foreach (var target in TapTarget.All())
-                Output.WriteLine($"tappable {target.Object.Name} \"{target.Text}\" {target.Point.X:F0} {target.Point.Y:F0}");
+                Output.WriteLine(
+                    $"tappable {target.Object.Name} \"{target.Text}\" {target.Point.X:F0} {target.Point.Y:F0}"
+                );
         }
     }
 }

@@ -19,7 +19,9 @@ internal static class HomePage
     {
         var page = Widgets.Backdrop(0x5B46B8, 0xFF9C9C).Named("home screen").In(sofa.Screen);
         foreach (var (index, (term, icon, hue)) in Apps.Index())
-            Tile(term, Widgets.Icon(icon, 130), hue, 220).At(Anchor.Top, (index % 3 - 1) * 330, -320 - index / 3 * 370).In(page);
+            Tile(term, Widgets.Icon(icon, 130), hue, 220)
+                .At(Anchor.Top, (index % 3 - 1) * 330, -320 - index / 3 * 370)
+                .In(page);
 
         var mascot = Widgets.Icon(Art.Mascot, 720);
         var app = Tile("home.smitten", mascot, new Hue(Color.White, Palette.Blush, Palette.Rose), 560).At(0, -330);
@@ -40,14 +42,24 @@ internal static class HomePage
             .Image(Skins.Chunky(hue, size / 4), size, size + Skins.LipHeight)
             .Holding(
                 picture,
-                Widgets.Label(term, 24 + size / 10).Outlined().Sized(size + 100, size / 3).Against(Anchor.Bottom, 0, -size / 3 - 16)
+                Widgets
+                    .Label(term, 24 + size / 10)
+                    .Outlined()
+                    .Sized(size + 100, size / 3)
+                    .Against(Anchor.Bottom, 0, -size / 3 - 16)
             );
 
     private static void BlowKiss(Image mascot, ParticleEmitter hearts)
     {
         var girl = mascot.Object.Add(new KissingGirl { heartParticle = hearts });
         var kiss = new Clip("Kiss", 2.2f)
-            .Scaling(mascot.Object, (0.5f, Vector3.One), (0.85f, new(1.08f, 0.86f, 1)), (1.1f, new(1.22f), Ease.OutBack), (2.2f, new(1.1f)))
+            .Scaling(
+                mascot.Object,
+                (0.5f, Vector3.One),
+                (0.85f, new(1.08f, 0.86f, 1)),
+                (1.1f, new(1.22f), Ease.OutBack),
+                (2.2f, new(1.1f))
+            )
             .Turning(mascot.Object, (0.5f, Vector3.Zero), (0.85f, new(0, 0, 9)), (1.1f, new(0, 0, -10), Ease.OutBack))
             .At(0.9f, () => mascot.Texture = Art.MascotKissing)
             .At(0.95f, girl.Kissed)

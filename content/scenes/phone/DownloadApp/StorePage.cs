@@ -9,20 +9,25 @@ internal sealed class StorePage
     {
         Button = Widgets.Button("downloadButton", "store.download", Hue.Green, Icons.Download).Pulsing(0.03f);
         Bar = Widgets.Bar(880, 110);
-        Progress = Widgets.Layer("progress").Holding(
-            Bar.At(Anchor.Bottom, 0, ButtonY - 40),
-            Widgets.Label("store.installing", 62).Sized(940, 90).At(Anchor.Bottom, 0, ButtonY + 90).Pulsing()
-        );
+        Progress = Widgets
+            .Layer("progress")
+            .Holding(
+                Bar.At(Anchor.Bottom, 0, ButtonY - 40),
+                Widgets.Label("store.installing", 62).Sized(940, 90).At(Anchor.Bottom, 0, ButtonY + 90).Pulsing()
+            );
         Arrow = Widgets.Icon(Icons.ArrowUp, 130).Tinted(Palette.Rose).At(Anchor.Bottom, 0, 140).Pulsing(0.18f);
-        Page = Widgets.Layer("store page").In(screen).Holding(
-            Banner(),
-            Review("store.review_1", "store.reviewer_1", Emoji.Love).At(Anchor.Bottom, 0, 1010),
-            Review("store.review_2", "store.reviewer_2", Emoji.Cool).At(Anchor.Bottom, 0, 690),
-            Widgets.Layer("button").Holding(Button.Sized(640, 160)).Sized(0).At(Anchor.Bottom, 0, ButtonY),
-            Progress,
-            Arrow,
-            AppChrome.StatusBar(Color.White)
-        );
+        Page = Widgets
+            .Layer("store page")
+            .In(screen)
+            .Holding(
+                Banner(),
+                Review("store.review_1", "store.reviewer_1", Emoji.Love).At(Anchor.Bottom, 0, 1010),
+                Review("store.review_2", "store.reviewer_2", Emoji.Cool).At(Anchor.Bottom, 0, 690),
+                Widgets.Layer("button").Holding(Button.Sized(640, 160)).Sized(0).At(Anchor.Bottom, 0, ButtonY),
+                Progress,
+                Arrow,
+                AppChrome.StatusBar(Color.White)
+            );
         Button.Object.Parent!.LocalScale = new Vector3(1.35f);
     }
 
@@ -45,10 +50,20 @@ internal sealed class StorePage
             );
 
     private static Image Review(string words, string author, Texture face) =>
-        AppChrome.Card(960, 280).Holding(
-            Widgets.Icon(face, 170).At(Anchor.Left, 130),
-            Widgets.Label(words, 58).Aligned(Anchor.Left).Sized(680, 150).Against(Anchor.TopLeft, 250, -26),
-            Widgets.Row(4, Enumerable.Range(0, 5).Select(_ => Widgets.Icon(Stickers.Star, 58))).Against(Anchor.BottomLeft, 250, 34),
-            Widgets.Label(author, 44).Light().Tinted(Palette.SoftInk).Aligned(Anchor.Right).Sized(340, 60).Against(Anchor.BottomRight, -40, 32)
-        );
+        AppChrome
+            .Card(960, 280)
+            .Holding(
+                Widgets.Icon(face, 170).At(Anchor.Left, 130),
+                Widgets.Label(words, 58).Aligned(Anchor.Left).Sized(680, 150).Against(Anchor.TopLeft, 250, -26),
+                Widgets
+                    .Row(4, Enumerable.Range(0, 5).Select(_ => Widgets.Icon(Stickers.Star, 58)))
+                    .Against(Anchor.BottomLeft, 250, 34),
+                Widgets
+                    .Label(author, 44)
+                    .Light()
+                    .Tinted(Palette.SoftInk)
+                    .Aligned(Anchor.Right)
+                    .Sized(340, 60)
+                    .Against(Anchor.BottomRight, -40, 32)
+            );
 }
