@@ -17,6 +17,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <param name="offscreen">Needs no display, and can never be shown.</param>
     public GlWindow(string title, bool offscreen)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo(offscreen);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -52,13 +52,13 @@ Lit shade(vec3 paint, vec3 point, vec3 facing, vec3 finish) {
     ambient = ambient * 0.7 + (ambient.r + ambient.g + ambient.b) * 0.11 * towardsEye;
     // Shade takes on the surface's own hue, as if light had bounced there, and so never turns grey.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.02));
-    ambient *= mix(vec3(1.0), 0.2 + hue * 0.9, 0.2 + 0.4 * finish.z);
+    ambient *= mix(vec3(1.0), 0.2 + hue * 0.9, 0.3 + 0.4 * finish.z);
     vec3 light = (ambient + lamplight(point, facing) * 0.6) * (0.28 + 0.72 * open) + key * (0.07 * direct);
 
     lit.edge = 1.0 - towardsEye;
     lit.edge *= lit.edge * lit.edge;
     // Floors are seen at a grazing angle too, but have no rim.
-    float rimmed = lit.edge * open * min(4.0 - 4.0 * abs(facing.y), 1.0) * (0.65 + 0.25 * facing.y);
+    float rimmed = lit.edge * open * min(4.0 - 4.0 * abs(facing.y), 1.0) * (0.95 + 0.35 * facing.y);
     lit.always = albedo * light + rim * (0.15 + albedo) * rimmed + ambientAbove * (gloss * lit.edge * 0.2 * open);
 
     // A rational stand-in for a power of the cosine.
@@ -83,5 +83,5 @@ vec3 develop(Lit lit, float sun) {
     float peak = max(max(light.r, light.g), light.b);
     vec3 evenly = light * (max(max(bent.r, bent.g), bent.b) / peak);
     float pale = min(min(light.r, light.g), light.b) / peak;
-    return sqrt(mix(evenly, bent, min(0.15 + pale * 1.3, 1.0))) * (1.0 - lit.veil.a) + lit.veil.rgb;
+    return sqrt(mix(evenly, bent, 0.12 + 0.88 * smoothstep(0.45, 0.8, pale))) * (1.0 - lit.veil.a) + lit.veil.rgb;
 }
