@@ -19,6 +19,17 @@ public sealed class ActingSheet : GallerySheet
                 ]
             ),
             new(
+                "table",
+                250,
+                300,
+                5,
+                [
+                    AtTable(Cast.DreamGirl, Clips.Talk),
+                    AtTable(Cast.DreamGirl, Clips.Angry),
+                    AtTable(Cast.Ex, Clips.Laugh),
+                ]
+            ),
+            new(
                 "holding",
                 250,
                 300,
@@ -44,6 +55,20 @@ public sealed class ActingSheet : GallerySheet
         ];
 
     private static SceneObject Phone() => new Smartphone(0xFF4D6D).Object;
+
+    private static GalleryCell AtTable(Func<Figure> cast, Clip clip) =>
+        new(
+            clip.Name,
+            () =>
+            {
+                var table = Shapes.Box(0.8, 0.03, 0.6).At(0, 0.72, 0.55).ToObject("table");
+                table.AddChild(cast().Idling(Clips.SeatedAtTable).Striking(clip, 0).Object);
+                return Viewed(table, new(0.7f, 1.3f, 2), new(0, 1, 0.1f));
+            }
+        )
+        {
+            Times = [0, 0.45f, 0.9f, 1.4f, 1.9f],
+        };
 
     private static GalleryCell Close(string caption, Func<Figure> figure) =>
         new(caption, () => Viewed(figure().Object, new(1.1f, 1.7f, 1.7f), new(0, 1.3f, 0.1f)));

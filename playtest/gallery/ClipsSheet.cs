@@ -29,7 +29,9 @@ public sealed class ClipsSheet : GallerySheet
         {
             Times =
             [
-                .. Enumerable.Range(1, FramesPerStrip).Select(frame => clip.Length * frame / (FramesPerStrip + 1)),
+                .. Enumerable
+                    .Range(1, FramesPerStrip)
+                    .Select(frame => clip.Length * (frame - 0.35f) / (FramesPerStrip + 0.3f)),
             ],
         };
 

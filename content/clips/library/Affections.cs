@@ -10,7 +10,7 @@ internal static class Affections
     public static Clip BlowKiss()
     {
         var kissing = new Pose()
-            .Hand(Right, At.Mouth, 0, -0.06, 0.02, Flat, Back, Up)
+            .Hand(Right, At.Mouth, 0.01, -0.1, 0.02, Flat, Back, Up)
             .Torso(-4, 5, shrug: 8)
             .Head(4, 0, 6)
             .Face(Expression.Kiss);
@@ -27,6 +27,7 @@ internal static class Affections
     public static Clip Hug()
     {
         var open = new Pose()
+            .Foot(Both, 0.015, 0, -0.04)
             .Hand(Right, At.Shoulder, 0.4, 0.12, 0.28, Open, Forward)
             .Hand(Left, At.Shoulder, 0.36, -0.22, 0.28, Open, Forward)
             .Torso(-7)
@@ -38,7 +39,7 @@ internal static class Affections
             .Head(0, -8, -8)
             .Dip(0.01, -0.03);
         var held = around
-            .Hand(Right, At.Floor, 0.12, 1.3, 0.45, Relaxed, Back, In + 0.5f * Down, elbow: 75)
+            .Hand(Right, At.Floor, 0.1, 1.37, 0.44, Relaxed, Back + Down, In + 0.5f * Down, elbow: 80)
             .Hand(Left, At.Floor, 0.08, 1.06, 0.44, Relaxed, Back, In, elbow: 60)
             .Torso(4, 0, -11, shrug: 6)
             .Head(2, -14, 2)
@@ -69,7 +70,7 @@ internal static class Affections
     {
         var shy = new Pose().Torso(-4, shrug: 8).Head(5, 0, 5).Face(Expression.Love);
         var kissing = new Pose()
-            .Hand(Right, At.Floor, 0.2, 1.26, 0.34, palm: In + Forward, fingers: Up + Forward)
+            .Hand(Right, At.Floor, 0.235, 1.26, 0.33, palm: In + Forward, fingers: Up + Forward)
             .Hand(Left, At.Floor, 0.18, 1.02, 0.38, palm: In, fingers: Forward, elbow: 20)
             .Torso(11, shrug: 5)
             .Head(-13, 0, 17)

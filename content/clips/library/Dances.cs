@@ -24,7 +24,7 @@ internal static class Dances
             .Torso(-3, -4, 14)
             .Head(-4, -5, 6);
         var lowRight = right
-            .Hand(Right, At.Shoulder, 0.22, 0.04, 0.2, Pinch, Forward + In, Up + Out)
+            .Hand(Right, At.Shoulder, 0.26, 0.14, 0.18, Pinch, Forward + In, Up + Out)
             .Hand(Left, At.Chest, 0.03, -0.12, 0.13, Fist, Down + Back, elbow: 35);
         var highRight = right
             .Hand(Right, At.Shoulder, 0.29, 0.43, 0.1, Open, Forward, Up + Out)
@@ -43,28 +43,28 @@ internal static class Dances
     /// <summary>The moves of a man who has only read about dancing: the disco finger, the chicken and the stirred pot.</summary>
     public static Clip Goofy()
     {
-        var wide = Poses.Standing.Foot(Both, 0.11, toeOut: 22).Face(Expression.Grin);
+        var wide = Poses.Standing.Foot(Both, 0.11, toeOut: 22, knee: -12).Face(Expression.Grin);
         var low = wide.Hips(-0.05, -0.11, -0.03, bend: 8, turn: -12, lean: 5)
             .Torso(12, -14, -6)
             .Head(8, -8)
             .Hand(Left, At.Hip)
-            .Hand(Right, At.Belly, -0.08, -0.05, 0.14, Point, Down);
+            .Hand(Right, At.Belly, -0.13, 0.06, 0.14, Point, Down, In + 0.5f * Down, elbow: 30);
         var high = low.Hips(0.08, -0.02, lean: -10, turn: 8)
             .Foot(Left, 0.11, heel: 30, toeOut: 22, knee: -30)
             .Torso(-8, 8, 5)
             .Head(-14, 16, -6)
             .Hand(Right, At.Shoulder, 0.33, 0.47, 0.1, Point, Forward)
             .Face(Expression.Smug);
-        var roost = wide.Hips(0, -0.17, -0.07, bend: 18)
+        var roost = wide.Hips(0, -0.12, -0.07, bend: 18)
             .Torso(-6)
             .Head(-4)
             .Hand(Both, At.Chest, 0.14, -0.04, 0.03, Fist, Back + Down, elbow: 5)
-            .Foot(Both, 0.11, toeOut: 22, knee: 18);
+            .Foot(Both, 0.11, toeOut: 22, knee: -35);
         var flap = roost
-            .Hips(-0.08, -0.03, lean: -5)
-            .Foot(Right, 0.14, 0.26, 0.08, heel: 25, toeOut: 22, knee: 20)
-            .Torso(-6, 0, 2, shrug: 14)
-            .Head(-10, 14, -10)
+            .Hips(-0.12, -0.02, lean: -5)
+            .Foot(Right, 0.26, 0.2, -0.26, heel: 60, toeOut: 0, knee: -35)
+            .Torso(-6, 8, 12, shrug: 14)
+            .Head(-2, 10, 12)
             .Hand(Both, At.Chest, 0.15, -0.01, 0.03, Fist, Down, elbow: 80)
             .Face(Expression.Silly);
         var act = new Act("VictoryDance", low)

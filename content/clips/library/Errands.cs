@@ -36,8 +36,8 @@ internal static class Errands
     public static Clip Knock()
     {
         var leaning = new Pose().Torso(5, -8).Head(-2, -8, 8).Dip(0, 0, 0.02).Face(Expression.BrowsUp, 0.6);
-        var drawn = leaning.Hand(Right, At.Floor, 0.15, 1.43, 0.33, Fist, Forward, Up + 0.3f * Back);
-        var struck = leaning.Hand(Right, At.Floor, 0.14, 1.41, 0.45, Fist, Forward + Down, Up + Forward);
+        var drawn = leaning.Hand(Right, At.Floor, 0.21, 1.42, 0.33, Fist, Forward, Up + 0.3f * Back);
+        var struck = leaning.Hand(Right, At.Floor, 0.19, 1.4, 0.45, Fist, Forward + Down, Up + Forward);
         return new Act("Knock")
             .To(drawn, 0.45)
             .To(struck, 0.1, Ease.InQuad)

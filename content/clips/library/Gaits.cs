@@ -15,15 +15,15 @@ internal static class Gaits
                 new Pose()
                     .Hips(
                         0.018 * Sin(angle),
-                        -0.024 - 0.018 * Cos(2 * angle - 0.3),
+                        -0.018 - 0.017 * Cos(2 * angle - 0.3),
                         bend: 2,
                         turn: -7 * Cos(angle),
                         lean: -3.5 * Sin(angle)
                     )
                     .Torso(Cos(2 * angle) - 1, 14 * Cos(angle), 4.5 * Sin(angle))
                     .Head(1.5 * Cos(2 * angle) - 2, -6 * Cos(angle), -Sin(angle))
-                    .Swinging(Right, -Cos(angle), 0.19)
-                    .Swinging(Left, Cos(angle), 0.16)
+                    .Swinging(Right, -Cos(angle), 0.24)
+                    .Swinging(Left, Cos(angle), 0.21)
         );
 
     public static Clip Run() =>
@@ -45,7 +45,7 @@ internal static class Gaits
                 new Pose()
                     .Hips(0.03 * Sin(angle), -0.035 - 0.014 * Cos(2 * angle - 0.8), bend: -3, turn: -4 * Cos(angle))
                     .Torso(26 + 2.5 * Cos(2 * angle - 1.2), 6 * Cos(angle), 4 * Sin(angle), shrug: -8)
-                    .Head(16 + 4 * Cos(2 * angle - 1.6), 0, 4 * Sin(angle - 0.6))
+                    .Head(7 + 4 * Cos(2 * angle - 1.6), 0, 4 * Sin(angle - 0.6))
                     .Hand(Right, At.Side, -0.02, -0.01, -0.05 * Cos(angle - 0.9), palm: Back + In)
                     .Hand(Left, At.Side, -0.02, -0.01, 0.05 * Cos(angle - 0.9), palm: Back + In)
                     .Face(Expression.Sad)
@@ -69,8 +69,8 @@ internal static class Gaits
         pose.Hand(
             side,
             At.Side,
-            0.015 - 0.015 * swing,
-            0.015 + 0.03 * swing * swing + 0.025 * swing,
+            0.025 - 0.01 * swing,
+            0.025 + 0.05 * swing * swing + 0.035 * swing,
             0.01 + reach * swing
         );
 

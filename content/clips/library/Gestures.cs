@@ -69,7 +69,7 @@ internal static class Gestures
     public static Clip Nod()
     {
         var up = new Pose().Head(-8, 0, 3).Torso(-2).Face(Expression.Smile);
-        return new Act("Nod").To(up, 0.2).Rock(up.Head(15, 0, 3).Torso(3), up, 2, 0.18).Release(0.3);
+        return new Act("Nod").To(up, 0.2).Rock(up.Head(17, 0, 3).Torso(5).Dip(0.012), up, 2, 0.18).Release(0.3);
     }
 
     public static Clip ShakeHead()
@@ -121,7 +121,7 @@ internal static class Gestures
             .Dip(0.025)
             .Face(Expression.Smile);
         var shown = drawn
-            .Hand(Right, At.Shoulder, 0.08, -0.03, 0.38, HandShape.ThumbsUp, In, Forward)
+            .Hand(Right, At.Shoulder, 0.19, -0.06, 0.33, HandShape.ThumbsUp, In + 0.5f * Back, Forward + 0.5f * In)
             .Torso(-5, -9, -3)
             .Head(-2, 8, 9)
             .Dip(0)

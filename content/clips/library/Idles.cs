@@ -10,18 +10,18 @@ internal static class Idles
     public static Clip Easy()
     {
         var feet = Poses.Standing.Foot(Right, 0.025, 0, -0.02, toeOut: 10).Foot(Left, 0.035, 0, 0.04, toeOut: 16);
-        var onRight = feet.Hips(0.04, lean: -4, turn: -3)
-            .Torso(lean: 6, twist: 3)
-            .Head(tilt: -4)
-            .Hand(Left, At.Side, 0, 0.015, 0.03);
-        var onLeft = feet.Hips(-0.045, 0, 0.015, lean: 4, turn: 3)
-            .Torso(lean: -6, twist: -3)
-            .Head(tilt: 5)
-            .Hand(Right, At.Side, 0, 0.02, 0.03);
+        var onRight = feet.Hips(0.055, lean: -5, turn: -4)
+            .Torso(-2, 4, 9)
+            .Head(tilt: -7)
+            .Hand(Left, At.Side, 0.005, 0.03, 0.05, elbow: 15);
+        var onLeft = feet.Hips(-0.06, 0, 0.02, lean: 5, turn: 4)
+            .Torso(-2, -5, -9)
+            .Head(tilt: 8)
+            .Hand(Right, At.Side, 0.005, 0.035, 0.06, elbow: 15);
         return new Act("Idle", onRight)
-            .To(onRight.Torso(-2, 6, 5).Head(-2, 6, -2), 2.4)
+            .To(onRight.Torso(-4, 8, 7, shrug: 3).Head(0, 6, 2), 2.4)
             .To(onLeft, 1.3)
-            .To(onLeft.Torso(1, -5, -5).Head(2, -5, 2), 2.6)
+            .To(onLeft.Torso(1, -7, -7).Head(0, -5, 0), 2.6)
             .Stance(1.4);
     }
 
@@ -29,13 +29,13 @@ internal static class Idles
     {
         var poised = Poses
             .Standing.Foot(Left, -0.02, 0, -0.02)
-            .Foot(Right, 0.03, 0, 0.1, heel: 10, toeOut: 18, knee: -22)
-            .Hips(-0.05, lean: 7, turn: -5)
+            .Foot(Right, 0.055, 0, 0.06, toeOut: 20, knee: -25)
+            .Hips(-0.05, lean: 5.5, turn: -5)
             .Torso(-2, 6, -10)
             .Head(tilt: 7)
             .Hand(Left, At.Hip);
         return new Act("IdleHandOnHip", poised)
-            .To(poised.Hips(-0.06, lean: 8, turn: -1).Torso(-3, 0, -11).Head(-2, 4, 2), 2.2)
+            .To(poised.Hips(-0.065, lean: 6.5, turn: -1).Torso(-3, 0, -11).Head(-2, 4, 2), 2.2)
             .To(
                 poised
                     .Hips(-0.025, 0, 0.015, lean: 4, turn: -7)

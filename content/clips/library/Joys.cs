@@ -10,16 +10,20 @@ internal static class Joys
     public static Clip Laugh()
     {
         var holding = new Pose().Hand(Left, At.Belly).Face(Expression.Laugh);
-        var back = holding.Hand(Right, At.Chest).Torso(-15, 4, -3, shrug: 10).Head(-17, 0, -7).Dip(0.01, 0, 0.03);
+        var back = holding
+            .Hand(Right, At.Chest, 0.02, -0.04, 0, Open, Back, In + 0.4f * Up, elbow: 25)
+            .Torso(-13, 4, -5, shrug: 10)
+            .Head(-7, 0, -10)
+            .Dip(0.01, 0, 0.03);
         var folded = holding
             .Hand(Right, At.Shoulder, 0.16, -0.02, 0.3, Open, Down, Forward)
             .Torso(27, -6, 4, shrug: 12)
-            .Head(-8, 0, 8)
+            .Head(-16, 0, 8)
             .Dip(0.05, 0, -0.04);
         return new Act("Laugh")
             .To(holding.Torso(5).Face(Expression.Grin), 0.18)
             .To(back, 0.25, Ease.OutBack)
-            .Rock(back.Torso(-10, 4, -3).Head(-12, 0, -7).Dip(0.025, 0, 0.03), back, 3, 0.1)
+            .Rock(back.Torso(-8, 4, -5).Head(-2, 0, -10).Dip(0.025, 0, 0.03), back, 3, 0.1)
             .To(folded, 0.3)
             .Rock(
                 folded
@@ -36,14 +40,14 @@ internal static class Joys
     public static Clip Giggle()
     {
         var hidden = new Pose()
-            .Hand(Right, At.Mouth)
-            .Torso(7, -6, 3, shrug: 13)
-            .Head(6, -10, 10)
+            .Hand(Right, At.Mouth, 0.025, -0.06, 0, palm: Back, fingers: Up + 0.6f * In)
+            .Torso(7, -6, 3, shrug: 11)
+            .Head(1, -4, 10)
             .Dip(0.02)
             .Face(Expression.Laugh, 0.85);
         return new Act("Giggle")
             .Snap(hidden, 0.4)
-            .Rock(hidden.Torso(4, -6, 3, shrug: 4).Head(2, -10, 10).Dip(0.008), hidden, 4, 0.1)
+            .Rock(hidden.Torso(4, -6, 3, shrug: 4).Head(-3, -4, 10).Dip(0.008), hidden, 4, 0.1)
             .Release(0.5);
     }
 
@@ -100,7 +104,7 @@ internal static class Joys
         var pulled = raised
             .Hand(Right, At.Shoulder, 0.03, -0.13, 0.22, Fist, Back + Up)
             .Torso(16, 12, 7)
-            .Head(6, -6)
+            .Head(-6, -6)
             .Dip(0.09)
             .Face(Expression.Laugh);
         return new Act("FistPump")

@@ -22,7 +22,7 @@ internal static class Upsets
             .Face(Expression.Angry);
         var huffed = Poses
             .ArmsFolded.Torso(-7, -10, 3, shrug: 5)
-            .Head(-10, -24, 5)
+            .Head(-4, -20, 5)
             .Dip(0, 0.025)
             .Face(Expression.Angry, 0.85);
         return new Act("Angry")
@@ -55,15 +55,15 @@ internal static class Upsets
     {
         var sighing = new Pose().Torso(-6, shrug: 14).Head(-10, 0, 4).Face(Expression.Sad, 0.6);
         var slumped = new Pose()
-            .Hand(Both, At.Lap, 0.08, 0.01, 0.03)
-            .Torso(26, 0, 3, shrug: -10)
-            .Head(16, 0, 6)
+            .Hand(Both, At.Lap, 0.1, 0.01, 0.03)
+            .Torso(20, 0, 4, shrug: -10)
+            .Head(3, 0, 9)
             .Dip(0.035)
             .Face(Expression.Sad);
         return new Act("Sad")
             .To(sighing, 0.45)
             .To(slumped, 0.55, Ease.InOutBack)
-            .Rock(slumped.Head(17, 12, 3), slumped.Head(17, -12, 7), 2, 0.4)
+            .Rock(slumped.Head(5, 13, 5), slumped.Head(5, -13, 9), 2, 0.4)
             .Wait(0.4)
             .Release(0.8);
     }

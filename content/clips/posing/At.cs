@@ -51,7 +51,7 @@ public static class Way
         {
             At.Chest => (Back, In + 0.6f * Up, 15),
             At.Belly => (Back, In + 0.2f * Down, 35),
-            At.Hip => (In + 0.3f * Down, Forward + 0.7f * Down + 0.3f * In, 55),
+            At.Hip => (In + 0.3f * Down, Forward + 0.7f * Down + 0.3f * In, 68),
             At.Lap => (Down, Forward + 0.3f * In, 15),
             At.Mouth => (Back, Up + In, 0),
             At.Cheek => (In, Up + 0.2f * Out, -15),

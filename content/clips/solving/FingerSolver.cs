@@ -16,8 +16,8 @@ internal sealed class FingerSolver(BodySide side)
             return;
         shown = shape;
         var (across, stuckOut) = (MathF.Max(0, shape.Thumb), MathF.Max(0, -shape.Thumb));
-        side.Turn(Bone.RightThumb1, Rotations.Euler(12 - 2 * across - 42 * stuckOut, -50 * across, 0));
-        side.Turn(Bone.RightThumb2, Rotations.Euler(55 * across - 18 * stuckOut, -15 * across, 0));
+        side.Turn(Bone.RightThumb1, Rotations.Euler(12 - 12 * across - 42 * stuckOut, -62 * across, 0));
+        side.Turn(Bone.RightThumb2, Rotations.Euler(45 * across - 18 * stuckOut, 0, -45 * across * across));
         Curl(Bone.RightIndex1, shape.Index, -13 * shape.Spread);
         Curl(Bone.RightMiddle1, shape.Middle, 0);
         Curl(Bone.RightRing1, shape.Ring, 9 * shape.Spread);

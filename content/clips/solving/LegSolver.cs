@@ -10,6 +10,9 @@ internal sealed class LegSolver(BodySide side)
     /// <summary>Scatter below this is rounding.</summary>
     private const float LeastScatter = 0.002f;
 
+    /// <summary>The degrees by which a woman turns her knees in when she sits, as one does in a skirt.</summary>
+    private const float KneesTogether = -9;
+
     private static readonly Vector3 HeelPivot = new(0, -Joints.AnkleHeight, -0.05f);
 
     private Footing footing;
@@ -41,11 +44,12 @@ internal sealed class LegSolver(BodySide side)
     }
 
     /// <returns>The thigh, for a hand to rest on.</returns>
-    public JointFrame Solve(JointFrame hips)
+    public JointFrame Solve(JointFrame hips, float seat)
     {
         var root = hips.Point(side.Offset(Bone.RightThigh));
         var axis = (ankle.Position - root).Normalized();
-        var facing = Vectors.Forward.Rotated(Rotations.Euler(0, footing.ToeOut + footing.Knee, 0));
+        var kneeOut = float.Lerp(footing.ToeOut + footing.Knee, KneesTogether, seat * side.Physique.Feminine);
+        var facing = Vectors.Forward.Rotated(Rotations.Euler(0, kneeOut, 0));
         var pole = facing.Rotated(Rotations.Between(-Vectors.Up, axis));
         var (thigh, shin) = side.Reach(Bone.RightShin, root, ankle.Position, pole, jointSide: 1);
         side.Turn(Bone.RightThigh, hips.Relative(thigh.Rotation));

@@ -38,9 +38,15 @@ internal sealed class Poser
         var breath = MathF.Sin((time / BreathSeconds + figure.Animator.CycleOffset) * MathF.Tau);
         var trunk = SolveTrunk(posture, SolveHips(posture), breath);
         var shrug = posture.Torso.Shrug + 1.2f * breath;
-        right.Arm.Solve(posture.RightArm, posture.RightWrist, shrug, trunk, right.Leg.Solve(trunk.Hips));
+        right.Arm.Solve(
+            posture.RightArm,
+            posture.RightWrist,
+            shrug,
+            trunk,
+            right.Leg.Solve(trunk.Hips, posture.Hips.Seat)
+        );
         trunk = trunk.Mirrored();
-        left.Arm.Solve(posture.LeftArm, posture.LeftWrist, shrug, trunk, left.Leg.Solve(trunk.Hips));
+        left.Arm.Solve(posture.LeftArm, posture.LeftWrist, shrug, trunk, left.Leg.Solve(trunk.Hips, posture.Hips.Seat));
         right.Fingers.Solve(posture.RightFingers, figure.RightGrip);
         left.Fingers.Solve(posture.LeftFingers, figure.LeftGrip);
     }

@@ -17,6 +17,7 @@ public sealed class Gaze : AimRig
     private double spokeAt;
     private Vector3? point;
     private float interest;
+    private float emphasis;
 
     internal Gaze(Figure figure)
         : base(figure[Bone.Neck], figure.Head)
@@ -32,7 +33,8 @@ public sealed class Gaze : AimRig
 
     protected override void Apply(float weight, BoneEdits edits)
     {
-        var focus = Target ?? (AtCamera ? Camera.Main?.Object : null) ?? (IsSpontaneous ? Speaker() : null);
+        var heard = IsSpontaneous ? Speaker() : null;
+        var focus = Target ?? (AtCamera ? Camera.Main?.Object : heard);
         var isFirst = point == null && !IsSpontaneous;
         if (focus is { Exists: true })
             point = Vector3.Lerp(
@@ -49,6 +51,23 @@ public sealed class Gaze : AimRig
             eyes = Vector2.Lerp(eyes, figure.Face.GazeAt(point.Value), weight * Scalar.Clamp01(4 * interest));
         }
         figure.Face.Gaze = eyes;
+        if (IsSpontaneous)
+            Emphasise(edits);
+    }
+
+    /// <summary>A speaker's head bobs along with the words.</summary>
+    private void Emphasise(BoneEdits edits)
+    {
+        emphasis = Scalar.MoveTowards(emphasis, figure.Face.IsSpeaking ? 1 : 0, 3 * Clock.Delta);
+        if (emphasis == 0)
+            return;
+        var time = (float)Clock.Time;
+        var bob = Rotations.Euler(
+            3 * MathF.Sin(7.3f * time) * MathF.Sin(1.9f * time),
+            3 * MathF.Sin(2.3f * time),
+            3 * MathF.Sin(3.1f * time)
+        );
+        edits.Blend(figure.Head, figure.Head.LocalRotation * bob, emphasis);
     }
 
     private SceneObject? Speaker()
@@ -63,12 +82,13 @@ public sealed class Gaze : AimRig
         return isAttending && speaker is { IsRunning: true } ? speaker.Eyes : null;
     }
 
-    /// <summary>Eyes dart from rest to rest, and do not drift.</summary>
+    /// <summary>Eyes dart from rest to rest, and in a bowed head they look further down still.</summary>
     private Vector2 Wandering()
     {
         var beat = (float)Clock.Time / 1.7f + 10 * figure.Animator.CycleOffset;
         var glance = MathF.Floor(beat) + Scalar.SmoothStep(0, 0.06f, Scalar.Repeat(beat, 1));
-        return new Vector2(0.2f * MathF.Sin(glance * 2.4f), 0.07f * MathF.Sin(glance * 1.1f));
+        var bowed = Scalar.SmoothStep(0.15f, 0.45f, -figure.Head.Forward.Y);
+        return new Vector2(0.2f * MathF.Sin(glance * 2.4f), 0.07f * MathF.Sin(glance * 1.1f) - 0.8f * bowed);
     }
 
     private sealed class Conversation
