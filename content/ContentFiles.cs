@@ -13,7 +13,7 @@ public static class ContentFiles
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new PictureConverter() },
     };
 
     // A build on Windows names the resources with backslashes.

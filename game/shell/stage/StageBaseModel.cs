@@ -27,7 +27,7 @@ public abstract class StageBaseModel : IStageBaseModel
 
     public virtual void StageSuccess() => Report(LevelSignals.StageSuccess, successDelay);
 
-    public void StageFail() => Report(LevelSignals.StageFail, failDelay);
+    public virtual void StageFail() => Report(LevelSignals.StageFail, failDelay);
 
     private void Report(Signal outcome, float delay)
     {

@@ -11,7 +11,7 @@ public abstract class PhoneFocuserView : MVCView
     /// <summary>Seconds from the start of the move until it is reported as done.</summary>
     protected virtual float FocusDelay => 2;
 
-    public void Init() => ShotSwitch.Usual.Show(characterCam, phoneCam);
+    public virtual void Init() => ShotSwitch.Usual.Show(characterCam, phoneCam);
 
     public void FocusToPhone()
     {

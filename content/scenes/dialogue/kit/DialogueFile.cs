@@ -1,0 +1,35 @@
+namespace Smitten.Content;
+
+/// <summary>Reads an authored conversation, and names every fault in it at once.</summary>
+public static class DialogueFile
+{
+    /// <summary>As many as the panel has room for.</summary>
+    private const int MostAnswers = 4;
+
+    public static TAsset Parse<TAsset>(string name, string json)
+        where TAsset : DialogAsset
+    {
+        var asset = ContentFiles.ParseJson<TAsset>(name, json);
+        var faults = asset
+            .All()
+            .SelectMany((dialog, i) => FaultsOf(dialog).Select(fault => $"dialogue {i + 1} {fault}"))
+            .ToList();
+        return faults.Count == 0
+            ? asset
+            : throw new InvalidDataException($"{name} is broken: {string.Join("; ", faults)}.");
+    }
+
+    private static IEnumerable<string> FaultsOf(IDialog dialog)
+    {
+        var offers = dialog.Offers().ToList();
+        if (offers.Count > MostAnswers)
+            yield return $"has more than {MostAnswers} answers";
+        if (offers.Count > 0 && !offers.Any(offer => offer.Values is (true, false)))
+            yield return "has no correct answer that needs no advert";
+        if (offers.Any(offer => offer.Values is (false, true)))
+            yield return "has a rewarded answer that is not flagged correct";
+        foreach (var term in offers.Select(offer => offer.Term).Prepend(dialog.Line()))
+            if (!string.IsNullOrEmpty(term) && Terms.Text(term) == term)
+                yield return $"uses the unknown term \"{term}\"";
+    }
+}

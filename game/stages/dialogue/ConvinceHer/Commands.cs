@@ -1,0 +1,12 @@
+using Runtime.Data.ValueObject.Stages.DateOffer;
+using Runtime.Stages.ConvinceHer;
+
+namespace Runtime.Controller.Stages.ConvinceHer;
+
+public sealed class ConvinceHerDialogRequestCommand : NextDialogCommand<Dialog>;
+
+public sealed class ConvinceHerSelectAnswerCommand() : RewardableAnswerCommand("convinceher");
+
+public sealed class RewardedConvincedHerCommand : RewardedWinCommand;
+
+public sealed class ConvincedHerCommand : WinCommand<IConvinceHerModel>;

@@ -1,0 +1,30 @@
+using Runtime.Controller.Stages.ConvinceHer;
+
+namespace Runtime.Stages.ConvinceHer;
+
+public sealed class ConvinceHerRoot : StageRoot<ConvinceHerContext>;
+
+public sealed class ConvinceHer_Signals : RewardedCallSignals
+{
+    /// <summary>She has said her closing line, the one without answers.</summary>
+    public readonly Signal ConvincedHer = new();
+}
+
+/// <summary>The tough girl questions him, until she has nothing left to ask.</summary>
+public sealed class ConvinceHerContext : DialogueContext<ConvinceHer_Signals, IConvinceHerModel, ConvinceHerModel>
+{
+    protected override void mapBindings()
+    {
+        base.mapBindings();
+        Mediate<ConvinceHerAnswerButtonsParentView, ConvinceHerAnswerButtonsParentMediator>();
+        Mediate<ToughCamGirlView, ToughCamGirlMediator>();
+        Mediate<ConvinceHerCameraFocuserView, ConvinceHerCameraFocuserMediator>();
+        Mediate<ConvinceHerHeaderView, ConvinceHerHeaderMediator>();
+        Mediate<ConvinceHerTypingManView, ConvinceHerTypingManMediator>();
+        On(Hub.CameraFocused).To<ConvinceHerDialogRequestCommand>();
+        On(Hub.SelectAnswer).To<ConvinceHerSelectAnswerCommand>();
+        On(Hub.GirlAnswered).To<ConvinceHerDialogRequestCommand>();
+        On(Hub.RewardedAnswerSelected).To<RewardedConvincedHerCommand>();
+        On(Hub.ConvincedHer).To<ConvincedHerCommand>();
+    }
+}

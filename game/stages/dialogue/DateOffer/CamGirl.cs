@@ -1,0 +1,64 @@
+using Runtime.Data.ValueObject.Stages.DateOffer;
+
+namespace Runtime.Stages.DateOffer;
+
+public sealed class CamGirlView : DreamCallGirlView
+{
+    private const float ReplySeconds = 2;
+    private const float TurnSeconds = 1;
+
+    public readonly Signal Answered = new();
+
+    public required Label txtAnswer;
+    public required Rig headRig;
+    public required SceneObject girlCam;
+    public required Vector3 camTwerkPos;
+    public required Vector3 camTwerkRot;
+
+    protected override int FirstLaugh => 0;
+
+    /// <summary>The sentence is her reply, so it waits in the hidden balloon for the right answer.</summary>
+    public void SetDialogInfo(Dialog dialog) => txtAnswer.Text = Localization.GetTranslation(dialog.NpcSentence);
+
+    public void GiveAnswer()
+    {
+        rtBalloon.PopUp(balloonAnimDuration);
+        LaughInTurn();
+        Tween.After(ReplySeconds, FinishAnswer, this);
+    }
+
+    public void Twerk()
+    {
+        Tween.Value(this, 1, 0, 0.5f, weight => headRig.Weight = weight);
+        Object.LocalRotateTo(new Vector3(0, 180, 0), TurnSeconds);
+        girlCam.LocalMoveTo(camTwerkPos, TurnSeconds);
+        girlCam.LocalRotateTo(camTwerkRot, TurnSeconds);
+        animHumanoid.SetTrigger("Twerk");
+    }
+
+    private void FinishAnswer()
+    {
+        Answered.Dispatch();
+        rtBalloon.Hide();
+    }
+}
+
+public sealed class CamGirlMediator : Mediator<CamGirlView>
+{
+    [Inject]
+    public required IDreamGirlModel DreamGirlModel { get; set; }
+
+    [Inject]
+    public required DateOffer_Signals DateOfferSignals { get; set; }
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(DateOfferSignals.CreateDialog, view.SetDialogInfo);
+        Listen(DateOfferSignals.CorrectAnswerSelected, view.GiveAnswer);
+        Listen(DateOfferSignals.WrongAnswerSelected, view.BecomeAngry);
+        Listen(DateOfferSignals.RewardedAnswerSelected, view.Twerk);
+        Listen(view.Answered, DateOfferSignals.GirlAnswered.Dispatch);
+        view.Init(DreamGirlModel.GetDreamGirlHairIndex());
+    }
+}

@@ -1,0 +1,28 @@
+namespace Runtime.Signals;
+
+/// <summary>What every conversation's hub has. A stage adds the signals of its own script.</summary>
+public abstract class DialogueSignals
+{
+    public readonly Signal CorrectAnswerSelected = new();
+    public readonly Signal WrongAnswerSelected = new();
+
+    /// <summary>An advert has granted an answer that has a scene of its own.</summary>
+    public readonly Signal RewardedAnswerSelected = new();
+
+    /// <summary>The last question is behind him, in a stage that plays an ending.</summary>
+    public readonly Signal LevelSuccess = new();
+}
+
+/// <inheritdoc/>
+public abstract class DialogueSignals<TDialog> : DialogueSignals
+{
+    public readonly Signal<TDialog> CreateDialog = new();
+}
+
+/// <inheritdoc/>
+/// <typeparam name="TDialog">One question of the stage's asset.</typeparam>
+/// <typeparam name="TAnswer">A button's flags; or, where no answer is rewarded, just whether it is correct.</typeparam>
+public abstract class DialogueSignals<TDialog, TAnswer> : DialogueSignals<TDialog>
+{
+    public readonly Signal<TAnswer> SelectAnswer = new();
+}

@@ -1,0 +1,20 @@
+namespace Runtime.Views.Stages;
+
+/// <summary>How a speech balloon comes and goes.</summary>
+public static class BalloonTweens
+{
+    private const float Speck = 0.01f;
+
+    /// <summary>Shows it as a speck and grows it to <paramref name="fullScale"/>, which is 1 unless it is mirrored.</summary>
+    public static Tween PopUp(this Widget balloon, float seconds, Vector3? fullScale = null)
+    {
+        balloon.Object.LocalScale = new Vector3(Speck);
+        balloon.Object.ActiveSelf = true;
+        return balloon.Object.ScaleTo(fullScale ?? Vector3.One, seconds);
+    }
+
+    public static Tween ShrinkAway(this Widget balloon, float seconds, Vector3? lastScale = null) =>
+        balloon.Object.ScaleTo(lastScale ?? new Vector3(Speck), seconds).OnComplete(balloon.Hide);
+
+    public static void Hide(this Widget balloon) => balloon.Object.ActiveSelf = false;
+}
