@@ -21,19 +21,17 @@ public static class FloorProps
                         board =>
                         {
                             var start = (board - column * 0.4 % 1) * length;
-                            var (near, far) = (
-                                Math.Clamp(start, 0, depth),
-                                Math.Clamp(start + length - 0.012, 0, depth)
-                            );
+                            var (near, far) = (Math.Clamp(start, 0, depth), Math.Clamp(start + length, 0, depth));
                             return far > near
-                                ? Panel(step - 0.012, far - near, 0.25)
-                                    .At((column + 0.5) * step - width / 2, (near + far - depth) / 2)
-                                    .Painted(variety.Near(wood))
+                                ? (
+                                    Panel(step - 0.012, far - near, 0.25).Painted(variety.Near(wood))
+                                    + Panel(step, 0.012).At(0, (far - near) / 2, 0.002)
+                                ).At((column + 0.5) * step - width / 2, (near + far - depth) / 2)
                                 : [];
                         }
                     )
             );
-            return Laid(boards.Glossy(0.15), wood.Darker(0.3f), width, depth);
+            return Laid(boards + Joints(columns, width, depth), wood.Darker(0.3f));
         }
 
         public static Shape Tiles(Color light, Color dark, double width, double depth, double size = 0.5)
@@ -50,13 +48,19 @@ public static class FloorProps
                         )
                         .Painted(variety.Near((i % columns + i / columns) % 2 == 0 ? light : dark, 0.04))
             );
-            return Laid(tiles.Glossy(0.2), dark.Darker(0.2f), width, depth);
+            return Laid(
+                [tiles, Joints(columns, width, depth), Joints(rows, depth, width).Turned(z: 90)],
+                dark.Darker(0.2f)
+            );
         }
 
         public static Shape Carpet(Color pile, double width, double depth) =>
             Panel(width, depth, 0.25).Painted(pile).FaceUp().WithoutShadow();
     }
 
-    private static Shape Laid(Shape pieces, Color joints, double width, double depth) =>
-        (pieces + Panel(width, depth, 1).At(z: -0.004).Painted(joints)).FaceUp().WithoutShadow();
+    /// <summary>Strips under the gaps. One sheet under the whole floor would have every pixel of it shaded twice.</summary>
+    private static Shape Joints(int pieces, double width, double length) =>
+        Panel(0.03, length, 0.65).Row(pieces + 1, x: width / pieces).At(z: -0.002);
+
+    private static Shape Laid(Shape floor, Color joints) => floor.Painted(joints).FaceUp().WithoutShadow();
 }

@@ -112,6 +112,7 @@ public sealed class HeroFlat : Set
             Props.Sock(Paint.Teal).Turned(y: 70).At(-0.5, 0, -0.45),
             Props.PizzaBox(3).Turned(y: 60).At(-0.95, 0.01, -1.2),
             Props.Pouffe(Paint.Teal).At(1.5, 0, -0.7),
+            Props.Sock(Paint.Cherry).Turned(y: -40).At(1.2, 0, 0.5),
         ];
 
     private static Shape WindowWall() =>
@@ -152,7 +153,7 @@ public sealed class HeroFlat : Set
                 .At(-1.4, 1.7),
             Props.Bunting(3).At(-1.8, 2.85, 0.05),
             Props.Framed("sunset", 1, 0.75, Paint.Walnut).At(1.4, 1.9),
-            Props.Chair(Paint.Teal, Paint.Mustard).Turned(y: -20).At(0.9, 0, 0.5),
+            Props.Cactus(Paint.Teal).Scaled(4).At(0.5, 0, 0.4),
         ];
 
     private static Shape DoorWall() =>
@@ -180,7 +181,7 @@ public sealed class HeroFlat : Set
                     Props.Ivy(Paint.Sky).At(0.65, 0, 0.14)
                 )
                 .At(y: 2),
-            Props.StringLights(3, 0.35, 0.03).At(0, 3.05, 0.12),
+            Props.Bunting(3, 0.35).At(0, 3.05, 0.08),
             Props.Framed("cat", 0.6, 0.8, Paint.Brass).At(1.7, 1.9),
             Props.Framed("flowers", 0.6, 0.8, Paint.Navy).At(-1.7, 1.9),
         ];

@@ -15,7 +15,7 @@ public static class Landing
                 Room.OnBack(
                     Props.Framed("cat", 0.36, 0.48, Paint.Walnut).At(0.98, 1.85),
                     Props.Framed("mountains", 0.42, 0.42, Paint.Walnut).At(-1.05, 1.9),
-                    Props.Palm(Paint.Coral).Scaled(0.85).At(1.15, 0, 0.45),
+                    Props.Fern(Paint.Coral).Scaled(2.6).At(1.15, 0, 0.45),
                     Props.Bunting(2.6, 0.3).At(0, 2.95, 0.08),
                     Box(0.9, 0.02, 0.5).At(z: 0.4).Painted(Paint.Mustard),
                     (

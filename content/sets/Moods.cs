@@ -24,7 +24,7 @@ public static class Moods
         Sunset with
         {
             Key = 0xFFDDBE,
-            KeyStrength = 0.68f,
+            KeyStrength = 0.85f,
             AmbientAbove = 0x9A94E4,
             AmbientBelow = 0xD4A0B4,
             SkyTop = 0x2C2878,

@@ -10,7 +10,8 @@ public sealed record Room(double Width, double Depth, double Height = 3.4)
 {
     public Shape OnBack(params ReadOnlySpan<Shape> things) => Group(things).At(z: -Depth / 2);
 
-    public Shape OnFront(params ReadOnlySpan<Shape> things) => OnBack(things).Turned(y: 180);
+    /// <summary>The key light comes through this wall, so what hangs here would throw stray shadows on the floor.</summary>
+    public Shape OnFront(params ReadOnlySpan<Shape> things) => OnBack(things).Turned(y: 180).WithoutShadow();
 
     public Shape OnLeft(params ReadOnlySpan<Shape> things) => Group(things).At(z: -Width / 2).Turned(y: -90);
 
