@@ -12,7 +12,7 @@ public sealed class BootScene : SceneScript
         Sunset(Widgets.Screen("loading")).Holding(Dots().At(0, 0)).In(scene.Root);
     }
 
-    private static Canvas Splash() =>
+    public static Canvas Splash() =>
         Sunset(Widgets.Screen("splash", (int)ScreenOrder.Splash))
             .With(new Modal())
             .Holding(

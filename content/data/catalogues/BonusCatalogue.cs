@@ -23,7 +23,12 @@ public static class BonusCatalogue
         {
             levelSceneName = level.Scene,
             levelHeader = level.Header,
-            levelPics = [.. level.Pictures.Select(file.Picture).OfType<Texture>()],
+            levelPics =
+            [
+                .. from name in level.Pictures
+                where file.Expect(PartyPictures.ByName.ContainsKey(name ?? ""), $"there is no picture \"{name}\"")
+                select PartyPictures.ByName[name],
+            ],
         };
     }
 

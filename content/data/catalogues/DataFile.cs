@@ -22,11 +22,6 @@ public sealed class DataFile(string name, string json)
         where T : class =>
         list.Where(entry => Expect(entry != null, "a list has a null entry")).Select(entry => entry!);
 
-    public SvgTexture? Picture(string picture) =>
-        Expect(ContentFiles.Exists($"art/{picture}.svg"), $"there is no picture \"{picture}\"")
-            ? Art.Picture(picture)
-            : null;
-
     /// <summary>Hands on what was read, or throws with the file's name and every problem.</summary>
     public T Checked<T>(T result) =>
         problems.Count == 0

@@ -24,7 +24,12 @@ public static class RewardCatalogue
 
     private static AchievementVo Entry(DataFile file, Reward reward)
     {
-        var picture = file.Picture($"rewards/{reward.Name}");
+        var picture = file.Expect(
+            ContentFiles.Exists($"art/rewards/{reward.Name}.svg"),
+            $"there is no picture \"{reward.Name}\""
+        )
+            ? Art.Picture($"rewards/{reward.Name}")
+            : null;
         var model = reward.Model == null ? null : Assets.Load<Template>(reward.Model);
         file.Expect(reward.Model == null || model != null, $"there is no model \"{reward.Model}\"");
         var term = $"reward_{reward.Name.Replace('-', '_')}";

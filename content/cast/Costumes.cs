@@ -1,0 +1,17 @@
+namespace Smitten.Content;
+
+public static class Costumes
+{
+    /// <summary>Has the hero wear, from his first frame on, whichever of his five outfits the player chose last.</summary>
+    public static Figure InChosenOutfit(this Figure hero) =>
+        hero.With(
+            new MaleCostume
+            {
+                costume_Main = hero.Outfit("default"),
+                costume_Date = hero.Outfit("date"),
+                costume_Shirt = hero.Outfit("shirt"),
+                costume_Prince = hero.Outfit("prince"),
+                costume_Sport = hero.Outfit("sport"),
+            }
+        );
+}
