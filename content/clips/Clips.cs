@@ -68,7 +68,7 @@ public static class Clips
     public static Clip Dance { get; } = Dances.Cheerful();
     public static Clip VictoryDance { get; } = Dances.Goofy();
 
-    // These have the cue Contact.
+    // These have the cue Contact. A knock and a hand-over are at the height of someone standing.
     public static Clip Knock { get; } = Errands.Knock();
     public static Clip Give { get; } = Errands.Give();
     public static Clip Take { get; } = Errands.Take();

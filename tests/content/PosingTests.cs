@@ -99,6 +99,18 @@ public sealed class PosingTests : WorldTest
     }
 
     [Fact]
+    public void AFacesClipsPlayBesideTheBodysWithoutMovingIt()
+    {
+        var her = Couple()[1].Idling(Clips.Seated);
+        her.FacePlayer(FaceActing.Speech(1)).Play();
+        Play(0.5f);
+        Assert.True(her.Face.IsSpeaking);
+        Assert.InRange(her[Bone.Hips].Position.Y, 0.55f, 0.6f);
+        Play(1);
+        Assert.False(her.Face.IsSpeaking);
+    }
+
+    [Fact]
     public void RigsHoldAPoseAndReachATargetOverTheIdle()
     {
         var (him, target) = (Couple()[0].Idling(Clips.Seated), Spawn());

@@ -70,8 +70,8 @@ internal static class Affections
     {
         var shy = new Pose().Torso(-4, shrug: 8).Head(5, 0, 5).Face(Expression.Love);
         var kissing = new Pose()
-            .Hand(Right, At.Floor, 0.235, 1.26, 0.33, palm: In + Forward, fingers: Up + Forward)
-            .Hand(Left, At.Floor, 0.18, 1.02, 0.38, palm: In, fingers: Forward, elbow: 20)
+            .Hand(Right, At.Shoulder, 0.08, 0, 0.25, palm: In + Forward, fingers: Up + Forward)
+            .Hand(Left, At.Shoulder, 0, -0.17, 0.32, palm: In, fingers: Forward, elbow: 20)
             .Torso(11, shrug: 5)
             .Head(-13, 0, 17)
             .With(legs)

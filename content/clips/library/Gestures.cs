@@ -10,21 +10,21 @@ internal static class Gestures
     public static Clip Talk()
     {
         var gather = new Pose()
-            .Hand(Right, At.Chest, 0.1, -0.13, 0.1, palm: Back + Up)
+            .Hand(Right, At.Chest, 0.1, -0.06, 0.1, palm: Back + Up)
             .Torso(-2, -4)
             .Head(-3, 0, -4)
             .Speaking();
         var offer = gather
-            .Hand(Right, At.Shoulder, 0.13, -0.22, 0.33, Open, Up, Forward + 0.6f * Out)
+            .Hand(Right, At.Shoulder, 0.15, -0.15, 0.32, Open, Up + 0.4f * Forward, Forward + 0.6f * Out)
             .Torso(4, 5, 2)
             .Head(3, -3, 7)
             .Dip(0.012);
         var lifted = offer
-            .Hand(Right, At.Shoulder, 0.1, -0.13, 0.3, Open, Up + 0.5f * In, Forward + 0.5f * Up)
+            .Hand(Right, At.Shoulder, 0.12, -0.07, 0.3, Open, Up + 0.5f * In, Forward + 0.5f * Up)
             .Head(-4, -2, 3)
             .Dip(0);
         var idea = gather
-            .Hand(Right, At.Shoulder, 0.06, 0.02, 0.27, HandShape.Point, Forward + In, Up)
+            .Hand(Right, At.Shoulder, 0.12, 0.03, 0.25, HandShape.Point, Forward, Up + 0.25f * Out)
             .Torso(-3, -3, -3)
             .Head(-5, 3, -6);
         return new Act("Talk")
@@ -102,7 +102,7 @@ internal static class Gestures
     public static Clip Point()
     {
         var cocked = new Pose()
-            .Hand(Right, At.Shoulder, 0.03, 0.04, 0.22, HandShape.Point, In, Up)
+            .Hand(Right, At.Shoulder, 0.03, 0.04, 0.22, HandShape.Point, Forward, Up)
             .Torso(-5, 10)
             .Head(-3, -8);
         var thrust = cocked

@@ -44,9 +44,9 @@ internal static class Upsets
             .Dip(0.02, -0.02)
             .Face(Expression.Angry, 0.8)
             .Speaking();
-        var cocked = looming.Hand(Right, At.Shoulder, 0.05, 0.1, 0.27, Point, In, Up);
+        var cocked = looming.Hand(Right, At.Shoulder, 0.15, 0.1, 0.26, Point, Forward, Up + 0.3f * Out);
         var wagged = looming
-            .Hand(Right, At.Shoulder, 0.04, 0.03, 0.38, Point, In + Down, Forward + 0.6f * Up)
+            .Hand(Right, At.Shoulder, 0.11, 0.05, 0.36, Point, Forward + Down, Forward + Up + 0.3f * In)
             .Head(-4, 8, -5);
         return new Act("Scold").Snap(cocked, 0.45).Rock(wagged, cocked, 4, 0.14).To(wagged, 0.14).Wait(0.3).Release();
     }

@@ -10,7 +10,7 @@ internal sealed class Landmarks(Physique physique)
 
     private readonly Vector3 hanging = new(physique.Between(0.06f, 0.1f) + 0.07f * physique.Weight, -0.555f, 0.04f);
     private readonly float waist = physique.Between(0.17f, 0.152f) + 0.045f * physique.Weight;
-    private readonly float belly = physique.Between(0.125f, 0.105f) + 0.075f * physique.Weight;
+    private readonly float belly = physique.Between(0.132f, 0.11f) + 0.075f * physique.Weight + 0.02f * physique.Muscle;
     private readonly float breast = 0.135f + 0.03f * physique.Weight + 0.046f * physique.Muscle;
 
     /// <summary>The palm's goal, and the axes in which its directions are meant.</summary>
