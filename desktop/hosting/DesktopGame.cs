@@ -1,3 +1,5 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
 using Smitten.Content;
 
 namespace Smitten.Desktop;
@@ -9,8 +11,11 @@ internal sealed class DesktopGame(Options options, string dataFolder, int seed)
 
     public void Play()
     {
+        WarmUp();
         var assets = Task.Run(ContentLibrary.Create);
         using var window = new GameWindow();
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var termination = CloseOn(PosixSignal.SIGTERM);
         World.Start(
             new Host
             {
@@ -28,6 +33,19 @@ internal sealed class DesktopGame(Options options, string dataFolder, int seed)
         while (window.WaitForFrame())
             World.Step();
         World.Stop();
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, received => received.Cancel = GameWindow.AskToClose());
+
+    /// <summary>Has other cores compile and read what the splash needs, while this one opens the window.</summary>
+    private void WarmUp()
+    {
+        // The runtime notes what a start compiles, and at the next start compiles it ahead.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("start.profile");
+        Task.Run(() => Art.Logo.Rasterise(1, 1));
+        Task.Run(() => Typeface.Of(FontWeight.Bold));
     }
 
     private void WriteLog(LogLevel level, string text)

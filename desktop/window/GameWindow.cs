@@ -52,6 +52,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
+    /// <summary>Does what the close button does. Any thread may ask.</summary>
+    public static bool AskToClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        return SDL_PushEvent(&quit);
+    }
+
     /// <summary>Draws if there is time, and returns when the next frame is due; false once the window is closed.</summary>
     public bool WaitForFrame()
     {
