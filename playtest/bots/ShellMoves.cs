@@ -3,7 +3,11 @@ namespace Smitten.Playtest;
 /// <summary>How a player gets through the screens between the stages.</summary>
 public static class ShellMoves
 {
-    public static void StartFromMenu(this Player player) => player.TapAndAwaitStart("btnTapToStart");
+    public static void StartFromMenu(this Player player)
+    {
+        player.Find("btnTapToStart");
+        player.TapAndAwaitStart("btnTapToStart");
+    }
 
     public static void AcceptBonusOffer(this Player player) => player.TapAndAwaitStart("btnWatchReward");
 

@@ -10,39 +10,44 @@ public sealed class PhoneOnSofa
     private static readonly Pose HoldingPhone = new Pose().Hand(
         Side.Right,
         At.Floor,
-        0.27,
-        0.86,
-        0.34,
-        palm: Way.Back + 0.75f * Way.Up + 0.2f * Way.Out,
-        fingers: Way.Up + 0.75f * Way.Forward,
+        0.25,
+        0.88,
+        0.36,
+        palm: Way.Back + 0.55f * Way.Up + 0.2f * Way.Out,
+        fingers: Way.Up + 0.55f * Way.Forward,
         elbow: 5
     );
 
     private static readonly Pose Reading = Poses
         .Seated.Hips(bend: -4)
-        .Torso(bend: 7, twist: 8, lean: -3)
+        .Torso(bend: 3, twist: 8, lean: -3)
         .Hand(Side.Left, At.Lap)
         .With(HoldingPhone)
-        .Head(nod: 9, turn: 22, tilt: -4)
-        .Face(Expression.Smile, 0.5);
+        .Head(nod: -20, turn: 0, tilt: -4)
+        .Face(Expression.Smile, 0.8);
 
     private static readonly Clip Browsing = new Act("Browsing", Reading)
-        .To(Reading.Head(11, 26, 4).Torso(9, 9, -1), 1.5)
-        .To(Reading.Head(6, 20, 7).Face(Expression.Smile), 1.3)
+        .To(Reading.Head(-18, 3, 4).Torso(5, 9, -1), 1.5)
+        .To(Reading.Head(-23, -3, 7).Face(Expression.Smile), 1.3)
         .Stance(1.6);
 
     /// <param name="screenShare">How much of the picture's width the screen takes in the phone's shot.</param>
-    public PhoneOnSofa(Scene scene, TimeOfDay time = TimeOfDay.Evening, float screenShare = 0.76f)
+    public PhoneOnSofa(Scene scene, TimeOfDay time = TimeOfDay.Evening, float screenShare = 0.75f)
     {
         Flat = scene.Add(new HeroFlat(time));
-        Phone = new Smartphone(Paint.Teal);
-        Hero = scene.Add(Cast.Hero()).SeatedAt(Flat.Sofa, Browsing).HoldingFlat(Phone.Object);
+        Phone = new Smartphone(Paint.Violet);
+        Hero = scene.Add(Cast.Hero()).SeatedAt(Flat.Sofa, Browsing).HoldingFlat(Phone.Object).LookingAt(Phone.Screen);
+        // A size up and high in the hand, so that it reads as a phone from the front too.
+        Phone.Object.LocalScale = new Vector3(1.2f);
+        Phone.Object.Position += Phone.Object.Up * 0.065f;
         Screen = AppChrome.Screen("phone screen", Smartphone.ScreenSize.X).In(Phone.Screen);
         var seat = Flat.Sofa.Position;
         CharacterShot = scene
             .Shot("him")
-            .Framing(seat + new Vector3(0.08f, 0.95f, 0.1f), from: seat + new Vector3(1.05f, 1.2f, 2.3f), height: 2.1f);
+            .Framing(seat + new Vector3(0.08f, 0.95f, 0.1f), from: seat + new Vector3(0.75f, 1.1f, 2.4f), height: 1.9f);
         PhoneShot = scene.Shot("his phone").Reading(Screen, screenShare, fieldOfView: 46);
+        // Leaves the top of the picture to a header.
+        PhoneShot.Object.Position += Phone.Object.Up * 0.008f;
         PhoneShot.Object.SetParent(Phone.Object);
     }
 
@@ -63,6 +68,6 @@ public sealed class PhoneOnSofa
     {
         var spot = Phone.Screen.AddChild("emitter");
         spot.Position = widget.Object.Position - Phone.Screen.Forward * 0.012f;
-        return spot.Emits(style.Scaled(0.07f));
+        return spot.Emits(style.Scaled(0.08f));
     }
 }

@@ -26,12 +26,12 @@ internal static class HomePage
         var mascot = Widgets.Icon(Art.Mascot, 720);
         var app = Tile("home.smitten", mascot, new Hue(Color.White, Palette.Blush, Palette.Rose), 560).At(0, -330);
         page.Holding(Widgets.Rays(1400).At(0, -330), app, AppChrome.StatusBar(Color.White));
-        BlowKiss(mascot, sofa.EmitterOver(mascot, Particles.Hearts.Scaled(1.5f)));
+        BlowKiss(mascot, sofa.EmitterOver(mascot, Particles.Hearts with { Speed = (1.4f, 2.4f), Spread = 100 }));
         return page.Object.Add(
             new HomeScreen
             {
                 imgAppIcon = app.Widget,
-                iconParticle = sofa.EmitterOver(app, Particles.Stars.Scaled(1.6f)),
+                iconParticle = sofa.EmitterOver(app, Particles.Stars with { Speed = (2.5f, 4), Spread = 180 }),
                 imgScaleAnimDuration = 0.5f,
             }
         );
