@@ -21,8 +21,11 @@ public sealed class Smartphone
 
     private static Shape Body(Color cover) =>
         Group(
-                Extrusion(Outline.Rectangle(0.087, 0.175, 0.016), 0.01, 0.003).Painted(cover),
-                Flat(Outline.Rectangle(0.081, 0.169, 0.013)).Turned(y: 180).At(z: -0.0054).Painted(Paint.Ink),
+                Extrusion(Outline.Rectangle(0.087, 0.172).Rounded(0.015, steps: 10), 0.01, 0.003).Painted(cover),
+                Flat(Outline.Rectangle(0.081, 0.166).Rounded(0.012, steps: 10))
+                    .Turned(y: 180)
+                    .At(z: -0.0054)
+                    .Painted(Paint.Ink),
                 Extrusion(Outline.Rectangle(0.022, 0.038, 0.01), 0.004, 0.001)
                     .At(0.024, 0.06, 0.006)
                     .Painted(cover.Darker(0.25f)),

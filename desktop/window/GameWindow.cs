@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,6 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly WindowPointer pointer = new();
     private readonly FramePacer pacer = new();
+    private readonly PosixSignalRegistration termination = PosixSignalRegistration.Create(
+        PosixSignal.SIGTERM,
+        AskToClose
+    );
     private RenderTarget? screen;
     private long lastTick;
     private int framesDue;
@@ -74,9 +79,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        termination.Dispose();
         screen?.Dispose();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>A request from the system to end, as at log-out, closes the window like its close box.</summary>
+    private static void AskToClose(PosixSignalContext request)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        request.Cancel = SDL_PushEvent(&quit);
     }
 
     private int FramesDue()

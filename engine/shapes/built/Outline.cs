@@ -57,7 +57,8 @@ public sealed class Outline
     public static Outline Traced(int points, Func<double, (double, double)> at) =>
         new(() => Shapes.Points([.. Enumerable.Range(0, points).Select(i => at(i * Math.Tau / points))]));
 
-    public Outline Rounded(double radius) => new(() => Curves.Rounded(trace(), (float)radius, closed: true, steps: 4));
+    public Outline Rounded(double radius, int steps = 4) =>
+        new(() => Curves.Rounded(trace(), (float)radius, closed: true, steps));
 
     /// <summary>Anticlockwise, whichever way it was drawn.</summary>
     internal Vector2[] Points()
