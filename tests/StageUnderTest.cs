@@ -10,10 +10,19 @@ public sealed class StageUnderTest : IDisposable
     private readonly double startTime;
 
     /// <param name="arrange">Writes what the save should hold besides the level.</param>
-    public StageUnderTest(string scene, Action? arrange = null, int seed = 1)
+    public StageUnderTest(string scene, Action? arrange = null, int seed = 1, Platform platform = Platform.Android)
     {
         bot = StageBot.For(scene);
-        Run = new GameRun(bot.Entrance.Prepare(new RunOptions { Arrange = arrange, Seed = seed }));
+        Run = new GameRun(
+            bot.Entrance.Prepare(
+                new RunOptions
+                {
+                    Arrange = arrange,
+                    Seed = seed,
+                    Platform = platform,
+                }
+            )
+        );
         Player = new Player(Run);
         try
         {
@@ -25,7 +34,7 @@ public sealed class StageUnderTest : IDisposable
             throw;
         }
         startLine = Run.Log.Count;
-        startTime = Run.Logged(Playtest.Outcomes.Start).Last().Seconds;
+        startTime = Run.Logged(Playtest.Outcomes.Start).Select(line => line.Seconds).LastOrDefault(Run.Seconds);
     }
 
     public GameRun Run { get; }

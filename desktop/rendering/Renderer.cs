@@ -116,9 +116,14 @@ internal sealed class Renderer : IRenderer, IDisposable
     private void Shoot(FilmTexture? film, RenderTarget target, Color backdrop)
     {
         target.Clear(backdrop);
-        foreach (var camera in scene.Cameras)
-            if (camera.Target == film)
-                cameras.Draw(camera, scene, drawables, target);
+        // A sky covers all that was drawn before it.
+        var first = 0;
+        for (var i = 0; i < scene.Cameras.Count; i++)
+            if (scene.Cameras[i].Target == film && scene.Cameras[i].DrawsSky)
+                first = i;
+        for (var i = first; i < scene.Cameras.Count; i++)
+            if (scene.Cameras[i].Target == film)
+                cameras.Draw(scene.Cameras[i], scene, drawables, target);
         target.Resolve();
     }
 

@@ -30,6 +30,9 @@ public sealed class Canvas : WidgetPart
     /// <summary>The higher lies on top; among equals, the newer.</summary>
     public int Order { get; set; }
 
+    /// <summary>Keeps the screen canvases beneath it from being drawn, for a view that takes over the whole picture.</summary>
+    public bool HidesLowerCanvases { get; set; }
+
     private (bool, int, int) Rank => (!IsInWorld, Order, serial);
 
     /// <summary>A new object that covers the screen, one unit a pixel.</summary>

@@ -4,6 +4,7 @@ namespace Smitten.Content;
 public enum ScreenOrder
 {
     Layers = 10,
+    Cabins = 15,
     DebugButton = 20,
     Splash = 30,
     DebugConsole = 40,

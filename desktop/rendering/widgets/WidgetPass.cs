@@ -79,6 +79,7 @@ internal sealed class WidgetPass : IDisposable
             if (component is Canvas canvas && canvas.IsInWorld == inWorld)
                 canvases.Add(canvas);
         canvases.Sort(Canvas.BottomUp);
+        canvases.RemoveRange(0, Math.Max(0, canvases.FindLastIndex(static canvas => canvas.HidesLowerCanvases)));
         return canvases;
     }
 

@@ -40,6 +40,6 @@ public sealed class DebugOptionsModel
         if (SceneChange.IsUnderWay)
             return;
         ScreenSignals.Clear(ScreenLayer.StageOverlay, ScreenLayer.Tutorial, ScreenLayer.FullScreen, ScreenLayer.Popup);
-        UpdateProvider.StartRoutine(SceneChange.To(nameof(EnergyRoom)));
+        UpdateProvider.StartRoutine(SceneChange.To(EnergyRoomContext.SceneName));
     }
 }

@@ -1,0 +1,57 @@
+namespace Runtime.Controller;
+
+public sealed class LoadEnergyPanelCommand : Command
+{
+    [Inject]
+    public ScreenSignals ScreenSignals { get; set; } = null!;
+
+    public override void Execute()
+    {
+        ScreenSignals.Clear(ScreenLayer.FullScreen, ScreenLayer.Popup);
+        ScreenSignals.Open(GameScreens.EnergyPanel, ScreenLayer.FullScreen);
+    }
+}
+
+public sealed class ClickedWatchAdToFillEnergyCommand() : RewardedCommand("fill_energy")
+{
+    protected override void OnGranted() => GameSignals.WatchedRewardedForFillingEnergy.Dispatch();
+}
+
+public sealed class WatchedRewardedForFillingEnergyCommand : Command
+{
+    [Inject]
+    public IEnergyModel EnergyModel { get; set; } = null!;
+
+    [Inject]
+    public Game_Signals GameSignals { get; set; } = null!;
+
+    public override void Execute()
+    {
+        EnergyModel.EarnEnergy();
+        GameSignals.EnergyAmountChanged.Dispatch();
+    }
+}
+
+public sealed class ClickedPlayToFillCommand : SceneLoadCommand
+{
+    [Inject]
+    public ScreenSignals ScreenSignals { get; set; } = null!;
+
+    protected override string Prepare()
+    {
+        ScreenSignals.Clear(ScreenLayer.FullScreen, ScreenLayer.Popup);
+        return EnergyGainGameContext.SceneName;
+    }
+}
+
+public sealed class ClickedContinueCommand : LoadStageSceneCommand
+{
+    [Inject]
+    public IEnergyModel EnergyModel { get; set; } = null!;
+
+    protected override string Prepare()
+    {
+        EnergyModel.ResetEnergyPlayStageAmount();
+        return base.Prepare();
+    }
+}
