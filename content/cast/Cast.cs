@@ -3,6 +3,19 @@ namespace Smitten.Content;
 /// <summary>The people of the story. Each call makes a new figure, outside the world.</summary>
 public static class Cast
 {
+    /// <summary>All who have a part, the leads first.</summary>
+    public static IReadOnlyList<Person> Everybody { get; } =
+    [
+        Leads.Hero,
+        Leads.DreamGirl,
+        Leads.ToughGirl,
+        SupportingRoles.Ex,
+        SupportingRoles.Waiter,
+        SupportingRoles.Grandmother,
+        SupportingRoles.PartyHost,
+        .. SupportingRoles.Guests,
+    ];
+
     /// <summary>His outfits are "default", "date", "shirt", "prince" and "sport".</summary>
     public static Figure Hero() => Leads.Hero.Enter();
 

@@ -5,16 +5,17 @@ namespace Smitten.Playtest;
 /// <summary>Everybody from three sides and in close-up, every outfit and hair, and a crowd.</summary>
 public sealed class CastSheet : GallerySheet
 {
-    private static readonly Person[] Everybody =
+    private static readonly Person[] Everybody = [.. Cast.Everybody];
+
+    /// <summary>The moments that are hardest on joints and cloth.</summary>
+    private static readonly (string Name, Clip Clip, float Share, float Turn)[] Poses =
     [
-        Leads.Hero,
-        Leads.DreamGirl,
-        Leads.ToughGirl,
-        SupportingRoles.Ex,
-        SupportingRoles.Waiter,
-        SupportingRoles.Grandmother,
-        SupportingRoles.PartyHost,
-        .. SupportingRoles.Guests,
+        ("seated", Clips.Seated, 0.5f, 25),
+        ("seated", Clips.Seated, 0.5f, 90),
+        ("walk", Clips.Walk, 0, 65),
+        ("run", Clips.Run, 0.4f, 70),
+        ("wave", Clips.Wave, 0.5f, -10),
+        ("victory", Clips.Victory, 0.45f, 15),
     ];
 
     public override IEnumerable<GalleryPage> Pages() =>
@@ -58,6 +59,36 @@ public sealed class CastSheet : GallerySheet
                 select CloseUp(hair.Item.Style.Name, () => Cast.DreamGirl().ShowHair(hair.Index), turn, 2)
             ),
             new(
+                "cast-details",
+                560,
+                620,
+                3,
+                from enter in (Func<Figure>[])
+                    [
+                        Cast.Hero,
+                        () => Cast.Hero().Wear("date"),
+                        Cast.Ex,
+                        Cast.DreamGirl,
+                        () => Cast.DreamGirl().Wear("dress").ShowHair(3),
+                        Cast.ToughGirl,
+                    ]
+                select Cell(
+                    "explaining",
+                    () => enter().Striking(Clips.Explain, 0.8f),
+                    15,
+                    figure => (figure.Physique.Height * 0.76f, 2.9f, 20)
+                )
+            ),
+            new(
+                "cast-poses",
+                330,
+                560,
+                6,
+                from enter in (Func<Figure>[])[Cast.Hero, Cast.DreamGirl, () => Cast.DreamGirl().Wear("dress")]
+                from pose in Poses
+                select Whole(pose.Name, () => enter().Striking(pose.Clip, pose.Clip.Length * pose.Share), pose.Turn)
+            ),
+            new(
                 "cast-extras",
                 220,
                 480,
@@ -85,14 +116,11 @@ public sealed class CastSheet : GallerySheet
             () =>
             {
                 var figure = enter();
+                figure.Gaze.Enabled = false;
                 var (height, distance, fieldOfView) = framing(figure);
                 figure.Object.Euler = new Vector3(0, 180 + turn, 0);
-                return Viewed(
-                    figure.Object,
-                    new(0, height + 0.04f * distance, -distance),
-                    new(0, height, 0),
-                    fieldOfView
-                );
+                var at = new Vector3(figure.Head.Position.X, height, 0);
+                return Viewed(figure.Object, at + new Vector3(0, 0.04f, -1) * distance, at, fieldOfView);
             }
         );
 }

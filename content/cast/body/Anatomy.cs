@@ -30,7 +30,7 @@ internal sealed class Anatomy
         (Shoulder, armAxis) = (upperArm.Translation, Vector3.TransformNormal(-Vectors.Up, upperArm));
         (hip, legAxis) = (thigh.Translation, Vector3.TransformNormal(-Vectors.Up, thigh));
         (Torso, arm, leg) = (Proportions.Torso(physique), Proportions.Arm(physique), Proportions.Leg(physique));
-        NeckRadius = physique.Between(0.047f, 0.035f) + 0.016f * physique.Muscle + 0.008f * physique.Weight;
+        NeckRadius = physique.Between(0.051f, 0.037f) + 0.016f * physique.Muscle + 0.008f * physique.Weight;
         Bare = Dressed(default);
     }
 
@@ -43,8 +43,6 @@ internal sealed class Anatomy
     public Profile Torso { get; }
 
     public float AlongArm(Vector3 point) => Vector3.Dot(Folded(point) - Shoulder, armAxis);
-
-    public float AlongLeg(Vector3 point) => Vector3.Dot(Folded(point) - hip, legAxis);
 
     /// <summary>Positive on the arm's side of a wall that passes through the shoulder and the armpit.</summary>
     public float TowardArm(Vector3 point) =>
@@ -67,14 +65,20 @@ internal sealed class Anatomy
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Distance(Vector3 point, Fit fit)
     {
-        var body = Trunk(point, fit.Drape) - fit.Ease;
+        var body = Trunk(point, fit.Drape) - fit.Ease * Scalar.Lerp(1, 0.6f, (point.Y - 1.28f) * 10);
         if (point.Y < 1.1f)
-            body = SoftMin(body, Limb(point - hip, legAxis, LegLength, leg, fit.Leg) - 0.7f * fit.Ease, 0.014f);
+            body = SoftMin(
+                body,
+                Limb(point - hip, legAxis, LegLength, leg, fit.Leg) - 0.7f * fit.Ease,
+                0.014f + 0.02f * Scalar.Clamp01((point.Y - 0.78f) * 14)
+            );
         if (point.Y < 0.7f)
             return body;
-        body = SoftMin(body, Limb(point - Shoulder, armAxis, ArmLength, arm, fit.Sleeve) - 0.55f * fit.Ease, 0.02f);
+        body = SoftMin(body, Limb(point - Shoulder, armAxis, ArmLength, arm, fit.Sleeve) - 0.55f * fit.Ease, 0.016f);
         var neck = (point - new Vector3(0, float.ClampNative(point.Y, 1.33f, 1.51f), NeckDepth)).Length() - NeckRadius;
-        return SoftMin(body, neck - 0.6f * fit.Ease, 0.028f);
+        // The nape widens into the back of the skull.
+        var nape = 0.022f * Scalar.SmoothStep(1.44f, 1.53f, point.Y) * Scalar.SmoothStep(0.02f, -0.06f, point.Z);
+        return SoftMin(body, neck - nape - 0.6f * fit.Ease, 0.028f);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -86,8 +90,8 @@ internal sealed class Anatomy
         var scaled = new Vector2(point.X, point.Z - (section.Y + section.Z) / 2) / radii;
         var reach = scaled.Length() + 1e-5f;
         var trunk = reach * (reach - 1) / ((scaled / radii).Length() + 1e-4f);
-        var slope = point.Y - 1.408f + 0.006f * Physique.Feminine - 0.035f * Physique.Muscle + 0.24f * point.X;
-        trunk = SoftMax(SoftMax(trunk, slope, 0.04f), 0.795f + 0.3f * point.X - point.Y, 0.06f);
+        var slope = point.Y - 1.415f + 0.01f * Physique.Feminine - 0.045f * Physique.Muscle + 0.29f * point.X;
+        trunk = SoftMax(SoftMax(trunk, slope, 0.04f), 0.785f + 0.3f * point.X - point.Y, 0.09f);
         if (Physique.Feminine < 0.5f)
             return trunk;
         var bust = point - new Vector3(float.MinNative(point.X, 0.046f), 1.215f, 0.046f + 0.03f * Physique.Weight);

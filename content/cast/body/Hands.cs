@@ -36,8 +36,11 @@ internal sealed class Hands
         var digits = fingers
             .Select(finger => Rod(finger.Root, finger.Radius, finger.Tip, finger.Radius * 0.8f))
             .Aggregate((all, finger) => all.Blend(finger, 0.001f));
-        var hand = FieldMesher.Mesh(palm.Blend(digits, 0.007f), new Vector3(0.0048f, 0.0065f, 0.0045f));
-        return hand.Thinned(detail.Pick(1500, 220), longestEdge: detail.Pick(0.022f, 0.05f))
+        var hand = FieldMesher.Mesh(
+            palm.Blend(digits, 0.007f),
+            detail.Pick(new Vector3(0.0055f, 0.0075f, 0.005f), new Vector3(0.008f, 0.011f, 0.006f))
+        );
+        return hand.Thinned(detail.Pick(1300, 220), longestEdge: detail.Pick(0.022f, 0.05f))
             .Paint(skin, Looks.SkinGloss)
             .Edit((ref vertex) => vertex.Occlusion *= 0.6f)
             .Transform(toFigure)

@@ -25,7 +25,7 @@ internal static class Ear
                 }
             )
             .Transform(
-                Matrix4x4.CreateFromQuaternion(Rotations.Euler(-8, -32, -10))
-                    * Matrix4x4.CreateTranslation(0.113f, 0.078f, -0.008f)
+                Matrix4x4.CreateFromQuaternion(Rotations.Euler(-8, -28, -8))
+                    * Matrix4x4.CreateTranslation(0.112f, 0.078f, -0.008f)
             );
 }

@@ -15,13 +15,13 @@ internal static class ExpressionShapes
     private static (FaceShape, float)[] Define(Expression expression) =>
         expression switch
         {
-            Expression.Smile => [(Smile, 0.8f), (Teeth, 0.35f), (Squint, 0.3f), (BrowsUp, 0.2f)],
-            Expression.Grin => [(Smile, 1), (Teeth, 0.8f), (Jaw, 0.18f), (Squint, 0.5f), (BrowsUp, 0.5f)],
-            Expression.Laugh => [(Smile, 1), (Teeth, 0.4f), (Jaw, 0.75f), (CloseHappy, 1), (BrowsUp, 0.6f)],
+            Expression.Smile => [(Smile, 0.9f), (Jaw, 0.06f), (Squint, 0.3f), (BrowsUp, 0.2f)],
+            Expression.Grin => [(Smile, 1), (Teeth, 0.35f), (Jaw, 0.3f), (Squint, 0.5f), (BrowsUp, 0.5f)],
+            Expression.Laugh => [(Smile, 1), (Teeth, 0.15f), (Jaw, 0.9f), (CloseHappy, 1), (BrowsUp, 0.6f)],
             Expression.Frown => [(Frown, 0.75f), (BrowsAngry, 0.55f), (Squint, 0.2f)],
             Expression.Sad => [(Frown, 1), (BrowsSad, 1), (CloseLeft, 0.12f), (CloseRight, 0.12f), (LookDown, 0.3f)],
             Expression.Angry => [(Frown, 0.9f), (Teeth, 0.9f), (BrowsAngry, 1), (Squint, 0.4f)],
-            Expression.Shock => [(Jaw, 1), (Pucker, 0.3f), (Frown, 0.45f), (Widen, 1), (BrowsUp, 1)],
+            Expression.Shock => [(Jaw, 1), (Pucker, 0.3f), (Frown, 0.3f), (Widen, 1), (BrowsUp, 1)],
             Expression.Disgust => [(Sneer, 1), (Frown, 0.8f), (Squint, 0.9f), (BrowsAngry, 0.5f), (BrowCocked, 0.6f)],
             Expression.Sick =>
             [
@@ -32,7 +32,15 @@ internal static class ExpressionShapes
                 (CloseLeft, 0.35f),
                 (CloseRight, 0.2f),
             ],
-            Expression.Wink => [(CloseLeft, 1), (Smile, 0.7f), (Smirk, 0.5f), (Teeth, 0.4f), (BrowCocked, 0.7f)],
+            Expression.Wink =>
+            [
+                (Wink, 1),
+                (Smile, 0.8f),
+                (Smirk, 0.4f),
+                (Jaw, 0.15f),
+                (BrowCocked, 0.5f),
+                (BrowsUp, 0.3f),
+            ],
             Expression.Kiss => [(Pucker, 1), (CloseLeft, 1), (CloseRight, 1), (BrowsUp, 0.4f), (BrowsSad, 0.3f)],
             Expression.Love =>
             [
@@ -53,7 +61,7 @@ internal static class ExpressionShapes
                 (CloseRight, 0.2f),
             ],
             Expression.Nervous => [(Teeth, 1), (Frown, 0.4f), (Smile, 0.3f), (BrowsSad, 1), (Widen, 0.5f)],
-            Expression.Silly => [(Tongue, 1), (Jaw, 0.35f), (Smile, 0.6f), (CloseLeft, 1), (BrowCocked, 1)],
+            Expression.Silly => [(Tongue, 1), (Jaw, 0.35f), (Smile, 0.6f), (Wink, 1), (BrowCocked, 1)],
             Expression.MouthOpen => [(Jaw, 1)],
             Expression.EyesClosed => [(CloseLeft, 1), (CloseRight, 1)],
             _ => [(BrowsUp, 1)],

@@ -26,7 +26,7 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
     private Vector2 Margin(float across, bool upper)
     {
         var arch = MathF.Max(1 - across * across, 0);
-        var top = 0.0205f * MathF.Pow(arch, 0.58f) * (1 - 0.1f * across);
+        var top = 0.0198f * MathF.Pow(arch, 0.58f) * (1 - 0.1f * across);
         var bottom = -0.0145f * MathF.Pow(arch, 0.66f) * (1 + 0.14f * across);
         var shut = -0.0085f * arch;
         top = float.Lerp(top, shut, looks.Lids);
@@ -40,7 +40,7 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
                     )
             : bottom * (1 + 0.2f * pose[Widen] - 0.55f * pose[Squint]);
         var height = float.Lerp(open, shut, pose[side > 0 ? CloseRight : CloseLeft]);
-        height = float.Lerp(height, 0.0095f * arch - 0.002f, pose[CloseHappy]);
+        height = float.Lerp(height, 0.0095f * arch - 0.002f, pose[CloseHappy] + (side < 0 ? pose[Wink] : 0));
         var tilt = (0.0008f + 0.0024f * looks.EyeTilt - 0.0015f * pose[Age]) * across;
         return Middle + new Vector2(0.0262f * across, height + tilt - 0.002f) * size;
     }
@@ -91,8 +91,8 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
             0.0105f * side * (pose[LookRight] - pose[LookLeft]),
             0.006f * (pose[LookUp] - pose[LookDown])
         );
-        var centre = Middle + (glance + new Vector2(-0.0018f, 0.0005f)) * size;
-        var radius = 0.0152f * size * (1 - 0.2f * pose[Widen]);
+        var centre = Middle + (glance + new Vector2(-0.0018f, 0.0012f)) * size;
+        var radius = 0.0166f * size * (1 - 0.2f * pose[Widen]);
         var reaches = detail.Pick<float[]>([1, 0.9f, 0.8f, 0.55f, 0.5f, 0], [1, 0.6f, 0]);
         Disc(centre, radius, 0.0009f, detail.Pick(20, 10), reaches, IrisColor, 0.35f);
         // Both eyes catch the same lamp.
@@ -158,7 +158,7 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
             {
                 var (sin, cos) = MathF.SinCos(MathF.PI * (1 - column / (columns - 1f)));
                 var weight =
-                    Scalar.Lerp(0.0009f, 0.003f, 2 * sin)
+                    Scalar.Lerp(0.001f, 0.0034f, 2 * sin)
                     + 0.0034f * looks.Lashes * Scalar.SmoothStep(-0.9f, 0.9f, cos);
                 var outward = new Vector2(0.8f * cos, MathF.Max(sin, 0.45f));
                 return skull.At(

@@ -11,8 +11,8 @@ public sealed class Face(int seed) : Component
     private const float BlinkSeconds = 0.2f;
     private const float WidestGazeDegrees = 35;
 
-    private static readonly Color Queasy = 0xA6F0A0;
-    private static readonly Color Flushed = 0xFFD2CC;
+    private static readonly Color Queasy = 0xA4FFB8;
+    private static readonly Color Flushed = 0xFFDCD6;
 
     private readonly float[] expressions = new float[ExpressionCount];
     private readonly float[] shown = new float[ExpressionCount];
@@ -41,7 +41,8 @@ public sealed class Face(int seed) : Component
         }
     }
 
-    internal float[] Shapes { get; } = new float[(int)FaceShape.Age + 1];
+    /// <summary>The weight of each <see cref="FaceShape"/>, as the head shows it now.</summary>
+    public float[] Shapes { get; } = new float[(int)FaceShape.Age + 1];
 
     /// <summary>The visual that turns green or red.</summary>
     internal MeshVisual? Complexion { get; set; }
@@ -172,9 +173,10 @@ public sealed class Face(int seed) : Component
     private void CloseLids()
     {
         var open = 1 - Shape(FaceShape.CloseHappy);
-        Shape(FaceShape.CloseLeft) = open * Scalar.Lerp(Shape(FaceShape.CloseLeft), 1, blink);
+        Shape(FaceShape.Wink) *= open;
+        Shape(FaceShape.CloseLeft) = (open - Shape(FaceShape.Wink)) * Scalar.Lerp(Shape(FaceShape.CloseLeft), 1, blink);
         Shape(FaceShape.CloseRight) = open * Scalar.Lerp(Shape(FaceShape.CloseRight), 1, blink);
-        open -= MathF.Max(Shape(FaceShape.CloseLeft), Shape(FaceShape.CloseRight));
+        open -= MathF.Max(Shape(FaceShape.CloseLeft) + Shape(FaceShape.Wink), Shape(FaceShape.CloseRight));
         Shape(FaceShape.Squint) *= open;
         Shape(FaceShape.Widen) *= open;
     }

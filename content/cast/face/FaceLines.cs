@@ -46,8 +46,9 @@ internal sealed class FaceLines(Skull skull, Looks looks, FacePose pose, int sid
                 var (inner, arch) = (1 - along, MathF.Sin(MathF.PI * MathF.Pow(along, 1.25f) * 0.92f));
                 var cocked = pose[BrowCocked] * (side > 0 ? 0.005f + 0.008f * arch : -0.005f * arch - 0.002f);
                 var y =
-                    0.128f
-                    + (0.005f + 0.003f * looks.Lashes) * arch
+                    0.129f
+                    - 0.004f * along * along
+                    + (0.005f + 0.002f * looks.Lashes) * arch
                     + cocked
                     - 0.003f * pose[Age] * along
                     + pose[BrowsUp] * (0.011f + 0.003f * arch)
@@ -56,7 +57,7 @@ internal sealed class FaceLines(Skull skull, Looks looks, FacePose pose, int sid
                 var x = 0.02f + 0.06f * along - 0.005f * inner * (pose[BrowsAngry] + 0.5f * pose[BrowsSad]);
                 var taper = MathF.Sqrt(Scalar.Clamp01(along * 16 + 0.2f)) * MathF.Pow(1.01f - along * along, 0.6f);
                 var vertex = skull.At(
-                    new(x, y + (row - 1) * 0.0036f * looks.BrowWeight * taper),
+                    new(x, y + (row - 1) * 0.004f * looks.BrowWeight * taper),
                     row == 1 ? 0.0036f : 0.002f,
                     looks.Brows
                 );

@@ -1,13 +1,16 @@
 namespace Smitten.Content;
 
 /// <summary>The single movements of a face, in the order of the head mesh's morphs.</summary>
-internal enum FaceShape
+public enum FaceShape
 {
     CloseLeft,
     CloseRight,
 
     /// <summary>Both eyes shut in upward arcs.</summary>
     CloseHappy,
+
+    /// <summary>The left eye alone shuts so.</summary>
+    Wink,
     Squint,
     Widen,
     LookLeft,

@@ -11,7 +11,7 @@ public sealed record Looks
             Jaw = 0.75f,
             Nose = 1.2f,
             EyeSize = 0.92f,
-            BrowWeight = 1.5f,
+            BrowWeight = 1.4f,
         };
     public static Looks Woman { get; } =
         new()

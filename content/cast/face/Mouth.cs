@@ -10,17 +10,17 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     private static readonly Color Pink = 0xF06C80;
 
     private readonly SoftMesh mesh = new();
-    private readonly Color lips = looks.Lipstick ?? looks.Skin * new Color(0.92f, 0.74f, 0.76f);
+    private readonly Color lips = looks.Lipstick ?? looks.Skin * new Color(0.92f, 0.77f, 0.8f);
     private readonly float fullness =
         (looks.Lipstick == null ? 0.6f : 1)
-        * (1 + 0.45f * pose[Pucker] - 0.25f * pose[Smile] - 0.3f * pose[Age] - 0.15f * pose[Jaw]);
+        * (1 + 0.45f * pose[Pucker] - 0.18f * pose[Smile] - 0.3f * pose[Age] - 0.15f * pose[Jaw]);
     private readonly float halfWidth =
-        0.027f
+        0.0285f
         + 0.004f * looks.Jaw
-        + 0.0105f * pose[Smile]
-        + 0.003f * pose[Teeth]
-        - 0.0165f * pose[Pucker]
-        - 0.003f * (pose[Frown] + pose[Jaw]);
+        + 0.009f * pose[Smile]
+        + 0.005f * pose[Teeth]
+        - 0.0155f * pose[Pucker]
+        - 0.002f * (pose[Frown] + pose[Jaw]);
     private readonly float pout = 0.009f * pose[Pucker];
 
     public SoftMesh Build(Vertex[] frame, Detail detail)
@@ -33,8 +33,8 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
             closed: true
         );
         var columns = detail.Pick(13, 5);
-        Band(columns, upper: true, 0.0048f * pose[Teeth] + 0.0052f * pose[Jaw] + 0.0022f * pose[Smile]);
-        Band(columns, upper: false, 0.0034f * pose[Teeth]);
+        Band(columns, upper: true, 0.005f * pose[Teeth] + 0.0036f * pose[Jaw] + 0.0056f * pose[Smile]);
+        Band(columns, upper: false, 0.0046f * pose[Teeth]);
         TongueTip(detail.Pick(12, 6));
         return mesh;
     }
@@ -44,12 +44,12 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     {
         var (corner, arch) = (across * across, MathF.Max(1 - across * across, 0));
         var curve =
-            0.0042f + 0.0085f * pose[Smile] - 0.0135f * pose[Frown] - 0.004f * pose[Pucker] - 0.005f * pose[Jaw];
+            0.0062f + 0.0055f * pose[Smile] - 0.0175f * pose[Frown] - 0.006f * pose[Pucker] - 0.005f * pose[Jaw];
         var lopsided = 0.0065f * pose[Smirk] * MathF.Max(across, 0) * across;
         var sneer = 0.006f * pose[Sneer] * arch * (1 - across);
         var parting = upper
-            ? 0.0005f + 0.0042f * pose[Jaw] + 0.003f * pose[Teeth] + 0.001f * pose[Pucker]
-            : -(0.0005f + 0.0145f * pose[Jaw] + 0.0065f * pose[Teeth] + 0.003f * pose[Smile] + 0.001f * pose[Pucker]);
+            ? 0.0008f + 0.0042f * pose[Jaw] + 0.003f * pose[Teeth] + 0.001f * pose[Pucker]
+            : -(0.0007f + 0.0145f * pose[Jaw] + 0.006f * pose[Teeth] + 0.0052f * pose[Smile] + 0.001f * pose[Pucker]);
         var y =
             Skull.MouthY
             + curve * (corner - 0.3f)
@@ -75,7 +75,7 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
             2 => skull.At(around, 0.8f * pout),
             3 => Lip(edge + lip, 0.0005f, color, 0.45f * sin),
             4 => Lip(edge + lip * 0.5f, 0.003f * swell, upper ? color : color.Lighter(0.1f), 0.1f * sin),
-            5 => Lip(edge, 0.0012f * swell, lips.Darker(0.18f), -0.5f * sin),
+            5 => Lip(edge, 0.0012f * swell, Color.Lerp(lips, Hollow, 0.25f + 0.45f * cos * cos), -0.5f * sin),
             6 => skull.At(edge, -0.001f + 0.9f * pout, Hollow),
             _ => skull.At(
                 edge with

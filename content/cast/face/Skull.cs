@@ -5,16 +5,16 @@ namespace Smitten.Content;
 /// <summary>The bare surface of a head and its colouring, about the head's bone. Features are laid on it by x and y.</summary>
 internal sealed class Skull(Looks looks)
 {
-    public const float Chin = -0.044f;
+    public const float Chin = -0.042f;
     public const float Equator = 0.12f;
     public const float Top = 0.25f;
     public const float EyeX = 0.049f;
     public const float EyeY = 0.091f;
-    public const float MouthY = 0.011f;
+    public const float MouthY = 0.0135f;
 
     private const float HalfWidth = 0.111f;
     private const float Forehead = 0.113f;
-    private const float Nape = -0.126f;
+    private const float Nape = -0.12f;
     private const float ChinDepth = 0.068f;
     private const float Nudge = 0.0007f;
 
@@ -56,12 +56,12 @@ internal sealed class Skull(Looks looks)
                     // Keyed by the root of the height above the chin, in which the round tip is a straight line.
                     var down = 1 - step * step / 1600f;
                     var width =
-                        HalfWidth
-                        * MathF.Pow(1 - MathF.Pow(down, 2.75f + 1.2f * squareness), 0.6f - 0.12f * squareness);
+                        HalfWidth * MathF.Pow(1 - MathF.Pow(down, 2.8f + 0.6f * squareness), 0.6f - 0.1f * squareness);
                     var front =
                         ChinDepth + (Forehead - ChinDepth) * MathF.Pow(1 - MathF.Pow(down, 9 + 5 * squareness), 0.45f);
                     var back =
-                        ChinDepth + (Nape - ChinDepth) * MathF.Pow(1 - MathF.Pow(down, 2.5f + squareness), 0.75f);
+                        ChinDepth
+                        + (Nape - ChinDepth) * MathF.Pow(1 - MathF.Pow(down, 2.5f + 0.3f * squareness), 0.85f);
                     return (step / 40f, new Vector4(width, (front + back) / 2, (front - back) / 2, 1));
                 }),
         ]);
@@ -97,7 +97,8 @@ internal sealed class Skull(Looks looks)
     private float Relief(float x, float y)
     {
         var (nose, aboveTip) = (looks.Nose, y - 0.051f);
-        var tip = 0.0155f * nose * Mound(x, aboveTip, 0.011f + 0.009f * nose, aboveTip > 0 ? 0.03f : 0.016f);
+        var button = Mound(x, aboveTip, 0.012f + 0.01f * nose, aboveTip > 0 ? 0.03f : 0.0175f);
+        var tip = 0.0145f * nose * button * (1.55f - 0.55f * button);
         var bridge = 0.0085f * nose * Mound(x, y - 0.062f, 0.019f, y > 0.062f ? 0.06f : 0.026f);
         var wing = 0.0055f * Mound(x - 0.0125f * nose, y - 0.0465f, 0.0125f * nose, 0.0115f);
         var cheek = 0.007f * Mound(x - 0.058f, y - 0.043f, 0.052f, 0.046f);
@@ -113,12 +114,12 @@ internal sealed class Skull(Looks looks)
         var (x, y, front) = (MathF.Abs(position.X), position.Y, Scalar.SmoothStep(-0.02f, 0.03f, position.Z));
         var blush =
             looks.Blush * 0.6f * Mound(x - 0.064f, y - 0.048f, 0.042f, 0.03f)
-            + 0.4f * Mound(x, y - 0.051f, 0.024f, 0.022f);
+            + 0.25f * Mound(x, y - 0.051f, 0.024f, 0.022f);
         var shade =
-            0.5f * Mound(x, y - 0.0395f, 0.024f * looks.Nose, 0.0075f)
+            0.4f * Mound(x, y - 0.0395f, 0.024f * looks.Nose, 0.0075f)
             + 0.2f * Mound(x - 0.04f, y - 0.106f, 0.045f, 0.03f);
         var color = Color.Lerp(looks.Crease(shade * front), looks.Skin * new Color(1, 0.62f, 0.68f), blush * front);
-        var beardLine = 0.034f + 6 * MathF.Max(x - 0.045f, 0) * MathF.Max(x - 0.045f, 0) * 2;
+        var beardLine = 0.033f + 12 * MathF.Pow(MathF.Max(x - 0.05f, 0), 2) - 0.012f * Mound(x - 0.06f, 0, 0.04f, 1);
         var stubble = looks.Stubble * front * Scalar.SmoothStep(beardLine + 0.005f, beardLine - 0.009f, y);
         return new Vertex(position, normal, Color.Lerp(color, looks.Brows, stubble)) { Gloss = Looks.SkinGloss };
     }

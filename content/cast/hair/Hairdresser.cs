@@ -14,6 +14,9 @@ public sealed class Hairdresser
     /// <summary>A point of a sheet of hair: across it, along it, and so many metres above it.</summary>
     private delegate Vector3 Sheet(float across, float along, float above);
 
+    /// <summary>For the locks still to be laid: 2 keeps them wide almost to the tip, 0.5 makes spikes.</summary>
+    public float Bluntness { get; set; } = 1.5f;
+
     /// <summary>Short hair all over, down to the hairline.</summary>
     public void Cap(float millimetres = 5, float shade = 0.62f)
     {
@@ -24,7 +27,7 @@ public sealed class Hairdresser
             (column, row) =>
             {
                 var share = row == 0 ? 0 : 0.025f + 0.975f * (row - 1) / (rows - 2);
-                var lift = row == 0 ? -0.002f : millimetres / 1000 * (row == 1 ? 0.7f : 1);
+                var lift = row == 0 ? -0.002f : (millimetres + detail.Pick(0, 5)) / 1000 * (row == 1 ? 0.7f : 1);
                 return Grey(Scalp.UnderHair(column * 360f / columns - 180, share, lift), shade, 0);
             },
             closed: true
@@ -87,39 +90,9 @@ public sealed class Hairdresser
         );
     }
 
-    /// <summary>Round curls, spread evenly over all of the scalp that lies above a level.</summary>
-    public void Curls(int count, float radius, float lift, float downTo)
-    {
-        var curl = Shapes.Ball(radius / 1000, detail.Pick(9, 6)).Mesh.Data;
-        count = detail.Pick(count, count / 2);
-        for (var i = 0; i < count; i++)
-        {
-            var bearing = Scalar.Repeat(i * 137.5f, 360) - 180;
-            var lowest = Scalar.Lerp(46, downTo, Scalar.SmoothStep(25, 115, MathF.Abs(bearing)));
-            var share = 1 - MathF.Sqrt((i + 0.5f) / count);
-            var centre = Scalp.Point(
-                new Vector3(bearing, float.Lerp(lowest, 90, share), lift * (0.55f + 0.9f * MathF.Min(share, 0.5f)))
-            );
-            var size = detail.Pick(1, 1.3f) * (0.9f + 0.25f * whim.NextSingle());
-            var placed = SoftMesh
-                .From(curl)
-                .Transform(Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(centre));
-            hair.Append(
-                placed.Edit(
-                    (ref vertex) =>
-                    {
-                        var exposed = Scalar.Clamp01(Vector3.Dot(vertex.Normal, Scalp.Outward(centre)));
-                        var normal = (vertex.Normal + Scalp.Outward(vertex.Position)).Normalized();
-                        vertex = Grey(vertex.Position, 0.7f + 0.3f * exposed, 0.4f * (1 - exposed)) with
-                        {
-                            Normal = normal,
-                            Gloss = 0.1f,
-                        };
-                    }
-                )
-            );
-        }
-    }
+    /// <summary>A mass of tight coils over all of the scalp that lies above a level. Measures are millimetres.</summary>
+    public void Curls(int count, float radius, float lift, float downTo) =>
+        hair.Append(new Coils(radius / 1000, lift, downTo).Build(count, detail));
 
     /// <summary>What hangs below the jaw rests on the shoulders, and turns less with the head.</summary>
     internal MeshData Finish() =>
@@ -136,7 +109,7 @@ public sealed class Hairdresser
         return Vector3.Lerp(row[span], row[span + 1], share * (row.Length - 1) - span);
     }
 
-    private static Vertex Grey(Vector3 position, float shade, float occlusion) =>
+    internal static Vertex Grey(Vector3 position, float shade, float occlusion) =>
         new(position, Vectors.Up, new Color(shade, shade, shade)) { Gloss = Gloss, Occlusion = occlusion };
 
     private void Row(int count, float thickness, int knots, Sheet sheet)
@@ -155,7 +128,7 @@ public sealed class Hairdresser
             [new(-1, 0), new(-0.68f, 0.68f), new(-0.1f, 1), new(0.55f, 0.8f), new(1, 0), new(0, -0.7f)],
             [new(-1, 0), new(0, 1), new(1, 0), new(0, -0.7f)]
         );
-        var rows = detail.Pick(3 * knots + 2, knots + 2);
+        var rows = detail.Pick(3 * knots, knots + 2);
         var (length, shade) = (1 - 0.07f * whim.NextSingle(), 0.88f + 0.12f * whim.NextSingle());
         var here = sheet(middle, 0.5f, 0);
         var front = Vector3.Cross(sheet(middle + 0.01f, 0.5f, 0) - here, sheet(middle, 0.51f, 0) - here);
@@ -167,7 +140,7 @@ public sealed class Hairdresser
                 (column, row) =>
                 {
                     var (along, corner) = (row / (rows - 1f), section[column]);
-                    var taper = 1 - MathF.Pow(along, 2f * knots);
+                    var taper = 1 - MathF.Pow(along, Bluntness * knots);
                     var body = MathF.Sqrt(taper * Scalar.Clamp01(along * knots * 1.5f));
                     var position = sheet(
                         middle + winding * corner.X * halfWidth * taper,

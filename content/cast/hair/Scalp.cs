@@ -18,9 +18,9 @@ internal static class Scalp
         (78, new(-17)),
         (90, new(-6)),
         (104, new(-8)),
-        (122, new(-34)),
-        (150, new(-46)),
-        (180, new(-48))
+        (122, new(-36)),
+        (150, new(-52)),
+        (180, new(-55))
     );
 
     public static Vector3 Point(Vector3 place)

@@ -7,13 +7,7 @@ internal sealed record BareSkin(Color Color) : Garment(Color)
 
     internal override SoftMesh Sew(Fitting fitting) =>
         fitting
-            .Cut(fitting.Body.Bare, point => -fitting.Covered(point) - 0.04f)
+            .Cut(fitting.Body.Bare, point => -fitting.Covered(point) - 0.016f)
             .Paint(Color, Looks.SkinGloss)
-            .Edit(
-                (ref vertex) =>
-                    vertex.Occlusion = MathF.Max(
-                        vertex.Occlusion,
-                        0.5f * Scalar.SmoothStep(1.41f, 1.47f, vertex.Position.Y)
-                    )
-            );
+            .Edit((ref vertex) => vertex.Occlusion = 0.45f * Scalar.SmoothStep(1.4f, 1.48f, vertex.Position.Y));
 }

@@ -15,17 +15,17 @@ internal static class Collar
                 (column, row) =>
                 {
                     var share = column / (columns - 1f);
-                    var gap = opening + (row == 0 ? 14 : 0);
+                    var gap = opening + (row == 0 ? 16 : 0);
                     var (sin, cos) = MathF.SinCos(float.Lerp(gap, 360 - gap, share) * Scalar.DegreesToRadians);
                     var front = Scalar.SmoothStep(-0.3f, 1, cos);
-                    var fold = Around(neck + 0.009f + 0.012f * front, 1.446f - 0.05f * front);
-                    var (resting, normal) = form.Project(Around(neck + spread, 1.4f - 0.062f * front), steps: 4);
+                    var fold = Clear(Around(neck + 0.01f, 1.44f - 0.046f * front), 0.014f);
+                    var (resting, normal) = form.Project(Around(neck + spread, 1.4f - 0.07f * front), steps: 4);
                     var position = row switch
                     {
-                        0 => resting + normal * 0.008f,
+                        0 => resting + normal * 0.012f,
                         1 => fold + new Vector3(0.005f * sin, -0.004f, 0.005f * cos),
                         2 => fold,
-                        _ => Around(neck - 0.006f, 1.41f - 0.04f * front),
+                        _ => Around(neck - 0.008f, 1.4f - 0.03f * front),
                     };
                     return new Vertex(position, normal, Color.White) { Occlusion = row == 3 ? 0.7f : 0 };
 
@@ -34,6 +34,9 @@ internal static class Collar
                 }
             )
             .Smooth()
-            .Hemmed(_ => 0.007f);
+            .Hemmed(_ => 0.008f);
+
+        Vector3 Clear(Vector3 point, float gap) =>
+            point + form.Project(point).Normal * MathF.Max(gap - form.Distance(point), 0);
     }
 }

@@ -28,9 +28,9 @@ public static class Sleeves
 public static class Hems
 {
     public const float Thigh = 0.62f;
-    public const float Knee = 0.52f;
+    public const float Knee = 0.47f;
     public const float Calf = 0.3f;
-    public const float Ankle = 0.105f;
+    public const float Ankle = 0.09f;
 }
 
 /// <summary>The lines along which garments are cut, as the regions that keep their cloth.</summary>
@@ -62,9 +62,9 @@ internal static class Cuts
             return point => point.Y - 1.445f + 0.2f * point.Z;
         var (width, depth) = neckline switch
         {
-            Neckline.Scoop => (0.04f, 0.112f),
+            Neckline.Scoop => (0.045f, 0.1f),
             Neckline.Vee => (0.032f, 0.125f),
-            Neckline.Collar => (0.016f, 0.085f),
+            Neckline.Collar => (0.012f, 0.07f),
             _ => (0.022f, 0.045f),
         };
         var top = 1.412f + 0.03f * body.Physique.Muscle;

@@ -5,18 +5,16 @@ namespace Smitten.Content;
 /// <param name="Covered">Where later garments hide it.</param>
 internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ease, Region Covered)
 {
-    private const float FineTrianglesPerLead = 0.62f;
-
     public Field Form(float sleeve = 0, float leg = 0, float drape = 0) =>
         Body.Dressed(new Fit(Ease, sleeve, leg, drape));
 
     /// <summary>The part of a form that lies in all the regions, with raw edges.</summary>
     public SoftMesh Cut(Field form, params Region[] regions)
     {
-        var cell = Detail.Pick(new Vector3(0.014f, 0.019f, 0.014f), new Vector3(0.021f, 0.028f, 0.021f));
+        var cell = Detail.Pick(new Vector3(0.0155f, 0.022f, 0.0155f), new Vector3(0.021f, 0.028f, 0.021f));
         var cloth = FieldMesher.Mesh(form, cell, point => MathF.Max(Furthest(regions, point), -Covered(point) - 0.02f));
-        var wanted = cloth.Triangles.Count * Detail.Pick(FineTrianglesPerLead, 0.25f);
-        return cloth.Thinned((int)wanted, longestEdge: Detail.Pick(0.036f, 0.085f)).Within(regions);
+        var wanted = cloth.Triangles.Count * Detail.Pick(0.7f, 0.25f);
+        return cloth.Thinned((int)wanted, longestEdge: Detail.Pick(0.04f, 0.085f)).Within(regions);
     }
 
     /// <summary>Turns the edges in as far as the skin, so that nobody sees up a sleeve.</summary>

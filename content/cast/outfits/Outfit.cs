@@ -44,7 +44,13 @@ public sealed class Outfit(string name, params Garment[] pieces)
             i =>
             {
                 var covered = Any(covers[(i + 1)..]);
-                var fitting = new Fitting(body, skin, detail, layers[..(i + 1)].Sum(layer => layer.Thickness), covered);
+                var fitting = new Fitting(
+                    body,
+                    skin,
+                    detail,
+                    layers[..(i + 1)].Sum(layer => layer.Thickness) * detail.Pick(1, 1.6f),
+                    covered
+                );
                 var cloth = layers[i].Sew(fitting).Without(point => covered(point) + Underlap);
                 cloth.Edit(
                     (ref vertex) =>

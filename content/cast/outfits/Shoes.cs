@@ -30,7 +30,7 @@ public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment
         var physique = fitting.Body.Physique;
         var gloss = Cut == ShoeCut.Trainer ? Gloss : MathF.Max(Gloss, 0.45f);
         var foot = FieldMesher
-            .Mesh(Last(physique), new Vector3(0.009f))
+            .Mesh(Last(physique), new Vector3(fitting.Detail.Pick(0.011f, 0.018f)))
             .Thinned(fitting.Detail.Pick(560, 90), longestEdge: fitting.Detail.Pick(0.035f, 0.08f));
         var shoe = new SoftMesh().Append(foot).Paint(Color, gloss);
         if (Cut == ShoeCut.Pump)

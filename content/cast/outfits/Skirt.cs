@@ -22,13 +22,11 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
 
         Vector3 Fall(Vector3 point)
         {
-            var lap = 0.088f + 0.02f * body.Physique.Weight;
-            var excess = new Vector3(
-                point.X - Math.Clamp(point.X, -0.2f, 0.2f),
-                0,
-                point.Z - Math.Clamp(point.Z, -lap, lap)
-            );
-            return -0.85f * excess * Scalar.SmoothStep(Seat, Seat - 0.12f, point.Y);
+            var slimming = Scalar.SmoothStep(0.8f, 0.5f, point.Y) * (1 - Scalar.SmoothStep(0.48f, 0.36f, point.Y));
+            var lap = 0.09f - 0.028f * slimming + 0.02f * body.Physique.Weight;
+            var legs = new Vector3(Math.Clamp(point.X, -0.125f, 0.125f), point.Y, 0);
+            var excess = (point - legs).Normalized() * MathF.Max(Vector3.Distance(point, legs) - lap, 0);
+            return -0.9f * excess * Scalar.SmoothStep(Seat, Seat - 0.12f, point.Y);
         }
     }
 
@@ -63,7 +61,7 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
             {
                 var edge = At(fitting, column * MathF.Tau / columns, Hem).Position;
                 var position = row == 2 ? edge : new Vector3(edge.X * 0.6f * row, Hem + 0.05f, edge.Z * 0.6f * row);
-                return new Vertex(position, -Vectors.Up, Color.Darker(0.35f)) { Occlusion = 0.7f };
+                return new Vertex(position, -Vectors.Up, Color.Darker(0.12f)) { Occlusion = 0.35f };
             },
             closed: true
         );
@@ -71,15 +69,13 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
     private Vertex At(Fitting fitting, float angle, float height)
     {
         var section = fitting.Body.Torso[MathF.Max(height, Seat)];
-        var fall = Scalar.InverseLerp(Seat + 0.08f, Hem, height);
+        var fall = Scalar.InverseLerp(Seat + 0.03f, Hem, height);
         var fold = MathF.Sin(Folds * angle + 0.9f * MathF.Sin(3 * angle)) * fall;
         var ease =
             fitting.Ease + 0.5f * section.W + 0.002f + Flare * MathF.Pow(fall, 1.1f) + (0.004f + 0.12f * Flare) * fold;
-        var thighs =
-            0.022f * Scalar.SmoothStep(1, 0.8f, height)
-            + 0.1f * MathF.Max(Seat - height, 0) * Scalar.InverseLerp(0.1f, 0, Flare);
+        var thighs = 0.09f * MathF.Max(Seat + 0.04f - height, 0);
         var (sin, cos) = MathF.SinCos(angle);
-        var squared = 1 + 0.3f * sin * sin * cos * cos * Scalar.SmoothStep(1, Seat, height);
+        var squared = 1 + 0.2f * sin * sin * cos * cos * Scalar.SmoothStep(1, Seat, height);
         var depth = (section.Y + section.Z) / 2 + ((section.Y - section.Z) / 2 + ease) * cos * squared;
         var position = new Vector3((section.X + ease + thighs) * sin * squared, height, depth);
         return new Vertex(position, default, Color) { Occlusion = 0.3f * Scalar.Clamp01(-fold) };

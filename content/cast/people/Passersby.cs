@@ -42,9 +42,9 @@ internal static class Passersby
     ];
     private static readonly HairStyle[] Short =
     [
-        ShortHair.SideParting,
-        ShortHair.Curls,
         ShortHair.Shaved,
+        ShortHair.Curls,
+        ShortHair.SideParting,
         ShortHair.Spikes,
     ];
 

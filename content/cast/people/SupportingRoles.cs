@@ -16,7 +16,7 @@ public static class SupportingRoles
                 Skin = 0xF0AE84,
                 Iris = 0x4A8FD0,
                 Brows = 0x9A6A30,
-                Jaw = 1.25f,
+                Jaw = 1.5f,
                 Nose = 1.35f,
                 EyeSize = 0.8f,
                 Lids = 0.18f,
@@ -27,7 +27,7 @@ public static class SupportingRoles
             [
                 new(
                     "default",
-                    new Top(0xB6E830, Sleeves.None, Neckline.Scoop) { Trim = 0x2A2A36, Drape = 0 },
+                    new Top(0xB6E830, Sleeves.None) { Trim = 0x2A2A36, Drape = 0 },
                     new Trousers(0x6E7286, 0.14f) { TurnUps = 0x2A2A36 },
                     new Shoes(0x2A2A36) { Sole = 0xB6E830 }
                 ),
@@ -130,7 +130,7 @@ public static class SupportingRoles
                 EyeShadow = 0xC98A3A,
                 Nose = 1.02f,
             },
-            [LongHair.Curls.In(0x46303A)],
+            [LongHair.Curls.In(0x5A3632)],
             [
                 new(
                     "default",

@@ -1,0 +1,97 @@
+using Smitten.Content;
+
+namespace Smitten.Tests;
+
+public sealed class CastTests : WorldTest
+{
+    public static TheoryData<string> Names => [.. Cast.Everybody.Select(person => person.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_outfit_and_hair_is_sound_and_within_a_leads_budget(string name)
+    {
+        var figure = Cast.Everybody.Single(person => person.Name == name).Enter();
+        foreach (var outfit in figure.Outfits)
+            for (var hair = 0; hair < figure.Hairs.Count; hair++)
+                AssertSound(figure.Wear(outfit.Name).ShowHair(hair), mostTriangles: 30_000);
+    }
+
+    [Fact]
+    public void Extras_are_sound_and_cheap()
+    {
+        for (var seed = -2; seed < 30; seed++)
+            AssertSound(Cast.Extra(seed), mostTriangles: 6_000);
+    }
+
+    [Fact]
+    public void A_figure_lives_without_meshing_anything()
+    {
+        var stranger = Leads.Hero with
+        {
+            Looks = Looks.Man with { Skin = 0x123456 },
+            Hairs = [new HairStyle("new", hair => hair.Cap()).In(0)],
+        };
+        var figure = stranger.Enter();
+        World.Add(figure.Object);
+        Play(1);
+
+        SceneObject[] parts = [figure.Head, .. figure.Hairs, .. figure.Outfits];
+        Assert.All(parts, part => Assert.False(part.AllInTree<MeshVisual>().First().Mesh.IsBuilt));
+    }
+
+    [Fact]
+    public void A_face_blinks_unasked_and_moves_its_mouth_only_while_talking()
+    {
+        var figure = Cast.DreamGirl();
+        World.Add(figure.Object);
+        var silent = ShapesThatMove(figure, seconds: 6);
+        figure.Face.Talking = true;
+        var talking = ShapesThatMove(figure, seconds: 1);
+
+        Assert.Contains(FaceShape.CloseLeft, silent);
+        Assert.DoesNotContain(FaceShape.Jaw, silent);
+        Assert.Contains(FaceShape.Jaw, talking);
+    }
+
+    [Fact]
+    public void No_mix_of_expressions_pushes_a_lid_past_shut()
+    {
+        var face = Cast.Hero().Face;
+        foreach (var first in Enum.GetValues<Expression>())
+        foreach (var second in Enum.GetValues<Expression>())
+        {
+            face.Show(first);
+            face[second] = 1;
+            FaceShape[] closers = [FaceShape.CloseLeft, FaceShape.Wink, FaceShape.CloseHappy, FaceShape.Squint];
+            Assert.InRange(closers.Sum(shape => face.Shapes[(int)shape]), 0, 1.001f);
+        }
+    }
+
+    private static HashSet<FaceShape> ShapesThatMove(Figure figure, int seconds)
+    {
+        HashSet<FaceShape> moved = [];
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            Step();
+            moved.UnionWith(Enum.GetValues<FaceShape>().Where(shape => figure.Face.Shapes[(int)shape] > 0.3f));
+        }
+        return moved;
+    }
+
+    private static void AssertSound(Figure figure, int mostTriangles)
+    {
+        var shown = figure.Object.AllInTree<MeshVisual>().Where(visual => visual.Object.IsActive).ToList();
+        Assert.InRange(shown.Sum(visual => visual.Mesh.Data.TriangleCount), mostTriangles / 2, mostTriangles);
+        foreach (var visual in shown)
+        {
+            var mesh = visual.Mesh.Data;
+            Assert.Equal(mesh.Morphs.Length, visual.MorphWeights.Length);
+            Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
+            Assert.DoesNotContain(
+                mesh.Morphs.SelectMany(morph => morph.PositionOffsets),
+                offset => !(offset.Length() < 0.3f)
+            );
+            Assert.DoesNotContain(mesh.Weights ?? [], weights => !(MathF.Abs(Vector4.Sum(weights.Shares) - 1) < 1e-3f));
+        }
+    }
+}
