@@ -103,6 +103,20 @@ public static class HobbyProps
                 )
                 .At(y: -drop);
 
+        /// <summary>A pair that hangs by its laces from the origin.</summary>
+        public static Shape BoxingGloves(Color leather)
+        {
+            var glove = Group(
+                    Ellipsoid(0.075, 0.1, 0.065).At(y: -0.13),
+                    Ellipsoid(0.03, 0.055, 0.032).Turned(z: -14).At(-0.06, -0.115, 0.03),
+                    Cylinder(0.052, 0.07, 0.015).At(y: -0.06).Painted(Paint.Cream)
+                )
+                .Painted(leather)
+                .Glossy();
+            var laced = glove.At(y: -0.14) + Tube(0.005, [(0, 0, 0), (0, -0.14, 0)]).Painted(Paint.Cream);
+            return laced.Turned(z: 17).Paired() + Ball(0.02).Painted(Paint.Brass);
+        }
+
         public static Shape Helmet(Color shell) =>
             (
                 SmoothLathe([(0.125, 0), (0.15, 0.1), (0.11, 0.22), (0, 0.265)], 16, 3).Painted(shell)

@@ -34,16 +34,22 @@ public sealed class DreamGirlRoom : Set
         )
         .Occluded();
 
-    public DreamGirlRoom()
-        : base("dream girl's room", Scenery, Moods.MorningIndoors)
+    private static readonly Shape DayWindow = BackWindow("park");
+    private static readonly Shape NightWindow = BackWindow("city-night");
+
+    public DreamGirlRoom(TimeOfDay time = TimeOfDay.Morning)
+        : base("dream girl's room", Scenery, Moods.Indoors(time))
     {
+        Object.Showing(time == TimeOfDay.Night ? NightWindow : DayWindow, isScenery: true);
         Floor = Spot("floor", 0, 0, -1.1);
         Sofa = Spot("sofa", -0.1, 0, -2.65);
         CallView = View("call", (0, 1.5, 0.6), (0, 1.38, -1.1));
         FullView = View("full figure", (0, 1.3, 2.6), (0, 1, -1.1));
         SofaView = View("sofa", (1.1, 1.3, -0.5), (-0.1, 1.05, -2.65));
         SideView = View("side", (-2.2, 1.4, 1.2), (0, 1.1, -1.1));
-        Light(-1.1, 1.55, -2.7, 0.3f);
+        Light(-1.1, 1.55, -2.7, time == TimeOfDay.Night ? 0.9f : 0.3f);
+        if (time == TimeOfDay.Night)
+            Light(0.3, 1.5, -1.5, 0.8f, 2.6f, 0xFFE0C0);
     }
 
     /// <summary>On the rug, with room to dance.</summary>
@@ -54,9 +60,11 @@ public sealed class DreamGirlRoom : Set
     public SceneObject SofaView { get; }
     public SceneObject SideView { get; }
 
+    private static Shape BackWindow(string view) =>
+        Room.OnBack(Props.ArchedWindow(view, 1.05, 1.55, Paint.Cream).At(y: 1.12));
+
     private static Shape SofaWall() =>
         [
-            Props.ArchedWindow("park", 1.05, 1.55, Paint.Cream).At(y: 1.12),
             Props.NeonHeart(0xFF4D8D, 0.4).At(-0.88, 2.45),
             Props.Bouquet(Paint.Violet, Paint.Coral).Scaled(0.85).At(-0.45, 1.13, 0.13),
             Props.StringLights(1.6, 0.22, 0.028).Row(3, x: 1.6).At(0, 3.12, 0.15),

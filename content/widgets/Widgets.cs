@@ -129,8 +129,9 @@ public static class Widgets
     /// <summary>A speech balloon for a screen canvas, hidden until its object is activated.</summary>
     public static Balloon Balloon(Figure above, string term = "") => Content.Balloon.Create(term, above.Eyes, above);
 
-    /// <summary>The same for a speaker that is no figure: a television, a door.</summary>
-    public static Balloon Balloon(SceneObject above, string term = "") => Content.Balloon.Create(term, above, null);
+    /// <summary>The same over a thing: a door, or a screen on which <paramref name="voice"/> is seen to talk.</summary>
+    public static Balloon Balloon(SceneObject above, string term = "", Figure? voice = null) =>
+        Content.Balloon.Create(term, above, voice);
 
     /// <summary>A titled card on a dimmed, modal backdrop that fills its parent. Fill its <c>Card</c>.</summary>
     public static Popup Popup(string titleTerm, float width = 880, float height = 900, Hue? hue = null) =>

@@ -77,7 +77,7 @@ public sealed class Balloon : WidgetPart
             Speak(isSeen ? speechLeft - Clock.Delta : 0);
         Picture.Enabled = Picture.Texture != null;
         hug.Fit();
-        body.Size = Picture.Enabled ? new Vector2(PictureSize) + 2 * Padding : hug.Widget.Size;
+        body.Size = Picture.Enabled ? Picture.Widget.Size + 2 * Padding : hug.Widget.Size;
         if (Camera.Main is { } camera)
             Follow(camera);
     }
@@ -110,7 +110,7 @@ public sealed class Balloon : WidgetPart
         foreach (var figure in bystanders)
             if (figure.IsRunning && HeadOf(camera, figure) is { } face)
                 placer.Faces.Add(face);
-        var head = speaker == null ? Seen(camera, source.Position, 0) : HeadOf(camera, speaker);
+        var head = source == speaker?.Eyes ? HeadOf(camera, speaker) : Seen(camera, source.Position, 0);
         var (tip, centre) = placer.Place(head ?? Area.Around(GameScreen.Size * Anchor.Top, Vector2.Zero), body.Size);
 
         // It glides sideways to a new place, but is never left hanging off the screen on the way.

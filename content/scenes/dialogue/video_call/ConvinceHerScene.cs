@@ -1,0 +1,64 @@
+using Runtime.Data.ValueObject.Stages.DateOffer;
+using Runtime.Entity.Stages.ConvinceHer;
+using Runtime.Stages.ConvinceHer;
+
+namespace Smitten.Content;
+
+/// <summary>Evening. Roxy vets him with folded arms, and whatever she asks about sparkles: the dog, the bike, the gloves.</summary>
+public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
+{
+    private static readonly Shape Tank = Props.TinyDog().Scaled(1.25);
+    private static readonly Shape Gloves = Props.BoxingGloves(Paint.Cherry).Scaled(1.2);
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new ConvinceHerRoot());
+        var room = new ToughGirlRoom();
+        var roxy = Cast.ToughGirl();
+        var call = new VideoCall(scene, "convince_her", TimeOfDay.Evening, room, roxy);
+        call.AddViews<ConvinceHerCameraFocuserView, ConvinceHerHeaderView, ConvinceHerTypingManView>();
+        call.Film(from: new(0.35f, 1.6f, -0.15f), at: new(0.42f, 1.38f, -2.1f));
+        room.Object.AddChild(roxy.Object.Placed(0.26, 0, -2.05, yaw: 12));
+        roxy.Idling(Clips.IdleArmsFolded).LookingAt(call.Webcam);
+        var tank = room.Object.AddChild(Tank.ToObject("Tank").Placed(0.9, 0.8, -2.85, yaw: -15));
+        var gloves = room.Object.AddChild(Gloves.ToObject("gloves").Placed(-0.2, 1.9, -3.4));
+
+        var notes = roxy.Object.Emits(Particles.NoteStream, at: new(0, 1.5f, 0));
+        var gestures = new Controller()
+            .Trigger("Talk0", Clips.Nod)
+            .Trigger("Talk0", Clips.Laugh)
+            .Trigger("Talk0", Clips.FistPump)
+            .Trigger("Dance", Clips.Dance.At(0, notes.Play));
+
+        var marker = Particles.SparkleStream with { Rate = 12 };
+        scene.Add(
+            new ConvinceHerAnswerButtonsParentView
+            {
+                panel = scene.Answers<AnswerButton>(),
+                shiningParticleList =
+                [
+                    tank.Emits(marker, at: new(0, 0.25f, 0)),
+                    room.Object.Emits(marker, at: new(0.7f, 0.7f, -2.55f)),
+                    gloves.Emits(marker, at: new(0, -0.28f, 0.1f)),
+                ],
+            }
+        );
+
+        var balloon = call.Balloon(100, 450);
+        var fullFigure = new Vector3(0.26f, 1.25f, 0.75f);
+        scene.Add(
+            new ToughCamGirlView
+            {
+                animFace = roxy.OnCall(gestures, CallActing.HangUp(Poses.HandsOnHips), angryTrigger: "Angry1"),
+                animHumanoid = roxy.Animator,
+                rtBalloon = balloon.Widget,
+                txtAnswer = balloon.Label,
+                balloonAnimDuration = VideoCall.BalloonSeconds,
+                disconnectScreen = call.DisconnectScreen,
+                cameraGirl = call.Webcam,
+                cameraDancePosition = fullFigure,
+                cameraDanceRotation = VideoCall.Aim(fullFigure, at: new(0.3f, 0.92f, -2.05f)),
+            }
+        );
+    }
+}

@@ -1,0 +1,79 @@
+namespace Smitten.Content;
+
+/// <summary>
+/// The hero on his sofa, and on his phone a woman in her own room, filmed live by a second camera.
+/// The scene brings the room and the woman, and aims the <see cref="Webcam"/>.
+/// </summary>
+public sealed class VideoCall
+{
+    public const float BalloonSeconds = 0.3f;
+
+    private const float ScreenShare = 0.84f;
+
+    /// <summary>Metres by which the shot looks above the middle of the phone, to leave room for the header.</summary>
+    private const float Headroom = 0.0135f;
+
+    /// <summary>Out of sight of each other, and out of earshot.</summary>
+    private static readonly Vector3 AcrossTown = new(60, 0, 0);
+
+    private readonly Scene scene;
+    private readonly PhoneOnSofa sofa;
+    private readonly Figure her;
+
+    /// <param name="call">What its terms begin with: ".header", ".caller" and ".hung_up" follow.</param>
+    public VideoCall(Scene scene, string call, TimeOfDay time, Set room, Figure her)
+    {
+        (this.scene, this.her) = (scene, her);
+        sofa = new PhoneOnSofa(scene, time, ScreenShare);
+        sofa.PhoneShot.Object.Position += sofa.Screen.Object.Up * Headroom;
+        sofa.Hero.Playing(new Controller().Layer(CallActing.Typing));
+        scene.Camera.Mood = sofa.Flat.Mood;
+        scene.Camera.Far = AcrossTown.X / 2;
+        scene.Brain(blendTime: 2);
+
+        scene.Add(room).Object.Position = AcrossTown;
+        var film = new FilmTexture(648, 1320);
+        Webcam = room.Object.AddChild("webcam");
+        Webcam.Add(
+            new Camera
+            {
+                Target = film,
+                Mood = room.Mood,
+                FieldOfView = 52,
+                Far = AcrossTown.X / 2,
+            }
+        );
+        DisconnectScreen = CallScreen.Fill(sofa.Screen, call, film);
+        Header = Widgets.Header($"{call}.header").In(scene.Hud);
+    }
+
+    /// <summary>A child of her room, so its local place is in the room's own measure.</summary>
+    public SceneObject Webcam { get; }
+    public SceneObject DisconnectScreen { get; }
+    private Label Header { get; }
+
+    /// <summary>The local angles with which the webcam looks from one point of her room to another.</summary>
+    public static Vector3 Aim(Vector3 from, Vector3 at) => Rotations.Looking(at - from).ToEuler();
+
+    public void Film(Vector3 from, Vector3 at) => (Webcam.LocalPosition, Webcam.LocalEuler) = (from, Aim(from, at));
+
+    /// <summary>Her balloon, with the tip of its tail so many of the phone's pixels from the middle of its screen.</summary>
+    public Balloon Balloon(float x, float y) =>
+        Widgets.Balloon(Widget.Create("her place").At(x, y).In(sofa.Screen).Object, voice: her).In(scene.Hud);
+
+    /// <summary>Adds the views that every call has, under its stage's own names.</summary>
+    public void AddViews<TFocuser, THeader, TTypingMan>()
+        where TFocuser : CallFocuserView
+        where THeader : CallHeaderView
+        where TTypingMan : TypingManView
+    {
+        var focuser = scene.Add(Activator.CreateInstance<TFocuser>());
+        (focuser.characterCam, focuser.phoneCam) = (sofa.CharacterShot, sofa.PhoneShot);
+
+        var header = Header.Object.Add(Activator.CreateInstance<THeader>());
+        (header.inViewPosition, header.outOfViewPosition, header.transitionDuration) = (-105, 140, 0.4f);
+
+        var man = scene.Add(Activator.CreateInstance<TTypingMan>());
+        (man.head, man.hair, man.anim) = (sofa.Hero.Head, sofa.Hero.Hairs[0], sofa.Hero.Animator);
+    }
+}
