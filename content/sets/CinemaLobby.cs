@@ -1,0 +1,131 @@
+using static Smitten.Engine.Shapes;
+
+namespace Smitten.Content;
+
+/// <summary>A picture palace's foyer, with a waist-high ticket machine at the origin and the snack bar behind it.</summary>
+public sealed class CinemaLobby : Set
+{
+    /// <summary>
+    /// The foyer, and whoever is made its child, is this much larger than life: the camera that films it sees nothing
+    /// nearer than three units, and still has to come close to the machine.
+    /// </summary>
+    public const float Magnification = 2.5f;
+
+    public const float DisplayWidth = 0.7f;
+
+    private const double DisplayTilt = 32;
+    private const double DisplayY = 0.97;
+    private const double RoomZ = 1;
+
+    private static readonly Room Room = new(7, 9, 4.2);
+    private static readonly Wall Walls = new(0x7A3C96)
+    {
+        Stripe = 0x6E348C,
+        Panelling = 0x4A2468,
+        Trim = Paint.Brass,
+    };
+
+    private static readonly Shape Scenery = Group(
+            Group(
+                    Room.Shell(Walls, 0x4A2468),
+                    Props.Tiles(0xFFE2C0, 0x2A9A9A, Room.Width, Room.Depth, 0.6),
+                    Room.OnBack(SnackBar()),
+                    Room.OnLeft(Props.PosterCase("loaf-actually").At(-3, 1.8)),
+                    Room.OnRight(Props.PosterCase("paint-drying").At(3, 1.8))
+                )
+                .At(z: RoomZ),
+            Carpet(),
+            Props.RopeBarrier(1.2).Turned(y: 80).At(1.05, 0, -0.7).Paired(),
+            Machine()
+        )
+        .Occluded();
+
+    public CinemaLobby()
+        : base(
+            "lobby",
+            Scenery,
+            Moods.EveningIndoors with
+            {
+                ShadowRange = 7 * Magnification,
+                HazeRange = (12 * Magnification, 200),
+            }
+        )
+    {
+        Object.LocalScale = new Vector3(Magnification);
+        Display = Spot("display", 0, DisplayY, 0.002);
+        Display.LocalEuler = new Vector3((float)DisplayTilt, 180, 0);
+        Slot = Spot("slot", 0, 1.24, -0.2, yaw: 180);
+        LeftOfMachine = Spot("left of the machine", 0.31, 0, -0.62, yaw: -16);
+        RightOfMachine = Spot("right of the machine", -0.3, 0, -0.58, yaw: 16);
+        Queue = Spot("snack bar queue", 1.15, 0, -2.3, yaw: -140);
+        Till = Spot("till", -1, 0, -3.2, yaw: 10);
+        WideView = Framed("wide", (0, 1.55, 3), (0, 1.45, -0.4));
+        NearerView = Framed("nearer", (0, 1.52, 1.75), (0, 1.4, -0.4));
+        MachineView = Framed("machine", (0, 1.52, 1.5), (0, 1.19, 0));
+        TicketView = Framed("ticket", (0, 1.5, 1.15), (0, 1.47, -0.2));
+        Light(0, 1.5, 0.5, 0.3f, 2 * Magnification, 0xFFE0F0);
+        Light(0, 2.2, -2.6, 0.6f, 3 * Magnification);
+    }
+
+    /// <summary>The middle of the machine's sloping glass, turned as a canvas on it must be.</summary>
+    public SceneObject Display { get; }
+
+    /// <summary>On top of the machine, where tickets pop up like toast. It too is turned for a canvas.</summary>
+    public SceneObject Slot { get; }
+    public SceneObject LeftOfMachine { get; }
+    public SceneObject RightOfMachine { get; }
+    public SceneObject Queue { get; }
+    public SceneObject Till { get; }
+    public SceneObject WideView { get; }
+    public SceneObject NearerView { get; }
+    public SceneObject MachineView { get; }
+    public SceneObject TicketView { get; }
+
+    private static Shape Machine() =>
+        [
+            Group(
+                    Box(0.8, 0.62, 0.12, 0.045).At(0, -0.31, -0.064).Painted(Paint.Cherry).Glossy(0.5),
+                    Extrusion(Outline.Rectangle(0.73, 0.53, 0.035), 0.02).At(z: -0.011).Painted(Paint.Brass).Glossy()
+                )
+                .Turned(x: -DisplayTilt)
+                .At(y: DisplayY),
+            Box(0.76, 0.56, 0.16, 0.05).At(0, 0.68, -0.24).Painted(Paint.Cherry).Glossy(0.5),
+            Box(0.4, 0.014, 0.06, 0.006).At(0, 1.236, -0.2).Painted(Paint.Brass).Glossy(),
+            Box(0.68, 0.72, 0.4, 0.05).At(0, 0.04, -0.11).Painted(Paint.Cherry).Glossy(0.5),
+            Box(0.78, 0.08, 0.5, 0.025).At(z: -0.11).Painted(Paint.Brass).Glossy(),
+            Extrusion(Outline.Arch(0.5, 0.52), 0.03).At(0, 0.1, 0.09).Painted(Paint.Cream),
+            Many(7, i => Box(0.018, 0.2, 0.01, 0).At(y: 0.12).Turned(z: (i - 3) * 15).At(0, 0.24, 0.108))
+                .Painted(Paint.Brass),
+            Extrusion(Outline.Star(0.09), 0.03).At(0, 0.24, 0.115).Painted(Paint.Teal).Glossy(),
+        ];
+
+    private static Shape Carpet() =>
+        [
+            Props.Carpet(Paint.Brass, 1.72, 7).At(0, 0.006, 1.6),
+            Props.Carpet(0xB8234A, 1.6, 7).At(0, 0.012, 1.6),
+            Flat(Outline.Star(0.13)).FaceUp().Row(2, x: 0.9).Row(9, z: 0.7).At(0, 0.018, 1.6).Painted(Paint.Mustard),
+        ];
+
+    private static Shape SnackBar() =>
+        [
+            Box(2.9, 0.86, 0.3, 0.04).At(0, 2.72, 0.15).Painted(Paint.Cherry),
+            Picture(Art.Picture("cinema/marquee"), 2.56, 0.64).Painted(Color.White).Glowing(0.8).At(0, 3.15, 0.305),
+            Props.BulbBorder(2.72, 0.75, 0.19).At(0, 3.15, 0.31),
+            Extrusion(Outline.Star(0.2), 0.06).Row(3, x: 0.6).At(0, 3.82, 0.1).Painted(Paint.Mustard).Glowing(0.6),
+            Props.PosterCase("loaf-actually").At(0.98, 1.95, 0.04),
+            Props.PosterCase("living-bread").At(0, 1.95, 0.04),
+            Props.PosterCase("snail-chase").At(-0.98, 1.95, 0.04),
+            Props.Curtains(Paint.Cherry, 4.2, 3.9).At(y: 4),
+            Box(3.2, 0.9, 0.5, 0.03).At(z: 0.85).Painted(Paint.Teal),
+            Box(0.1, 0.8, 0.03).Row(12, x: 0.26).At(0, 0.05, 1.1).Painted(Paint.Cream),
+            Box(3.3, 0.06, 0.6, 0.02).At(0, 0.9, 0.85).Painted(Paint.Brass).Glossy(),
+            Props.PopcornMaker().Scaled(0.8).At(1.3, 0.96, 0.85),
+            Props.Popcorn().Scaled(1.2).Row(2, x: 0.24).At(0, 0.96, 0.95),
+            Props.Slushie(Paint.Sky).Scaled(1.3).Row(2, x: 0.18).At(-1.4, 0.96, 0.95),
+            Props.Palm(Paint.Brass).At(2.2, 0, 0.8).Paired(),
+        ];
+
+    /// <summary>A view whose aim is given, like its place, in the foyer's own measures.</summary>
+    private SceneObject Framed(string name, (double, double, double) from, (double X, double Y, double Z) at) =>
+        View(name, from, (at.X * Magnification, at.Y * Magnification, at.Z * Magnification));
+}

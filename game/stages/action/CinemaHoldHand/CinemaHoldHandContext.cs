@@ -1,0 +1,19 @@
+namespace Runtime.Stages.CinemaHoldHand;
+
+public sealed class CinemaHoldHandRoot : StageRoot<CinemaHoldHandContext>;
+
+/// <summary>His hand sways over the armrest, and has three grabs to find hers twice.</summary>
+public sealed class CinemaHoldHandContext
+    : StageBaseContext<CinemaHoldHand_Signals, ICinemaHoldHandModel, CinemaHoldHandModel>
+{
+    protected override void mapBindings()
+    {
+        base.mapBindings();
+        Use<IDreamGirlModel, DreamGirlModel>();
+        mediationBinder.Bind<HoldHandArmView>().To<HoldHandArmMediator>();
+        mediationBinder.Bind<CinemaHoldHandFemaleView>().To<CinemaHoldHandFemaleMediator>();
+        mediationBinder.Bind<CinemaHoldHandCameraHandlerView>().To<CinemaHoldHandCameraHandlerMediator>();
+        mediationBinder.Bind<CinemaHoldHandUIView>().To<CinemaHoldHandUIMediator>();
+        On(Hub.Grabbed).To<GrabbedCommand>();
+    }
+}
