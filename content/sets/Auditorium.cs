@@ -11,6 +11,9 @@ public sealed class Auditorium : Set
     public const float ScreenWidth = 4.2f;
     public const float ArmrestHeight = 0.66f;
 
+    /// <summary>From the middle of the couple's tray to the holder at either end.</summary>
+    public const float TrayReach = 0.19f;
+
     private const double SeatPitch = 0.6;
     private const double RowPitch = 1.1;
     private const double Rise = 0.34;
@@ -21,16 +24,30 @@ public sealed class Auditorium : Set
     private static readonly Color Plush = 0xC42448;
     private static readonly Room Room = new(5.4, 10.4, 6.4);
     private static readonly Vector3 RoomAt = new(0, -1.1f, 1);
-    private static readonly Wall Walls = new(0x3C2870)
-    {
-        Stripe = 0x342264,
-        Trim = 0x8A5A48,
-    };
+    private static readonly Wall Walls = new(0x3C2870) { Stripe = 0x342264, Trim = 0x8A5A48 };
 
     private static readonly (int Row, int Seat)[] Crowd =
     [
-        (-3, -2), (-3, 1), (-2, -1), (-2, 2), (-2, -3), (-1, 3), (-1, -2), (-1, 2),
-        (1, 3), (1, -3), (2, -2), (2, -1), (2, 2), (2, 3), (3, 1), (3, 2), (3, -2), (3, -3),
+        (-3, -2),
+        (-3, 1),
+        (-2, -1),
+        (-2, 2),
+        (-2, -3),
+        (-1, 3),
+        (-1, -2),
+        (-1, 2),
+        (1, 3),
+        (1, -3),
+        (2, -2),
+        (1, 2),
+        (1, -2),
+        (2, 2),
+        (2, 3),
+        (3, 1),
+        (3, 2),
+        (3, -1),
+        (3, -2),
+        (3, -3),
     ];
 
     private static readonly Shape Scenery = Group(
@@ -65,8 +82,8 @@ public sealed class Auditorium : Set
         : base("auditorium", Scenery, ScreenLit)
     {
         Screen = Spot("screen", 0, ScreenY, RoomAt.Z + Room.Depth / 2 - 0.12);
-        LeftOfTray = Spot("left of the tray", 0.19, ArmrestHeight - 0.1, 0.4);
-        RightOfTray = Spot("right of the tray", -0.19, ArmrestHeight - 0.1, 0.4);
+        LeftOfTray = Spot("left of the tray", TrayReach, ArmrestHeight - 0.1, 0.4);
+        RightOfTray = Spot("right of the tray", -TrayReach, ArmrestHeight - 0.1, 0.4);
         ScreenView = View("screen", (0, 1.72, -1.5), (0, 1.25, 6));
         CoupleView = View("couple", (0, 1.3, 2.55), (0, 1.12, 0));
         ArmrestView = View("armrest", (0, 1.42, 1.85), (0, 0.9, 0.15));
@@ -109,7 +126,7 @@ public sealed class Auditorium : Set
                 Box(0.17, 0.07, 0.66, 0.032).At(0, 0.03, -0.2).Painted(0x6A3C9C),
                 Box(0.19, 0.03, 0.68).At(0, 0.012, -0.2).Painted(Paint.Brass).Glossy(),
                 Box(0.4, 0.016, 0.06, 0.005).At(y: -0.012).Painted(Paint.Brass).Glossy(),
-                Cylinder(0.075, 0.03, 0.008, 18).At(0.19, -0.018).Paired().Painted(Paint.Brass).Glossy()
+                Cylinder(0.075, 0.03, 0.008, 18).At(TrayReach, -0.018).Paired().Painted(Paint.Brass).Glossy()
             )
             .At(0, ArmrestHeight - 0.1, 0.4);
 

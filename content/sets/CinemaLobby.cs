@@ -11,10 +11,11 @@ public sealed class CinemaLobby : Set
     /// </summary>
     public const float Magnification = 2.5f;
 
-    public const float DisplayWidth = 0.7f;
+    public const float DisplayWidth = 0.78f;
+    public const float MachineHeight = 1.16f;
 
     private const double DisplayTilt = 32;
-    private const double DisplayY = 0.97;
+    private const double DisplayY = 0.87;
     private const double RoomZ = 1;
 
     private static readonly Room Room = new(7, 9, 4.2);
@@ -54,15 +55,15 @@ public sealed class CinemaLobby : Set
         Object.LocalScale = new Vector3(Magnification);
         Display = Spot("display", 0, DisplayY, 0.002);
         Display.LocalEuler = new Vector3((float)DisplayTilt, 180, 0);
-        Slot = Spot("slot", 0, 1.24, -0.2, yaw: 180);
-        LeftOfMachine = Spot("left of the machine", 0.31, 0, -0.62, yaw: -16);
-        RightOfMachine = Spot("right of the machine", -0.3, 0, -0.58, yaw: 16);
+        Slot = Spot("slot", 0, MachineHeight, -0.23, yaw: 180);
+        LeftOfMachine = Spot("left of the machine", 0.25, 0, -0.66, yaw: -10);
+        RightOfMachine = Spot("right of the machine", -0.25, 0, -0.64, yaw: 10);
         Queue = Spot("snack bar queue", 1.15, 0, -2.3, yaw: -140);
         Till = Spot("till", -1, 0, -3.2, yaw: 10);
         WideView = Framed("wide", (0, 1.55, 3), (0, 1.45, -0.4));
-        NearerView = Framed("nearer", (0, 1.52, 1.75), (0, 1.4, -0.4));
-        MachineView = Framed("machine", (0, 1.52, 1.5), (0, 1.19, 0));
-        TicketView = Framed("ticket", (0, 1.5, 1.15), (0, 1.47, -0.2));
+        NearerView = Framed("nearer", (0, 1.52, 1.9), (0, 1.4, -0.4));
+        MachineView = Framed("machine", (0, 1.6, 1.72), (0, 1.19, 0));
+        TicketView = Framed("ticket", (0, 1.5, 1.25), (0, 1.38, -0.2));
         Light(0, 1.5, 0.5, 0.3f, 2 * Magnification, 0xFFE0F0);
         Light(0, 2.2, -2.6, 0.6f, 3 * Magnification);
     }
@@ -84,19 +85,19 @@ public sealed class CinemaLobby : Set
     private static Shape Machine() =>
         [
             Group(
-                    Box(0.8, 0.62, 0.12, 0.045).At(0, -0.31, -0.064).Painted(Paint.Cherry).Glossy(0.5),
-                    Extrusion(Outline.Rectangle(0.73, 0.53, 0.035), 0.02).At(z: -0.011).Painted(Paint.Brass).Glossy()
+                    Box(0.88, 0.66, 0.1, 0.045).At(0, -0.33, -0.054).Painted(Paint.Cherry).Glossy(0.5),
+                    Extrusion(Outline.Rectangle(0.81, 0.587, 0.035), 0.02).At(z: -0.011).Painted(Paint.Brass).Glossy()
                 )
                 .Turned(x: -DisplayTilt)
                 .At(y: DisplayY),
-            Box(0.76, 0.56, 0.16, 0.05).At(0, 0.68, -0.24).Painted(Paint.Cherry).Glossy(0.5),
-            Box(0.4, 0.014, 0.06, 0.006).At(0, 1.236, -0.2).Painted(Paint.Brass).Glossy(),
-            Box(0.68, 0.72, 0.4, 0.05).At(0, 0.04, -0.11).Painted(Paint.Cherry).Glossy(0.5),
+            Box(0.86, 0.56, 0.2, 0.05).At(0, MachineHeight - 0.56, -0.28).Painted(Paint.Cherry).Glossy(0.5),
+            Box(0.4, 0.014, 0.06, 0.006).At(0, MachineHeight - 0.004, -0.23).Painted(Paint.Brass).Glossy(),
+            Box(0.68, 0.6, 0.4, 0.05).At(0, 0.04, -0.11).Painted(Paint.Cherry).Glossy(0.5),
             Box(0.78, 0.08, 0.5, 0.025).At(z: -0.11).Painted(Paint.Brass).Glossy(),
-            Extrusion(Outline.Arch(0.5, 0.52), 0.03).At(0, 0.1, 0.09).Painted(Paint.Cream),
-            Many(7, i => Box(0.018, 0.2, 0.01, 0).At(y: 0.12).Turned(z: (i - 3) * 15).At(0, 0.24, 0.108))
+            Extrusion(Outline.Arch(0.5, 0.44), 0.03).At(0, 0.1, 0.09).Painted(Paint.Cream),
+            Many(7, i => Box(0.018, 0.2, 0.01, 0).At(y: 0.12).Turned(z: (i - 3) * 15).At(0, 0.19, 0.108))
                 .Painted(Paint.Brass),
-            Extrusion(Outline.Star(0.09), 0.03).At(0, 0.24, 0.115).Painted(Paint.Teal).Glossy(),
+            Extrusion(Outline.Star(0.09), 0.03).At(0, 0.19, 0.115).Painted(Paint.Teal).Glossy(),
         ];
 
     private static Shape Carpet() =>

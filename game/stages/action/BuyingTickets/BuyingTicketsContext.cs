@@ -10,10 +10,10 @@ public sealed class BuyingTicketsContext
     {
         base.mapBindings();
         Use<IDreamGirlModel, DreamGirlModel>();
-        mediationBinder.Bind<TicketMachineView>().To<TicketMachineMediator>();
-        mediationBinder.Bind<BuyingTicketGirlView>().To<BuyingTicketGirlMediator>();
-        mediationBinder.Bind<BuyingTicketsCameraHandlerView>().To<BuyingTicketsCameraHandlerMediator>();
-        mediationBinder.Bind<BuyTicketCanvasHandlerView>().To<BuyTicketCanvasHandlerMediator>();
+        Mediate<TicketMachineView, TicketMachineMediator>();
+        Mediate<BuyingTicketGirlView, BuyingTicketGirlMediator>();
+        Mediate<BuyingTicketsCameraHandlerView, BuyingTicketsCameraHandlerMediator>();
+        Mediate<BuyTicketCanvasHandlerView, BuyTicketCanvasHandlerMediator>();
         On(Hub.SelectedAnyMovie).To<SelectMovieCommand>();
         On(Hub.ConfirmedMovie).To<CheckForMovieCommand>();
         On(Hub.GeneratedTicket).To<ConfirmedSeatsCommand>();

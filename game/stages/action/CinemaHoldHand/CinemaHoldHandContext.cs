@@ -10,10 +10,10 @@ public sealed class CinemaHoldHandContext
     {
         base.mapBindings();
         Use<IDreamGirlModel, DreamGirlModel>();
-        mediationBinder.Bind<HoldHandArmView>().To<HoldHandArmMediator>();
-        mediationBinder.Bind<CinemaHoldHandFemaleView>().To<CinemaHoldHandFemaleMediator>();
-        mediationBinder.Bind<CinemaHoldHandCameraHandlerView>().To<CinemaHoldHandCameraHandlerMediator>();
-        mediationBinder.Bind<CinemaHoldHandUIView>().To<CinemaHoldHandUIMediator>();
+        Mediate<HoldHandArmView, HoldHandArmMediator>();
+        Mediate<CinemaHoldHandFemaleView, CinemaHoldHandFemaleMediator>();
+        Mediate<CinemaHoldHandCameraHandlerView, CinemaHoldHandCameraHandlerMediator>();
+        Mediate<CinemaHoldHandUIView, CinemaHoldHandUIMediator>();
         On(Hub.Grabbed).To<GrabbedCommand>();
     }
 }

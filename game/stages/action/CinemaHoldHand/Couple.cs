@@ -18,7 +18,7 @@ public sealed class BoyCharacter : Component
     public void StopSmile() => face.Blend(SmileShape, BlendShapes.Full, 0, 0.25f);
 }
 
-public sealed class CinemaHoldHandFemaleView : DreamGirlView
+public sealed class CinemaHoldHandFemaleView : DressedGirlView
 {
     public required Animator femaleAnimator;
     public required BlendShapes face;
@@ -31,7 +31,7 @@ public sealed class CinemaHoldHandFemaleView : DreamGirlView
     public void StopSmile() => face.Blend(blendSmile, BlendShapes.Full, 0, 0.25f);
 }
 
-public sealed class CinemaHoldHandFemaleMediator : DreamGirlMediator<CinemaHoldHandFemaleView>
+public sealed class CinemaHoldHandFemaleMediator : DressedGirlMediator<CinemaHoldHandFemaleView>
 {
     [Inject]
     public required Level_Signals LevelSignals { get; set; }

@@ -1,0 +1,130 @@
+using static Smitten.Content.HandShape;
+using static Smitten.Content.Side;
+using static Smitten.Content.Way;
+
+namespace Smitten.Content;
+
+/// <summary>Mia and Theo, who lean on the ticket machine from behind and act out every choice.</summary>
+internal sealed class CoupleAtMachine
+{
+    private static readonly Pose Leaning = Poses
+        .Standing.Hips(forward: -0.04, bend: 10)
+        .Torso(bend: 8)
+        .Head(nod: -14)
+        .Hand(
+            Both,
+            At.Floor,
+            0.08,
+            CinemaLobby.MachineHeight + 0.02,
+            0.33,
+            palm: Down,
+            fingers: Forward + In,
+            elbow: 40
+        )
+        .Face(Expression.Smile, 0.7);
+
+    private static readonly Clip Browsing = new Act("Browsing", Leaning)
+        .To(Leaning.Hips(0.015, 0, -0.04, bend: 11).Torso(9, 3, -3).Head(-12, 0, 6), 1.9)
+        .To(Leaning.Torso(7, -2, 2).Head(-15, 0, -5), 2.2)
+        .Stance(1.7);
+
+    private static readonly Clip Lurching = Lurch();
+    private static readonly Clip Gulping = Gulp();
+    private static readonly Clip Unconvinced = Clips.ShakeHead.Keeping(new Pose().Face(Expression.Doubt));
+    private static readonly Clip Hopeful = Clips.ThumbsUp.Keeping(new Pose().Face(Expression.Grin));
+    private static readonly Clip Approving = Clips.Nod.Keeping(new Pose().Face(Expression.Smug));
+
+    private readonly Figure theo;
+    private readonly Balloon balloon;
+    private readonly ParticleEmitter hearts;
+    private readonly SceneObject onlooker;
+    private bool isHerFilm;
+
+    public CoupleAtMachine(CinemaLobby lobby, Canvas hud)
+    {
+        Mia = Cast.DreamGirl().In(lobby).StandingAt(lobby.RightOfMachine, Browsing.Mirrored());
+        theo = Cast.Hero().In(lobby).StandingAt(lobby.LeftOfMachine, Browsing);
+        onlooker = lobby.MachineView;
+        Mia.LookingAt(theo.Eyes);
+        theo.LookingAt(Mia.Eyes);
+        balloon = Widgets.Balloon(Mia).In(hud);
+        hearts = Mia.Eyes.Emits(Particles.Hearts.Scaled(0.5f), at: new Vector3(0, 0.12f, 0));
+    }
+
+    public Figure Mia { get; }
+
+    public void GiveClue()
+    {
+        Mia.LookingAt(onlooker);
+        Say("clue", Lurching, Gulping);
+    }
+
+    public void ConsiderFilm(string film, bool isHers)
+    {
+        isHerFilm = isHers;
+        Say(film, isHers ? Clips.Delighted : Unconvinced, isHers ? Gulping : Hopeful);
+        if (isHers)
+            hearts.Play();
+    }
+
+    public void SettleOnFilm()
+    {
+        if (isHerFilm)
+            Say("seats", Approving, Gulping);
+        else
+            Say("wrong", Clips.Facepalm, Clips.Shrug);
+    }
+
+    public void ConsiderSeats(string row)
+    {
+        Say(row, row == "sofa" ? Clips.Giggle : Approving, row == "front" ? Gulping : Hopeful);
+        if (row == "sofa")
+            hearts.Play();
+    }
+
+    public void Await(SceneObject ticket)
+    {
+        balloon.Object.ActiveSelf = false;
+        Mia.LookingAt(ticket);
+        theo.LookingAt(ticket);
+    }
+
+    public void Rejoice()
+    {
+        Mia.LookingAt(onlooker).Animator.Play(Clips.Delighted);
+        theo.LookingAt(onlooker).Animator.Play(Clips.FistPump);
+    }
+
+    /// <summary>Her impression of a zombie.</summary>
+    private static Clip Lurch()
+    {
+        var claws = new Pose()
+            .Hand(Both, At.Shoulder, 0.03, 0.07, 0.22, Cup with { Spread = 1.4f }, Forward, Up + 0.4f * Forward)
+            .Face(Expression.Grin)
+            .AlsoFace(Expression.Angry, 0.4);
+        return new Act("Lurch")
+            .Snap(claws.Head(-12, 0, 14), 0.4)
+            .Rock(claws.Head(-12, 0, -10).Fingers(Both, Grip), claws.Head(-12, 0, 14), times: 2, 0.35)
+            .Release();
+    }
+
+    private static Clip Gulp()
+    {
+        var shrinking = new Pose().Torso(2, shrug: 18).Head(-4).Face(Expression.Nervous);
+        return new Act("Gulp")
+            .Snap(shrinking, 0.35)
+            .Rock(shrinking.Head(-4, 3), shrinking.Head(-4, -3), times: 5, 0.07)
+            .Wait(0.9)
+            .Release();
+    }
+
+    private void Say(string line, Clip hers, Clip his)
+    {
+        // Shown anew, so that each line pops in.
+        balloon.Object.ActiveSelf = false;
+        balloon.Label.Text = Terms.Text($"tickets.mia.{line}");
+        balloon.Object.ActiveSelf = true;
+        Mia.Animator.Play(hers);
+        theo.Animator.Play(his);
+    }
+}
