@@ -40,9 +40,12 @@ public sealed class PixelTexture(int width, int height, byte[] rgba) : Texture
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(width, height), rgba);
 
-    public byte[] ToPng()
+    /// <param name="opaque">Leaves the alpha out, for 24-bit colour.</param>
+    public byte[] ToPng(bool opaque = false)
     {
-        using var image = ToImage();
+        using var image = opaque
+            ? SKImage.FromPixelCopy(Layout(width, height).WithAlphaType(SKAlphaType.Opaque), rgba)
+            : ToImage();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
