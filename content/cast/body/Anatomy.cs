@@ -30,7 +30,7 @@ internal sealed class Anatomy
         (Shoulder, armAxis) = (upperArm.Translation, Vector3.TransformNormal(-Vectors.Up, upperArm));
         (hip, legAxis) = (thigh.Translation, Vector3.TransformNormal(-Vectors.Up, thigh));
         (Torso, arm, leg) = (Proportions.Torso(physique), Proportions.Arm(physique), Proportions.Leg(physique));
-        NeckRadius = physique.Between(0.051f, 0.037f) + 0.016f * physique.Muscle + 0.008f * physique.Weight;
+        NeckRadius = physique.Between(0.052f, 0.038f) + 0.016f * physique.Muscle + 0.008f * physique.Weight;
         Bare = Dressed(default);
     }
 
@@ -46,7 +46,11 @@ internal sealed class Anatomy
 
     /// <summary>Positive on the arm's side of a wall that passes through the shoulder and the armpit.</summary>
     public float TowardArm(Vector3 point) =>
-        MathF.Abs(point.X) - Shoulder.X + 0.016f - 0.38f * float.MaxNative(1.28f - point.Y, 0);
+        MathF.Abs(point.X)
+        - Shoulder.X
+        + 0.016f
+        + 0.018f * Physique.Muscle
+        - 0.38f * float.MaxNative(1.28f - point.Y, 0);
 
     public Field Dressed(Fit fit) =>
         new(new(-0.62f, 0.02f, -0.2f), new(0.62f, 1.58f, 0.25f), point => Distance(Folded(point), fit));

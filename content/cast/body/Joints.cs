@@ -8,7 +8,7 @@ public static class Joints
     public const float KneeHeight = 0.48f;
     public const float AnkleHeight = 0.075f;
     public const float ShoulderHeight = 1.335f;
-    public const float HeadHeight = 1.5f;
+    public const float HeadHeight = 1.49f;
     public const float UpperArmLength = 0.27f;
     public const float ForearmLength = 0.24f;
 
@@ -50,7 +50,7 @@ public static class Joints
         };
     }
 
-    public static float HandSize(Physique physique) => physique.Between(1.08f, 0.94f) + 0.1f * physique.Muscle;
+    public static float HandSize(Physique physique) => physique.Between(1.08f, 0.99f) + 0.1f * physique.Muscle;
 
     /// <summary>From a bone's space to the figure's, in the spread pose in which bodies are modelled.</summary>
     public static Matrix4x4 Modelled(Bone bone, Physique physique)

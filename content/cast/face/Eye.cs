@@ -27,18 +27,18 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
     {
         var arch = MathF.Max(1 - across * across, 0);
         var top = 0.0198f * MathF.Pow(arch, 0.58f) * (1 - 0.1f * across);
-        var bottom = -0.0145f * MathF.Pow(arch, 0.66f) * (1 + 0.14f * across);
+        var bottom = -0.0132f * MathF.Pow(arch, 0.66f) * (1 + 0.14f * across);
         var shut = -0.0085f * arch;
-        top = float.Lerp(top, shut, looks.Lids);
+        top = float.Lerp(top, shut, 0.05f + looks.Lids);
         var open = upper
-            ? top * (1 + 0.22f * pose[Widen] - 0.1f * pose[Squint] - 0.2f * pose[LookDown] + 0.08f * pose[LookUp])
+            ? top * (1 + 0.3f * pose[Widen] - 0.1f * pose[Squint] - 0.2f * pose[LookDown] + 0.08f * pose[LookUp])
                 - top
                     * (
                         0.14f * pose[Age]
                         + 0.3f * pose[BrowsAngry] * (1 - 0.9f * across)
                         + 0.14f * pose[BrowsSad] * (1 + across)
                     )
-            : bottom * (1 + 0.2f * pose[Widen] - 0.55f * pose[Squint]);
+            : bottom * (1 + 0.3f * pose[Widen] - 0.55f * pose[Squint]);
         var height = float.Lerp(open, shut, pose[side > 0 ? CloseRight : CloseLeft]);
         height = float.Lerp(height, 0.0095f * arch - 0.002f, pose[CloseHappy] + (side < 0 ? pose[Wink] : 0));
         var tilt = (0.0008f + 0.0024f * looks.EyeTilt - 0.0015f * pose[Age]) * across;

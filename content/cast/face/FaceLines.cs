@@ -46,9 +46,9 @@ internal sealed class FaceLines(Skull skull, Looks looks, FacePose pose, int sid
                 var (inner, arch) = (1 - along, MathF.Sin(MathF.PI * MathF.Pow(along, 1.25f) * 0.92f));
                 var cocked = pose[BrowCocked] * (side > 0 ? 0.005f + 0.008f * arch : -0.005f * arch - 0.002f);
                 var y =
-                    0.129f
-                    - 0.004f * along * along
-                    + (0.005f + 0.002f * looks.Lashes) * arch
+                    0.1285f
+                    - 0.002f * along * along
+                    + (0.0055f + 0.0025f * looks.Lashes) * arch
                     + cocked
                     - 0.003f * pose[Age] * along
                     + pose[BrowsUp] * (0.011f + 0.003f * arch)

@@ -15,11 +15,11 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
         (looks.Lipstick == null ? 0.6f : 1)
         * (1 + 0.45f * pose[Pucker] - 0.18f * pose[Smile] - 0.3f * pose[Age] - 0.15f * pose[Jaw]);
     private readonly float halfWidth =
-        0.0285f
-        + 0.004f * looks.Jaw
-        + 0.009f * pose[Smile]
+        0.03f
+        + 0.003f * looks.Jaw
+        + 0.008f * pose[Smile]
         + 0.005f * pose[Teeth]
-        - 0.0155f * pose[Pucker]
+        - 0.0165f * pose[Pucker]
         - 0.002f * (pose[Frown] + pose[Jaw]);
     private readonly float pout = 0.009f * pose[Pucker];
 
@@ -44,7 +44,7 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     {
         var (corner, arch) = (across * across, MathF.Max(1 - across * across, 0));
         var curve =
-            0.0062f + 0.0055f * pose[Smile] - 0.0175f * pose[Frown] - 0.006f * pose[Pucker] - 0.005f * pose[Jaw];
+            0.008f + 0.0042f * pose[Smile] - 0.0195f * pose[Frown] - 0.0078f * pose[Pucker] - 0.006f * pose[Jaw];
         var lopsided = 0.0065f * pose[Smirk] * MathF.Max(across, 0) * across;
         var sneer = 0.006f * pose[Sneer] * arch * (1 - across);
         var parting = upper

@@ -56,7 +56,8 @@ internal sealed class Skull(Looks looks)
                     // Keyed by the root of the height above the chin, in which the round tip is a straight line.
                     var down = 1 - step * step / 1600f;
                     var width =
-                        HalfWidth * MathF.Pow(1 - MathF.Pow(down, 2.8f + 0.6f * squareness), 0.6f - 0.1f * squareness);
+                        HalfWidth
+                        * MathF.Pow(1 - MathF.Pow(down, 2.65f - 0.1f * squareness), 0.6f - 0.15f * squareness);
                     var front =
                         ChinDepth + (Forehead - ChinDepth) * MathF.Pow(1 - MathF.Pow(down, 9 + 5 * squareness), 0.45f);
                     var back =
@@ -103,7 +104,7 @@ internal sealed class Skull(Looks looks)
         var wing = 0.0055f * Mound(x - 0.0125f * nose, y - 0.0465f, 0.0125f * nose, 0.0115f);
         var cheek = 0.007f * Mound(x - 0.058f, y - 0.043f, 0.052f, 0.046f);
         var muzzle = 0.006f * Mound(x, y - 0.016f, 0.055f, 0.042f);
-        var chin = 0.004f * Mound(x, y + 0.026f, 0.035f, 0.02f);
+        var chin = (0.004f + 0.004f * looks.Jaw) * Mound(x, y + 0.026f, 0.035f, 0.02f);
         var socket = 0.006f * Mound(x - 0.04f, y - EyeY, 0.04f, 0.052f);
         return tip + bridge + wing + cheek + muzzle + chin - socket;
     }

@@ -11,9 +11,9 @@ internal static class Scalp
     private static readonly Vector3 Centre = new(0, Skull.Equator, -0.006f);
 
     private static readonly Profile Hairline = new(
-        (0, new(35)),
-        (30, new(34)),
-        (52, new(26)),
+        (0, new(33)),
+        (30, new(32)),
+        (52, new(24)),
         (66, new(6)),
         (78, new(-17)),
         (90, new(-6)),

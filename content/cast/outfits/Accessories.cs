@@ -27,9 +27,6 @@ public static class Accessories
             .Row(2, x: 0.028)
             .At(-0.105, 1.21, 0.006);
 
-    public static Shape Pendant { get; } =
-        Extrusion(Outline.Heart(0.022), 0.005, 0.001).At(0, 1.255, 0.004).Painted(Gold).Glossy();
-
     internal static Shape Buckle { get; } =
         Box(0.036, 0.03, 0.006, 0.003).At(y: -0.015, z: 0.005).Painted(Gold).Glossy();
 
@@ -59,6 +56,19 @@ public static class Accessories
             .Turned(x: -9)
             .At(0, 0.146, -0.006)
             .Painted(color);
+
+    public static Shape BackwardCap(Color color) =>
+        Group(
+                SmoothLathe([(0.116, 0), (0.113, 0.04), (0.094, 0.085), (0.055, 0.116), (0, 0.126)], sides: 28)
+                    .Scaled(1.02, 1, 1.07),
+                Torus(0.116, 0.005, 28).Scaled(1.02, 1, 1.07).Painted(color.Darker(0.25f)),
+                Ellipsoid(0.09, 0.006, 0.09, 16).At(z: -0.135).Painted(color.Darker(0.25f)),
+                Ellipsoid(0.012, 0.006, 0.012, 8).At(y: 0.126).Painted(Color.White),
+                Box(0.06, 0.016, 0.008, 0.003).At(0, 0.008, 0.122).Painted(Color.White)
+            )
+            .Painted(color)
+            .Turned(x: -12)
+            .At(0, 0.146, -0.006);
 
     public static Shape BowTie(Color color) =>
         (

@@ -48,8 +48,8 @@ internal static class Cuts
             ? point => MathF.Min(body.TowardArm(point), body.AlongArm(point) - length)
             : point =>
                 SoftMin(
-                    MathF.Abs(point.X) - body.Shoulder.X + 0.036f,
-                    MathF.Max(point.Y - 1.235f, body.TowardArm(point)),
+                    MathF.Abs(point.X) - body.Shoulder.X + 0.036f + 0.04f * body.Physique.Muscle,
+                    MathF.Max(point.Y - 1.235f + 0.07f * body.Physique.Muscle, body.TowardArm(point)),
                     0.05f
                 );
 
@@ -67,10 +67,10 @@ internal static class Cuts
             Neckline.Collar => (0.012f, 0.07f),
             _ => (0.022f, 0.045f),
         };
-        var top = 1.412f + 0.03f * body.Physique.Muscle;
+        var top = 1.416f + 0.045f * body.Physique.Muscle;
         return point =>
         {
-            var aside = MathF.Abs(point.X) / (body.NeckRadius + width);
+            var aside = (MathF.Sqrt(point.X * point.X + 1e-4f) - 0.008f) / (body.NeckRadius + width);
             var curve = neckline is Neckline.Vee or Neckline.Collar ? aside : aside * aside * MathF.Max(aside, 0.7f);
             var front = Scalar.SmoothStep(-0.05f, 0.03f, point.Z);
             return 0.7f * (point.Y - top + Scalar.Lerp(0.02f, depth, front) * (1 - curve));

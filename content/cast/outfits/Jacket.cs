@@ -55,6 +55,13 @@ public sealed record Jacket(Color Color, float Sleeve = Sleeves.Long) : Garment(
         return Front == null ? jacket : jacket.Append(Fitting.Pin(Front, form));
     }
 
+    /// <summary>Higher than a top's, so that nothing shows under the collar.</summary>
+    private static Region NeckHole(Anatomy body)
+    {
+        var crew = body.Neck(Neckline.Crew);
+        return point => crew(point) - 0.008f;
+    }
+
     private float Gap(float height) =>
         Opening > 0 ? Opening + 0.02f * Scalar.InverseLerp(1.1f, 1.4f, height) : 0.27f * (height - 1.17f);
 
@@ -62,7 +69,7 @@ public sealed record Jacket(Color Color, float Sleeve = Sleeves.Long) : Garment(
         [
             body.Above(Hem),
             body.Sleeve(Sleeve),
-            body.Neck(Neckline.Crew),
+            NeckHole(body),
             point => MathF.Min(Gap(point.Y) - MathF.Abs(point.X), point.Z),
         ];
 }

@@ -43,7 +43,7 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
                 closed: true
             )
             .Smooth();
-        var skirt = Coloured(cloth.Hemmed(_ => 0.012f));
+        var skirt = Coloured(cloth.Hemmed(_ => 0.014f));
         if (Border is { } border)
             skirt = skirt.Dyed(point => point.Y - Hem - 0.04f, border);
         skirt.Append(
@@ -71,9 +71,8 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
         var section = fitting.Body.Torso[MathF.Max(height, Seat)];
         var fall = Scalar.InverseLerp(Seat + 0.03f, Hem, height);
         var fold = MathF.Sin(Folds * angle + 0.9f * MathF.Sin(3 * angle)) * fall;
-        var ease =
-            fitting.Ease + 0.5f * section.W + 0.002f + Flare * MathF.Pow(fall, 1.1f) + (0.004f + 0.12f * Flare) * fold;
-        var thighs = 0.09f * MathF.Max(Seat + 0.04f - height, 0);
+        var ease = fitting.Ease + 0.15f * section.W + Flare * MathF.Pow(fall, 1.25f) + (0.004f + 0.12f * Flare) * fold;
+        var thighs = 0.09f * Fields.SoftMax(Seat + 0.02f - height, 0, 0.12f);
         var (sin, cos) = MathF.SinCos(angle);
         var squared = 1 + 0.2f * sin * sin * cos * cos * Scalar.SmoothStep(1, Seat, height);
         var depth = (section.Y + section.Z) / 2 + ((section.Y - section.Z) / 2 + ease) * cos * squared;

@@ -12,8 +12,9 @@ public static class Leads
                 Skin = SkinTones.Tan,
                 Iris = 0x8A5226,
                 Brows = 0x35201C,
-                Jaw = 0.45f,
-                EyeSize = 0.98f,
+                Jaw = 0.6f,
+                EyeSize = 0.96f,
+                Stubble = 0.1f,
             },
             [ShortHair.Quiff.In(HairColors.Espresso)],
             [

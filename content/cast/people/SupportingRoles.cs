@@ -16,14 +16,14 @@ public static class SupportingRoles
                 Skin = 0xF0AE84,
                 Iris = 0x4A8FD0,
                 Brows = 0x9A6A30,
-                Jaw = 1.5f,
+                Jaw = 1.6f,
                 Nose = 1.35f,
                 EyeSize = 0.8f,
                 Lids = 0.18f,
                 BrowWeight = 1.9f,
                 Stubble = 0.22f,
             },
-            [ShortHair.Spikes.In(HairColors.Blonde)],
+            [ShortHair.Shaved.In(0xD9A85C)],
             [
                 new(
                     "default",
@@ -32,7 +32,10 @@ public static class SupportingRoles
                     new Shoes(0x2A2A36) { Sole = 0xB6E830 }
                 ),
             ]
-        );
+        )
+        {
+            Headwear = Accessories.BackwardCap(0xE8334A),
+        };
 
     public static Person Waiter { get; } =
         new(

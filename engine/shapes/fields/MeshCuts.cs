@@ -46,7 +46,7 @@ public static class MeshCuts
                 return turned[index];
             var (vertex, away) = (mesh.Vertices[index], outward[index].Normalized());
             vertex.Position += away * 0.002f - vertex.Normal * depthAt(vertex.Position);
-            (vertex.Normal, vertex.Occlusion) = ((away + vertex.Normal * 0.2f).Normalized(), 0.75f);
+            (vertex.Normal, vertex.Occlusion) = ((away + vertex.Normal * 0.7f).Normalized(), 0.75f);
             return turned[index] = hemmed.Add(vertex);
         }
     }
