@@ -9,6 +9,7 @@ internal sealed class CabinParts
     {
         Booth = pier.Object.AddChild($"cabin {index}").Placed(index * CabinPier.Spacing, CabinPier.StageHeight, 0);
         Dancer = Cast.Guest(index).In(Booth);
+        Dancer.Object.Placed(0, 0, -0.05).LocalScale = new Vector3(1.12f);
         Dancer.Playing(
             new Controller(index == 1 ? Clips.VictoryDance : Clips.Dance).Integer("DanceFemale", 1, Clips.Victory)
         );
@@ -24,9 +25,20 @@ internal sealed class CabinParts
             new(0, 2.3f, 0.2f),
             playing: true
         );
-        show.Emits(Particles.NoteStream with { Area = new(0.7f, 0.2f, 0.1f) }, new(0, 1.1f, 0.4f), playing: true);
         foreach (var side in new[] { -0.6f, 0.6f })
+        {
+            show.Emits(
+                Particles.NoteStream with
+                {
+                    Area = new(0.05f),
+                    Spread = 20,
+                    Rate = 1.3f,
+                },
+                new(side, 1, 0.7f),
+                playing: true
+            );
             show.Emits(Particles.Confetti, new(side, 0, 1), playing: true);
+        }
         show.ActiveSelf = false;
 
         Curtain = Content.Curtain.Create(CabinPier.Themes[index].Cloth).In(Booth);

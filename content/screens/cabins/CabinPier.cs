@@ -33,7 +33,7 @@ public sealed class CabinPier : Set
     public CabinPier()
         : base("cabin pier", Scenery, Moods.Sunset with { ToKeyLight = new(0.3f, 0.42f, 0.85f) })
     {
-        FrontView = View("front", (0, 1.75, 7.3), (0, 1.68, 0));
+        FrontView = View("front", (0, 1.75, 7.3), (0, 1.76, 0));
     }
 
     public SceneObject FrontView { get; }

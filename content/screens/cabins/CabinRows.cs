@@ -58,7 +58,7 @@ public sealed class CabinRows : IAssetSource
         {
             animator = parts.Dancer.Animator,
             curtain = parts.Curtain,
-            cabinUI = parts.Board.Holding(Widgets.Icon(Stickers.Lock, 330).At(0, 470).Pulsing()).Object,
+            cabinUI = parts.Board.Holding(Silhouette().At(Anchor.Centre, 0, 500).Sized(470, 660)).Object,
             textProgressBar = parts.State.At(0, 52),
             imageFill = parts.Bar.Sized(620, 96).At(0, -74).Fill,
             textPercent = Widgets.Label("", 58).Outlined().Named("percent").Filling().Hidden().In(parts.Bar),

@@ -32,6 +32,10 @@ internal static class Curtain
         Drape(width, CabinPier.CurtainHeight, Folds, gather)
             .At(HalfWidth - width / 2)
             .Paired()
-            .Painted(Color.White)
+            .Painted(FoldShade)
             .Glossy(0.25);
+
+    /// <summary>Light from the front leaves folds flat, so their depths are painted in.</summary>
+    private static Color FoldShade(Vector3 point) =>
+        Color.White.Darker(0.3f * Scalar.InverseLerp(0.025f, -0.035f, point.Z));
 }

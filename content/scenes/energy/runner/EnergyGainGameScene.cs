@@ -88,7 +88,8 @@ public sealed class EnergyGainGameScene : SceneScript
         for (var i = 0; i < gifts.Length; i++)
             gifts[i].Object.Position = PartyPier.Beside(start + i * BetweenGifts);
 
-        var guest = scene.Add(Cast.Guest(index));
+        // All three share the picture with the whole pier, and none comes close.
+        var guest = scene.Add((SupportingRoles.Guests[index] with { Detail = Detail.Extra }).Enter());
         var side = index % 2 == 0 ? 1 : -1;
         guest.Object.Position = PartyPier.Beside(
             start + (gifts.Length - 1) * BetweenGifts + LastGiftToGuest,

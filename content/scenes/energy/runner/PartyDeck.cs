@@ -13,9 +13,9 @@ internal static class PartyDeck
     /// <summary>In the order in which they are filled: left, right, left.</summary>
     public static readonly (double X, double Z, double Yaw)[] Chairs =
     [
-        (-1, 3.6, 155),
-        (1.05, 5.4, 205),
-        (-1.05, 7.2, 158),
+        (-0.95, 4.1, 160),
+        (1, 5.8, 203),
+        (-0.95, 7.5, 160),
     ];
 
     public static readonly Shape Scenery = Group(
@@ -49,8 +49,8 @@ internal static class PartyDeck
         [
             Box(0.86, 0.34, 0.62, 0.04).At(z: -0.06).Painted(Paint.Brass).Glossy(),
             Pillow(0.66, 0.14, 0.6).At(0, 0.32, -0.04).Painted(Paint.Cherry),
-            Extrusion(Outline.Arch(0.92, 1.75), 0.12, 0.03).At(z: -0.36).Painted(Paint.Brass).Glossy(),
-            Extrusion(Outline.Arch(0.7, 1.2), 0.08, 0.03).At(0, 0.44, -0.28).Painted(Paint.Cherry),
+            Extrusion(Outline.Arch(0.92, 1.9), 0.12, 0.03).At(z: -0.36).Painted(Paint.Brass).Glossy(),
+            Extrusion(Outline.Arch(0.7, 1.35), 0.08, 0.03).At(0, 0.44, -0.28).Painted(Paint.Cherry),
             Group(Box(0.12, 0.66, 0.6, 0.04), Ball(0.085).At(0, 0.68, 0.24))
                 .At(0.42, 0, -0.04)
                 .Paired()
@@ -63,9 +63,13 @@ internal static class PartyDeck
             Extrusion(Outline.Heart(4).Rounded(0.15), 0.2, 0).At(y: 1.9).Painted(Paint.Cream),
             Extrusion(Outline.Heart(3.6).Rounded(0.15), 0.2, 0)
                 .At(0, 1.92, 0.06)
-                .Painted(0xFF4D8D, 0xFF9DB5, 0.6, 3.4)
+                .Painted(0xF0306E, 0xFF5C96, 0.6, 3.4)
                 .Glowing(0.2),
-            Props.NeonHeart(0xFFF0C0, 2.9).At(0, 1.95, 0.18),
+            Extrusion(Outline.Heart(2.9).Rounded(0.12), 0.2, 0).At(0, 1.95, 0.1).Painted(Paint.Mustard).Glowing(0.3),
+            Extrusion(Outline.Heart(2.65).Rounded(0.12), 0.2, 0)
+                .At(0, 1.96, 0.14)
+                .Painted(0xFF9DB5, 0xFFD0DC, 0.8, 3)
+                .Glowing(0.2),
             Cylinder(0.06, 4.4, 0, 8).At(2.7).Paired().Painted(Paint.Cream),
             Props.Bunting(5.4, 0.3).Scaled(1, 1.4, 1).At(y: 4.35),
         ];

@@ -45,7 +45,9 @@ internal static class RunnerActing
 
     public static void Host(Figure hero, Scene scene)
     {
-        var crown = hero.Crown.AddChild(PartyDeck.Crown.Turned(z: 10).ToObject("crown").Placed(0, -0.03, 0));
+        var crown = hero.Crown.AddChild(
+            PartyDeck.Crown.Scaled(1.35).Turned(z: 10).ToObject("crown").Placed(0, -0.03, 0)
+        );
         crown.ActiveSelf = false;
         var confetti = hero.Object.Emits(
             Particles.Confetti with
@@ -56,7 +58,7 @@ internal static class RunnerActing
             },
             new(0, 1, 0)
         );
-        var balloon = Widgets.Balloon(above: hero).In(scene.Hud);
+        var balloon = Widgets.Balloon(above: hero.Crown.AddChild("above the crown").Placed(0, 0.2, 0)).In(scene.Hud);
 
         void Celebrate(string line, bool isCrowned)
         {
