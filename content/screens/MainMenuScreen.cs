@@ -12,20 +12,27 @@ public sealed class MainMenuScreen : ScreenScript
         Widgets.Backdrop(shade, shade.WithAlpha(0)).Across(Anchor.Top, 700).In(panel);
         Widgets.Backdrop(shade.WithAlpha(0), shade).Across(Anchor.Bottom, 760).In(panel);
 
-        var start = Widgets.Fade(Color.White).Named("btnTapToStart").In(panel).Object.Add(new Button());
-        Widgets
-            .Image(Skins.Chunky(Hue.Green, 70), 720, 190)
+        var anywhere = Widgets
+            .Image(null)
+            .Named("anywhere")
+            .Filling()
+            .Tinted(Color.Clear)
+            .In(panel)
+            .Object.Add(new Button());
+        var start = Widgets
+            .Button("btnTapToStart", "menu_start")
+            .Sized(720, 190)
             .Pulsing()
-            .At(Anchor.Bottom, 0, 250)
+            .At(Anchor.Bottom, 0, 230)
             .Entering(0.25f, -200)
-            .In(start)
-            .Holding(Widgets.Label("menu_start", 80).Outlined(Hue.Green.Edge).Filling(30, 20, 30, 4));
+            .In(panel);
+        start.Caption().FontSize = 80;
         Widgets.Image(Art.Logo, 650, 260).At(Anchor.Top, 0, -190).Entering(0, 200).In(panel);
         var level = Widgets.Label("", 58).Outlined(Hue.Rose.Edge).Filling(30, 16, 30, 4);
         Widgets
             .Image(Skins.Chunky(Hue.Rose, RoundedShape.Full), 400, 108)
             .Holding(level)
-            .At(Anchor.Bottom, 0, 440)
+            .At(Anchor.Bottom, 0, 410)
             .Entering(0.15f, -200)
             .In(panel);
         var energy = EnergyCounter().In(panel);
@@ -42,6 +49,7 @@ public sealed class MainMenuScreen : ScreenScript
             objEnergyAmount = energy.Object,
             txtEnergyAmount = energy.Caption(),
         };
+        anywhere.Clicked += view.BtnTapToStart;
         start.Clicked += view.BtnTapToStart;
         map.Clicked += view.ButtonAchievementMap;
         settings.Clicked += view.ButtonSettings;

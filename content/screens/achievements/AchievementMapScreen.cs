@@ -55,7 +55,7 @@ public sealed class AchievementMapScreen : ScreenScript
         var picture = Widgets.Icon(null, 190).At(0, 6).In(icon);
         var locked = Widgets
             .Image(Skins.Pill, Size - 28, Size - 28)
-            .Tinted(Hue.Grey.Edge.WithAlpha(0.62f))
+            .Tinted(Palette.Lilac.WithAlpha(0.66f))
             .Named("objLocked")
             .Holding(Widgets.Icon(Stickers.Lock, 104).At(92, 84))
             .In(icon);

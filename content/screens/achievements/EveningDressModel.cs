@@ -53,7 +53,7 @@ public sealed class EveningDressModel : IAssetSource
             .Glossy(),
     ];
 
-    private static readonly Shape Display = Group(Stand, Dress).Occluded(0.12);
+    private static readonly Shape Display = Stand + Dress;
 
     public void AddTo(AssetLibrary library) =>
         library.Add(
@@ -88,7 +88,7 @@ public sealed class EveningDressModel : IAssetSource
 
     private sealed class Turntable : Component
     {
-        private const float DegreesPerSecond = 40;
+        private const float DegreesPerSecond = 30;
 
         protected override void OnFrame() =>
             Object.LocalEuler += new Vector3(0, DegreesPerSecond * Clock.UnscaledDelta, 0);

@@ -20,6 +20,7 @@ public sealed class RewardScreen : ScreenScript
             .At(0, PrizeY)
             .Entering(0.1f)
             .In(panel);
+        ScreenParts.Halo(1300).At(0, PrizeY).In(panel);
         Flurry.Confetti().Entering(0.1f).In(panel);
         ScreenParts.Headline("reward_headline", Hue.Gold).At(Anchor.Top, 0, -240).Entering(0.05f, 220).In(panel);
 

@@ -3,12 +3,20 @@ namespace Smitten.Content;
 /// <summary>The velvet and gold that set the bonus levels' screens apart.</summary>
 internal static class BonusParts
 {
+    /// <summary>Opaque, since the offer lies over a screen whose buttons must not show through.</summary>
+    public static void Velvet(this Widget panel)
+    {
+        panel.Veil(0x2A1050, 0x8A2878);
+        Widgets.Rays(1900).Tinted(Palette.Gold.WithAlpha(0.55f)).At(0, 190).Entering(0.1f).In(panel);
+    }
+
     /// <summary>A whole screen: a headline, a crown in its rays, and a line under it.</summary>
     public static void Gala(this Widget panel, string headline, string line)
     {
-        panel.Veil(Palette.Night.WithAlpha(0.92f), ((Color)0x7A2470).WithAlpha(0.9f));
+        panel.Velvet();
         panel.Holding(
-            Widgets.Rays(1400).Tinted(Palette.Gold.WithAlpha(0.7f)).At(0, 190).Entering(0.1f),
+            ScreenParts.Halo(900).At(0, 190),
+            Flurry.Confetti().Entering(0.1f),
             ScreenParts.Headline(headline, Hue.Gold).At(Anchor.Top, 0, -300).Entering(0.05f, 220),
             Widgets
                 .Icon(Emoji.Cool, 400)

@@ -34,7 +34,7 @@ public static class PartyPictures
         new Dictionary<string, Texture>
         {
             ["bottle"] = Snapshot(
-                him => Acting(him, new Pose().Torso(shrug: 10, lean: -3).Head(tilt: 6).Face(Expression.Nervous)),
+                him => Acting(him, new Pose().Torso(shrug: 4, lean: -3).Head(tilt: 6).Face(Expression.Nervous)),
                 her =>
                     Acting(her, Poses.Carrying.Hand(Left, At.Hip).Head(tilt: 7).Face(Expression.Smug))
                         .Holding(Bottle.ToObject("bottle"))
@@ -60,8 +60,8 @@ public static class PartyPictures
                     Acting(
                         him,
                         new Pose()
-                            .Torso(bend: -8, shrug: 20)
-                            .Hand(Both, At.Shoulder, 0.07, 0.08, 0.24, HandShape.Open, Way.Forward, Way.Up)
+                            .Torso(bend: -8, shrug: 7)
+                            .Hand(Both, At.Shoulder, 0.03, 0.02, 0.24, HandShape.Open, Way.Forward, Way.Up)
                             .Face(Expression.Shock)
                     ),
                 her =>
@@ -84,7 +84,7 @@ public static class PartyPictures
             {
                 var party = Corner.ToObject("party");
                 var (him, her) = (Cast.Hero(), Cast.PartyHost());
-                party.AddChild(him.Object.Placed(0.3, 0, 0, -16));
+                party.AddChild(him.Object.Placed(0.26, 0, 0, -16));
                 party.AddChild(her.Object.Placed(-0.3, 0, 0, 16));
                 directHim(him);
                 directHer(her);

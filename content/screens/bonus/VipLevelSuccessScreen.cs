@@ -5,7 +5,7 @@ public sealed class VipLevelSuccessScreen : ScreenScript
     protected override PanelView Build(Widget panel)
     {
         panel.Gala("vip_success_title", "vip_success_line");
-        Flurry.Confetti().Entering(0.1f).In(panel);
+
         var offering = Widgets.Layer("panelV0").In(panel);
         var leaving = Widgets.Layer("panelV1").In(panel);
         return new VipLevelSuccessScreensView

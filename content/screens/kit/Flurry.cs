@@ -5,6 +5,9 @@ public sealed class Flurry(float speed, float spin) : WidgetPart
 {
     private const float Span = GameScreen.Height + 240;
 
+    /// <summary>Steps of this share spread any number of pieces evenly down the screen.</summary>
+    private const float GoldenStep = 0.618f;
+
     private float time;
 
     protected override FramePhase Phase => FramePhase.Effects;
@@ -56,7 +59,7 @@ public sealed class Flurry(float speed, float spin) : WidgetPart
         for (var i = 0; i < Object.Children.Length; i++)
         {
             var swing = Sways ? MathF.Sin(time * (1 + 2 * Scatter(i, 3)) + i) : 0;
-            var fallen = Scalar.Repeat(Scatter(i, 1) * Span + time * speed * (0.7f + 0.6f * Scatter(i, 2)), Span);
+            var fallen = Scalar.Repeat(i * GoldenStep * Span + time * speed * (0.7f + 0.6f * Scatter(i, 2)), Span);
             var across = ((i + Scatter(i, 4)) / Object.Children.Length - 0.5f) * GameScreen.Width;
             Object.Children[i].LocalPosition = new Vector3(across + swing * 36, Span / 2 - fallen, 0);
             Object.Children[i].LocalEuler = new Vector3(0, 0, swing * 14 + spin * (time + i) * (2 * Scatter(i, 7) - 1));

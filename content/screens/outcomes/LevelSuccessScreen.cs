@@ -10,9 +10,10 @@ public sealed class LevelSuccessScreen : ScreenScript
     {
         panel.Veil(((Color)0x4B1F8F).WithAlpha(0.9f), ((Color)0xE8407E).WithAlpha(0.86f));
         Widgets.Rays(1400).Tinted(Palette.Gold.Lighter(0.5f).WithAlpha(0.6f)).At(0, 230).Entering(0.1f).In(panel);
+        Halo(1000).At(0, 250).In(panel);
         Flurry.Confetti().Entering(0.1f).In(panel);
 
-        var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -200).Entering(0, 160).In(panel);
+        var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -185).Entering(0, 160).In(panel);
         Headline("success_title", Hue.Gold).At(Anchor.Top, 0, -350).Entering(0.08f, 220).In(panel);
         var emoji = Widgets.Icon(Emoji.Love, 400).At(0, 250).In(panel);
         Widgets.Label(AnyOf("success_line"), 52).Outlined().Sized(940, 140).At(0, -40).Entering(0.35f, -60).In(panel);
@@ -33,6 +34,8 @@ public sealed class LevelSuccessScreen : ScreenScript
             .PoppingIn()
             .In(panel);
         var settings = SettingsButton().In(panel);
+        var blue = Gift(panel, "objGiftBlue", Hue.Blue);
+        var pink = Gift(panel, "objGiftPink", Hue.Rose);
         var energy = EnergyCounter().In(panel);
 
         var view = new LevelSuccessScreensView
@@ -45,8 +48,14 @@ public sealed class LevelSuccessScreen : ScreenScript
             girlMetaButton = cabins,
             rectEmoji = emoji.Widget,
             emojiAnimTime = 0.5f,
-            giftBlue = Gift("objGiftBlue", Hue.Blue).In(panel),
-            giftPink = Gift("objGiftPink", Hue.Rose).In(panel),
+            objGiftBlue = blue.Card,
+            objGiftPink = pink.Card,
+            shadowGiftBlue = blue.Shadow,
+            shadowGiftPink = pink.Shadow,
+            fillGiftBlue = blue.Fill,
+            fillGiftPink = pink.Fill,
+            textGiftBlue = blue.Share,
+            textGiftPink = pink.Share,
         };
         next.Clicked += view.BtnNext;
         map.Clicked += view.ButtonGift;
@@ -55,9 +64,9 @@ public sealed class LevelSuccessScreen : ScreenScript
         return view;
     }
 
-    private static GiftMeter Gift(string name, Hue hue)
+    private static (SceneObject Card, Image Shadow, Image Fill, Label Share) Gift(Widget panel, string name, Hue hue)
     {
-        var card = Widgets.Panel(900, 320).Named(name).At(0, -330).Entering(0.15f, -200);
+        var card = Widgets.Panel(900, 320).Named(name).At(0, -330).Entering(0.15f, -200).In(panel);
         var well = Widgets
             .Image(Skins.Gradient(hue.Top.Lighter(0.55f), hue.Top, 52), 236, 236)
             .At(Anchor.Right, -152, 10)
@@ -72,13 +81,6 @@ public sealed class LevelSuccessScreen : ScreenScript
             .In(card);
         var bar = Widgets.Bar(550, 96, hue).Against(Anchor.Left, 48, -34).In(card);
         var share = Widgets.Label("", 52).Outlined().Filling().In(bar);
-        return card.Object.Add(
-            new GiftMeter
-            {
-                shadowGift = shadow,
-                fillGift = bar.Fill,
-                textGift = share,
-            }
-        );
+        return (card.Object, shadow, bar.Fill, share);
     }
 }

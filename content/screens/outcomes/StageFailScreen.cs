@@ -11,7 +11,7 @@ public sealed class StageFailScreen : ScreenScript
         panel.Veil(((Color)0x1C1540).WithAlpha(0.92f), ((Color)0x51307F).WithAlpha(0.88f));
         Flurry.Rain().Entering().In(panel);
 
-        var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -200).Entering(0, 160).In(panel);
+        var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -185).Entering(0, 160).In(panel);
         Headline("fail_title", Hue.Red).Tilted(-2.5f).At(Anchor.Top, 0, -350).Entering(0.08f, 220).In(panel);
         var emoji = Widgets.Icon(Emoji.Cry, 400).Scaled(0.7f).At(0, 250).Entering().In(panel);
         Widgets.Label(AnyOf("fail_line"), 56).Outlined().Sized(920, 160).At(0, -60).Entering(0.3f, -60).In(panel);

@@ -28,3 +28,5 @@ public sealed class AchievementVo
     public Texture? sprite;
     public Texture? spriteShadow;
 }
+
+public sealed record FakeUnlock(Texture? FakeUnlockImageSprite, string FakeUnlockTopicText);

@@ -12,22 +12,13 @@ public sealed class MainMenuScreensView : LevelScreenView
 
 public sealed class MainMenuScreensMediator : ScreenMediator<MainMenuScreensView>
 {
-    private bool hasStarted;
-
     public override void OnRegister()
     {
         base.OnRegister();
-        Listen(view.TapToStartClicked, OnTapToStartClicked);
+        // The start clears this menu within its frame, so the second half of a double tap finds it gone.
+        Listen(view.TapToStartClicked, LevelSignals.StageStart.Dispatch);
         Listen(view.ButtonAchievementMapClicked, OpenAchievementMap);
         Listen(view.ButtonSettingsClicked, OpenSettings);
         view.Init(PlayerModel.CurrentLevel);
-    }
-
-    private void OnTapToStartClicked()
-    {
-        if (hasStarted)
-            return;
-        hasStarted = true;
-        LevelSignals.StageStart.Dispatch();
     }
 }

@@ -31,10 +31,14 @@ public sealed class VipLevelScreensView : ScreenView
         (slideImage1.Texture, slideImage2.Texture) = (pics[0], pics[1]);
         txtHeader.Text = Localization.GetTranslation(header);
         Withhold(btnNoThanks.Object, noThanksButtonHideDuration);
-        btnWatchReward.Clicked += WatchRewardClicked.Dispatch;
-        btnNoThanks.Clicked += NoThanksClicked.Dispatch;
+        btnWatchReward.Clicked += OnClick_WatchReward;
+        btnNoThanks.Clicked += OnClick_NoThanks;
         AwaitNextPicture();
     }
+
+    public void OnClick_WatchReward() => WatchRewardClicked.Dispatch();
+
+    public void OnClick_NoThanks() => NoThanksClicked.Dispatch();
 
     private void AwaitNextPicture() =>
         transition.FadeTo(1, slideDuration).Delayed(waitDuration).OnComplete(ShowNextPicture);

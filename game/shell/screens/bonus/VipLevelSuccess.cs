@@ -19,10 +19,16 @@ public sealed class VipLevelSuccessScreensView : ScreenView
     public void Init()
     {
         (panelV1.ActiveSelf, panelV0.ActiveSelf) = (false, true);
-        btnNext.Clicked += NextButtonClicked.Dispatch;
-        btnYes.Clicked += YesButtonClicked.Dispatch;
-        btnNoThanks.Clicked += NoThanksButtonClicked.Dispatch;
+        btnNext.Clicked += OnClick_Next;
+        btnYes.Clicked += OnClick_Yes;
+        btnNoThanks.Clicked += OnClick_NoThanks;
     }
+
+    public void OnClick_Next() => NextButtonClicked.Dispatch();
+
+    public void OnClick_Yes() => YesButtonClicked.Dispatch();
+
+    public void OnClick_NoThanks() => NoThanksButtonClicked.Dispatch();
 }
 
 public sealed class VipLevelSuccessScreensMediator : ScreenMediator<VipLevelSuccessScreensView>

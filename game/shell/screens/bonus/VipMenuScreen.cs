@@ -13,10 +13,14 @@ public sealed class VipMenuScreenScreensView : ScreenView
 
     public void Init()
     {
-        btnPlayVipLevel.Clicked += PlayVipLevelRequest.Dispatch;
-        btnNoThanks.Clicked += SkipLevel.Dispatch;
+        btnPlayVipLevel.Clicked += OnClick_PlayVipLevel;
+        btnNoThanks.Clicked += OnClick_NoThanks;
         Withhold(btnNoThanks.Object, NoThanksDelay);
     }
+
+    public void OnClick_PlayVipLevel() => PlayVipLevelRequest.Dispatch();
+
+    public void OnClick_NoThanks() => SkipLevel.Dispatch();
 }
 
 public sealed class VipMenuScreenScreensMediator : ScreenMediator<VipMenuScreenScreensView>

@@ -19,11 +19,15 @@ public sealed class LevelSuccessScreensView : LevelScreenView
     public required Widget rectEmoji;
     public required float emojiAnimTime;
 
-    /// <summary>How a reward for him is presented.</summary>
-    public required GiftMeter giftBlue;
-
-    /// <summary>How a reward for her is presented.</summary>
-    public required GiftMeter giftPink;
+    // The next reward shows in blue when it is for him, and in pink when it is for her.
+    public required SceneObject objGiftBlue;
+    public required SceneObject objGiftPink;
+    public required Image shadowGiftBlue;
+    public required Image shadowGiftPink;
+    public required Image fillGiftBlue;
+    public required Image fillGiftPink;
+    public required Label textGiftBlue;
+    public required Label textGiftPink;
 
     private int m_currentLevel;
 
@@ -42,8 +46,10 @@ public sealed class LevelSuccessScreensView : LevelScreenView
     public void SetAchievement(AchievementVo entry, float fraction)
     {
         ShowButtons(false);
-        (giftBlue.Object.ActiveSelf, giftPink.Object.ActiveSelf) = (entry.isMale, !entry.isMale);
-        (entry.isMale ? giftBlue : giftPink).Fill(entry, fraction, FillSeconds);
+        (objGiftBlue.ActiveSelf, objGiftPink.ActiveSelf) = (entry.isMale, !entry.isMale);
+        shadowGiftBlue.Texture = shadowGiftPink.Texture = entry.spriteShadow;
+        ShowProgress(0);
+        Tween.Value(this, 0, fraction, FillSeconds, ShowProgress);
         Tween.After(
             ButtonsDelay,
             () =>
@@ -96,6 +102,12 @@ public sealed class LevelSuccessScreensView : LevelScreenView
     {
         HideCrossPromo();
         base.OnDestroy();
+    }
+
+    private void ShowProgress(float share)
+    {
+        fillGiftBlue.Fill = fillGiftPink.Fill = share;
+        textGiftBlue.Text = textGiftPink.Text = share.ToString("P0");
     }
 
     private void ShowButtons(bool shown) => nextButton.Object.ActiveSelf = girlMetaButton.Object.ActiveSelf = shown;
