@@ -41,8 +41,8 @@ public sealed class EnergyTests
     [Fact]
     public void RunsAreNumberedUntilContinueWhichReturnsToTheSameLevel()
     {
-        using var room = Enter("EnergyRoom", energy: 0);
-        var level = Catalogue.Levels[0].StageScenes[0].SceneName;
+        using var room = new StageUnderTest("EnergyRoom", () => Entrance.SaveProgress(level: 6));
+        var level = Catalogue.Levels[5].StageScenes[0].SceneName;
         room.Play("win");
         room.Play("win");
 
@@ -57,7 +57,10 @@ public sealed class EnergyTests
 
         EnergyRoomBot.EnterFromConsole(room.Player);
         room.Play("win");
-        Assert.Equal(["11", "12", "11"], room.Run.Logged("Level Started => ").Select(line => line.Text.Split(" ")[^1]));
+        Assert.Equal(
+            ["5011", "5012", "5011"],
+            room.Run.Logged("Level Started => ").Select(line => line.Text.Split(" ")[^1])
+        );
     }
 
     // One letter for each pair along the road, three to a guest: G for the good gift.
