@@ -74,7 +74,7 @@ public sealed class Figure : Component
                 Hairs[i].Require<MeshVisual>().Tint = Color.Lerp(
                     person.Hairs[i].Color,
                     HairColors.Silver,
-                    0.85f * Scalar.SmoothStep(40, 62, age)
+                    Scalar.SmoothStep(42, 62, age)
                 );
         }
     }
@@ -100,6 +100,9 @@ public sealed class Figure : Component
             Hairs[i].ActiveSelf = i == index;
         return this;
     }
+
+    /// <summary>Lets the clothes take up a pose that was struck outside the world.</summary>
+    internal void SettleClothes() => skirtFall.Settle();
 
     /// <summary>Adds an outfit of a stage's own, hidden.</summary>
     public SceneObject AddOutfit(Outfit outfit)

@@ -80,6 +80,15 @@ public sealed class CastSheet : GallerySheet
                 )
             ),
             new(
+                "cast-hands",
+                400,
+                400,
+                4,
+                from enter in (Func<Figure>[])[Cast.Hero, Cast.DreamGirl]
+                from clip in (Clip[])[Clips.Wave, Clips.ThumbsUp, Clips.Point, Clips.FistPump]
+                select Hand(enter, clip)
+            ),
+            new(
                 "cast-poses",
                 330,
                 560,
@@ -101,6 +110,20 @@ public sealed class CastSheet : GallerySheet
     /// <summary>The figure is turned by so many degrees from facing the camera.</summary>
     internal static GalleryCell CloseUp(string caption, Func<Figure> enter, float turn, float distance = 1.5f) =>
         Cell(caption, enter, turn, figure => (figure.Physique.Height * 0.905f, distance, 20));
+
+    private static GalleryCell Hand(Func<Figure> enter, Clip clip) =>
+        new(
+            "hand",
+            () =>
+            {
+                var figure = enter().Striking(clip, clip.Length / 2);
+                return Viewed(
+                    figure.Object,
+                    figure.RightGrip.Position + new Vector3(-0.3f, 0.1f, 0.55f),
+                    figure.RightGrip.Position
+                );
+            }
+        );
 
     private static GalleryCell Whole(string caption, Func<Figure> enter, float turn) =>
         Cell(caption, enter, turn, _ => (0.98f, 6, 20));

@@ -11,7 +11,7 @@ public sealed class FieldTests
     [InlineData(600, 0.05f)]
     public void A_meshed_ball_is_closed_faces_outward_and_keeps_its_volume(int triangles, float tolerance)
     {
-        var ball = Ball().Thinned(triangles, longestEdge: 0.2f);
+        var ball = Ball().Thin(triangles, longestEdge: 0.2f);
 
         Assert.InRange(ball.Triangles.Count, 500, triangles);
         Assert.Equal(ball.Triangles.Count, ball.Hemmed(_ => 0.01f).Triangles.Count);

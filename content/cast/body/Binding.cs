@@ -12,6 +12,14 @@ internal static class Binding
         return data with { Weights = Array.ConvertAll(data.Vertices, vertex => weightsAt(vertex.Position)) };
     }
 
+    public static MeshData Join(MeshData[] bound)
+    {
+        var whole = new SoftMesh(bound.Sum(part => part.Vertices.Length));
+        foreach (var part in bound)
+            whole.Append(SoftMesh.From(part));
+        return whole.Finish() with { Weights = [.. bound.SelectMany(part => part.Weights!)] };
+    }
+
     public static BoneWeights Between(Bone from, Bone to, float share) =>
         new((byte)from, (byte)to, 0, 0, new Vector4(1 - share, share, 0, 0));
 

@@ -12,7 +12,7 @@ internal static class Ear
     public static SoftMesh Build(Looks looks, Detail detail) =>
         FieldMesher
             .Mesh(Form, new Vector3(detail.Pick(0.004f, 0.008f)))
-            .Thinned(detail.Pick(200, 30), longestEdge: 0.03f)
+            .Thin(detail.Pick(200, 30), longestEdge: 0.03f)
             .Edit(
                 (ref vertex) =>
                 {

@@ -30,6 +30,7 @@ internal sealed class FaceLines(Skull skull, Looks looks, FacePose pose, int sid
         Line(new(-12, 160), new(20, 163), new(50, 157), age);
         Line(new(-12, 171), new(15, 174), new(40, 169), age);
         Line(new(7, 116), new(6, 124), new(9, 134), 0.7f * age + pose[BrowsAngry]);
+        Line(new(40, 30), new(47, 27), new(48, 18), 1.1f * pose[Smile]);
         if (looks.Freckles)
             foreach (var spot in Freckles)
                 Line(spot - new Vector2(1.5f, 0), spot, spot + new Vector2(1.5f, 0), 1.2f);
@@ -43,17 +44,20 @@ internal sealed class FaceLines(Skull skull, Looks looks, FacePose pose, int sid
             (column, row) =>
             {
                 var along = 0.5f - 0.5f * MathF.Cos(MathF.PI * column / (columns - 1));
-                var (inner, arch) = (1 - along, MathF.Sin(MathF.PI * MathF.Pow(along, 1.25f) * 0.92f));
+                var (inner, arch) = (
+                    1 - along,
+                    MathF.Sin(MathF.PI * MathF.Pow(along, 0.95f + 0.25f * looks.Lashes) * 0.92f)
+                );
                 var cocked = pose[BrowCocked] * (side > 0 ? 0.005f + 0.008f * arch : -0.005f * arch - 0.002f);
                 var y =
-                    0.1285f
-                    - 0.002f * along * along
-                    + (0.0055f + 0.0025f * looks.Lashes) * arch
+                    0.1305f
+                    - 0.005f * along * along
+                    + (0.0085f + 0.0005f * looks.Lashes) * arch
                     + cocked
                     - 0.003f * pose[Age] * along
                     + pose[BrowsUp] * (0.011f + 0.003f * arch)
-                    + pose[BrowsAngry] * (0.004f - 0.019f * inner - 0.002f * arch)
-                    + pose[BrowsSad] * (0.019f * inner * inner - 0.005f - 0.002f * arch);
+                    + pose[BrowsAngry] * (0.005f - 0.021f * inner - 0.005f * arch)
+                    + pose[BrowsSad] * (0.018f * inner * inner - 0.005f - 0.005f * arch);
                 var x = 0.02f + 0.06f * along - 0.005f * inner * (pose[BrowsAngry] + 0.5f * pose[BrowsSad]);
                 var taper = MathF.Sqrt(Scalar.Clamp01(along * 16 + 0.2f)) * MathF.Pow(1.01f - along * along, 0.6f);
                 var vertex = skull.At(

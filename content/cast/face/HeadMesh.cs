@@ -61,22 +61,28 @@ internal sealed class HeadMesh
 
     private SoftMesh Sculpt(FacePose pose)
     {
-        var head = new SoftMesh().Append(fixedParts).Append(new Mouth(skull, looks, pose).Build(mouthFrame, detail));
+        var head = new SoftMesh(detail.Pick(3400, 1100))
+            .Append(fixedParts)
+            .Append(new Mouth(skull, looks, pose).Build(mouthFrame, detail));
         head.Append(Side(pose, 1)).Append(Side(pose, -1).Mirror());
-        var drop = 0.017f * pose[FaceShape.Jaw] + 0.003f * pose[FaceShape.Teeth];
-        var jowls = pose[FaceShape.Age];
-        return drop + jowls == 0
-            ? head
-            : head.Edit(
-                (ref vertex) =>
-                {
-                    var (x, y) = (vertex.Position.X, vertex.Position.Y);
-                    var sag =
-                        jowls * Scalar.SmoothStep(0.06f, -0.01f, y) * Scalar.SmoothStep(0.015f, 0.07f, MathF.Abs(x));
-                    vertex.Position += new Vector3(0.05f * x, -0.008f, 0) * sag;
-                    vertex.Position -= new Vector3(0, 1, 0.25f) * drop * Scalar.SmoothStep(0.022f, -0.025f, y);
-                }
-            );
+        return pose.Moved is FaceShape.Jaw or FaceShape.Teeth or FaceShape.Smile or FaceShape.Age
+            ? head.Edit((ref vertex) => MoveFlesh(ref vertex, pose))
+            : head;
+    }
+
+    /// <summary>The jaw drops, cheeks lift in a smile, and jowls sag with the years.</summary>
+    private static void MoveFlesh(ref Vertex vertex, FacePose pose)
+    {
+        var (x, y) = (vertex.Position.X, vertex.Position.Y);
+        var drop =
+            (0.017f * pose[FaceShape.Jaw] + 0.003f * pose[FaceShape.Teeth]) * Scalar.SmoothStep(0.022f, -0.025f, y);
+        var sag =
+            pose[FaceShape.Age] * Scalar.SmoothStep(0.06f, -0.01f, y) * Scalar.SmoothStep(0.015f, 0.07f, MathF.Abs(x));
+        var fromCheek = new Vector2((MathF.Abs(x) - 0.066f) * 0.7f, y - 0.04f);
+        var lift = vertex.Position.Z > 0 ? pose[FaceShape.Smile] * Scalar.SmoothStep(0.036f, 0, fromCheek.Length()) : 0;
+        vertex.Position += new Vector3(0.05f * x, -0.008f, 0) * sag - new Vector3(0, 1, 0.25f) * drop;
+        vertex.Position += new Vector3(0.05f * x, 0.005f, 0.003f) * lift;
+        vertex.Normal = (vertex.Normal + Vectors.Up * 24 * fromCheek.Y * lift).Normalized();
     }
 
     /// <summary>Either side is sculpted as the right one.</summary>

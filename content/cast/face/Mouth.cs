@@ -17,8 +17,8 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     private readonly float halfWidth =
         0.03f
         + 0.003f * looks.Jaw
-        + 0.008f * pose[Smile]
-        + 0.005f * pose[Teeth]
+        + 0.0095f * pose[Smile]
+        + 0.004f * pose[Teeth]
         - 0.0165f * pose[Pucker]
         - 0.002f * (pose[Frown] + pose[Jaw]);
     private readonly float pout = 0.009f * pose[Pucker];
@@ -33,7 +33,7 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
             closed: true
         );
         var columns = detail.Pick(13, 5);
-        Band(columns, upper: true, 0.005f * pose[Teeth] + 0.0036f * pose[Jaw] + 0.0056f * pose[Smile]);
+        Band(columns, upper: true, 0.005f * pose[Teeth] + 0.002f * pose[Jaw] + 0.0072f * pose[Smile]);
         Band(columns, upper: false, 0.0046f * pose[Teeth]);
         TongueTip(detail.Pick(12, 6));
         return mesh;
@@ -44,14 +44,15 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     {
         var (corner, arch) = (across * across, MathF.Max(1 - across * across, 0));
         var curve =
-            0.008f + 0.0042f * pose[Smile] - 0.0195f * pose[Frown] - 0.0078f * pose[Pucker] - 0.006f * pose[Jaw];
+            0.008f + 0.0035f * pose[Smile] - 0.0195f * pose[Frown] - 0.0078f * pose[Pucker] - 0.006f * pose[Jaw];
         var lopsided = 0.0065f * pose[Smirk] * MathF.Max(across, 0) * across;
         var sneer = 0.006f * pose[Sneer] * arch * (1 - across);
         var parting = upper
             ? 0.0008f + 0.0042f * pose[Jaw] + 0.003f * pose[Teeth] + 0.001f * pose[Pucker]
-            : -(0.0007f + 0.0145f * pose[Jaw] + 0.006f * pose[Teeth] + 0.0052f * pose[Smile] + 0.001f * pose[Pucker]);
+            : -(0.0007f + 0.0135f * pose[Jaw] + 0.006f * pose[Teeth] + 0.0095f * pose[Smile] + 0.001f * pose[Pucker]);
         var y =
             Skull.MouthY
+            + 0.003f * pose[Smile]
             + curve * (corner - 0.3f)
             + lopsided
             + (upper ? sneer : 0.3f * sneer)
@@ -106,8 +107,8 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
                 var across = -0.97f * MathF.Cos(MathF.PI * column / (columns - 1));
                 var inward = upper == (row == 0) ? shown * (1 - 0.5f * MathF.Pow(across, 4)) : -0.0015f;
                 var place = Edge(across, upper) + Vector2.UnitY * (upper ? -inward : inward);
-                var color = Color.Lerp(Enamel, 0xCDB8C0, across * across * 0.7f + (upper ? 0 : 0.2f));
-                return skull.At(place, upper ? -0.0016f : -0.0026f, color) with { Glow = 0.45f };
+                var color = Color.Lerp(Enamel, 0xCDB8C0, MathF.Pow(across, 4) * 0.6f + (upper ? 0 : 0.2f));
+                return skull.At(place, upper ? -0.0016f : -0.0026f, color) with { Glow = 0.7f };
             }
         );
 

@@ -59,12 +59,16 @@ public static class Accessories
 
     public static Shape BackwardCap(Color color) =>
         Group(
-                SmoothLathe([(0.116, 0), (0.113, 0.04), (0.094, 0.085), (0.055, 0.116), (0, 0.126)], sides: 28)
+                SmoothLathe([(0.116, 0), (0.113, 0.04), (0.092, 0.08), (0.054, 0.106), (0, 0.114)], sides: 28)
                     .Scaled(1.02, 1, 1.07),
                 Torus(0.116, 0.005, 28).Scaled(1.02, 1, 1.07).Painted(color.Darker(0.25f)),
-                Ellipsoid(0.09, 0.006, 0.09, 16).At(z: -0.135).Painted(color.Darker(0.25f)),
-                Ellipsoid(0.012, 0.006, 0.012, 8).At(y: 0.126).Painted(Color.White),
-                Box(0.06, 0.016, 0.008, 0.003).At(0, 0.008, 0.122).Painted(Color.White)
+                Ellipsoid(0.085, 0.007, 0.1, 16)
+                    .Turned(x: 22)
+                    .At(y: 0.012, z: -0.125)
+                    .Turned(y: -50)
+                    .Painted(color.Darker(0.25f)),
+                Ellipsoid(0.012, 0.006, 0.012, 8).At(y: 0.114).Painted(Color.White),
+                Box(0.05, 0.016, 0.008, 0.003).At(0, 0.008, 0.118).Turned(y: -50).Painted(Color.White)
             )
             .Painted(color)
             .Turned(x: -12)

@@ -12,9 +12,10 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
     public SoftMesh Cut(Field form, params Region[] regions)
     {
         var cell = Detail.Pick(new Vector3(0.0155f, 0.022f, 0.0155f), new Vector3(0.021f, 0.028f, 0.021f));
-        var cloth = FieldMesher.Mesh(form, cell, point => MathF.Max(Furthest(regions, point), -Covered(point) - 0.02f));
-        var wanted = cloth.Triangles.Count * Detail.Pick(0.7f, 0.25f);
-        return cloth.Thinned((int)wanted, longestEdge: Detail.Pick(0.04f, 0.085f)).Within(regions);
+        var inside = Regions.All(regions);
+        var cloth = FieldMesher.Mesh(form, cell, point => MathF.Max(inside(point), -Covered(point) - 0.02f));
+        var wanted = cloth.Triangles.Count * Detail.Pick(0.64f, 0.25f);
+        return cloth.Thin((int)wanted, longestEdge: Detail.Pick(0.04f, 0.085f)).Within(regions);
     }
 
     /// <summary>Turns the edges in as far as the skin, so that nobody sees up a sleeve.</summary>
@@ -33,12 +34,4 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
         SoftMesh
             .From(shape.Mesh.Data)
             .Edit((ref vertex) => vertex.Position.Z += form.FrontAt(vertex.Position.X, vertex.Position.Y));
-
-    private static float Furthest(Region[] regions, Vector3 point)
-    {
-        var furthest = float.MinValue;
-        foreach (var region in regions)
-            furthest = float.MaxNative(furthest, region(point));
-        return furthest;
-    }
 }

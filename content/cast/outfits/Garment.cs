@@ -17,15 +17,6 @@ public abstract record Garment(Color Color)
     /// <summary>Gives cloth this piece's colour and pattern.</summary>
     private protected SoftMesh Coloured(SoftMesh cloth) =>
         Pattern?.Print(cloth.Paint(Color, Gloss)) ?? cloth.Paint(Color, Gloss);
-
-    private protected static Region All(Region[] regions) =>
-        point =>
-        {
-            var furthest = float.MinValue;
-            foreach (var region in regions)
-                furthest = float.MaxNative(furthest, region(point));
-            return furthest;
-        };
 }
 
 /// <summary>Stripes of a second colour, each so many metres wide: level ones, or zigzags.</summary>

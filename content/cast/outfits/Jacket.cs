@@ -20,7 +20,7 @@ public sealed record Jacket(Color Color, float Sleeve = Sleeves.Long) : Garment(
 
     internal override float Thickness => 0.009f;
 
-    internal override Region Covers(Anatomy body) => All(Outline(body));
+    internal override Region Covers(Anatomy body) => Regions.All(Outline(body));
 
     internal override SoftMesh Sew(Fitting fitting)
     {

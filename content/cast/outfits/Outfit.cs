@@ -43,7 +43,7 @@ public sealed class Outfit(string name, params Garment[] pieces)
             layers.Length,
             i =>
             {
-                var covered = Any(covers[(i + 1)..]);
+                var covered = Regions.Any(covers[(i + 1)..]);
                 var fitting = new Fitting(
                     body,
                     skin,
@@ -60,32 +60,13 @@ public sealed class Outfit(string name, params Garment[] pieces)
                 sewn[i] = layers[i] is Skirt ? Skirt.Hung(cloth, body) : cloth.Bound(point => Binding.At(body, point));
             }
         );
-        return Join(sewn);
-    }
-
-    private static Region Any(Region[] regions) =>
-        point =>
-        {
-            var nearest = 1f;
-            foreach (var region in regions)
-                nearest = float.MinNative(nearest, region(point));
-            return nearest;
-        };
-
-    /// <summary>The result has one morph, which is whatever the parts do when their wearer sits.</summary>
-    private static MeshData Join(MeshData[] parts)
-    {
-        var whole = parts.Aggregate(new SoftMesh(), (joined, part) => joined.Append(SoftMesh.From(part))).Finish();
+        // The one morph is whatever the parts do when their wearer sits.
         Vector3[] seated =
         [
-            .. parts.SelectMany(part =>
+            .. sewn.SelectMany(part =>
                 part.Morphs is [var morph] ? morph.PositionOffsets : new Vector3[part.Vertices.Length]
             ),
         ];
-        return whole with
-        {
-            Weights = [.. parts.SelectMany(part => part.Weights!)],
-            Morphs = [new Morph(seated, new Vector3[seated.Length])],
-        };
+        return Binding.Join(sewn) with { Morphs = [new Morph(seated, new Vector3[seated.Length])] };
     }
 }

@@ -31,7 +31,7 @@ public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment
         var gloss = Cut == ShoeCut.Trainer ? Gloss : MathF.Max(Gloss, 0.45f);
         var foot = FieldMesher
             .Mesh(Last(physique), new Vector3(fitting.Detail.Pick(0.011f, 0.018f)))
-            .Thinned(fitting.Detail.Pick(560, 90), longestEdge: fitting.Detail.Pick(0.035f, 0.08f));
+            .Thin(fitting.Detail.Pick(560, 90), longestEdge: fitting.Detail.Pick(0.035f, 0.08f));
         var shoe = new SoftMesh().Append(foot).Paint(Color, gloss);
         if (Cut == ShoeCut.Pump)
         {
@@ -54,33 +54,15 @@ public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment
         return Cut == ShoeCut.Boot ? shoe.Append(Shafts(fitting).Paint(Color, gloss)) : shoe;
     }
 
-    private static SoftMesh Laces(Field last, Color color) =>
-        Enumerable
-            .Range(0, 3)
-            .Aggregate(
-                new SoftMesh(),
-                (laces, i) =>
-                {
-                    var (x, y, z) = Tuple(
-                        last.Project(new Vector3(0, -0.002f - 0.008f * i, 0.052f + 0.019f * i)).Position
-                    );
-                    return laces.Append(
-                        SoftMesh.From(
-                            Shapes
-                                .Tube(
-                                    0.0036,
-                                    [(x - 0.019, y - 0.004, z), (x, y + 0.002, z), (x + 0.019, y - 0.004, z)],
-                                    steps: 1,
-                                    sides: 4
-                                )
-                                .Painted(color)
-                                .Mesh.Data
-                        )
-                    );
-                }
-            );
-
-    private static (float, float, float) Tuple(Vector3 point) => (point.X, point.Y, point.Z);
+    private static SoftMesh Laces(Field last, Color color)
+    {
+        var lace = Shapes.Tube(0.0036, [(-0.019, -0.004, 0), (0, 0.002, 0), (0.019, -0.004, 0)], steps: 1, sides: 4);
+        var laces = Shapes.Many(
+            3,
+            i => lace.At(last.Project(new(0, -0.002f - 0.008f * i, 0.052f + 0.019f * i)).Position)
+        );
+        return SoftMesh.From(laces.Painted(color).Mesh.Data);
+    }
 
     private SoftMesh Shafts(Fitting fitting) =>
         fitting.Hem(fitting.Cut(fitting.Form(leg: 0.034f), point => point.Y - Shaft, point => 0.055f - point.Y));

@@ -30,7 +30,7 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
         }
     }
 
-    internal override Region Covers(Anatomy body) => All([body.Below(Waist), point => Hem + 0.09f - point.Y]);
+    internal override Region Covers(Anatomy body) => Regions.All([body.Below(Waist), point => Hem + 0.09f - point.Y]);
 
     internal override SoftMesh Sew(Fitting fitting)
     {

@@ -15,7 +15,7 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
     /// <summary>A print, a tie or a necklace: it faces +z, at the figure's own x and y. See <see cref="Accessories"/>.</summary>
     public Shape? Front { get; init; }
 
-    internal override Region Covers(Anatomy body) => All(Outline(body));
+    internal override Region Covers(Anatomy body) => Regions.All(Outline(body));
 
     internal override SoftMesh Sew(Fitting fitting)
     {

@@ -10,7 +10,7 @@ public sealed record Trousers(Color Color, float Hem = Hems.Ankle) : Garment(Col
     public Color? Belt { get; init; }
     public Color? TurnUps { get; init; }
 
-    internal override Region Covers(Anatomy body) => All(Outline(body));
+    internal override Region Covers(Anatomy body) => Regions.All(Outline(body));
 
     internal override SoftMesh Sew(Fitting fitting)
     {

@@ -17,5 +17,5 @@ public static class HairColors
     public static Color Chestnut => 0x8A4E30;
     public static Color Auburn => 0xD2552E;
     public static Color Blonde => 0xFFD37A;
-    public static Color Silver => 0xF2EEF6;
+    public static Color Silver => 0xE2E4EE;
 }

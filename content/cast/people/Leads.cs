@@ -13,8 +13,9 @@ public static class Leads
                 Iris = 0x8A5226,
                 Brows = 0x35201C,
                 Jaw = 0.6f,
-                EyeSize = 0.96f,
-                Stubble = 0.1f,
+                EyeSize = 1,
+                Stubble = 0.08f,
+                BrowWeight = 1.3f,
             },
             [ShortHair.Quiff.In(HairColors.Espresso)],
             [

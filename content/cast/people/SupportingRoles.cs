@@ -50,7 +50,7 @@ public static class SupportingRoles
                 Skin = SkinTones.Olive,
                 Brows = 0x2A2028,
                 Nose = 1.55f,
-                Lids = 0.3f,
+                Lids = 0.2f,
                 EyeSize = 0.86f,
             },
             [ShortHair.SideParting.In(HairColors.Black)],

@@ -55,6 +55,7 @@ public static class FigureStaging
         figure.Animator.CycleOffset = 0;
         figure.Animator.Play(clip with { Fade = 0 });
         figure.Animator.Advance(seconds);
+        figure.SettleClothes();
         return figure;
     }
 

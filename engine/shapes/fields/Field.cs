@@ -55,6 +55,3 @@ public sealed class Field(Vector3 min, Vector3 max, Region distance)
                 draft.Triangle(first + a, first + b, first + c);
         });
 }
-
-/// <summary>A part of space: roughly the distance to its border, negative inside.</summary>
-public delegate float Region(Vector3 point);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Smitten.Engine;
@@ -29,9 +30,10 @@ public sealed class FieldMesher
         origin = (field.Min + field.Max - new Vector3(blocks.X, blocks.Y, blocks.Z) * Block * cell) / 2;
         var (columns, rows) = (blocks.X * Block + 1, blocks.Y * Block + 1);
         strides = [1, columns, columns * rows];
-        samples = new float[columns * rows * (blocks.Z * Block + 1)];
-        vertexNumbers = new int[samples.Length];
-        Array.Fill(samples, Unsampled);
+        var count = columns * rows * (blocks.Z * Block + 1);
+        (samples, vertexNumbers) = (ArrayPool<float>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(count));
+        Array.Fill(samples, Unsampled, 0, count);
+        Array.Clear(vertexNumbers, 0, count);
     }
 
     /// <summary>With <paramref name="wanted"/>, the mesh ends raggedly somewhere outside that region.</summary>
@@ -55,6 +57,8 @@ public sealed class FieldMesher
         foreach (var index in crossed)
             for (var axis = 0; axis < 3; axis++)
                 Join(index, strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
+        ArrayPool<float>.Shared.Return(samples);
+        ArrayPool<int>.Shared.Return(vertexNumbers);
         return mesh;
     }
 

@@ -25,8 +25,8 @@ public static class MeshCuts
     /// <summary>Turns every open edge inward by the depth asked for there, which makes a sheet look thick.</summary>
     public static SoftMesh Hemmed(this SoftMesh mesh, Func<Vector3, float> depthAt)
     {
-        var hemmed = new SoftMesh().Append(mesh);
         var edges = OpenEdges(mesh);
+        var hemmed = new SoftMesh(mesh.Vertices.Length + edges.Count).Append(mesh);
         var all = mesh.Vertices;
         var outward = new Vector3[all.Length];
         foreach (var (from, to) in edges)
@@ -54,23 +54,23 @@ public static class MeshCuts
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static HashSet<(int From, int To)> OpenEdges(SoftMesh mesh)
     {
-        HashSet<long> open = [];
+        HashSet<(int, int)> open = [];
         foreach (var (a, b, c) in mesh.Triangles)
-        foreach (var (from, to) in (ReadOnlySpan<(long, long)>)[(a, b), (b, c), (c, a)])
-            if (!open.Remove(to * 1_000_003 + from))
-                open.Add(from * 1_000_003 + to);
-        return [.. open.Select(edge => ((int)(edge / 1_000_003), (int)(edge % 1_000_003)))];
+        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
+            if (!open.Remove((to, from)))
+                open.Add((from, to));
+        return open;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SoftMesh Cut(SoftMesh mesh, Region region, bool whole = false)
     {
-        var kept = new SoftMesh();
         var values = new float[mesh.Vertices.Length];
         var numbers = new int[values.Length];
         Dictionary<(int, int), int> crossings = [];
         for (var i = 0; i < values.Length; i++)
             values[i] = region(mesh.Vertices[i].Position);
+        var kept = new SoftMesh(values.Count(value => value < 0) * 9 / 8);
         foreach (var triangle in mesh.Triangles)
         {
             var (a, b, c) = triangle;

@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace Smitten.Engine;
 
 /// <summary>Triangles that are still being worked on: meshed from a field or laid out as nets, then cut and dyed.</summary>
-public sealed class SoftMesh
+public sealed class SoftMesh(int expectedVertices = 0)
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly List<Vertex> vertices = new(expectedVertices);
 
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public List<(int A, int B, int C)> Triangles { get; } = [];
+    public List<(int A, int B, int C)> Triangles { get; } = new(2 * expectedVertices);
 
     public static SoftMesh From(MeshData data)
     {
@@ -35,6 +35,7 @@ public sealed class SoftMesh
     public SoftMesh Net(int columns, int rows, Func<int, int, Vertex> at, bool closed = false)
     {
         var first = vertices.Count;
+        vertices.EnsureCapacity(first + columns * rows);
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {
@@ -51,6 +52,7 @@ public sealed class SoftMesh
     {
         var first = vertices.Count;
         vertices.AddRange(other.Vertices);
+        Triangles.EnsureCapacity(Triangles.Count + other.Triangles.Count);
         foreach (var (a, b, c) in other.Triangles)
             Triangles.Add((first + a, first + b, first + c));
         return this;
@@ -78,6 +80,13 @@ public sealed class SoftMesh
             foreach (ref var triangle in CollectionsMarshal.AsSpan(Triangles))
                 triangle = (triangle.A, triangle.C, triangle.B);
         return this;
+    }
+
+    /// <summary>Stops at about so many triangles. Short edges keep a mesh able to bend, and to be cut.</summary>
+    public SoftMesh Thin(int triangles, float longestEdge)
+    {
+        new MeshThinner(this, triangles, longestEdge).Run();
+        return this.Without(_ => 1);
     }
 
     public SoftMesh Mirror() => Transform(Matrix4x4.CreateScale(-1, 1, 1));
