@@ -21,7 +21,7 @@ public sealed class EveningDressModel : IAssetSource
                 Cylinder(0.054, 0.025).At(y: 1.565),
                 Ball(0.034).At(y: 1.62),
                 Cylinder(0.018, 0.5),
-                Lathe([(0, 0), (0.3, 0), (0.3, 0.03), (0.06, 0.07), (0, 0.07)], 0.008)
+                Lathe([(0, 0), (0.2, 0), (0.2, 0.025), (0.05, 0.06), (0, 0.06)], 0.008)
             )
             .Painted(Gold)
             .Glossy(),
@@ -53,7 +53,7 @@ public sealed class EveningDressModel : IAssetSource
             .Glossy(),
     ];
 
-    private static readonly Shape Display = Stand + Dress;
+    private static readonly Shape Display = (Stand + Dress).WithoutShadow();
 
     public void AddTo(AssetLibrary library) =>
         library.Add(

@@ -14,13 +14,8 @@ public sealed class RewardScreen : ScreenScript
         panel.With(new Modal());
         var his = Widgets.Backdrop(0x2743A8, 0x4FC3F7).Entering().Hidden().In(panel);
         var hers = Widgets.Backdrop(0x7B2FA8, 0xFF7FA0).Entering().In(panel);
-        var glow = Widgets
-            .Image(Art.Rays, 1500, 1500)
-            .Tinted(Palette.Gold.Lighter(0.7f))
-            .At(0, PrizeY)
-            .Entering(0.1f)
-            .In(panel);
-        ScreenParts.Halo(1300).At(0, PrizeY).In(panel);
+        var glow = ScreenParts.Burst(1500).At(0, PrizeY).In(panel);
+
         Flurry.Confetti().Entering(0.1f).In(panel);
         ScreenParts.Headline("reward_headline", Hue.Gold).At(Anchor.Top, 0, -240).Entering(0.05f, 220).In(panel);
 

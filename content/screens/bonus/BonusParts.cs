@@ -7,7 +7,7 @@ internal static class BonusParts
     public static void Velvet(this Widget panel)
     {
         panel.Veil(0x2A1050, 0x8A2878);
-        Widgets.Rays(1900).Tinted(Palette.Gold.WithAlpha(0.55f)).At(0, 190).Entering(0.1f).In(panel);
+        ScreenParts.TurningBurst(1600).Tinted(Palette.Gold.Lighter(0.5f).WithAlpha(0.8f)).At(0, 190).In(panel);
     }
 
     /// <summary>A whole screen: a headline, a crown in its rays, and a line under it.</summary>
@@ -15,7 +15,6 @@ internal static class BonusParts
     {
         panel.Velvet();
         panel.Holding(
-            ScreenParts.Halo(900).At(0, 190),
             Flurry.Confetti().Entering(0.1f),
             ScreenParts.Headline(headline, Hue.Gold).At(Anchor.Top, 0, -300).Entering(0.05f, 220),
             Widgets

@@ -6,11 +6,11 @@ public sealed class VipLevelScreen : ScreenScript
     {
         panel.Velvet();
         var card = Widgets.Panel(920, 1340).At(0, 20).PoppingIn().In(panel);
-        Widgets.Icon(Stickers.Crown, 190).Tilted(-6).At(Anchor.Top, 0, 150).Pulsing(0.03f).In(card);
+        Widgets.Icon(Stickers.Crown, 190).Tilted(-6).At(Anchor.Top, 0, 138).Pulsing(0.03f).In(card);
         var behind = Snapshot(card, tilt: -7, x: 36);
         var front = Snapshot(card, tilt: 3, x: -14);
         var flash = Widgets.Group("transition").Holding(Widgets.Box(Color.White, 0, 0, 20).Filling()).In(front);
-        ScreenParts.Headline("vip_title", Hue.Gold).Scaled(0.9f).At(Anchor.Top, 0, 6).In(card);
+        ScreenParts.Headline("vip_title", Hue.Gold).Tilted(0).At(Anchor.Top, 0, -20).In(card);
         Widgets.Label("vip_invitation", 44).Light().Sized(800, 120).At(Anchor.Bottom, 0, 330).In(card);
 
         return new VipLevelScreensView
@@ -30,7 +30,7 @@ public sealed class VipLevelScreen : ScreenScript
     /// <summary>A print with a white border, dropped on the card. Returns its picture.</summary>
     private static Image Snapshot(Image card, float tilt, float x)
     {
-        var print = Widgets.Image(Skins.Plate(36), 724, 624).Tilted(tilt).At(Anchor.Top, x, -460).In(card);
+        var print = Widgets.Image(Skins.Plate(36), 724, 624).Tilted(tilt).At(Anchor.Top, x, -470).In(card);
         return Widgets.Photo(null, 680, 568, 20).At(0, 6).In(print);
     }
 }

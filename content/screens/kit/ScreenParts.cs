@@ -36,8 +36,10 @@ public static class ScreenParts
         );
     }
 
-    /// <summary>A warm pool of light, for a prize to stand out against.</summary>
-    public static Image Halo(float size) => Widgets.Image(Art.Picture("screens/halo"), size, size).Entering(0.1f);
+    /// <summary>Warm rays in a pool of light, for a prize to stand out against.</summary>
+    public static Image Burst(float size) => Widgets.Image(Art.Picture("screens/burst"), size, size).Entering(0.1f);
+
+    public static Image TurningBurst(float size) => Burst(size).With(new Spinning(-14));
 
     public static Button SettingsButton() =>
         Widgets.IconButton("ButtonSettings", Icons.Gear).At(Anchor.TopRight, -110, -120).Entering(0.2f, 120);

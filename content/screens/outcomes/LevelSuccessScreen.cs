@@ -9,8 +9,8 @@ public sealed class LevelSuccessScreen : ScreenScript
     protected override PanelView Build(Widget panel)
     {
         panel.Veil(((Color)0x4B1F8F).WithAlpha(0.9f), ((Color)0xE8407E).WithAlpha(0.86f));
-        Widgets.Rays(1400).Tinted(Palette.Gold.Lighter(0.5f).WithAlpha(0.6f)).At(0, 230).Entering(0.1f).In(panel);
-        Halo(1000).At(0, 250).In(panel);
+
+        TurningBurst(1240).At(0, 250).In(panel);
         Flurry.Confetti().Entering(0.1f).In(panel);
 
         var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -185).Entering(0, 160).In(panel);
