@@ -22,8 +22,10 @@ public sealed record Route(Ending Ending, Action<Player> Play, string? Branch = 
 public abstract class StageBot
 {
     private const string Suffix = "Bot";
+    private const int MostSeeds = 30;
 
-    public static IReadOnlyList<StageBot> All { get; } = [.. Discovery.CreateAll<StageBot>(typeof(StageBot).Assembly)];
+    /// <summary>In the order of the story, with the scenes outside it last.</summary>
+    public static IReadOnlyList<StageBot> All { get; } = [.. Discovery.CreateAll<StageBot>(typeof(StageBot).Assembly).OrderBy(bot => Catalogue.LevelOf(bot.Scene) ?? int.MaxValue)]; } = [.. Discovery.CreateAll<StageBot>(typeof(StageBot).Assembly)];
 
     public string Scene => GetType().Name[..^Suffix.Length];
 
@@ -33,9 +35,14 @@ public abstract class StageBot
     /// <summary>How a run that is asked for just this scene gets there.</summary>
     public virtual Entrance Entrance => Entrance.To(Scene);
 
+    /// <summary>Whether the random source decides the ending, whatever the player does.</summary>
+    public virtual bool IsDownToLuck => false;
+
     public static StageBot For(string scene) =>
         All.FirstOrDefault(bot => bot.Scene == scene)
         ?? throw new PlaytestFailure($"No bot plays \"{scene}\". `./dev list` shows the scenes.");
+
+    public bool CanPlay(Ending ending) => Routes.Any(route => route.Ending == ending);
 
     public Route RouteTo(Ending ending) => RouteCalled(route => route.Ending == ending, ending.ToString());
 
@@ -45,10 +52,31 @@ public abstract class StageBot
     public void Play(Player player, Route route, float thenWatch = 0)
     {
         var start = player.Run.Log.Count;
-        route.Play(player);
-        player.Until(() => Outcomes.Since(player.Run, start).Any(), what: "an outcome");
+        Gamble(player, route);
         player.Wait(thenWatch);
         Outcomes.Expect(player.Run, start, route.Ending);
+    }
+
+    /// <summary>Plays a route to whichever outcome comes, and says whether that is a win.</summary>
+    public bool Gamble(Player player, Route route)
+    {
+        var start = player.Run.Log.Count;
+        route.Play(player);
+        player.Until(() => Outcomes.Since(player.Run, start).Any(), what: "an outcome");
+        return player.Run.Logged(Outcomes.Success, start).Any();
+    }
+
+    /// <summary>A seed with which the route reaches its ending. For a stage of luck it is found by playing.</summary>
+    public int SeedFor(Route route) =>
+        Enumerable.Range(1, MostSeeds).Where(seed => !IsDownToLuck || Reaches(route, seed)).Cast<int?>().FirstOrDefault()
+        ?? throw new PlaytestFailure($"None of {MostSeeds} seeds lets {Scene} end in \"{route.Name}\".");
+
+    private bool Reaches(Route route, int seed)
+    {
+        using var run = new GameRun(Entrance.Prepare(new RunOptions { Seed = seed }));
+        var player = new Player(run);
+        Entrance.Walk(player);
+        return Gamble(player, route) == (route.Ending != Ending.Lose);
     }
 
     private Route RouteCalled(Func<Route, bool> match, string name) =>

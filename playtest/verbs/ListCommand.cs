@@ -10,7 +10,7 @@ internal static class ListCommand
         var command = new Command("list", "Lists the scenes, their levels, and the endings that their bots can play.");
         command.SetAction(_ =>
         {
-            foreach (var bot in StageBot.All.OrderBy(bot => Catalogue.LevelOf(bot.Scene) ?? int.MaxValue))
+            foreach (var bot in StageBot.All)
             {
                 var endings = bot.Routes.Select(route => route.Ending).Distinct().Order();
                 var level = Catalogue.LevelOf(bot.Scene)?.ToString() ?? "-";

@@ -21,10 +21,6 @@ internal static class RunCommand
     {
         Description = "Steps to play in place of the bot.",
     }.AcceptExistingOnly();
-    private static readonly Option<DirectoryInfo> DataFolder = new("--data-dir")
-    {
-        Description = "The folder of the save; a temporary one by default.",
-    };
     private static readonly Option<bool> Watch = new("--watch") { Description = "Shows the run at its true speed." };
 
     public static Command Create()
@@ -36,7 +32,7 @@ internal static class RunCommand
             Branch,
             Script,
             CommonOptions.Seed,
-            DataFolder,
+            CommonOptions.DataFolder,
             CommonOptions.Shots,
             Watch,
         };
@@ -62,8 +58,8 @@ internal static class RunCommand
         using var photographer = needsPictures ? new Photographer() : null;
         var options = new RunOptions
         {
-            Seed = given.GetValue(CommonOptions.Seed),
-            DataFolder = given.GetValue(DataFolder)?.FullName,
+            Seed = given.GetValue(CommonOptions.Seed) ?? (route == null ? 1 : bot!.SeedFor(route)),
+            DataFolder = given.GetValue(CommonOptions.DataFolder)?.FullName,
             Renderer = window?.Renderer ?? photographer?.Renderer,
             Echo = line => Console.WriteLine(line),
         };

@@ -18,7 +18,8 @@ public sealed class RouteTests
     [MemberData(nameof(Routes))]
     public void ARouteReachesItsEndingOnceAndWithoutAnError(string scene, string route)
     {
-        using var stage = new StageUnderTest(scene);
+        var bot = StageBot.For(scene);
+        using var stage = new StageUnderTest(scene, seed: bot.SeedFor(bot.RouteCalled(route)));
         stage.Play(route, thenWatch: 15);
     }
 }
