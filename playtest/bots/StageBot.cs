@@ -25,7 +25,7 @@ public abstract class StageBot
     private const int MostSeeds = 30;
 
     /// <summary>In the order of the story, with the scenes outside it last.</summary>
-    public static IReadOnlyList<StageBot> All { get; } = [.. Discovery.CreateAll<StageBot>(typeof(StageBot).Assembly).OrderBy(bot => Catalogue.LevelOf(bot.Scene) ?? int.MaxValue)]; } = [.. Discovery.CreateAll<StageBot>(typeof(StageBot).Assembly)];
+    public static IReadOnlyList<StageBot> All { get; } = [.. Discovery.CreateAll<StageBot>(typeof(StageBot).Assembly).OrderBy(bot => Catalogue.LevelOf(bot.Scene) ?? int.MaxValue)];
 
     public string Scene => GetType().Name[..^Suffix.Length];
 

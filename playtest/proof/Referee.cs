@@ -9,7 +9,7 @@ internal sealed class Referee
 
     private readonly GameRun run;
     private int linesRead;
-    private int level = Level;
+    private int level = SaveFile.Load(RD_PlayerData.SaveKey, new PlayerVo()).CurrentLevel;
     private bool isStarted;
     private bool mayAdvance;
 
@@ -25,18 +25,16 @@ internal sealed class Referee
     /// <summary>When a stage last started or ended, in the run's seconds.</summary>
     public double LastProgress { get; private set; }
 
-    /// <summary>The level in the save, which is written whenever it changes.</summary>
-    private static int Level => SaveFile.Load(RD_PlayerData.SaveKey, new PlayerVo()).CurrentLevel;
+    private static int Level => Assets.Require<RD_PlayerData>(RD_PlayerData.Path).PlayerVo.CurrentLevel;
 
     private void Inspect()
     {
-        if (linesRead == run.Log.Count && Clock.Frame % Clock.FramesPerSecond != 0)
-            return;
         for (; linesRead < run.Log.Count; linesRead++)
             Read(run.Log[linesRead]);
         if (Level == level)
             return;
-        if (Level != level + 1 || !mayAdvance)
+        var isSetInConsole = Player.Sees("btnCloseConsole");
+        if (!isSetInConsole && (Level != level + 1 || !mayAdvance))
             throw new PlaytestFailure($"The level went from {level} to {Level} without cause.");
         (level, mayAdvance) = (Level, false);
     }

@@ -1,0 +1,147 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Smitten.Content;
+using Smitten.Playtest;
+
+namespace Smitten.Tests.Proof;
+
+/// <summary>Checks what is authored as a compiler checks code: every problem is listed at once.</summary>
+public sealed class ContentCheck
+{
+    /// <summary>The rooms that each room may reference; it sees those above them too.</summary>
+    private static readonly Dictionary<string, string[]> References = new()
+    {
+        ["engine"] = [],
+        ["framework"] = ["engine"],
+        ["game"] = ["engine", "framework"],
+        ["content"] = ["game"],
+        ["desktop"] = ["content"],
+        ["playtest"] = ["desktop"],
+        ["tests"] = ["playtest"],
+    };
+
+    private readonly AssetLibrary library = ContentLibrary.Create();
+    private readonly string rules = SourceOf("game", "*.cs");
+    private readonly string authored = SourceOf("content", "*.cs") + SourceOf("content/data", "*.json");
+
+    [Fact]
+    public void NothingAuthoredIsMissingUnusedOrBroken()
+    {
+        SortedSet<string> problems =
+        [
+            .. RoomProblems(),
+            .. MissingScenes(),
+            .. MissingAssets(),
+            .. UnusedTerms(),
+            .. PictureProblems(),
+            .. ProblemsAsBuilt(),
+            .. StageBot.All.SelectMany(ProblemsInPlay),
+        ];
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    private static string SourceOf(string room, string pattern) =>
+        string.Concat(Repository.Files(room, pattern).Select(File.ReadAllText));
+
+    private static IEnumerable<string> Captures(string text, string pattern) =>
+        Regex.Matches(text, pattern).Select(match => match.Groups[1].Value);
+
+    private static IEnumerable<string> RoomProblems() =>
+        from room in References
+        from reference in XDocument.Load(Repository.Files(room.Key, "*.csproj").Single()).Descendants("ProjectReference")
+        let target = reference.Attribute("Include")!.Value.Split('/')[1]
+        where !room.Value.Contains(target)
+        select $"The room {room.Key} must not reference {target}.";
+
+    /// <summary>A term with no text shows as itself: lower-case words joined by dots or underscores.</summary>
+    private static IEnumerable<string> LabelProblems(string place, IEnumerable<Label> labels)
+    {
+        foreach (var label in labels)
+        {
+            if (Regex.IsMatch(label.Text, "^[a-z][a-zA-Z0-9-]*([._][a-zA-Z0-9-]+)+$"))
+                yield return $"{place}: the term \"{label.Text}\" has no text.";
+            else if (!label.Fits)
+                yield return $"{place}: \"{label.Text}\" does not fit its box.";
+        }
+    }
+
+    /// <summary>Every route shows its own lines, and a win proves that the dialogue can be won.</summary>
+    private static IEnumerable<string> ProblemsInPlay(StageBot bot)
+    {
+        HashSet<string> problems = bot.CanPlay(Ending.Win) ? [] : [$"{bot.Scene}: its bot has no way to win."];
+        foreach (var route in bot.Routes)
+        {
+            using var run = new GameRun(bot.Entrance.Prepare(new RunOptions { Seed = bot.SeedFor(route) }));
+            run.AfterFrame += () =>
+            {
+                if (Clock.Frame % 20 == 0)
+                    problems.UnionWith(LabelProblems(SceneLoader.Current, World.All<Label>().Where(label => label.IsRunning)));
+            };
+            var player = new Player(run);
+            var failure = Record.Exception(() =>
+            {
+                bot.Entrance.Walk(player);
+                bot.Play(player, route, thenWatch: 4);
+            });
+            if (failure != null)
+                problems.Add($"{bot.Scene}, {route.Name}: {failure.Message}");
+        }
+        return problems;
+    }
+
+    private IEnumerable<string> MissingScenes()
+    {
+        var levels = Catalogue.Levels.SelectMany(level => level.StageScenes).Select(stage => stage.SceneName);
+        foreach (var scene in levels.Concat(Catalogue.Bonus.VipLevelList.Select(bonus => bonus.levelSceneName)))
+        {
+            if (!library.SceneNames.Contains(scene))
+                yield return $"The catalogue names the scene {scene}, which does not exist.";
+            if (StageBot.All.All(bot => bot.Scene != scene))
+                yield return $"No bot plays {scene}.";
+        }
+    }
+
+    private IEnumerable<string> MissingAssets()
+    {
+        var overlays = Catalogue
+            .Levels.SelectMany(level => level.StageScenes)
+            .SelectMany(stage => new[] { stage.TutorialScreenKey, stage.GameplayScreenKey });
+        var opened = Captures(rules, @"GameScreens\.(\w+)").Select(name => typeof(GameScreens).GetField(name)?.GetValue(null));
+        var panels = overlays.Concat(opened).OfType<string>().Select(key => $"Screens/{key}");
+        return panels
+            .Concat(Captures(rules, "\"((?:Data|Prefabs)/[\\w/]*\\w)\""))
+            .Except(library.Paths)
+            .Select(path => $"The rules ask for \"{path}\", which does not exist.");
+    }
+
+    /// <summary>A term is used when the sources spell it out, or spell its stem before a number or a hole.</summary>
+    private IEnumerable<string> UnusedTerms()
+    {
+        var literals = Captures(rules + authored, "\"([\\w.-]+)\"").ToHashSet();
+        var stems = Captures(rules + authored, "\\$\"([\\w.-]{4,})\\{").ToList();
+        return from term in ((TermTable)library.Make(TermTable.AssetPath)!).Texts.Keys
+            where !literals.Contains(term) && !literals.Contains(Regex.Replace(term, @"[._]?\d+$", "")) && !stems.Any(term.StartsWith)
+            select $"The term \"{term}\" is not used.";
+    }
+
+    private static IEnumerable<string> PictureProblems() =>
+        from path in ContentFiles.In("art")
+        let picture = Art.Picture(path["art/".Length..^".svg".Length])
+        let failure = Record.Exception(() => Assert.True(picture.Rasterise(24, 24).Rgba.ContainsAnyExcept((byte)0), "It is blank."))
+        where failure != null
+        select $"{path}: {failure.Message}";
+
+    /// <summary>Building a scene or a template finds its missing pictures, and its labels that no route shows.</summary>
+    private List<string> ProblemsAsBuilt()
+    {
+        using var run = new GameRun();
+        List<string> problems = [];
+        var builders = library
+            .SceneNames.Select(name => (name, build: (Func<SceneObject?>)library.Scene(name)!))
+            .Concat(library.Paths.Select(path => (name: path, build: (Func<SceneObject?>)(() => (library.Make(path) as Template)?.Build()))));
+        foreach (var (name, build) in builders)
+            if (Record.Exception(() => problems.AddRange(LabelProblems(name, build()?.AllInTree<Label>() ?? []))) is { } failure)
+                problems.Add($"{name}: {failure.Message}");
+        return problems;
+    }
+}
