@@ -6,7 +6,11 @@ var dev = new RootCommand("Sees and proves Smitten.")
 {
     ListCommand.Create(),
     RunCommand.Create(),
-    GalleryCommand.Create(), StoryCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(), KillCommand.Create(),
+    GalleryCommand.Create(),
+    StoryCommand.Create(),
+    MonkeyCommand.Create(),
+    BenchCommand.Create(),
+    KillCommand.Create(),
 };
 try
 {

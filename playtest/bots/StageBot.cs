@@ -25,7 +25,12 @@ public abstract class StageBot
     private const int MostSeeds = 30;
 
     /// <summary>In the order of the story, with the scenes outside it last.</summary>
-    public static IReadOnlyList<StageBot> All { get; } = [.. Discovery.CreateAll<StageBot>(typeof(StageBot).Assembly).OrderBy(bot => Catalogue.LevelOf(bot.Scene) ?? int.MaxValue)];
+    public static IReadOnlyList<StageBot> All { get; } =
+    [
+        .. Discovery
+            .CreateAll<StageBot>(typeof(StageBot).Assembly)
+            .OrderBy(bot => Catalogue.LevelOf(bot.Scene) ?? int.MaxValue),
+    ];
 
     public string Scene => GetType().Name[..^Suffix.Length];
 
@@ -68,7 +73,11 @@ public abstract class StageBot
 
     /// <summary>A seed with which the route reaches its ending. For a stage of luck it is found by playing.</summary>
     public int SeedFor(Route route) =>
-        Enumerable.Range(1, MostSeeds).Where(seed => !IsDownToLuck || Reaches(route, seed)).Cast<int?>().FirstOrDefault()
+        Enumerable
+            .Range(1, MostSeeds)
+            .Where(seed => !IsDownToLuck || Reaches(route, seed))
+            .Cast<int?>()
+            .FirstOrDefault()
         ?? throw new PlaytestFailure($"None of {MostSeeds} seeds lets {Scene} end in \"{route.Name}\".");
 
     private bool Reaches(Route route, int seed)

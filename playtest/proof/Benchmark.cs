@@ -34,7 +34,9 @@ internal sealed class Benchmark(OffscreenDisplay display, string scene)
     {
         var route = bot.RouteTo(Ending.Win);
         var benchmark = new Benchmark(display, bot.Scene);
-        using var run = new GameRun(bot.Entrance.Prepare(new RunOptions { Seed = bot.SeedFor(route), Renderer = display }));
+        using var run = new GameRun(
+            bot.Entrance.Prepare(new RunOptions { Seed = bot.SeedFor(route), Renderer = display })
+        );
         run.BeforeFrame += benchmark.BeginFrame;
         run.AfterFrame += benchmark.EndFrame;
         var player = new Player(run);
@@ -48,7 +50,8 @@ internal sealed class Benchmark(OffscreenDisplay display, string scene)
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
-    private static T Percentile<T>(List<T> samples, double share) => samples.Order().ElementAt((int)(share * (samples.Count - 1)));
+    private static T Percentile<T>(List<T> samples, double share) =>
+        samples.Order().ElementAt((int)(share * (samples.Count - 1)));
 
     private void BeginFrame() => frameStart = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
@@ -81,7 +84,10 @@ internal sealed class Benchmark(OffscreenDisplay display, string scene)
         {
             var began = Stopwatch.GetTimestamp();
             display.Draw();
-            var (drawn, allocated) = (MillisecondsSince(began), GC.GetAllocatedBytesForCurrentThread() - frameStart.Bytes);
+            var (drawn, allocated) = (
+                MillisecondsSince(began),
+                GC.GetAllocatedBytesForCurrentThread() - frameStart.Bytes
+            );
             drawing.Add(drawn);
             allocations.Add(allocated);
             var cost = display.LastPicture;

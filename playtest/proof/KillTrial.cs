@@ -61,7 +61,10 @@ public static class KillTrial
         var oldLevel = (int?)before[RD_PlayerData.SaveKey]?[nameof(PlayerVo.CurrentLevel)] ?? 1;
         var level = SaveFile.Load(RD_PlayerData.SaveKey, new PlayerVo()).CurrentLevel;
         return run.Errors.Concat(run.Logged(SaveFile.FileName)).Select(line => line.Text).FirstOrDefault()
-            ?? before.Where(entry => !SaveFile.Has(entry.Key)).Select(entry => $"\"{entry.Key}\" is lost.").FirstOrDefault()
+            ?? before
+                .Where(entry => !SaveFile.Has(entry.Key))
+                .Select(entry => $"\"{entry.Key}\" is lost.")
+                .FirstOrDefault()
             ?? (level < oldLevel ? $"Level {oldLevel} was saved, but level {level} is found." : null);
     }
 }

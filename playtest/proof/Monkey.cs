@@ -9,7 +9,12 @@ internal sealed class Monkey(Player player, Random random)
     public void Act()
     {
         if (random.Next(12) == 0)
-            AdManager.Instance.Supply = Pick<AdSupply>([AdSupply.Ready, AdSupply.Ready, AdSupply.Unavailable, AdSupply.Failing]);
+            AdManager.Instance.Supply = Pick<AdSupply>([
+                AdSupply.Ready,
+                AdSupply.Ready,
+                AdSupply.Unavailable,
+                AdSupply.Failing,
+            ]);
         var targets = TapTarget.All();
         var point = targets.Count > 0 && random.Next(4) > 0 ? Pick(targets).Point : Anywhere();
         switch (random.Next(10))

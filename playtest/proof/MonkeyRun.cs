@@ -66,5 +66,6 @@ public static class MonkeyRun
         run.BeforeFrame -= Interrupt;
     }
 
-    private static string Tappable() => $"Tappable: [{string.Join(", ", TapTarget.All().Select(target => target.Object))}].";
+    private static string Tappable() =>
+        $"Tappable: [{string.Join(", ", TapTarget.All().Select(target => target.Object))}].";
 }

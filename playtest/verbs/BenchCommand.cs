@@ -7,11 +7,17 @@ namespace Smitten.Playtest;
 /// <summary><c>./dev bench [SCENE]</c></summary>
 internal static class BenchCommand
 {
-    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures each scene's winning run, in one process and in the story's order.")
+        var command = new Command(
+            "bench",
+            "Measures each scene's winning run, in one process and in the story's order."
+        )
         {
             CommonOptions.AnyScene,
         };

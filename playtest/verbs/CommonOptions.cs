@@ -5,8 +5,7 @@ namespace Smitten.Playtest;
 /// <summary>The options that several verbs take.</summary>
 internal static class CommonOptions
 {
-    public static Option<int?> Seed { get; } =
-        new("--seed") { Description = "Seeds the game's random source." };
+    public static Option<int?> Seed { get; } = new("--seed") { Description = "Seeds the game's random source." };
 
     public static Option<DirectoryInfo> Shots { get; } =
         new("--shots") { Description = "A folder for a picture of every second, and a contact sheet." };

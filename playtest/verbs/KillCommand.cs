@@ -8,7 +8,10 @@ internal static class KillCommand
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
-        var command = new Command("kill", "Kills the game while it saves, and checks what the next start finds.") { times };
+        var command = new Command("kill", "Kills the game while it saves, and checks what the next start finds.")
+        {
+            times,
+        };
         command.SetAction(given =>
         {
             var results = Enumerable.Range(1, Math.Max(1, given.GetValue(times))).Select(KillTrial.Run).ToList();

@@ -18,7 +18,16 @@ public sealed class ScriptTests
     {
         using var run = new GameRun();
         var output = new StringWriter();
-        string[] lines = ["wait 3", "tap 540 900", "until Level Start", "wait 3", "tappable", "click Download", "until Level Success => 1001"];
+        string[] lines =
+        [
+            "wait 3",
+            "tap 540 900",
+            "until Level Start",
+            "wait 3",
+            "tappable",
+            "click Download",
+            "until Level Success => 1001",
+        ];
 
         new Script(lines).Play(new Player(run), output, saveShot: _ => { });
 

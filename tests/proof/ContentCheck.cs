@@ -48,7 +48,9 @@ public sealed class ContentCheck
 
     private static IEnumerable<string> RoomProblems() =>
         from room in References
-        from reference in XDocument.Load(Repository.Files(room.Key, "*.csproj").Single()).Descendants("ProjectReference")
+        from reference in XDocument
+            .Load(Repository.Files(room.Key, "*.csproj").Single())
+            .Descendants("ProjectReference")
         let target = reference.Attribute("Include")!.Value.Split('/')[1]
         where !room.Value.Contains(target)
         select $"The room {room.Key} must not reference {target}.";
@@ -75,7 +77,9 @@ public sealed class ContentCheck
             run.AfterFrame += () =>
             {
                 if (Clock.Frame % 20 == 0)
-                    problems.UnionWith(LabelProblems(SceneLoader.Current, World.All<Label>().Where(label => label.IsRunning)));
+                    problems.UnionWith(
+                        LabelProblems(SceneLoader.Current, World.All<Label>().Where(label => label.IsRunning))
+                    );
             };
             var player = new Player(run);
             var failure = Record.Exception(() =>
@@ -106,7 +110,8 @@ public sealed class ContentCheck
         var overlays = Catalogue
             .Levels.SelectMany(level => level.StageScenes)
             .SelectMany(stage => new[] { stage.TutorialScreenKey, stage.GameplayScreenKey });
-        var opened = Captures(rules, @"GameScreens\.(\w+)").Select(name => typeof(GameScreens).GetField(name)?.GetValue(null));
+        var opened = Captures(rules, @"GameScreens\.(\w+)")
+            .Select(name => typeof(GameScreens).GetField(name)?.GetValue(null));
         var panels = overlays.Concat(opened).OfType<string>().Select(key => $"Screens/{key}");
         return panels
             .Concat(Captures(rules, "\"((?:Data|Prefabs)/[\\w/]*\\w)\""))
@@ -114,20 +119,24 @@ public sealed class ContentCheck
             .Select(path => $"The rules ask for \"{path}\", which does not exist.");
     }
 
-    /// <summary>A term is used when the sources spell it out, or spell its stem before a number or a hole.</summary>
+    /// <summary>A term is used when the sources spell it out, or spell its stem or its ending beside a number or a hole.</summary>
     private IEnumerable<string> UnusedTerms()
     {
-        var literals = Captures(rules + authored, "\"([\\w.-]+)\"").ToHashSet();
-        var stems = Captures(rules + authored, "\\$\"([\\w.-]{4,})\\{").ToList();
+        var sources = rules + authored;
+        var stems = Captures(sources, @"\$""([\w.-]{4,})\{").ToList();
+        var endings = Captures(sources, @"\}([._][\w.-]{3,})""").ToList();
         return from term in ((TermTable)library.Make(TermTable.AssetPath)!).Texts.Keys
-            where !literals.Contains(term) && !literals.Contains(Regex.Replace(term, @"[._]?\d+$", "")) && !stems.Any(term.StartsWith)
+            where !sources.Contains($"\"{term}\"") && !sources.Contains($"\"{Regex.Replace(term, @"[._]?\d+$", "")}\"")
+            where !stems.Any(term.StartsWith) && !endings.Any(term.EndsWith)
             select $"The term \"{term}\" is not used.";
     }
 
     private static IEnumerable<string> PictureProblems() =>
         from path in ContentFiles.In("art")
         let picture = Art.Picture(path["art/".Length..^".svg".Length])
-        let failure = Record.Exception(() => Assert.True(picture.Rasterise(24, 24).Rgba.ContainsAnyExcept((byte)0), "It is blank."))
+        let failure = Record.Exception(() =>
+            Assert.True(picture.Rasterise(24, 24).Rgba.ContainsAnyExcept((byte)0), "It is blank.")
+        )
         where failure != null
         select $"{path}: {failure.Message}";
 
@@ -138,9 +147,16 @@ public sealed class ContentCheck
         List<string> problems = [];
         var builders = library
             .SceneNames.Select(name => (name, build: (Func<SceneObject?>)library.Scene(name)!))
-            .Concat(library.Paths.Select(path => (name: path, build: (Func<SceneObject?>)(() => (library.Make(path) as Template)?.Build()))));
+            .Concat(
+                library.Paths.Select(path =>
+                    (name: path, build: (Func<SceneObject?>)(() => (library.Make(path) as Template)?.Build()))
+                )
+            );
         foreach (var (name, build) in builders)
-            if (Record.Exception(() => problems.AddRange(LabelProblems(name, build()?.AllInTree<Label>() ?? []))) is { } failure)
+            if (
+                Record.Exception(() => problems.AddRange(LabelProblems(name, build()?.AllInTree<Label>() ?? []))) is
+                { } failure
+            )
                 problems.Add($"{name}: {failure.Message}");
         return problems;
     }

@@ -21,7 +21,10 @@ public sealed class WholeGameTests
             [Outcomes.Failure, Outcomes.AdvertRequest + "try_again_rw", GameScreens.RateUsScreen],
             text => Assert.NotEmpty(run.Logged(text))
         );
-        Assert.All(["ach_bra", "ach_dress", "ach_underwear", "ButtonGirlClicked"], key => Assert.True(SaveFile.Load(key, false), key));
+        Assert.All(
+            ["ach_bra", "ach_dress", "ach_underwear", "ButtonGirlClicked"],
+            key => Assert.True(SaveFile.Load(key, false), key)
+        );
     }
 
     [Theory]
