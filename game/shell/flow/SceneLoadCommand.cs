@@ -1,19 +1,10 @@
 namespace Runtime.Controller.Scene;
 
 /// <summary>A command that ends in a change of scene. While one is under way, a second press does nothing at all.</summary>
-public abstract class SceneLoadCommand : Command
+public abstract class SceneLoadCommand : ShellCommand
 {
     [Inject]
     public required IUpdateProvider UpdateProvider { get; set; }
-
-    [Inject]
-    public required IGameModel GameModel { get; set; }
-
-    [Inject]
-    public required IPlayerModel PlayerModel { get; set; }
-
-    [Inject]
-    public required ISceneModel SceneModel { get; set; }
 
     protected string CurrentStageScene => PlayerModel.CurrentStageIn(SceneModel).SceneName;
 

@@ -1,12 +1,9 @@
 namespace Runtime.Controller;
 
-public sealed class InitPoolCommand : Command
+public sealed class InitPoolCommand : ShellCommand
 {
     [Inject]
     public required IObjectPoolModel PoolModel { get; set; }
-
-    [Inject]
-    public required IGameModel GameModel { get; set; }
 
     public override void Execute()
     {
@@ -15,10 +12,7 @@ public sealed class InitPoolCommand : Command
     }
 }
 
-public sealed class StarGameCommand : Command
+public sealed class StarGameCommand : ShellCommand
 {
-    [Inject]
-    public required Game_Signals GameSignals { get; set; }
-
     public override void Execute() => GameSignals.CreateFirstLevel.Dispatch();
 }

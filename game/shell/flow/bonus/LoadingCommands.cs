@@ -2,18 +2,12 @@ namespace Runtime.Controller.Scene;
 
 public abstract class VipSceneLoadCommand : SceneLoadCommand
 {
-    [Inject]
-    public required IVipLevelListModel VipLevelListModel { get; set; }
-
     protected string VipScene =>
         VipLevelListModel.GetVipLevel(PlayerModel.CurrentLevel, PlayerModel.VipEntryIn(VipLevelListModel));
 }
 
 public sealed class LoadVipLevelSceneCommand : VipSceneLoadCommand
 {
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
     [Inject]
     public required bool LoadNextVipLevel { get; set; }
 

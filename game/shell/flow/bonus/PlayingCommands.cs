@@ -1,15 +1,9 @@
 namespace Runtime.Controller.Scene;
 
-public sealed class VipDirectStartCommand : Command
+public sealed class VipDirectStartCommand : ShellCommand
 {
     [Inject]
     public required bool DirectStart { get; set; }
-
-    [Inject]
-    public required Level_Signals LevelSignals { get; set; }
-
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
 
     public override void Execute()
     {
@@ -20,22 +14,13 @@ public sealed class VipDirectStartCommand : Command
     }
 }
 
-public sealed class PlayVipLevelCommand : Command
+public sealed class PlayVipLevelCommand : ShellCommand
 {
-    [Inject]
-    public required Level_Signals LevelSignals { get; set; }
-
     public override void Execute() => LevelSignals.StageStart.Dispatch();
 }
 
-public sealed class StartVipLevelCommand : Command
+public sealed class StartVipLevelCommand : ShellCommand
 {
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
-    [Inject]
-    public required IPlayerModel PlayerModel { get; set; }
-
     public override void Execute()
     {
         ScreenSignals.Clear(ScreenLayer.FullScreen, ScreenLayer.Popup);
@@ -44,21 +29,12 @@ public sealed class StartVipLevelCommand : Command
     }
 }
 
-public sealed class SuccessVipLevelCommand : Command
+public sealed class SuccessVipLevelCommand : ShellCommand
 {
-    [Inject]
-    public required IPlayerModel Player { get; set; }
-
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
-    [Inject]
-    public required IGameModel GameModel { get; set; }
-
     public override void Execute()
     {
         GameModel.CameFromMainMenu = false;
-        LevelReport.Succeeded(Player.VipLevelIdentifier());
+        LevelReport.Succeeded(PlayerModel.VipLevelIdentifier());
         ScreenSignals.Open(GameScreens.VipLevelSuccess, ScreenLayer.FullScreen);
     }
 }

@@ -10,12 +10,9 @@ public class LoadStageSceneCommand : SceneLoadCommand
     }
 }
 
-public sealed class ResetStageCommand : Command
+public sealed class ResetStageCommand : ShellCommand
 {
-    [Inject]
-    public required IPlayerModel Player { get; set; }
-
-    public override void Execute() => Player.ResetStage();
+    public override void Execute() => PlayerModel.ResetStage();
 }
 
 public sealed class SkipLevelCommand : SceneLoadCommand

@@ -1,21 +1,12 @@
 namespace Runtime.Controller.Scene;
 
-public sealed class RateUsCommand : Command
+public sealed class RateUsCommand : ShellCommand
 {
     private const int AskingLevel = 5;
 
-    [Inject]
-    public required IPlayerModel Player { get; set; }
-
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
-    [Inject]
-    public required Game_Signals GameSignals { get; set; }
-
     public override void Execute()
     {
-        if (Player.CurrentLevel != AskingLevel)
+        if (PlayerModel.CurrentLevel != AskingLevel)
             return;
         GameSignals.OpenedRateUsPanel.Dispatch();
         ScreenSignals.Open(GameScreens.RateUsScreen, ScreenLayer.RateUs);
@@ -23,50 +14,29 @@ public sealed class RateUsCommand : Command
 }
 
 /// <summary>Advances the stage. After a level's last one it ends its chain, so that no scene loads until Next.</summary>
-public sealed class SuccessStageSceneCommand : Command
+public sealed class SuccessStageSceneCommand : ShellCommand
 {
-    [Inject]
-    public required IPlayerModel Player { get; set; }
-
-    [Inject]
-    public required ISceneModel SceneModel { get; set; }
-
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
-    [Inject]
-    public required IGameModel GameModel { get; set; }
-
-    [Inject]
-    public required IVipLevelListModel VipLevelListModel { get; set; }
-
     public override void Execute()
     {
         GameModel.CameFromMainMenu = false;
-        LevelReport.Succeeded(Player.LevelIdentifier());
-        Player.IncreaseStage();
-        if (Player.CurrentStageIndex < SceneModel.GetTotalNumberOfStages(Player.CurrentLevelIndex))
+        LevelReport.Succeeded(PlayerModel.LevelIdentifier());
+        PlayerModel.IncreaseStage();
+        if (PlayerModel.CurrentStageIndex < SceneModel.GetTotalNumberOfStages(PlayerModel.CurrentLevelIndex))
             return;
 
-        Player.IncreaseLevel();
+        PlayerModel.IncreaseLevel();
         ScreenSignals.Open(GameScreens.LevelSuccess, ScreenLayer.FullScreen);
-        if (VipLevelListModel.HasVipLevel(Player.CurrentLevel))
+        if (VipLevelListModel.HasVipLevel(PlayerModel.CurrentLevel))
             ScreenSignals.Open(GameScreens.VipLevel, ScreenLayer.Popup);
         Fail();
     }
 }
 
-public sealed class FailStageSceneCommand : Command
+public sealed class FailStageSceneCommand : ShellCommand
 {
-    [Inject]
-    public required IPlayerModel Player { get; set; }
-
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
     public override void Execute()
     {
-        LevelReport.Failed(Player.LevelIdentifier());
+        LevelReport.Failed(PlayerModel.LevelIdentifier());
         ScreenSignals.Open(GameScreens.StageFail, ScreenLayer.FullScreen);
     }
 }

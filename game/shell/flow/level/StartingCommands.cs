@@ -1,28 +1,16 @@
 namespace Runtime.Controller.Scene;
 
 /// <summary>A step of a stage's arrival, which either waits behind the main menu or starts at once.</summary>
-public abstract class StageLoadedCommand : Command
+public abstract class StageLoadedCommand : ShellCommand
 {
     [Inject]
     public required bool DirectStart { get; set; }
-
-    [Inject]
-    public required IGameModel GameModel { get; set; }
 
     protected bool StartsAtOnce => DirectStart || !GameModel.CameFromMainMenu;
 }
 
 public sealed class LoadUICommand : StageLoadedCommand
 {
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
-    [Inject]
-    public required IPlayerModel PlayerModel { get; set; }
-
-    [Inject]
-    public required ISceneModel SceneModel { get; set; }
-
     public override void Execute()
     {
         var stage = PlayerModel.CurrentStageIn(SceneModel);
@@ -36,9 +24,6 @@ public sealed class LoadUICommand : StageLoadedCommand
 
 public sealed class DirectStartCommand : StageLoadedCommand
 {
-    [Inject]
-    public required Level_Signals LevelSignals { get; set; }
-
     public override void Execute()
     {
         if (StartsAtOnce)
@@ -46,14 +31,8 @@ public sealed class DirectStartCommand : StageLoadedCommand
     }
 }
 
-public sealed class StartLevelCommand : Command
+public sealed class StartLevelCommand : ShellCommand
 {
-    [Inject]
-    public required ScreenSignals ScreenSignals { get; set; }
-
-    [Inject]
-    public required IPlayerModel PlayerModel { get; set; }
-
     public override void Execute()
     {
         ScreenSignals.Clear(ScreenLayer.FullScreen, ScreenLayer.Popup);

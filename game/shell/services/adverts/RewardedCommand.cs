@@ -1,14 +1,8 @@
 namespace Runtime.Controller.Ads;
 
 /// <summary>Asks for a rewarded advert, and acts when the reward is granted.</summary>
-public abstract class RewardedCommand(string placement) : Command
+public abstract class RewardedCommand(string placement) : ShellCommand
 {
-    [Inject]
-    public required Game_Signals GameSignals { get; set; }
-
-    [Inject]
-    public required Level_Signals LevelSignals { get; set; }
-
     public sealed override void Execute()
     {
         // The reward of a press during a load would be granted to the scene that follows.

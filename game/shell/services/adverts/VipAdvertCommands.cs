@@ -12,9 +12,6 @@ public sealed class PlayVipRequestCommand() : RewardedCommand("vip_level_reward"
 
 public sealed class OneMoreVipLevelRequestCommand() : RewardedCommand("one_more_vip_level")
 {
-    [Inject]
-    public required IPlayerModel PlayerModel { get; set; }
-
     protected override void OnGranted()
     {
         PlayerModel.CanStartVipLevelDirect = true;
