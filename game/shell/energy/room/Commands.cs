@@ -1,6 +1,6 @@
 namespace Runtime.Controller;
 
-public sealed class LoadEnergyPanelCommand : Command
+public sealed class LoadEnergyPanelCommand : ShellCommand
 {
     [Inject]
     public ScreenSignals ScreenSignals { get; set; } = null!;
@@ -17,7 +17,7 @@ public sealed class ClickedWatchAdToFillEnergyCommand() : RewardedCommand("fill_
     protected override void OnGranted() => GameSignals.WatchedRewardedForFillingEnergy.Dispatch();
 }
 
-public sealed class WatchedRewardedForFillingEnergyCommand : Command
+public sealed class WatchedRewardedForFillingEnergyCommand : ShellCommand
 {
     [Inject]
     public IEnergyModel EnergyModel { get; set; } = null!;
