@@ -12,8 +12,11 @@ public sealed class BootScene : SceneScript
         Sunset(Widgets.Screen("loading")).Holding(Dots().At(0, 0)).In(scene.Root);
     }
 
-    public static Canvas Splash() =>
-        Sunset(Widgets.Screen("splash", (int)ScreenOrder.Splash))
+    public static Canvas Splash()
+    {
+        var splash = Widgets.Screen("splash", (int)ScreenOrder.Splash);
+        splash.HidesLowerCanvases = true;
+        return Sunset(splash)
             .With(new Modal())
             .Holding(
                 Widgets.Rays(1500).Tinted(Color.White.WithAlpha(0.4f)).At(0, 330),
@@ -22,6 +25,7 @@ public sealed class BootScene : SceneScript
                 Widgets.Label("splash_tagline", 54).Outlined().Sized(960, 80).At(0, -310).Entering(0.4f, -60),
                 Dots().At(Anchor.Bottom, 0, 250)
             );
+    }
 
     private static Canvas Sunset(Canvas canvas) =>
         canvas.Holding(

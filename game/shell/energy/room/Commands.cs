@@ -2,9 +2,6 @@ namespace Runtime.Controller;
 
 public sealed class LoadEnergyPanelCommand : ShellCommand
 {
-    [Inject]
-    public ScreenSignals ScreenSignals { get; set; } = null!;
-
     public override void Execute()
     {
         ScreenSignals.Clear(ScreenLayer.FullScreen, ScreenLayer.Popup);
@@ -22,9 +19,6 @@ public sealed class WatchedRewardedForFillingEnergyCommand : ShellCommand
     [Inject]
     public IEnergyModel EnergyModel { get; set; } = null!;
 
-    [Inject]
-    public Game_Signals GameSignals { get; set; } = null!;
-
     public override void Execute()
     {
         EnergyModel.EarnEnergy();
@@ -34,9 +28,6 @@ public sealed class WatchedRewardedForFillingEnergyCommand : ShellCommand
 
 public sealed class ClickedPlayToFillCommand : SceneLoadCommand
 {
-    [Inject]
-    public ScreenSignals ScreenSignals { get; set; } = null!;
-
     protected override string Prepare()
     {
         ScreenSignals.Clear(ScreenLayer.FullScreen, ScreenLayer.Popup);
