@@ -70,11 +70,11 @@ public sealed class Auditorium : Set
     {
         ToKeyLight = new(0.15f, 0.5f, 0.85f),
         Key = 0xF4ECFF,
-        KeyStrength = 0.8f,
-        AmbientAbove = 0x7468C0,
-        AmbientBelow = 0x8A5C94,
+        KeyStrength = 0.5f,
+        AmbientAbove = 0x5C54A8,
+        AmbientBelow = 0x74508C,
         Haze = 0x241850,
-        HazeRange = (2.2f, 11),
+        HazeRange = (2.2f, 9),
         ShadowRange = 5,
     };
 
@@ -85,8 +85,9 @@ public sealed class Auditorium : Set
         LeftOfTray = Spot("left of the tray", TrayReach, ArmrestHeight - 0.1, 0.4);
         RightOfTray = Spot("right of the tray", -TrayReach, ArmrestHeight - 0.1, 0.4);
         ScreenView = View("screen", (0, 1.72, -1.5), (0, 1.25, 6));
-        CoupleView = View("couple", (0, 1.3, 2.55), (0, 1.12, 0));
-        ArmrestView = View("armrest", (0, 1.42, 1.85), (0, 0.9, 0.15));
+        CoupleView = View("couple", (0, 1.42, 2.6), (0, 1.2, 0));
+        ArmrestView = View("armrest", (0, 1.5, 2.05), (0, 0.95, 0.15));
+Light(0, 1.35, 0.95, 0.9f, 2.1f, 0xFFE8D0);
     }
 
     /// <summary>The middle of the screen, turned as a canvas on it must be.</summary>
@@ -98,6 +99,9 @@ public sealed class Auditorium : Set
     public SceneObject ScreenView { get; }
     public SceneObject CoupleView { get; }
     public SceneObject ArmrestView { get; }
+
+    /// <summary>For looking at the screen, whose curtains the gloom of the back rows would hide.</summary>
+    public static Mood TowardsScreen { get; } = ScreenLit with { HazeRange = (6, 30) };
 
     /// <summary>A new spot to sit on.</summary>
     public SceneObject Seat(int row, int seat)

@@ -18,7 +18,7 @@ public sealed class CinemaLobby : Set
     private const double DisplayY = 0.87;
     private const double RoomZ = 1;
 
-    private static readonly Room Room = new(7, 9, 4.2);
+    private static readonly Room Room = new(7, 9, 5.8);
     private static readonly Wall Walls = new(0x7A3C96)
     {
         Stripe = 0x6E348C,
@@ -56,14 +56,14 @@ public sealed class CinemaLobby : Set
         Display = Spot("display", 0, DisplayY, 0.002);
         Display.LocalEuler = new Vector3((float)DisplayTilt, 180, 0);
         Slot = Spot("slot", 0, MachineHeight, -0.23, yaw: 180);
-        LeftOfMachine = Spot("left of the machine", 0.25, 0, -0.66, yaw: -10);
+        LeftOfMachine = Spot("left of the machine", 0.24, 0, -0.68, yaw: -14);
         RightOfMachine = Spot("right of the machine", -0.25, 0, -0.64, yaw: 10);
-        Queue = Spot("snack bar queue", 1.15, 0, -2.3, yaw: -140);
-        Till = Spot("till", -1, 0, -3.2, yaw: 10);
-        WideView = Framed("wide", (0, 1.55, 3), (0, 1.45, -0.4));
+        Queue = Spot("snack bar queue", 1.42, 0, -1.9, yaw: -60);
+        Till = Spot("till", -1.5, 0, -3.15, yaw: 10);
+        WideView = Framed("wide", (0, 1.55, 2.9), (0, 1.55, -0.4));
         NearerView = Framed("nearer", (0, 1.52, 1.9), (0, 1.4, -0.4));
         MachineView = Framed("machine", (0, 1.6, 1.72), (0, 1.19, 0));
-        TicketView = Framed("ticket", (0, 1.5, 1.25), (0, 1.38, -0.2));
+        TicketView = Framed("ticket", (0, 1.5, 1.6), (0, 1.25, -0.2));
         Light(0, 1.5, 0.5, 0.3f, 2 * Magnification, 0xFFE0F0);
         Light(0, 2.2, -2.6, 0.6f, 3 * Magnification);
     }
@@ -109,21 +109,35 @@ public sealed class CinemaLobby : Set
 
     private static Shape SnackBar() =>
         [
-            Box(2.9, 0.86, 0.3, 0.04).At(0, 2.72, 0.15).Painted(Paint.Cherry),
-            Picture(Art.Picture("cinema/marquee"), 2.56, 0.64).Painted(Color.White).Glowing(0.8).At(0, 3.15, 0.305),
-            Props.BulbBorder(2.72, 0.75, 0.19).At(0, 3.15, 0.31),
-            Extrusion(Outline.Star(0.2), 0.06).Row(3, x: 0.6).At(0, 3.82, 0.1).Painted(Paint.Mustard).Glowing(0.6),
-            Props.PosterCase("loaf-actually").At(0.98, 1.95, 0.04),
-            Props.PosterCase("living-bread").At(0, 1.95, 0.04),
-            Props.PosterCase("snail-chase").At(-0.98, 1.95, 0.04),
-            Props.Curtains(Paint.Cherry, 4.2, 3.9).At(y: 4),
+            Box(2.9, 0.86, 0.3, 0.04).At(0, 4.02, 0.15).Painted(Paint.Cherry),
+            Picture(Art.Picture("cinema/marquee"), 2.56, 0.64).Painted(Color.White).Glowing(0.8).At(0, 4.45, 0.305),
+            Props.BulbBorder(2.72, 0.75, 0.19).At(0, 4.45, 0.31),
+            Extrusion(Outline.Star(0.2), 0.06).Row(3, x: 0.6).At(0, 5.14, 0.1).Painted(Paint.Mustard).Glowing(0.6),
+            Props.PosterCase("loaf-actually").At(0.98, 3.28, 0.04),
+            Props.PosterCase("living-bread").At(0, 3.28, 0.04),
+            Props.PosterCase("snail-chase").At(-0.98, 3.28, 0.04),
+Sunburst().At(0, 1, 0.06),
+            Props.Curtains(Paint.Cherry, 4.4, 5.5).At(y: 5.6),
             Box(3.2, 0.9, 0.5, 0.03).At(z: 0.85).Painted(Paint.Teal),
             Box(0.1, 0.8, 0.03).Row(12, x: 0.26).At(0, 0.05, 1.1).Painted(Paint.Cream),
             Box(3.3, 0.06, 0.6, 0.02).At(0, 0.9, 0.85).Painted(Paint.Brass).Glossy(),
-            Props.PopcornMaker().Scaled(0.8).At(1.3, 0.96, 0.85),
+            Props.PopcornMaker().Scaled(0.8).At(1.05, 0.96, 0.85),
             Props.Popcorn().Scaled(1.2).Row(2, x: 0.24).At(0, 0.96, 0.95),
-            Props.Slushie(Paint.Sky).Scaled(1.3).Row(2, x: 0.18).At(-1.4, 0.96, 0.95),
+            Props.Slushie(Paint.Sky).Scaled(1.3).Row(2, x: 0.18).At(-1.05, 0.96, 0.95),
             Props.Palm(Paint.Brass).At(2.2, 0, 0.8).Paired(),
+        ];
+
+    /// <summary>Quiet enough to stand behind two faces.</summary>
+    private static Shape Sunburst() =>
+        [
+            Flat(Outline.Arch(3.3, 1.66)).Painted(Paint.Brass).Glowing(0.3),
+            Many(
+                13,
+                i => Flat(Outline.Polygon((0, 0), (1.56, 0), (1.56 * Math.Cos(Math.PI / 13), 1.56 * Math.Sin(Math.PI / 13))))
+                    .Turned(z: i * 180.0 / 13)
+                    .At(z: 0.01)
+                    .Painted(i % 2 == 0 ? 0x4A2C8C : 0x5C3AA4)
+            ),
         ];
 
     /// <summary>A view whose aim is given, like its place, in the foyer's own measures.</summary>

@@ -87,6 +87,17 @@ public static class FigureStaging
         return figure;
     }
 
+    /// <summary>
+    /// A new spot ahead of the figure, at the height of its eyes. A neighbour who looks there seems to look at the figure,
+    /// and still shows the camera a three-quarter face.
+    /// </summary>
+    public static SceneObject BeforeEyes(this Figure figure, float metres = 0.6f)
+    {
+        var spot = figure.Object.AddChild("before the eyes");
+        spot.LocalPosition = figure.Object.PointToLocal(figure.Eyes.Position) + metres * Vectors.Forward;
+        return spot;
+    }
+
     public static Figure LookingAtCamera(this Figure figure)
     {
         figure.Gaze.AtCamera = true;

@@ -45,8 +45,8 @@ internal sealed class CoupleAtMachine
         Mia = Cast.DreamGirl().In(lobby).StandingAt(lobby.RightOfMachine, Browsing.Mirrored());
         theo = Cast.Hero().In(lobby).StandingAt(lobby.LeftOfMachine, Browsing);
         onlooker = lobby.MachineView;
-        Mia.LookingAt(theo.Eyes);
-        theo.LookingAt(Mia.Eyes);
+        Mia.LookingAt(theo.BeforeEyes());
+theo.LookingAt(Mia.BeforeEyes());
         balloon = Widgets.Balloon(Mia).In(hud);
         hearts = Mia.Eyes.Emits(Particles.Hearts.Scaled(0.5f), at: new Vector3(0, 0.12f, 0));
     }
@@ -72,7 +72,7 @@ internal sealed class CoupleAtMachine
         if (isHerFilm)
             Say("seats", Approving, Gulping);
         else
-            Say("wrong", Clips.Facepalm, Clips.Shrug);
+GiveUp();
     }
 
     public void ConsiderSeats(string row)
@@ -99,7 +99,7 @@ internal sealed class CoupleAtMachine
     private static Clip Lurch()
     {
         var claws = new Pose()
-            .Hand(Both, At.Shoulder, 0.03, 0.07, 0.22, Cup with { Spread = 1.4f }, Forward, Up + 0.4f * Forward)
+            .Hand(Both, At.Shoulder, 0.05, 0.2, 0.18, Cup with { Spread = 1.4f }, Forward, Up + 0.4f * Forward)
             .Face(Expression.Grin)
             .AlsoFace(Expression.Angry, 0.4);
         return new Act("Lurch")
@@ -116,6 +116,13 @@ internal sealed class CoupleAtMachine
             .Rock(shrinking.Head(-4, 3), shrinking.Head(-4, -3), times: 5, 0.07)
             .Wait(0.9)
             .Release();
+    }
+
+    private void GiveUp()
+    {
+        balloon.Object.ActiveSelf = false;
+        Mia.Animator.Play(Clips.Facepalm);
+        theo.Animator.Play(Clips.Shrug);
     }
 
     private void Say(string line, Clip hers, Clip his)

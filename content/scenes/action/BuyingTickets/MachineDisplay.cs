@@ -41,7 +41,7 @@ internal sealed class MachineDisplay
     public void Sparkle() => sparkles.Play();
 
     private static Image Page(string name) =>
-        Widgets.Image(Skins.Gradient(0x3A2278, Palette.Night, radius: 36)).Named(name).Filling();
+        Widgets.Image(Skins.Gradient(0x5634A4, 0x34206C, radius: 36)).Named(name).Filling();
 
     private static MovieSelectionScreen FilmList(Image page)
     {
@@ -62,10 +62,10 @@ internal sealed class MachineDisplay
         var poster = Widgets.Pressable(picture, film).At(x, -50).PoppingIn().Pulsing(0.012f).In(page);
         var border = Widgets
             .Image(Skins.Hoop(16, radius: 34))
-            .Tinted(Palette.Correct)
+            .Tinted(Palette.Gold)
             .Named("border")
             .Filling(-14)
-            .Holding(Widgets.Icon(Stickers.Tick, 104).At(Anchor.Bottom, 0, -22).PoppingIn())
+            .Holding(Widgets.Icon(Stickers.Heart, 100).At(Anchor.Bottom, 0, -22).PoppingIn())
             .In(poster);
         return poster.Object.Add(new Movie { border = border.Object, IsCorrectMovie = film == HerFilm });
     }
@@ -74,7 +74,7 @@ internal sealed class MachineDisplay
     {
         var ticket = slot.AddChild("ticket");
         Canvas
-            .OnSurface("print", new Vector2(600, 330), metresWide: 0.34f)
+            .OnSurface("print", new Vector2(600, 330), metresWide: 0.36f)
             .Holding(
                 Widgets.Image(Art.Picture("cinema/ticket")).Filling(),
                 Widgets.Label("tickets.ticket.admit", 56).Tinted(Color.White).Sized(480, 70).At(0, 110),
@@ -85,7 +85,7 @@ internal sealed class MachineDisplay
         return ticket.Add(
             new Ticket
             {
-                hiddenPosition = new Vector3(0, -0.2f, 0.03f),
+                hiddenPosition = new Vector3(0, -0.105f, 0.015f),
                 hiddenRotation = Vector3.Zero,
                 generatedPosition = new Vector3(0, 0.1f, -0.01f),
                 generatedRotation = new Vector3(6, 0, 5),

@@ -18,7 +18,7 @@ internal sealed class BreadFilm
             Slice(280, -115, scale: 0.6f, stagger: 1.3f),
             Widgets.Image(Art.Picture("cinema/film-mound")).Across(Anchor.Bottom, 130),
             star,
-            Widgets.Label("holdHand.subtitle", 52).Tinted(Palette.Gold).At(Anchor.Bottom, 0, 50)
+            Widgets.Label("holdHand.subtitle", 52).Outlined(Palette.Night).At(Anchor.Bottom, 0, 50)
         );
     }
 

@@ -21,6 +21,7 @@ public sealed class CinemaHoldHandScene : SceneScript
         var hand = new RovingHand(scene, couple.Theo);
 
         var cinemaShot = Shot(scene, house.ScreenView, fieldOfView: 58);
+        scene.Camera.Mood = Auditorium.TowardsScreen;
         var girl = scene.Add(
             new CinemaHoldHandFemaleView
             {
@@ -76,7 +77,8 @@ public sealed class CinemaHoldHandScene : SceneScript
         {
             cinemaShot.Object.PlaceAt(house.CoupleView);
             cinemaShot.FieldOfView = Set.FieldOfView;
-            audience.Jump();
+            scene.Camera.Mood = house.Mood;
+audience.Jump();
         }
     }
 

@@ -24,11 +24,10 @@ internal sealed class CoupleInSeats
         elbow: 15
     );
 
-    private static readonly Pose Engrossed = Poses.Seated.With(HandOnArmrest).Torso(4, 0, 7).Head(-4, 0, -2);
+    private static readonly Pose Engrossed = Poses.Seated.With(HandOnArmrest).Torso(4, 0, 9).Head(-4, 0, -2);
     private static readonly Pose Tense = Poses.Seated.Torso(2, 0, -3, shrug: 8).Head(-3).Face(Expression.Nervous, 0.5);
     private static readonly Pose Casual = Poses
-        .Seated.Torso(8, 6, -8, shrug: 5)
-        .Head(-5, 0, 5)
+        .Seated.Torso(8, 4, -15, shrug: 5).Head(-5, 0, 5)
         .Hand(Left, At.Floor, 0.25, 0.8, 0.33, HandShape.Open, Down, Forward + 0.4f * Out, elbow: 25)
         .Face(Expression.Nervous, 0.55);
 
@@ -37,6 +36,7 @@ internal sealed class CoupleInSeats
 
     private readonly Balloon balloon;
     private readonly SceneObject screen;
+private readonly SceneObject towardsTheo;
     private readonly ParticleEmitter hearts;
     private readonly Snacks snacks;
     private Tween? remark;
@@ -47,8 +47,9 @@ internal sealed class CoupleInSeats
         screen = house.Screen;
         Mia = scene.Add(Cast.DreamGirl()).SeatedAt(house.Seat(0, -1), Enjoying).LookingAt(screen);
         Theo = scene.Add(Cast.Hero()).SeatedAt(house.Seat(0, 1), Enduring).LookingAt(screen);
-        HerHand = scene.Root.AddChild("her hand").Placed(0, Auditorium.ArmrestHeight + 0.04, 0.38);
-        hearts = HerHand.Emits(Particles.Hearts.Scaled(0.42f));
+        towardsTheo = Theo.BeforeEyes();
+HerHand = scene.Root.AddChild("her hand").Placed(0, Auditorium.ArmrestHeight + 0.04, 0.38);
+        hearts = HerHand.Emits(Particles.Hearts.Scaled(0.42f) with { Gravity = -0.7f }, at: new Vector3(0, 0.2f, 0));
         snacks = new Snacks(house);
         balloon = Widgets.Balloon(Mia).In(scene.Hud);
     }
@@ -76,7 +77,7 @@ internal sealed class CoupleInSeats
             new Controller().Trigger(
                 "Look",
                 hers.At(0, atFirst)
-                    .On("turn", () => Mia.LookingAt(Theo.Eyes))
+                    .On("turn", () => Mia.LookingAt(towardsTheo))
                     .On("turn", girl.StartSmile)
                     .AtEnd(girl.StopSmile)
                     .AtEnd(() => Mia.LookingAt(screen))
@@ -84,9 +85,9 @@ internal sealed class CoupleInSeats
         );
 
         // It ends in a sidelong glance, which he holds for the rest of the film.
-        var glance = Theo.HeadRig(Mia.Eyes, weight: 0);
+        var glance = Theo.HeadRig(Mia.BeforeEyes(), weight: 0);
         var his = new Clip("Look", 2.2f)
-            .Driving(weight => glance.Weight = weight, (after + 0.7f, 0), (after + 1, 0.7f), (2, 0.7f), (2.2f, 0.45f))
+            .Driving(weight => glance.Weight = weight, (after + 0.7f, 0), (after + 1, 1), (2, 1), (2.2f, 0.65f))
             .At(after, () => Theo.Animator.Play(Clips.Shocked.Lasting(1.2f)))
             .At(after + 0.8f, boy.StartSmile)
             .At(2.15f, boy.StopSmile);
@@ -121,7 +122,7 @@ internal sealed class CoupleInSeats
     {
         balloon.Label.Text = Terms.Text($"holdHand.mia.{line}");
         balloon.Object.ActiveSelf = true;
-        Mia.LookingAt(Theo.Eyes).Animator.Play(Reaction(hers, tilt: hers == Expression.Love ? 12 : -8));
+        Mia.LookingAt(towardsTheo).Animator.Play(Reaction(hers, tilt: hers == Expression.Love ? 12 : -8));
         Theo.Animator.Play(Reaction(his, tilt: his == Expression.Grin ? -8 : 10));
         remark?.Kill();
         remark = Tween.After(LineSeconds, BackToFilm, balloon);

@@ -27,7 +27,7 @@ internal static class LoveMeter
             .Holding(
                 Widgets.Image(Skins.Hoop(14), 300, 300).Tinted(Palette.Correct).PoppingIn(),
                 Widgets.Label("holdHand.now", 96).Outlined(Hue.Green.Edge).At(0, -215).Tilted(5).PoppingIn(),
-                Widgets.Hand(Gesture.Tap).At(200, -190)
+                Widgets.Hand(Gesture.Tap).At(190, -130)
             )
             .Over(herHand)
             .Hidden()
