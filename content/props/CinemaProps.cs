@@ -122,7 +122,9 @@ public static class CinemaProps
                 return Ball(size * (0.85 + i % 3 * 0.12), 6)
                     .At(outward * radius * 0.9, radius * (0.7 - 0.5 * outward * outward))
                     .Turned(y: i * 137.5)
-                    .Painted(i % 4 == 0 ? 0xFFDC7A : Corn).Glowing(0.2).WithoutShadow();
+                    .Painted(i % 4 == 0 ? 0xFFDC7A : Corn)
+                    .Glowing(0.2)
+                    .WithoutShadow();
             }
         );
 }

@@ -84,10 +84,10 @@ public sealed class Auditorium : Set
         Screen = Spot("screen", 0, ScreenY, RoomAt.Z + Room.Depth / 2 - 0.12);
         LeftOfTray = Spot("left of the tray", TrayReach, ArmrestHeight - 0.1, 0.4);
         RightOfTray = Spot("right of the tray", -TrayReach, ArmrestHeight - 0.1, 0.4);
-        ScreenView = View("screen", (0, 1.72, -1.5), (0, 1.25, 6));
+        ScreenView = View("screen", (0, 1.85, -1.5), (0, 0.95, 6));
         CoupleView = View("couple", (0, 1.42, 2.6), (0, 1.2, 0));
         ArmrestView = View("armrest", (0, 1.5, 2.05), (0, 0.95, 0.15));
-Light(0, 1.35, 0.95, 0.9f, 2.1f, 0xFFE8D0);
+        Light(0, 1.35, 0.95, 0.9f, 2.1f, 0xFFE8D0);
     }
 
     /// <summary>The middle of the screen, turned as a canvas on it must be.</summary>
@@ -140,10 +140,20 @@ Light(0, 1.35, 0.95, 0.9f, 2.1f, 0xFFE8D0);
                 Group(
                         Drape(0.6, 4.6, 3).At(2.42, 3, 0.25).Paired(),
                         Drape(Room.Width, 1.8, 18).At(0, 3.25, 0.35),
-                        Drape(Room.Width, 1.5, 18).At(0, -1.6, 0.6)
+                        Drape(Room.Width, 1.5, 18).At(0, -1.6, 0.33)
                     )
-                    .Painted(Plush)
-                    .Glowing(0.35),
+                    .Painted(point => Color.Lerp(Plush.Darker(0.5f), Plush, Scalar.InverseLerp(0.25f, 0.42f, point.Z)))
+                    .Glowing(0.5),
+                Group(
+                        Tube(0.03, [(-0.525, 0, 0), (0, -0.28, 0), (0.525, 0, 0)], sides: 5)
+                            .Row(5, x: 1.05)
+                            .At(y: 2.05),
+                        Extrusion(Outline.Star(0.2), 0.06).Row(6, x: 1.05).At(y: 2.05),
+                        Box(Room.Width, 0.1, 0.06).At(y: 1.42)
+                    )
+                    .Painted(Paint.Brass)
+                    .Glowing(0.6)
+                    .At(z: 0.5),
                 Box(Room.Width, 0.12, 0.7).At(0, -1.62, 0.35).Painted(Paint.Walnut),
                 Ball(0.05, 6).Row(11, x: 0.42).At(0, -1.47, 0.62).Painted(Paint.Lamplight).Glowing()
             )

@@ -63,7 +63,7 @@ public sealed class CinemaLobby : Set
         WideView = Framed("wide", (0, 1.55, 2.9), (0, 1.55, -0.4));
         NearerView = Framed("nearer", (0, 1.52, 1.9), (0, 1.4, -0.4));
         MachineView = Framed("machine", (0, 1.6, 1.72), (0, 1.19, 0));
-        TicketView = Framed("ticket", (0, 1.5, 1.6), (0, 1.25, -0.2));
+        TicketView = Framed("ticket", (0, 1.58, 1.2), (0, 1.33, -0.2));
         Light(0, 1.5, 0.5, 0.3f, 2 * Magnification, 0xFFE0F0);
         Light(0, 2.2, -2.6, 0.6f, 3 * Magnification);
     }
@@ -116,7 +116,7 @@ public sealed class CinemaLobby : Set
             Props.PosterCase("loaf-actually").At(0.98, 3.28, 0.04),
             Props.PosterCase("living-bread").At(0, 3.28, 0.04),
             Props.PosterCase("snail-chase").At(-0.98, 3.28, 0.04),
-Sunburst().At(0, 1, 0.06),
+            Sunburst().At(0, 1, 0.06),
             Props.Curtains(Paint.Cherry, 4.4, 5.5).At(y: 5.6),
             Box(3.2, 0.9, 0.5, 0.03).At(z: 0.85).Painted(Paint.Teal),
             Box(0.1, 0.8, 0.03).Row(12, x: 0.26).At(0, 0.05, 1.1).Painted(Paint.Cream),
@@ -130,13 +130,22 @@ Sunburst().At(0, 1, 0.06),
     /// <summary>Quiet enough to stand behind two faces.</summary>
     private static Shape Sunburst() =>
         [
-            Flat(Outline.Arch(3.3, 1.66)).Painted(Paint.Brass).Glowing(0.3),
+            Flat(Outline.Traced(40, angle => (1.65 * Math.Cos(angle / 1.95), 1.65 * Math.Sin(angle / 1.95))))
+                .Painted(Paint.Brass)
+                .Glowing(0.3),
             Many(
                 13,
-                i => Flat(Outline.Polygon((0, 0), (1.56, 0), (1.56 * Math.Cos(Math.PI / 13), 1.56 * Math.Sin(Math.PI / 13))))
-                    .Turned(z: i * 180.0 / 13)
-                    .At(z: 0.01)
-                    .Painted(i % 2 == 0 ? 0x4A2C8C : 0x5C3AA4)
+                i =>
+                    Flat(
+                            Outline.Polygon(
+                                (0, 0),
+                                (1.56, 0),
+                                (1.56 * Math.Cos(Math.PI / 13), 1.56 * Math.Sin(Math.PI / 13))
+                            )
+                        )
+                        .Turned(z: i * 180.0 / 13)
+                        .At(z: 0.01)
+                        .Painted(i % 2 == 0 ? 0x4A2C8C : 0x5C3AA4)
             ),
         ];
 

@@ -6,6 +6,8 @@ internal sealed class BalloonPlacer
     /// <summary>From the tip of the tail to the body.</summary>
     public const float Gap = 56;
 
+    /// <summary>The share of a head's height by which a tail from below keeps clear of an open mouth.</summary>
+    private const float ChinRoom = 0.07f;
     private const float SideMargin = 36;
     private const float Ceiling = GameScreen.Height - 215;
     private const float Floor = 540;
@@ -51,7 +53,11 @@ internal sealed class BalloonPlacer
     private static (Vector2 Tip, Vector2 Centre) Candidate(Area head, Vector2 size, bool below, float slide)
     {
         var rise = (below ? -1 : 1) * (Gap + size.Y / 2);
-        var height = Math.Clamp((below ? head.Min.Y : head.Max.Y) + rise, Floor + size.Y / 2, Ceiling - size.Y / 2);
+        var height = Math.Clamp(
+            (below ? head.Min.Y - ChinRoom * head.Size.Y : head.Max.Y) + rise,
+            Floor + size.Y / 2,
+            Ceiling - size.Y / 2
+        );
         var tip = new Vector2(KeptOnScreen(head.Centre.X, TailInset), height - rise);
         // The tail leans towards the middle of the screen, and needs its own width of the body on that side.
         var reach = MathF.Max(0, size.X / 2 - 2 * TailInset);

@@ -14,8 +14,8 @@ public sealed class BuyingTicketsScene : SceneScript
         var lobby = scene.Add(new CinemaLobby());
         var display = new MachineDisplay(lobby);
         var couple = new CoupleAtMachine(lobby, scene.Hud);
-        Cast.Extra(5).In(lobby).StandingAt(lobby.Till);
-        Cast.Extra(2).In(lobby).StandingAt(lobby.Queue, Clips.IdleWithPhone);
+        Cast.Extra(9).In(lobby).StandingAt(lobby.Till);
+        Cast.Extra(4).In(lobby).StandingAt(lobby.Queue, Clips.IdleWithPhone);
 
         scene.Add(
             new BuyingTicketGirlView
@@ -35,7 +35,7 @@ public sealed class BuyingTicketsScene : SceneScript
                 ticketCam = lobby.TicketView,
             }
         );
-        var machine = scene.Add(
+        scene.Add(
             new TicketMachineView
             {
                 movieSelectionScreen = display.Films,
@@ -51,7 +51,7 @@ public sealed class BuyingTicketsScene : SceneScript
         controls.ClickedSelectMovie.AddListener(couple.SettleOnFilm);
         display.Seats.Picked += couple.ConsiderSeats;
         controls.ClickedBookSeats.AddListener(display.ShowPrinting);
-        controls.ClickedBookSeats.AddListener(() => couple.Await(machine.ticket.Object));
+        controls.ClickedBookSeats.AddListener(couple.AwaitTicket);
         camera.FocusedOnTicket.AddListener(display.Sparkle);
         camera.FocusedOnTicket.AddListener(couple.Rejoice);
     }

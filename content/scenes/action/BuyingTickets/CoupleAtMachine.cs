@@ -14,12 +14,12 @@ internal sealed class CoupleAtMachine
         .Hand(
             Both,
             At.Floor,
-            0.08,
+            0.06,
             CinemaLobby.MachineHeight + 0.02,
-            0.33,
+            0.37,
             palm: Down,
             fingers: Forward + In,
-            elbow: 40
+            elbow: 12
         )
         .Face(Expression.Smile, 0.7);
 
@@ -31,13 +31,14 @@ internal sealed class CoupleAtMachine
     private static readonly Clip Lurching = Lurch();
     private static readonly Clip Gulping = Gulp();
     private static readonly Clip Unconvinced = Clips.ShakeHead.Keeping(new Pose().Face(Expression.Doubt));
-    private static readonly Clip Hopeful = Clips.ThumbsUp.Keeping(new Pose().Face(Expression.Grin));
+    private static readonly Clip Hopeful = Hope();
     private static readonly Clip Approving = Clips.Nod.Keeping(new Pose().Face(Expression.Smug));
 
     private readonly Figure theo;
     private readonly Balloon balloon;
     private readonly ParticleEmitter hearts;
     private readonly SceneObject onlooker;
+    private readonly SceneObject towardsTheo;
     private bool isHerFilm;
 
     public CoupleAtMachine(CinemaLobby lobby, Canvas hud)
@@ -45,8 +46,9 @@ internal sealed class CoupleAtMachine
         Mia = Cast.DreamGirl().In(lobby).StandingAt(lobby.RightOfMachine, Browsing.Mirrored());
         theo = Cast.Hero().In(lobby).StandingAt(lobby.LeftOfMachine, Browsing);
         onlooker = lobby.MachineView;
-        Mia.LookingAt(theo.BeforeEyes());
-theo.LookingAt(Mia.BeforeEyes());
+        towardsTheo = theo.BeforeEyes();
+        Mia.LookingAt(towardsTheo);
+        theo.LookingAt(Mia.BeforeEyes());
         balloon = Widgets.Balloon(Mia).In(hud);
         hearts = Mia.Eyes.Emits(Particles.Hearts.Scaled(0.5f), at: new Vector3(0, 0.12f, 0));
     }
@@ -72,7 +74,7 @@ theo.LookingAt(Mia.BeforeEyes());
         if (isHerFilm)
             Say("seats", Approving, Gulping);
         else
-GiveUp();
+            GiveUp();
     }
 
     public void ConsiderSeats(string row)
@@ -82,17 +84,16 @@ GiveUp();
             hearts.Play();
     }
 
-    public void Await(SceneObject ticket)
+    public void AwaitTicket()
     {
         balloon.Object.ActiveSelf = false;
-        Mia.LookingAt(ticket);
-        theo.LookingAt(ticket);
+        Mia.LookingAt(towardsTheo);
     }
 
     public void Rejoice()
     {
         Mia.LookingAt(onlooker).Animator.Play(Clips.Delighted);
-        theo.LookingAt(onlooker).Animator.Play(Clips.FistPump);
+        theo.LookingAt(onlooker).Animator.Play(Hopeful);
     }
 
     /// <summary>Her impression of a zombie.</summary>
@@ -104,8 +105,17 @@ GiveUp();
             .AlsoFace(Expression.Angry, 0.4);
         return new Act("Lurch")
             .Snap(claws.Head(-12, 0, 14), 0.4)
-            .Rock(claws.Head(-12, 0, -10).Fingers(Both, Grip), claws.Head(-12, 0, 14), times: 2, 0.35)
+            .Rock(claws.Head(-12, 0, -10).Fingers(Both, Open), claws.Head(-12, 0, 14), times: 2, 0.35)
             .Release();
+    }
+
+    private static Clip Hope()
+    {
+        var keen = new Pose()
+            .Hand(Right, At.Shoulder, -0.04, -0.02, 0.3, ThumbsUp, In, Forward)
+            .Head(-14, 0, -8)
+            .Face(Expression.Grin);
+        return new Act("Hope").Snap(keen, 0.35).Wait(1.1).Release();
     }
 
     private static Clip Gulp()

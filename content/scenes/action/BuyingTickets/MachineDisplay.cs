@@ -29,7 +29,14 @@ internal sealed class MachineDisplay
         Films = FilmList(Page("films").In(glass));
         Seats = new SeatMap(Page("seats").In(glass));
         Ticket = Print(lobby.Slot);
-        sparkles = lobby.Slot.Emits(Particles.Sparkles.Scaled(0.45f) with { Rate = 24, Duration = 1 });
+        sparkles = lobby.Slot.Emits(
+            Particles.Sparkles.Scaled(0.45f) with
+            {
+                Rate = 16,
+                Duration = 1,
+                Area = new(0.25f, 0, 0),
+            }
+        );
     }
 
     public MovieSelectionScreen Films { get; }
@@ -85,9 +92,9 @@ internal sealed class MachineDisplay
         return ticket.Add(
             new Ticket
             {
-                hiddenPosition = new Vector3(0, -0.105f, 0.015f),
+                hiddenPosition = new Vector3(0, -0.105f, 0),
                 hiddenRotation = Vector3.Zero,
-                generatedPosition = new Vector3(0, 0.1f, -0.01f),
+                generatedPosition = new Vector3(0, 0.135f, -0.03f),
                 generatedRotation = new Vector3(6, 0, 5),
             }
         );

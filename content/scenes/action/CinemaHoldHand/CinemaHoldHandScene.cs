@@ -78,7 +78,7 @@ public sealed class CinemaHoldHandScene : SceneScript
             cinemaShot.Object.PlaceAt(house.CoupleView);
             cinemaShot.FieldOfView = Set.FieldOfView;
             scene.Camera.Mood = house.Mood;
-audience.Jump();
+            audience.Jump();
         }
     }
 

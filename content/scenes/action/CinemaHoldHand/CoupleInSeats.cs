@@ -27,16 +27,22 @@ internal sealed class CoupleInSeats
     private static readonly Pose Engrossed = Poses.Seated.With(HandOnArmrest).Torso(4, 0, 9).Head(-4, 0, -2);
     private static readonly Pose Tense = Poses.Seated.Torso(2, 0, -3, shrug: 8).Head(-3).Face(Expression.Nervous, 0.5);
     private static readonly Pose Casual = Poses
-        .Seated.Torso(8, 4, -15, shrug: 5).Head(-5, 0, 5)
+        .Seated.Torso(8, 4, -15, shrug: 5)
+        .Head(-5, 0, 5)
         .Hand(Left, At.Floor, 0.25, 0.8, 0.33, HandShape.Open, Down, Forward + 0.4f * Out, elbow: 25)
         .Face(Expression.Nervous, 0.55);
 
     private static readonly Clip Enjoying = Swaying(Engrossed.Face(Expression.Smile, 0.4), tilt: 4);
     private static readonly Clip Enduring = Swaying(Tense, tilt: -3);
 
+    private static readonly Clip Startled = new Act("Startled")
+        .To(new Pose().Hand(Both, At.Cheek).Torso(-5, shrug: 18).Head(-4).Face(Expression.Shock), 0.18, Ease.OutBack)
+        .Wait(0.6)
+        .Release();
+
     private readonly Balloon balloon;
     private readonly SceneObject screen;
-private readonly SceneObject towardsTheo;
+    private readonly SceneObject towardsTheo;
     private readonly ParticleEmitter hearts;
     private readonly Snacks snacks;
     private Tween? remark;
@@ -48,7 +54,7 @@ private readonly SceneObject towardsTheo;
         Mia = scene.Add(Cast.DreamGirl()).SeatedAt(house.Seat(0, -1), Enjoying).LookingAt(screen);
         Theo = scene.Add(Cast.Hero()).SeatedAt(house.Seat(0, 1), Enduring).LookingAt(screen);
         towardsTheo = Theo.BeforeEyes();
-HerHand = scene.Root.AddChild("her hand").Placed(0, Auditorium.ArmrestHeight + 0.04, 0.38);
+        HerHand = scene.Root.AddChild("her hand").Placed(0, Auditorium.ArmrestHeight + 0.04, 0.38);
         hearts = HerHand.Emits(Particles.Hearts.Scaled(0.42f) with { Gravity = -0.7f }, at: new Vector3(0, 0.2f, 0));
         snacks = new Snacks(house);
         balloon = Widgets.Balloon(Mia).In(scene.Hud);
@@ -88,7 +94,7 @@ HerHand = scene.Root.AddChild("her hand").Placed(0, Auditorium.ArmrestHeight + 0
         var glance = Theo.HeadRig(Mia.BeforeEyes(), weight: 0);
         var his = new Clip("Look", 2.2f)
             .Driving(weight => glance.Weight = weight, (after + 0.7f, 0), (after + 1, 1), (2, 1), (2.2f, 0.65f))
-            .At(after, () => Theo.Animator.Play(Clips.Shocked.Lasting(1.2f)))
+            .At(after, () => Theo.Animator.Play(Startled))
             .At(after + 0.8f, boy.StartSmile)
             .At(2.15f, boy.StopSmile);
         boy.maleAnimator.Controller = new Controller().Trigger("Look", his.Held());
