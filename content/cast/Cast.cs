@@ -13,7 +13,7 @@ public static class Cast
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
         SupportingRoles.PartyHost,
-        .. SupportingRoles.Guests,
+        .. PartyGuests.All,
     ];
 
     /// <summary>His outfits are "default", "date", "shirt", "prince" and "sport".</summary>
@@ -33,8 +33,8 @@ public static class Cast
     public static Figure PartyHost() => SupportingRoles.PartyHost.Enter();
 
     /// <summary>0 to 2 are women, who also dance in the cabins; 3 and 4 are men.</summary>
-    public static Figure Guest(int number) => SupportingRoles.Guests[number].Enter();
+    public static Figure Guest(int number) => PartyGuests.All[number].Enter();
 
     /// <summary>Somebody for the background, at a fifth of a lead's cost. Even seeds are women.</summary>
-    public static Figure Extra(int seed) => Passersby.Numbered(seed).Enter();
+    public static Figure Extra(int seed) => Passersby.Numbered(seed).Enter().Idling(Passersby.Idle(seed));
 }

@@ -46,6 +46,19 @@ public sealed class FieldTests
         );
     }
 
+    [Fact]
+    public void A_field_joins_built_shapes()
+    {
+        var box = Shapes.Box(1, 1, 1);
+        var joined = box + Fields.Egg(default, new Vector3(Radius)).ToShape(0.02).At(y: 2);
+
+        Assert.Equal(
+            Volume(SoftMesh.From(box.Mesh.Data)) + Volume(Ball()),
+            Volume(SoftMesh.From(joined.Mesh.Data)),
+            1e-3f
+        );
+    }
+
     private static float Volume(SoftMesh mesh) =>
         mesh.Triangles.Sum(triangle =>
             Vector3.Dot(

@@ -28,7 +28,7 @@ internal static class Binding
     public static BoneWeights At(Anatomy body, Vector3 point, float straddle = 0)
     {
         Span<float> shares = stackalloc float[Bones.Count];
-        var shoulderWidth = Lerp(0.018f, 0.05f, SmoothStep(1.2f, 1.32f, point.Y));
+        var shoulderWidth = Lerp(0.018f, 0.065f, SmoothStep(1.2f, 1.32f, point.Y));
         var arm = straddle > 0 ? 0 : SmoothStep(-shoulderWidth, shoulderWidth, body.TowardArm(point));
         var crease = 0.875f + 0.25f * Math.Clamp(point.Z, -0.1f, 0.06f);
         var legs = (1 - arm) * SmoothStep(crease + 0.075f, crease - 0.075f, point.Y);

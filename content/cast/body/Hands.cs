@@ -40,7 +40,11 @@ internal sealed class Hands
         return Binding.Join([Both(flat, fingers[0]), .. fingers.Select(finger => Both(finger.Tube(detail), finger))]);
 
         MeshData Both(SoftMesh part, Finger finger) =>
-            part.Paint(skin, Looks.SkinGloss).Transform(toFigure).Pair().Bound(point => WeightsAt(point, finger));
+            part.Paint(skin, Looks.SkinGloss)
+                .Edit((ref vertex) => vertex.Occlusion *= 0.25f)
+                .Transform(toFigure)
+                .Pair()
+                .Bound(point => WeightsAt(point, finger));
     }
 
     private Finger Measure(Bone bone, float radius, float tipLength)

@@ -25,8 +25,8 @@ internal static class Proportions
         Blended(
             physique,
             [
-                Round(0, 32, 26, 22, 6),
-                Round(0.07f, 47, 38, 27, 10),
+                Round(0, 25, 21, 22, 4),
+                Round(0.085f, 46, 37, 28, 9),
                 Round(0.17f, 45, 36, 27, 12),
                 Round(0.27f, 38, 31, 12, 9),
                 Round(0.34f, 40, 33, 16, 9),

@@ -15,8 +15,16 @@ internal static class ExpressionShapes
     private static (FaceShape, float)[] Define(Expression expression) =>
         expression switch
         {
-            Expression.Smile => [(Smile, 0.9f), (Squint, 0.3f), (BrowsUp, 0.4f)],
-            Expression.Grin => [(Smile, 1), (Teeth, 0.25f), (Jaw, 0.25f), (Squint, 0.5f), (BrowsUp, 0.7f)],
+            Expression.Smile => [(Smile, 0.9f), (Squint, 0.2f), (BrowsUp, 0.4f), (BrowsSad, 0.15f)],
+            Expression.Grin =>
+            [
+                (Smile, 1),
+                (Teeth, 0.25f),
+                (Jaw, 0.25f),
+                (Squint, 0.35f),
+                (BrowsUp, 0.7f),
+                (BrowsSad, 0.15f),
+            ],
             Expression.Laugh => [(Smile, 1), (Jaw, 0.8f), (CloseHappy, 1), (BrowsUp, 0.6f)],
             Expression.Frown => [(Frown, 0.75f), (BrowsAngry, 0.55f), (Squint, 0.2f)],
             Expression.Sad => [(Frown, 1), (BrowsSad, 1), (CloseLeft, 0.12f), (CloseRight, 0.12f), (LookDown, 0.3f)],

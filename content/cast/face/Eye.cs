@@ -15,8 +15,8 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
 
     public SoftMesh Build(Vertex[] frame, Detail detail)
     {
-        Lids(frame, detail.Pick<int[]>([0, 1, 2, 3, 4], [0, 3, 4]));
-        White(detail.Pick(9, 5), detail.Pick(7, 3));
+        Lids(frame, detail.Pick<int[]>([0, 1, 2, 3, 4], [0, 1, 3, 4]));
+        White(detail.Pick(9, 5), detail.Pick(7, 4));
         Iris(detail);
         Lashes(detail);
         return mesh;
@@ -29,9 +29,9 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
         var top = 0.0198f * MathF.Pow(arch, 0.58f) * (1 - 0.1f * across);
         var bottom = -0.0132f * MathF.Pow(arch, 0.66f) * (1 + 0.14f * across);
         var shut = -0.0085f * arch;
-        top = float.Lerp(top, shut, 0.05f + looks.Lids);
+        top = float.Lerp(top, shut, 0.02f + looks.Lids);
         var open = upper
-            ? top * (1 + 0.3f * pose[Widen] - 0.1f * pose[Squint] - 0.2f * pose[LookDown] + 0.08f * pose[LookUp])
+            ? top * (1 + 0.3f * pose[Widen] - 0.04f * pose[Squint] - 0.1f * pose[LookDown] + 0.08f * pose[LookUp])
                 - top
                     * (
                         0.14f * pose[Age]
@@ -80,7 +80,7 @@ internal sealed class Eye(Skull skull, Looks looks, FacePose pose, int side)
             {
                 var offset = new Vector2(2f * column / (columns - 1) - 1, 2f * row / (rows - 1) - 1);
                 var shade = Scalar.SmoothStep(0, 0.75f, offset.Y) * 0.8f + 0.3f * offset.X * offset.X;
-                var place = Middle + offset * new Vector2(0.029f, 0.026f) * size;
+                var place = Middle + (offset * new Vector2(0.028f, 0.0235f) + new Vector2(0, 0.002f)) * size;
                 return skull.At(place, EyeballDepth, Color.Lerp(0xFFFFFF, 0xC4B4CC, shade)) with { Glow = 0.45f };
             }
         );

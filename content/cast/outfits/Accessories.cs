@@ -62,13 +62,13 @@ public static class Accessories
                 SmoothLathe([(0.116, 0), (0.113, 0.04), (0.092, 0.08), (0.054, 0.106), (0, 0.114)], sides: 28)
                     .Scaled(1.02, 1, 1.07),
                 Torus(0.116, 0.005, 28).Scaled(1.02, 1, 1.07).Painted(color.Darker(0.25f)),
-                Ellipsoid(0.085, 0.007, 0.1, 16)
-                    .Turned(x: 22)
-                    .At(y: 0.012, z: -0.125)
-                    .Turned(y: -50)
+                Ellipsoid(0.085, 0.008, 0.11, 16)
+                    .Turned(x: 24)
+                    .At(y: 0.02, z: -0.13)
+                    .Turned(y: -65)
                     .Painted(color.Darker(0.25f)),
                 Ellipsoid(0.012, 0.006, 0.012, 8).At(y: 0.114).Painted(Color.White),
-                Box(0.05, 0.016, 0.008, 0.003).At(0, 0.008, 0.118).Turned(y: -50).Painted(Color.White)
+                Box(0.05, 0.016, 0.008, 0.003).At(0, 0.008, 0.118).Turned(y: -65).Painted(Color.White)
             )
             .Painted(color)
             .Turned(x: -12)
@@ -79,7 +79,7 @@ public static class Accessories
             Extrusion(Outline.Polygon((0, 0.004), (0, -0.004), (0.04, -0.02), (0.04, 0.02)), 0.012, 0.004).Paired()
             + Ball(0.01, 8).At(z: 0.003)
         )
-            .At(0, 1.365, 0.018)
+            .At(0, 1.378, 0.02)
             .Painted(color);
 
     /// <summary>A flat print on the chest.</summary>

@@ -14,8 +14,8 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
         var cell = Detail.Pick(new Vector3(0.0155f, 0.022f, 0.0155f), new Vector3(0.021f, 0.028f, 0.021f));
         var inside = Regions.All(regions);
         var cloth = FieldMesher.Mesh(form, cell, point => MathF.Max(inside(point), -Covered(point) - 0.02f));
-        var wanted = cloth.Triangles.Count * Detail.Pick(0.64f, 0.25f);
-        return cloth.Thin((int)wanted, longestEdge: Detail.Pick(0.04f, 0.085f)).Within(regions);
+        var wanted = cloth.Triangles.Count * Detail.Pick(0.64f, 0.23f);
+        return cloth.Thin((int)wanted, longestEdge: Detail.Pick(0.04f, 0.085f), stays: Breastbone).Within(regions);
     }
 
     /// <summary>Turns the edges in as far as the skin, so that nobody sees up a sleeve.</summary>
@@ -34,4 +34,7 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
         SoftMesh
             .From(shape.Mesh.Data)
             .Edit((ref vertex) => vertex.Position.Z += form.FrontAt(vertex.Position.X, vertex.Position.Y));
+
+    /// <summary>A V comes to a clean point only if no triangle lies across the middle of the chest.</summary>
+    private static float Breastbone(Vector3 point) => point is { Y: > 1.1f, Z: > 0 } ? MathF.Abs(point.X) - 0.003f : 1;
 }

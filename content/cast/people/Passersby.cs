@@ -48,6 +48,15 @@ internal static class Passersby
         ShortHair.Spikes,
     ];
 
+    public static Clip Idle(int seed) =>
+        (seed & 7) switch
+        {
+            0 => Clips.IdleHandOnHip,
+            3 or 4 => Clips.IdleArmsFolded,
+            6 => Clips.IdleShy,
+            _ => Clips.Idle,
+        };
+
     public static Person Numbered(int seed)
     {
         var whim = new Random(unchecked(seed * 7919 + seed * seed * 104729));

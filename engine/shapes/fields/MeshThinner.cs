@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Smitten.Engine;
 
 /// <summary>Takes triangles out where a surface is flattest, by sliding vertices on to neighbours. Open edges stay.</summary>
-internal sealed class MeshThinner(SoftMesh mesh, int wanted, float longestEdge)
+internal sealed class MeshThinner(SoftMesh mesh, int wanted, float longestEdge, Region? stays)
 {
     /// <summary>The far edges of the triangles round each vertex, and where each vertex's run of them begins.</summary>
     private readonly (int From, int To)[] fans = new (int, int)[mesh.Triangles.Count * 3];
@@ -57,7 +57,12 @@ internal sealed class MeshThinner(SoftMesh mesh, int wanted, float longestEdge)
         {
             targets[vertex] = vertex;
             var fan = fans.AsSpan(firsts[vertex]..firsts[vertex + 1]);
-            if (settled[vertex] || left <= wanted || !IsClosed(fan))
+            if (
+                settled[vertex]
+                || left <= wanted
+                || !IsClosed(fan)
+                || stays?.Invoke(mesh.Vertices[vertex].Position) < 0
+            )
                 continue;
             var least = tolerance;
             foreach (var (neighbour, _) in fan)

@@ -83,9 +83,10 @@ public sealed class SoftMesh(int expectedVertices = 0)
     }
 
     /// <summary>Stops at about so many triangles. Short edges keep a mesh able to bend, and to be cut.</summary>
-    public SoftMesh Thin(int triangles, float longestEdge)
+    /// <remarks>Vertices in the region that <paramref name="stays"/> are all kept.</remarks>
+    public SoftMesh Thin(int triangles, float longestEdge, Region? stays = null)
     {
-        new MeshThinner(this, triangles, longestEdge).Run();
+        new MeshThinner(this, triangles, longestEdge, stays).Run();
         return this.Without(_ => 1);
     }
 

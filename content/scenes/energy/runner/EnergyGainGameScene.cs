@@ -89,7 +89,7 @@ public sealed class EnergyGainGameScene : SceneScript
             gifts[i].Object.Position = PartyPier.Beside(start + i * BetweenGifts);
 
         // All three share the picture with the whole pier, and none comes close.
-        var guest = scene.Add((SupportingRoles.Guests[index] with { Detail = Detail.Extra }).Enter());
+        var guest = scene.Add((PartyGuests.All[index] with { Detail = Detail.Extra }).Enter());
         var side = index % 2 == 0 ? 1 : -1;
         guest.Object.Position = PartyPier.Beside(
             start + (gifts.Length - 1) * BetweenGifts + LastGiftToGuest,
