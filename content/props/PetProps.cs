@@ -48,6 +48,46 @@ public static class PetProps
                 .Painted(coat);
         }
 
+        /// <summary>Awake, upright and unimpressed. It sits 0.42 high and faces +z.</summary>
+        public static Shape SittingCat(Color fur)
+        {
+            var stripe = fur.Darker(0.25f);
+            Shape eye =
+            [
+                Ellipsoid(0.027, 0.025, 0.016, 12).Painted(0xD8F07A).Glossy(),
+                Ellipsoid(0.008, 0.02, 0.006).At(z: 0.013).Painted(Paint.Ink),
+                Ellipsoid(0.031, 0.017, 0.021, 12).At(y: 0.015).Painted(stripe),
+            ];
+            Shape whiskers = Many(
+                3,
+                i => Tube(0.0018, [(0.03, -0.026, 0.092), (0.15, i * 0.025 - 0.055, 0.08)], steps: 1)
+            );
+            Shape head =
+            [
+                Ellipsoid(0.112, 0.088, 0.088, 18),
+                eye.Turned(y: 18).At(0.045, 0.012, 0.071).Paired(),
+                (Ellipsoid(0.026, 0.02, 0.02).At(0.019, -0.03, 0.078) + whiskers).Paired().Painted(Paint.Cream),
+                Ellipsoid(0.012, 0.008, 0.008).At(0, -0.013, 0.093).Painted(Paint.Coral),
+                (Cone(0.044, 0.005, 0.09) + Cone(0.028, 0.003, 0.066).At(z: 0.017).Painted(Paint.Rose))
+                    .Scaled(1, 1, 0.7)
+                    .Turned(z: -22)
+                    .At(0.055, 0.05)
+                    .Paired(),
+                Ellipsoid(0.007, 0.026, 0.008).Turned(x: -48).At(0, 0.063, 0.058).Row(3, x: 0.026).Painted(stripe),
+            ];
+            return Group(
+                    head.Turned(z: -6).At(0, 0.29, 0.04),
+                    Ellipsoid(0.125, 0.1, 0.125, 16).At(0, 0.095, -0.02),
+                    Ellipsoid(0.088, 0.13, 0.085, 16).At(0, 0.15, 0.02),
+                    Ellipsoid(0.055, 0.075, 0.04).At(0, 0.165, 0.075).Painted(Paint.Cream),
+                    Tube(0.025, [(0.04, 0.13, 0.07), (0.036, 0.025, 0.095)]).Paired(),
+                    Ellipsoid(0.03, 0.02, 0.035).At(0.036, 0.018, 0.108).Paired().Painted(Paint.Cream),
+                    Tube(0.026, [(0.05, 0.04, -0.11), (0.17, 0.03, 0.02), (0.12, 0.02, 0.21), (0.1, -0.12, 0.26)])
+                        .Painted(stripe)
+                )
+                .Painted(fur);
+        }
+
         /// <summary>A scratching post, with a cushioned perch at that height and a dangling toy.</summary>
         public static Shape CatTower(Color plush, double height) =>
             Group(

@@ -5,6 +5,8 @@ namespace Smitten.Content;
 /// <summary>Her bright sitting room, where she takes his calls: lilac, mint, plants and a sleeping cat.</summary>
 public sealed class DreamGirlRoom : Set
 {
+    public static readonly Color Ginger = 0xFF9A45;
+
     private static readonly Color Mint = 0x5CD0BC;
     private static readonly Room Room = new(5.5, 6.6, 3.3);
 
@@ -34,6 +36,7 @@ public sealed class DreamGirlRoom : Set
         )
         .Occluded();
 
+    private static readonly Shape SleepingCat = Props.Cat(Ginger);
     private static readonly Shape DayWindow = BackWindow("park");
     private static readonly Shape NightWindow = BackWindow("city-night");
 
@@ -41,6 +44,7 @@ public sealed class DreamGirlRoom : Set
         : base("dream girl's room", Scenery, Moods.Indoors(time))
     {
         Object.Showing(time == TimeOfDay.Night ? NightWindow : DayWindow, isScenery: true);
+        Cat = Object.AddChild(SleepingCat.ToObject("cat").Placed(0.42, 0.45, -2.63, yaw: -45));
         Floor = Spot("floor", 0, 0, -1.1);
         Sofa = Spot("sofa", -0.1, 0, -2.65);
         CallView = View("call", (0, 1.5, 0.6), (0, 1.38, -1.1));
@@ -49,8 +53,11 @@ public sealed class DreamGirlRoom : Set
         SideView = View("side", (-2.2, 1.4, 1.2), (0, 1.1, -1.1));
         Light(-1.1, 1.55, -2.7, time == TimeOfDay.Night ? 0.9f : 0.3f);
         if (time == TimeOfDay.Night)
-            Light(0.3, 1.5, -1.5, 0.8f, 2.6f, 0xFFE0C0);
+            Light(0.3, 1.4, -1.7, 1.1f, 2.6f, 0xFFCF8A);
     }
+
+    /// <summary>Asleep on the sofa, until a scene wants it elsewhere.</summary>
+    public SceneObject Cat { get; }
 
     /// <summary>On the rug, with room to dance.</summary>
     public SceneObject Floor { get; }
@@ -79,8 +86,7 @@ public sealed class DreamGirlRoom : Set
             Props.Framed("cat", 0.55, 0.72, Paint.Brass).At(-1.9, 1.9),
             Group(
                     Props.Sofa(Mint, seats: 2),
-                    Props.HeartCushion(Paint.Coral).Turned(x: -18, y: 20).At(-0.48, 0.45, 0.02),
-                    Props.Cat(0xFF9A45).Turned(y: -45).At(0.42, 0.45, 0.12)
+                    Props.HeartCushion(Paint.Coral).Turned(x: -18, y: 20).At(-0.48, 0.45, 0.02)
                 )
                 .At(z: 0.55),
             Props.FloorLamp(Paint.Rose).At(-1.35, 0, 0.45),

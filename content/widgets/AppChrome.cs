@@ -106,7 +106,7 @@ public static class AppChrome
             .Layer("call")
             .Holding(
                 StatusBar(Color.White),
-                Widgets.Toast(callerTerm).At(Anchor.Top, 0, -200),
+                Widgets.Toast(callerTerm).At(Anchor.Bottom, 0, 370),
                 Widgets
                     .Row(
                         70,

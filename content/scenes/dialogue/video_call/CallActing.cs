@@ -32,15 +32,65 @@ internal static class CallActing
         }
     }
 
+    /// <summary>Close beside her cheek, as a phone's narrow picture needs it.</summary>
+    public static Clip Wave { get; } = SmallWave();
+
+    /// <inheritdoc cref="Wave"/>
+    public static Clip ThumbUp { get; } =
+        new Act("ThumbUp")
+            .Snap(
+                new Pose()
+                    .Hand(Side.Left, At.Shoulder, -0.13, -0.06, 0.3, HandShape.ThumbsUp, Way.In, Way.Forward)
+                    .Head(-4, 0, 8)
+                    .Face(Expression.Grin)
+                    .AlsoFace(Expression.Wink),
+                0.35
+            )
+            .Wait(0.6)
+            .Release();
+
+    /// <summary>They rise from behind her shoulders, so that they never cover her face.</summary>
+    public static ParticleEmitter HeartsBehind(this Figure her) =>
+        her[Bone.Neck]
+            .Emits(
+                Particles.Hearts.Scaled(0.8f) with
+                {
+                    Area = new(0.36f, 0.05f, 0.02f),
+                    Spread = 25,
+                },
+                at: new(0, 0, -0.3f)
+            );
+
     /// <summary>She glares, then looms towards the lens with a finger out, and reaches it as the call ends.</summary>
     public static Clip HangUp(Pose glare)
     {
-        var raised = glare.Hand(Side.Left, At.Shoulder, 0.03, 0.1, 0.24, HandShape.Point, Way.Forward, Way.Up);
+        var raised = glare
+            .Face(Expression.Angry)
+            .Hand(Side.Left, At.Shoulder, -0.02, 0.08, 0.26, HandShape.Point, Way.Forward, Way.Up);
         var pressing = raised
             .Torso(22, 10)
             .Head(-18)
             .Hand(Side.Left, At.Shoulder, -0.08, 0.16, 0.52, HandShape.Point, Way.Down, Way.Forward + 0.4f * Way.Up);
         return new Act("HangUp").Snap(raised, 0.35).Wait(0.3).To(pressing, 0.35, Ease.InQuad).Hold();
+    }
+
+    private static Clip SmallWave()
+    {
+        static Pose Hand(float lean) =>
+            new Pose()
+                .Hand(
+                    Side.Left,
+                    At.Shoulder,
+                    0.045 + 0.04 * lean,
+                    0.07,
+                    0.22,
+                    HandShape.Open,
+                    Way.Forward,
+                    Way.Up + lean * Way.Out
+                )
+                .Head(0, 0, 8);
+
+        return new Act("Wave").To(Hand(0), 0.35).Rock(Hand(0.35f), Hand(-0.3f), 3, 0.18).Release();
     }
 
     private static Clip Type()
@@ -49,9 +99,9 @@ internal static class CallActing
             new Pose().Hand(
                 Side.Left,
                 At.Floor,
-                -0.165 + across,
-                0.815 + lift * 0.6,
-                0.235 - lift,
+                -0.13 + across,
+                0.903 + lift * 0.6,
+                0.277 - lift,
                 HandShape.Point,
                 Way.Down + Way.Forward,
                 Way.Forward + Way.In + 0.3f * Way.Up,

@@ -10,6 +10,8 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
     private static readonly Shape Tank = Props.TinyDog().Scaled(1.25);
     private static readonly Shape Gloves = Props.BoxingGloves(Paint.Cherry).Scaled(1.2);
 
+    private static readonly Clip WonOver = Clips.IdleArmsFolded.Keeping(new Pose().Face(Expression.Smug));
+
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new ConvinceHerRoot());
@@ -17,20 +19,20 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
         var roxy = Cast.ToughGirl();
         var call = new VideoCall(scene, "convince_her", TimeOfDay.Evening, room, roxy);
         call.AddViews<ConvinceHerCameraFocuserView, ConvinceHerHeaderView, ConvinceHerTypingManView>();
-        call.Film(from: new(0.35f, 1.6f, -0.15f), at: new(0.42f, 1.38f, -2.1f));
-        room.Object.AddChild(roxy.Object.Placed(0.26, 0, -2.05, yaw: 12));
-        roxy.Idling(Clips.IdleArmsFolded).LookingAt(call.Webcam);
-        var tank = room.Object.AddChild(Tank.ToObject("Tank").Placed(0.9, 0.8, -2.85, yaw: -15));
-        var gloves = room.Object.AddChild(Gloves.ToObject("gloves").Placed(-0.2, 1.9, -3.4));
+        call.Film(from: new(0.33f, 1.9f, -0.3f), at: new(0.33f, 1.33f, -2.1f));
+        room.Object.AddChild(roxy.Object.Placed(0.22, 0, -2.05, yaw: 12));
+        roxy.Idling(Clips.IdleArmsFolded.Keeping(new Pose().Face(Expression.Doubt, 0.7))).LookingAt(call.Webcam);
+        var tank = room.Object.AddChild(Tank.ToObject("Tank").Placed(0.79, 0.76, -2.82, yaw: -15));
+        var gloves = room.Object.AddChild(Gloves.ToObject("gloves").Placed(-0.24, 1.8, -3.4));
 
         var notes = roxy.Object.Emits(Particles.NoteStream, at: new(0, 1.5f, 0));
         var gestures = new Controller()
             .Trigger("Talk0", Clips.Nod)
             .Trigger("Talk0", Clips.Laugh)
-            .Trigger("Talk0", Clips.FistPump)
+            .Trigger("Talk0", Clips.FistPump.Lasting(1.7f), WonOver)
             .Trigger("Dance", Clips.Dance.At(0, notes.Play));
 
-        var marker = Particles.SparkleStream with { Rate = 12 };
+        var marker = Particles.SparkleStream with { Rate = 14, Area = new(0.22f, 0.16f, 0.05f) };
         scene.Add(
             new ConvinceHerAnswerButtonsParentView
             {
@@ -38,13 +40,13 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
                 shiningParticleList =
                 [
                     tank.Emits(marker, at: new(0, 0.25f, 0)),
-                    room.Object.Emits(marker, at: new(0.7f, 0.7f, -2.55f)),
+                    room.Object.Emits(marker, at: new(0.62f, 0.8f, -2.5f)),
                     gloves.Emits(marker, at: new(0, -0.28f, 0.1f)),
                 ],
             }
         );
 
-        var balloon = call.Balloon(100, 450);
+        var balloon = call.Balloon(110, 620);
         var fullFigure = new Vector3(0.26f, 1.25f, 0.75f);
         scene.Add(
             new ToughCamGirlView

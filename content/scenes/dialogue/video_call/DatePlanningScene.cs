@@ -38,15 +38,16 @@ public sealed class DatePlanningScene : DialogueScene<DatePlanningDialogSO>
         var mia = Cast.DreamGirl();
         var call = new VideoCall(scene, "date_planning", TimeOfDay.Night, room, mia);
         call.AddViews<DatePlanningCameraFocuserView, DatePlannerHeaderView, DatePlanningTypingManView>();
-        call.Film(from: new(0.15f, 1.2f, -1.2f), at: new(0.03f, 1.2f, -2.65f));
+        call.Film(from: new(0.42f, 1.25f, -1.2f), at: new(-0.01f, 1.1f, -2.65f));
         scene.Add(mia).SeatedAt(room.Sofa, Lounging).LookingAt(call.Webcam);
+        room.Cat.Placed(0.17, 0.93, -3, yaw: -25);
         mia[Bone.Spine].AddChild(Cushion.ToObject("cushion").Placed(0, -0.1, 0.16));
 
-        var hearts = mia.Object.Emits(Particles.Hearts.Scaled(0.6f), at: new(0, 0.95f, 0.2f));
+        var hearts = mia.HeartsBehind();
         var gestures = new Controller()
             .Trigger("Talk0", Clips.Think.Mirrored().Keeping(Hugging))
             .Trigger("Talk1", Clips.Talk.Mirrored().Keeping(Hugging))
-            .Trigger("Approve", Clips.ThumbsUp.Mirrored().Keeping(Hugging).At(0, hearts.Play));
+            .Trigger("Approve", CallActing.ThumbUp.Keeping(Hugging).At(0, hearts.Play));
 
         var answers = scene.Add(new PlanningAnswerButtonsParentView { panel = scene.Answers<AnswerButton>() });
         answers.SelectedAnswer.AddListener(isCorrect =>
@@ -55,7 +56,7 @@ public sealed class DatePlanningScene : DialogueScene<DatePlanningDialogSO>
                 mia.Animator.SetTrigger("Approve");
         });
 
-        var balloon = call.Balloon(-170, 260);
+        var balloon = call.Balloon(-225, 330);
         balloon.Picture.Sized(280, 420).CornerRadius = 28;
         scene.Add(
             new PlanningCamGirlView

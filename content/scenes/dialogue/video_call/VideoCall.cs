@@ -8,25 +8,30 @@ public sealed class VideoCall
 {
     public const float BalloonSeconds = 0.3f;
 
-    private const float ScreenShare = 0.84f;
-
-    /// <summary>Metres by which the shot looks above the middle of the phone, to leave room for the header.</summary>
-    private const float Headroom = 0.0135f;
+    private const float ScreenShare = 0.78f;
 
     /// <summary>Out of sight of each other, and out of earshot.</summary>
     private static readonly Vector3 AcrossTown = new(60, 0, 0);
 
+    /// <summary>His typing finger comes so close to the lens that it needs one.</summary>
+    private static readonly Shape Fingernail = Shapes
+        .Ellipsoid(0.004, 0.0105, 0.0082, 16)
+        .At(-0.0092, -0.036)
+        .Painted(0xF5CDB8)
+        .Glossy(0.4);
+
     private readonly Scene scene;
     private readonly PhoneOnSofa sofa;
     private readonly Figure her;
+    private readonly Label prompt;
 
     /// <param name="call">What its terms begin with: ".header", ".caller" and ".hung_up" follow.</param>
     public VideoCall(Scene scene, string call, TimeOfDay time, Set room, Figure her)
     {
         (this.scene, this.her) = (scene, her);
         sofa = new PhoneOnSofa(scene, time, ScreenShare);
-        sofa.PhoneShot.Object.Position += sofa.Screen.Object.Up * Headroom;
         sofa.Hero.Playing(new Controller().Layer(CallActing.Typing));
+        sofa.Hero[Bone.LeftIndex2].Showing(Fingernail);
         scene.Camera.Mood = sofa.Flat.Mood;
         scene.Camera.Far = AcrossTown.X / 2;
         scene.Brain(blendTime: 2);
@@ -44,13 +49,12 @@ public sealed class VideoCall
             }
         );
         DisconnectScreen = CallScreen.Fill(sofa.Screen, call, film);
-        Header = Widgets.Header($"{call}.header").In(scene.Hud);
+        prompt = Widgets.Header($"{call}.header").In(scene.Hud);
     }
 
     /// <summary>A child of her room, so its local place is in the room's own measure.</summary>
     public SceneObject Webcam { get; }
     public SceneObject DisconnectScreen { get; }
-    private Label Header { get; }
 
     /// <summary>The local angles with which the webcam looks from one point of her room to another.</summary>
     public static Vector3 Aim(Vector3 from, Vector3 at) => Rotations.Looking(at - from).ToEuler();
@@ -70,8 +74,8 @@ public sealed class VideoCall
         var focuser = scene.Add(Activator.CreateInstance<TFocuser>());
         (focuser.characterCam, focuser.phoneCam) = (sofa.CharacterShot, sofa.PhoneShot);
 
-        var header = Header.Object.Add(Activator.CreateInstance<THeader>());
-        (header.inViewPosition, header.outOfViewPosition, header.transitionDuration) = (-105, 140, 0.4f);
+        var header = prompt.Object.Add(Activator.CreateInstance<THeader>());
+        (header.inViewPosition, header.outOfViewPosition, header.transitionDuration) = (-80, 140, 0.4f);
 
         var man = scene.Add(Activator.CreateInstance<TTypingMan>());
         (man.head, man.hair, man.anim) = (sofa.Hero.Head, sofa.Hero.Hairs[0], sofa.Hero.Animator);

@@ -43,11 +43,8 @@ public sealed class CamGirlView : DreamCallGirlView
     }
 }
 
-public sealed class CamGirlMediator : Mediator<CamGirlView>
+public sealed class CamGirlMediator : DressedGirlMediator<CamGirlView>
 {
-    [Inject]
-    public required IDreamGirlModel DreamGirlModel { get; set; }
-
     [Inject]
     public required DateOffer_Signals DateOfferSignals { get; set; }
 
@@ -59,6 +56,5 @@ public sealed class CamGirlMediator : Mediator<CamGirlView>
         Listen(DateOfferSignals.WrongAnswerSelected, view.BecomeAngry);
         Listen(DateOfferSignals.RewardedAnswerSelected, view.Twerk);
         Listen(view.Answered, DateOfferSignals.GirlAnswered.Dispatch);
-        view.Init(DreamGirlModel.GetDreamGirlHairIndex());
     }
 }

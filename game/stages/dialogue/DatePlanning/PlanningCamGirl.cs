@@ -32,11 +32,8 @@ public sealed class PlanningCamGirlView : DreamCallGirlView
     }
 }
 
-public sealed class PlanningCamGirlMediator : Mediator<PlanningCamGirlView>
+public sealed class PlanningCamGirlMediator : DressedGirlMediator<PlanningCamGirlView>
 {
-    [Inject]
-    public required IDreamGirlModel DreamGirlModel { get; set; }
-
     [Inject]
     public required DatePlanning_Signals DatePlanningSignals { get; set; }
 
@@ -52,7 +49,6 @@ public sealed class PlanningCamGirlMediator : Mediator<PlanningCamGirlView>
         Listen(DatePlanningSignals.WrongAnswerSelected, view.BecomeAngry);
         Listen(view.Wished, DatePlanningSignals.GirlWished.Dispatch);
         Listen(view.GetNextWish, DatePlanningSignals.GetNextDialog.Dispatch);
-        view.Init(DreamGirlModel.GetDreamGirlHairIndex());
     }
 
     private void OnCreateDialog(Dialog dialog)

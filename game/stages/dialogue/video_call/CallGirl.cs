@@ -46,7 +46,7 @@ public abstract class CallGirlView : MVCView
 }
 
 /// <summary>The dream girl on his phone, in the hair that he chose and the top that he has earned.</summary>
-public abstract class DreamCallGirlView : CallGirlView
+public abstract class DreamCallGirlView : CallGirlView, IDressedGirl
 {
     public required IReadOnlyList<SceneObject> hairs;
     public required SceneObject bra_0;
@@ -56,9 +56,7 @@ public abstract class DreamCallGirlView : CallGirlView
 
     public void Init(int hairIndex)
     {
-        for (var i = 0; i < hairs.Count; i++)
-            hairs[i].ActiveSelf = i == hairIndex;
-        RewardKeys.Show(RewardKeys.Bra, bra_0, bra_1);
+        DressedGirlView.Dress(hairs, hairIndex, bra_0, bra_1);
         PickUp(FirstLaugh);
     }
 }

@@ -14,6 +14,7 @@ public abstract class AnswerButtonBase : Component
     private Button _button = null!;
     private Image _image = null!;
     private Label _txtAnswer = null!;
+    private Texture? plainBg;
 
     public event Action<AnswerButtonBase, AnswerButtonValues>? SelectAnswer;
 
@@ -34,11 +35,17 @@ public abstract class AnswerButtonBase : Component
 
     public void DisableButton() => _button.Enabled = false;
 
-    public void SetAnswerColor() => _image.ColorTo(Values.IsCorrectAnswer ? correctColor : wrongColor, ColorSeconds);
+    public void SetAnswerColor()
+    {
+        // A tint over the rewarded gold would come out as neither colour.
+        _image.Texture = plainBg;
+        _image.ColorTo(Values.IsCorrectAnswer ? correctColor : wrongColor, ColorSeconds);
+    }
 
     protected override void OnCreate()
     {
         (_button, _image) = (Object.Require<Button>(), Object.Require<Image>());
+        plainBg = _image.Texture;
         _txtAnswer = Object.AllInTree<Label>().First();
         _button.Clicked += () => SelectAnswer?.Invoke(this, Values);
         DisableButton();

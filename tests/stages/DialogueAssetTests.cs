@@ -1,0 +1,45 @@
+using Runtime.Data.ValueObject.Stages.DateOffer;
+using Runtime.Stages.ConvinceHer;
+using Smitten.Content;
+
+namespace Smitten.Tests.Stages;
+
+public sealed class DialogueAssetTests : WorldTest
+{
+    private const string Right = """{ "answer": "call.ended", "IsCorrectAnswer": true }""";
+
+    public DialogueAssetTests() => new TermFiles().AddTo(Library);
+
+    [Theory]
+    [InlineData("""{ "answer": "call.ended" }""", "dialogue 1 has no correct answer")]
+    [InlineData(Right + """, { "answer": "call.ended", "IsRewardedAnswer": true }""", "not flagged correct")]
+    [InlineData(Right + """, { "answer": "call.emded" }""", "unknown term \"call.emded\"")]
+    [InlineData(Right + """, { "answer": "call.ended", "emoji": "emoji/yawn" }""", "emoji/yawn")]
+    [InlineData(Right + """, { "answer": "call.ended", "IsCorect": true }""", "IsCorect")]
+    [InlineData($"{Right}, {Right}, {Right}, {Right}, {Right}", "more than 4 answers")]
+    public void AFaultyFileIsNamedWithItsFault(string answers, string fault)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Question(answers));
+        Assert.StartsWith("Chat.json is broken", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Theory]
+    [InlineData(false, "no dialogue asset")]
+    [InlineData(true, "too short")]
+    public void AMissingOrTooShortAssetIsAnErrorAtLoad(bool exists, string fault)
+    {
+        if (exists)
+            Library.Add("Data/Stages/ConvinceHerDialog", () => Question(Right));
+
+        var error = Assert.Throws<InvalidDataException>(new ConvinceHerModel { LevelSignals = new() }.LoadDialogs);
+        Assert.Contains("Data/Stages/ConvinceHerDialog", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    private static DateOfferDialogSO Question(string answers) =>
+        DialogueFile.Parse<DateOfferDialogSO>(
+            "Chat.json",
+            $$"""{ "Dialogs": [{ "NpcSentence": "call.ended", "Answers": [{{answers}}] }] }"""
+        );
+}
