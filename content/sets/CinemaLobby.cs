@@ -60,10 +60,10 @@ public sealed class CinemaLobby : Set
         RightOfMachine = Spot("right of the machine", -0.25, 0, -0.64, yaw: 10);
         Queue = Spot("snack bar queue", 1.42, 0, -1.9, yaw: -60);
         Till = Spot("till", -1.5, 0, -3.15, yaw: 10);
-        WideView = Framed("wide", (0, 1.55, 2.9), (0, 1.55, -0.4));
-        NearerView = Framed("nearer", (0, 1.52, 1.9), (0, 1.4, -0.4));
+        WideView = Framed("wide", (0, 1.6, 3.9), (0, 2.02, -0.4));
+        NearerView = Framed("nearer", (0, 1.25, 2.1), (0, 1.5, -0.4));
         MachineView = Framed("machine", (0, 1.6, 1.72), (0, 1.19, 0));
-        TicketView = Framed("ticket", (0, 1.58, 1.2), (0, 1.33, -0.2));
+        TicketView = Framed("ticket", (0, 1.58, 1.2), (0, 1.36, -0.2));
         Light(0, 1.5, 0.5, 0.3f, 2 * Magnification, 0xFFE0F0);
         Light(0, 2.2, -2.6, 0.6f, 3 * Magnification);
     }

@@ -18,11 +18,11 @@ internal sealed class MachineDisplay
     public MachineDisplay(CinemaLobby lobby)
     {
         var glass = Canvas.OnSurface("display", Size, CinemaLobby.DisplayWidth).In(lobby.Display);
-        status = Widgets.Label("tickets.machine.welcome", 60).Tinted(Palette.Blush).Sized(900, 90).At(0, -200);
+        status = Widgets.Label("tickets.machine.welcome", 60).Tinted(Palette.Blush).Sized(640, 90).At(0, 230);
         Page("welcome")
             .Holding(
-                Widgets.Label("tickets.machine.name", 170).Outlined(Palette.Rose).Sized(900, 220).At(0, -40).Pulsing(),
-                Widgets.Row(30, Enumerable.Range(0, 3).Select(_ => Widgets.Icon(Stickers.Star, 130))).At(0, 170),
+                Widgets.Label("tickets.machine.name", 170).Outlined(Palette.Rose).Sized(900, 220).At(0, -10).Pulsing(),
+                Widgets.Row(30, Enumerable.Range(0, 3).Select(_ => Widgets.Icon(Stickers.Star, 130))).At(0, -210),
                 status
             )
             .In(glass);
