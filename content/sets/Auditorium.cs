@@ -70,11 +70,11 @@ public sealed class Auditorium : Set
     {
         ToKeyLight = new(0.15f, 0.5f, 0.85f),
         Key = 0xF4ECFF,
-        KeyStrength = 0.5f,
+        KeyStrength = 0.62f,
         AmbientAbove = 0x5C54A8,
         AmbientBelow = 0x74508C,
         Haze = 0x241850,
-        HazeRange = (2.2f, 9),
+        HazeRange = (2.6f, 9),
         ShadowRange = 5,
     };
 
@@ -87,7 +87,7 @@ public sealed class Auditorium : Set
         ScreenView = View("screen", (0, 1.85, -1.5), (0, 0.95, 6));
         CoupleView = View("couple", (0, 1.42, 2.6), (0, 1.2, 0));
         ArmrestView = View("armrest", (0, 1.5, 2.05), (0, 0.95, 0.15));
-        Light(0, 1.35, 0.95, 0.9f, 2.1f, 0xFFE8D0);
+        Light(0, 1.35, 1, 1.5f, 2.3f, 0xFFF0D8);
     }
 
     /// <summary>The middle of the screen, turned as a canvas on it must be.</summary>

@@ -50,7 +50,7 @@ internal sealed class CoupleAtMachine
         Mia.LookingAt(towardsTheo);
         theo.LookingAt(Mia.BeforeEyes());
         balloon = Widgets.Balloon(Mia).In(hud);
-        hearts = Mia.Eyes.Emits(Particles.Hearts.Scaled(0.5f), at: new Vector3(0, 0.12f, 0));
+        hearts = Mia.Crown.Emits(Particles.Hearts.Scaled(0.45f) with { Duration = 0.4f });
     }
 
     public Figure Mia { get; }

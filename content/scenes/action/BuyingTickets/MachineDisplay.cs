@@ -6,6 +6,7 @@ namespace Smitten.Content;
 internal sealed class MachineDisplay
 {
     private const string HerFilm = "living-bread";
+    private const float HeadStart = 0.16f;
     private const float PosterWidth = 292;
     private const float PosterHeight = 438;
 
@@ -43,7 +44,12 @@ internal sealed class MachineDisplay
     public SeatMap Seats { get; }
     public Ticket Ticket { get; }
 
-    public void ShowPrinting() => status.Text = Terms.Text("tickets.machine.printing");
+    /// <summary>The ticket's top shows while the camera is still on its way, since the stage ends as soon as it is out.</summary>
+    public void ShowPrinting()
+    {
+        status.Text = Terms.Text("tickets.machine.printing");
+        Ticket.Object.Children[0].LocalMoveTo(Axis.Y, HeadStart, 0.4f).Eased(Ease.OutBack);
+    }
 
     public void Sparkle() => sparkles.Play();
 
@@ -94,7 +100,7 @@ internal sealed class MachineDisplay
             {
                 hiddenPosition = new Vector3(0, -0.105f, 0),
                 hiddenRotation = Vector3.Zero,
-                generatedPosition = new Vector3(0, 0.135f, -0.03f),
+                generatedPosition = new Vector3(0.012f, 0.14f - HeadStart, -0.06f),
                 generatedRotation = new Vector3(6, 0, 5),
             }
         );

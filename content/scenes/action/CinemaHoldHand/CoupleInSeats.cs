@@ -55,7 +55,14 @@ internal sealed class CoupleInSeats
         Theo = scene.Add(Cast.Hero()).SeatedAt(house.Seat(0, 1), Enduring).LookingAt(screen);
         towardsTheo = Theo.BeforeEyes();
         HerHand = scene.Root.AddChild("her hand").Placed(0, Auditorium.ArmrestHeight + 0.04, 0.38);
-        hearts = HerHand.Emits(Particles.Hearts.Scaled(0.42f) with { Gravity = -0.7f }, at: new Vector3(0, 0.2f, 0));
+        hearts = HerHand.Emits(
+            Particles.Hearts.Scaled(0.42f) with
+            {
+                Life = (0.7f, 1),
+                Spread = 85,
+            },
+            at: new Vector3(0, 0.14f, 0)
+        );
         snacks = new Snacks(house);
         balloon = Widgets.Balloon(Mia).In(scene.Hud);
     }

@@ -25,16 +25,20 @@ internal static class LoveMeter
         var hint = Widget
             .Create("hint")
             .Holding(
-                Widgets.Image(Skins.Hoop(14), 300, 300).Tinted(Palette.Correct).PoppingIn(),
+                Widgets.Image(Skins.Hoop(24), 290, 290).Tinted(Palette.Correct).PoppingIn(),
                 Widgets.Label("holdHand.now", 96).Outlined(Hue.Green.Edge).At(0, -215).Tilted(5).PoppingIn(),
                 Widgets.Hand(Gesture.Tap).At(190, -130)
             )
             .Over(herHand)
             .Hidden()
             .In(hud);
+        // The target comes and goes with the header, and the hint lights it up.
+        var header = Widgets.Header("holdHand.header").In(hud);
+        header.Object.SiblingIndex = 0;
+        Widgets.Image(Skins.Hoop(9), 270, 270).Tinted(Color.White.WithAlpha(0.75f)).Pulsing().Over(herHand).In(header);
         var view = new CinemaHoldHandUIView
         {
-            header = Widgets.Header("holdHand.header").In(hud).Widget,
+            header = header.Widget,
             scaleDuration = 0.3f,
             loveBarBg = track.Widget,
             outOfViewBarPosY = HiddenY,

@@ -7,7 +7,7 @@ namespace Smitten.Content;
 internal sealed class RovingHand
 {
     private const float Reach = Auditorium.TrayReach;
-    private const float Hover = 0.11f;
+    private const float Hover = 0.095f;
 
     private static readonly Vector3 AboveHerHand = new(0, Auditorium.ArmrestHeight + 0.065f + Hover, 0.35f);
     private static readonly Vector3 OnHisKnee = new(0.03f, 0.66f, 0.28f);
