@@ -1,0 +1,9 @@
+using Runtime.Data.ValueObject.Stages.ExBoyfriend;
+
+namespace Runtime.Stages.ExBoyfriend;
+
+public interface IExBoyfriendModel : IDialogueModel<Dialog>;
+
+public sealed class ExBoyfriendModel()
+    : DialogueModel<Dialog>("ExBoyfriend", secondsToSuccess: 2, secondsToFailure: 3),
+        IExBoyfriendModel;

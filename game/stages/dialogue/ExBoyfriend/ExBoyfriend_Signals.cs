@@ -1,0 +1,10 @@
+using Runtime.Data.ValueObject.Stages.ExBoyfriend;
+
+namespace Runtime.Stages.ExBoyfriend;
+
+public sealed class ExBoyfriend_Signals : DialogueSignals<Dialog, bool>
+{
+    public readonly Signal FocusedCamera = new();
+    public readonly Signal FocusedToQuestion = new();
+    public readonly Signal PlayedArgumentAnim = new();
+}

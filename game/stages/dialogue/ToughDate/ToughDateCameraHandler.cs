@@ -1,0 +1,95 @@
+using Runtime.Entity.Stages.EndOfTheDate;
+
+namespace Runtime.Stages.ToughDate;
+
+public sealed class ToughDateCameraHandlerView : CameraHandlerView
+{
+    private const float BlendSeconds = 1;
+    private const float FadeOutSeconds = 0.5f;
+    private const float FadeInSeconds = 1.5f;
+    private const float LeanSeconds = 3;
+
+    private static readonly ShotSwitch CloseUp = new(Live: 20, Idle: 1);
+
+    public readonly Signal FocusedOnGirl = new();
+    public readonly Signal OnDoorClosed = new();
+
+    public required VirtualCamera thirdPersonCam;
+    public required VirtualCamera firstPersonCam;
+    public required VirtualCamera walkCam;
+    public required VirtualCamera perfumeCam;
+    public required VirtualCamera kissCam;
+    public required Door door;
+    public required ParticleEmitter heartParticle;
+    public required SceneObject scene2;
+    public required Rig rigBoy;
+    public required Rig rigGirl;
+    public required WidgetGroup screenTransition;
+
+    protected override VirtualCamera[] Shots => [thirdPersonCam, firstPersonCam, walkCam, perfumeCam, kissCam];
+
+    public void Init()
+    {
+        scene2.ActiveSelf = false;
+        BlendTo(perfumeCam, BlendSeconds);
+        screenTransition.Alpha = 0;
+    }
+
+    public void FocusOnRoad() => BlendTo(thirdPersonCam, BlendSeconds);
+
+    public void FocusOnGirl()
+    {
+        door.OpenDoor();
+        CloseUp.Show(firstPersonCam, thirdPersonCam, walkCam);
+        Tween.After(2, FocusedOnGirl.Dispatch, this).Delayed(0.1f);
+    }
+
+    public void FocusToCouple() => BlendTo(walkCam, BlendSeconds);
+
+    public void CloseDoor()
+    {
+        Log.Message("CloseDoor");
+        Tween.After(1, door.CloseDoor, this);
+        Tween.After(2.5f, OnDoorClosed.Dispatch, this);
+    }
+
+    public void FocusKissCam() => StartRoutine(CutToKiss());
+
+    private IEnumerator<Wait> CutToKiss()
+    {
+        screenTransition.FadeTo(1, FadeOutSeconds);
+        yield return Wait.Seconds(FadeOutSeconds);
+        scene2.ActiveSelf = true;
+        brain.BlendTime = 0;
+        CloseUp.Show(kissCam);
+        rigBoy.Blend(0, 1, LeanSeconds);
+        rigGirl.Blend(0, 1, LeanSeconds);
+        screenTransition.FadeTo(0, FadeInSeconds);
+        yield return Wait.Seconds(FadeInSeconds);
+        heartParticle.Play();
+    }
+}
+
+public sealed class ToughDateCameraHandlerMediator : Mediator<ToughDateCameraHandlerView>
+{
+    [Inject]
+    public required ToughDate_Signals ToughDateSignals { get; set; }
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(ToughDateSignals.StartWalking, view.FocusOnRoad);
+        Listen(ToughDateSignals.DoorOpened, view.FocusOnGirl);
+        Listen(ToughDateSignals.LevelSuccess, view.FocusToCouple);
+        Listen(ToughDateSignals.TakeInToRoom, view.CloseDoor);
+        Listen(view.FocusedOnGirl, ToughDateSignals.FocusedCam.Dispatch);
+        Listen(view.OnDoorClosed, OnDoorClosed);
+        view.Init();
+    }
+
+    private void OnDoorClosed()
+    {
+        view.FocusKissCam();
+        ToughDateSignals.DoorClosed.Dispatch();
+    }
+}

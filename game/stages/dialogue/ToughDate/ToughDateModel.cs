@@ -1,0 +1,9 @@
+using Runtime.Data.ValueObject.Stages.EndOfTheDate;
+
+namespace Runtime.Stages.ToughDate;
+
+public interface IToughDateModel : IDialogueModel<Dialog>;
+
+public sealed class ToughDateModel()
+    : DialogueModel<Dialog>("ToughDate", secondsToSuccess: 12, secondsToFailure: 2),
+        IToughDateModel;
