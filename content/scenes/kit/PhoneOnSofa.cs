@@ -4,7 +4,7 @@ namespace Smitten.Content;
 /// The hero on his sofa, holding up a phone whose screen is a canvas: where every stage on his phone begins.
 /// The phone's shot rides on the phone, so the screen stands still in the picture however he moves.
 /// </summary>
-public sealed class PhoneOnSofa
+public sealed class PhoneOnSofa : HeldPhone
 {
     /// <summary>The phone is held well clear of his face, so that a camera fits between the two.</summary>
     private static readonly Pose HoldingPhone = new Pose().Hand(
@@ -33,41 +33,24 @@ public sealed class PhoneOnSofa
 
     /// <param name="screenShare">How much of the picture's width the screen takes in the phone's shot.</param>
     public PhoneOnSofa(Scene scene, TimeOfDay time = TimeOfDay.Evening, float screenShare = 0.75f)
+        : this(scene, scene.Add(new HeroFlat(time)), screenShare) { }
+
+    private PhoneOnSofa(Scene scene, HeroFlat flat, float screenShare)
+        : base(scene.Add(Cast.Hero()).SeatedAt(flat.Sofa, Browsing))
     {
-        Flat = scene.Add(new HeroFlat(time));
-        Phone = new Smartphone(Paint.Violet);
-        Hero = scene.Add(Cast.Hero()).SeatedAt(Flat.Sofa, Browsing).HoldingFlat(Phone.Object).LookingAt(Phone.Screen);
-        // A size up and high in the hand, so that it reads as a phone from the front too.
-        Phone.Object.LocalScale = new Vector3(1.2f);
-        Phone.Object.Position += Phone.Object.Up * 0.065f;
-        Screen = AppChrome.Screen("phone screen", Smartphone.ScreenSize.X).In(Phone.Screen);
+        Flat = flat;
+        Hero.LookingAt(Phone.Screen);
         var seat = Flat.Sofa.Position;
         CharacterShot = scene
             .Shot("him")
             .Framing(seat + new Vector3(0.08f, 0.95f, 0.1f), from: seat + new Vector3(0.75f, 1.1f, 2.4f), height: 1.9f);
-        PhoneShot = scene.Shot("his phone").Reading(Screen, screenShare, fieldOfView: 46);
-        // Leaves the top of the picture to a header.
-        PhoneShot.Object.Position += Phone.Object.Up * 0.008f;
-        PhoneShot.Object.SetParent(Phone.Object);
+        PhoneShot = Shot(scene, screenShare, fieldOfView: 46, headroom: 0.008f);
     }
 
     public HeroFlat Flat { get; }
-    public Figure Hero { get; }
-    public Smartphone Phone { get; }
-
-    /// <summary>Of <see cref="AppChrome.ScreenSize"/>.</summary>
-    public Canvas Screen { get; }
     public VirtualCamera CharacterShot { get; }
     public VirtualCamera PhoneShot { get; }
 
     /// <summary>A clip as he plays it here, without letting the phone drop.</summary>
     public static Clip WithPhone(Clip clip) => clip.Keeping(HoldingPhone);
-
-    /// <summary>An emitter just in front of a widget on the phone, its particles shrunk to that scale.</summary>
-    public ParticleEmitter EmitterOver(Component widget, ParticleStyle style)
-    {
-        var spot = Phone.Screen.AddChild("emitter");
-        spot.Position = widget.Object.Position - Phone.Screen.Forward * 0.012f;
-        return spot.Emits(style.Scaled(0.08f));
-    }
 }

@@ -13,6 +13,8 @@ public interface IDreamGirlModel : IStageBaseModel
 
 public sealed class DreamGirlModel : StageBaseModel, IDreamGirlModel
 {
+    public const int MaxAge = 30;
+
     private const string AgeKey = "ageValue";
     private const string HairKey = "hairIndex";
 
@@ -24,7 +26,7 @@ public sealed class DreamGirlModel : StageBaseModel, IDreamGirlModel
 
     public float GetMinAge() => 18;
 
-    public float GetMaxAge() => 30;
+    public float GetMaxAge() => MaxAge;
 
     public void SetDreamGirlHairIndex(int hairIndex) => SaveFile.Save(HairKey, hairIndex);
 

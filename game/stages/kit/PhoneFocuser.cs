@@ -13,7 +13,7 @@ public abstract class PhoneFocuserView : MVCView
 
     public virtual void Init() => ShotSwitch.Usual.Show(characterCam, phoneCam);
 
-    public void FocusToPhone()
+    public virtual void FocusToPhone()
     {
         ShotSwitch.Usual.Show(phoneCam, characterCam);
         Tween.After(FocusDelay, CameraFocused.Dispatch, this);
