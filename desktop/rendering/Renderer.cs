@@ -37,6 +37,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     public void Draw(RenderTarget screen)
     {
         Cost.DrawCalls = 0;
+        textures.Films.WindowScale = screen.Height / (float)GameScreen.Height;
         exposed.Clear();
         Gather(World.Roots);
         ExposeShownFilms();

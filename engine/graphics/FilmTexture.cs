@@ -7,6 +7,9 @@ public sealed class FilmTexture(int width, int height) : Texture
 
     public override Vector2 Size => new(width, height);
 
+    /// <summary>Its size counts in the game screen's pixels, so it is filmed just as finely as the window can show.</summary>
+    public bool ScalesWithWindow { get; init; }
+
     /// <summary>The picture as it is now; a flat colour when there is no renderer.</summary>
     public PixelTexture ReadBack() => World.Host.Renderer?.ReadBack(this) ?? Unexposed();
 

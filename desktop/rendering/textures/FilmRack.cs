@@ -19,13 +19,20 @@ internal sealed class FilmRack : IDisposable
     /// <summary>The films that were shown since this was last cleared.</summary>
     public HashSet<FilmTexture> Shown { get; } = [];
 
+    /// <summary>The window's pixels to one of the game's screen.</summary>
+    public float WindowScale { get; set; } = 1;
+
     public int Count => loaded.Count + replayed.Count;
 
     /// <summary>Where a camera draws the film's next picture.</summary>
-    public RenderTarget Load(FilmTexture film) =>
-        loaded.TryGet(film, out var target)
+    public RenderTarget Load(FilmTexture film)
+    {
+        var size = Vector2.Max(Vector2.One, film.Size * (film.ScalesWithWindow ? WindowScale : 1));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        return loaded.TryGet(film, out var target) && (target.Width, target.Height) == (width, height)
             ? target
-            : loaded.Put(film, new RenderTarget(gl, (int)film.Size.X, (int)film.Size.Y));
+            : loaded.Put(film, new RenderTarget(gl, width, height));
+    }
 
     public GpuTexture Show(FilmTexture film)
     {

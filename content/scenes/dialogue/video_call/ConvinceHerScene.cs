@@ -19,7 +19,7 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
         var roxy = Cast.ToughGirl();
         var call = new VideoCall(scene, "convince_her", TimeOfDay.Evening, room, roxy);
         call.AddViews<ConvinceHerCameraFocuserView, ConvinceHerHeaderView, ConvinceHerTypingManView>();
-        call.Film(from: new(0.33f, 1.9f, -0.3f), at: new(0.33f, 1.33f, -2.1f));
+        call.Film(from: new(0.33f, 1.9f, -0.3f), at: new(0.33f, 1.26f, -2.1f));
         room.Object.AddChild(roxy.Object.Placed(0.22, 0, -2.05, yaw: 12));
         roxy.Idling(Clips.IdleArmsFolded.Keeping(new Pose().Face(Expression.Doubt, 0.7))).LookingAt(call.Webcam);
         var tank = room.Object.AddChild(Tank.ToObject("Tank").Placed(0.79, 0.76, -2.82, yaw: -15));
@@ -46,7 +46,7 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
             }
         );
 
-        var balloon = call.Balloon(110, 620);
+        var balloon = call.Balloon(110, 660);
         var fullFigure = new Vector3(0.26f, 1.25f, 0.75f);
         scene.Add(
             new ToughCamGirlView

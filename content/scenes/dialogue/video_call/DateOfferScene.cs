@@ -29,7 +29,7 @@ public sealed class DateOfferScene : DialogueScene<DateOfferDialogSO>
         var mia = Cast.DreamGirl();
         var call = new VideoCall(scene, "date_offer", TimeOfDay.Morning, room, mia);
         call.AddViews<DateOfferCameraFocuserView, DateOfferHeaderView, DateOfferTypingManView>();
-        call.Film(from: new(0.05f, 1.56f, 0.5f), at: new(0.05f, 1.36f, -1.1f));
+        call.Film(from: new(0.05f, 1.56f, 0.5f), at: new(0.05f, 1.27f, -1.1f));
         room.Object.AddChild(CatOnTower.ToObject("cat").Placed(0.37, 0, -1.6));
         room.Cat.ActiveSelf = false;
 
@@ -47,7 +47,7 @@ public sealed class DateOfferScene : DialogueScene<DateOfferDialogSO>
             .Trigger("Talk0", Clips.BlowKiss.Mirrored().Keeping(WithMug).On(Clips.Contact, hearts.Play))
             .Trigger("Twerk", Clips.VictoryDance.At(0, () => mug.ActiveSelf = false).At(0, confetti.Play));
 
-        var balloon = call.Balloon(60, 570);
+        var balloon = call.Balloon(60, 650);
         var fullFigure = new Vector3(0, 1.25f, 1.55f);
         scene.Add(new AnswerButtonsParentView { panel = scene.Answers<AnswerButton>() });
         mia.Object.Add(

@@ -38,7 +38,7 @@ public sealed class DatePlanningScene : DialogueScene<DatePlanningDialogSO>
         var mia = Cast.DreamGirl();
         var call = new VideoCall(scene, "date_planning", TimeOfDay.Night, room, mia);
         call.AddViews<DatePlanningCameraFocuserView, DatePlannerHeaderView, DatePlanningTypingManView>();
-        call.Film(from: new(0.42f, 1.25f, -1.2f), at: new(-0.01f, 1.1f, -2.65f));
+        call.Film(from: new(0.42f, 1.25f, -1.2f), at: new(0.03f, 1, -2.65f));
         scene.Add(mia).SeatedAt(room.Sofa, Lounging).LookingAt(call.Webcam);
         room.Cat.Placed(0.17, 0.93, -3, yaw: -25);
         mia[Bone.Spine].AddChild(Cushion.ToObject("cushion").Placed(0, -0.1, 0.16));
@@ -56,7 +56,7 @@ public sealed class DatePlanningScene : DialogueScene<DatePlanningDialogSO>
                 mia.Animator.SetTrigger("Approve");
         });
 
-        var balloon = call.Balloon(-225, 330);
+        var balloon = call.Balloon(-225, 300);
         balloon.Picture.Sized(280, 420).CornerRadius = 28;
         scene.Add(
             new PlanningCamGirlView

@@ -37,7 +37,7 @@ public sealed class VideoCall
         scene.Brain(blendTime: 2);
 
         scene.Add(room).Object.Position = AcrossTown;
-        var film = new FilmTexture(648, 1320);
+        var film = new FilmTexture(900, 1833) { ScalesWithWindow = true };
         Webcam = room.Object.AddChild("webcam");
         Webcam.Add(
             new Camera
