@@ -1,0 +1,72 @@
+using static Smitten.Content.Side;
+using static Smitten.Engine.Shapes;
+
+namespace Smitten.Content;
+
+/// <summary>Later, in her living room: she kisses him with a peg on her nose. Tank wears one too.</summary>
+internal sealed class PeggedKiss
+{
+    private const double FloorZ = -1.3;
+
+    private static readonly Shape Peg = Group(
+            Box(0.011, 0.085, 0.016, 0.003).Turned(z: -9).At(x: 0.007).Paired().Painted(Paint.Mustard),
+            Ball(0.011, 8).At(y: 0.035).Painted(Paint.Chrome)
+        )
+        .Turned(x: 48);
+
+    private static readonly Shape Chaperone =
+    [
+        Props.Pouffe(Paint.Mustard),
+        (Props.TinyDog() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: 12).At(y: 0.38),
+    ];
+
+    private static readonly Pose Leaning = new Pose()
+        .Hand(Right, At.Shoulder, 0.06, 0, 0.3, palm: Way.In + Way.Forward, fingers: Way.Up + Way.Forward)
+        .Hand(Left, At.Shoulder, 0, -0.22, 0.33, palm: Way.In, fingers: Way.Forward, elbow: 20)
+        .Torso(11, shrug: 6)
+        .Head(-13, 0, 18);
+
+    private static readonly Clip Melting = new Act("Melting", Poses.Standing.Dip(0.02, 0, 0.035).Face(Expression.Love))
+        .Wait(1)
+        .To(Poses.Standing.Dip(0.02, 0, 0.035).Face(Expression.Kiss), 0.6)
+        .Hold();
+
+    /// <summary>It is his foot that pops.</summary>
+    private static readonly Clip Swooning = new Act("Swooning")
+        .Wait(1.9)
+        .To(new Pose().Foot(Left, 0, 0.33, -0.44, heel: 110, toeOut: 0), 0.6, Ease.OutBack)
+        .Hold();
+
+    public PeggedKiss(Scene scene)
+    {
+        Object = scene.Add(new SceneObject("the kiss"));
+        var (theo, roxy) = (Cast.Hero().InChosenOutfit(), Cast.ToughGirl());
+        HisLean = Lean(theo, side: 1, new Controller(Melting).Layer(Swooning, weight: 1));
+        HerLean = Lean(roxy, side: -1, new Controller(Melting));
+        roxy.Eyes.AddChild(Peg.ToObject("peg").Placed(0, -0.035, 0.025));
+        Object.AddChild(Chaperone.ToObject("Tank").Placed(-0.32, 0, FloorZ + 0.75));
+        Hearts = Object.Emits(
+            Particles.HeartStream with
+            {
+                Burst = 6,
+                Rate = 7,
+            },
+            at: new(0, 1.95f, (float)FloorZ - 0.15f)
+        );
+        Shot = scene
+            .Shot("kiss")
+            .Framing(new Vector3(0.03f, 1.6f, (float)FloorZ), from: new(0.45f, 1.45f, 2.3f), height: 2.3f, up: 0.66f);
+    }
+
+    public SceneObject Object { get; }
+    public VirtualCamera Shot { get; }
+    public ParticleEmitter Hearts { get; }
+    public Rig HisLean { get; }
+    public Rig HerLean { get; }
+
+    private StoredPoseRig Lean(Figure figure, int side, Controller acting)
+    {
+        Object.AddChild(figure.Object.Placed(side * Clips.KissDistance / 2, 0, FloorZ, yaw: -90 * side));
+        return figure.Idling(Act.Still(Poses.Standing)).Playing(acting).PoseRig(Leaning, weight: 0);
+    }
+}
