@@ -1,104 +1,77 @@
-using static Smitten.Content.Side;
-using static Smitten.Engine.Shapes;
-
 namespace Smitten.Content;
 
-/// <summary>Snapshots of the hero and the party's host, which advertise the bonus levels.</summary>
+/// <summary>Snapshots from the two parties, which advertise the bonus levels.</summary>
 public static class PartyPictures
 {
-    private static readonly Pose Laughing = new Pose()
-        .Hand(Left, At.Hip)
-        .Hand(Right, At.Chest)
-        .Head(nod: -10, tilt: -8)
-        .Face(Expression.Laugh);
-
-    private static readonly Outfit Jumper = new(
-        "jumper",
-        new Trousers(0x34467A),
-        new Top(0x2FA35A, Sleeves.Long, Neckline.Roll) { Pattern = new(0xF2434F, Zigzag: 0.012f), Trim = 0xFFC83D },
-        new Shoes(0xFF6B57)
-    );
-
-    private static readonly Shape Corner =
-    [
-        Panel(6, 3.4, cell: 0.8).At(0, 1.6, -1.5).Painted(0xE0608E, 0x5A2F9A, 0.6, 2.4).WithoutShadow(),
-        Props.StringLights(2.8, 0.16, 0.035).At(0, 2.2, -1.3),
-        Props.NeonHeart(0xFFC83D, 0.3).At(0, 1.62, -1.45),
-        Props.Palm(Paint.Coral).At(1.15, 0.1, -1).Paired(),
-    ];
-
-    private static readonly Shape Bottle = Props.Bottle(0x2FA37E).At(y: -0.1);
-    private static readonly Shape Glass = Props.WineGlass(0x9ADCFF).At(y: -0.05);
-
     public static IReadOnlyDictionary<string, Texture> ByName { get; } =
         new Dictionary<string, Texture>
         {
-            ["bottle"] = Snapshot(
-                him => Acting(him, new Pose().Torso(shrug: 4, lean: -3).Head(tilt: 6).Face(Expression.Nervous)),
-                her =>
-                    Acting(her, Poses.Carrying.Hand(Left, At.Hip).Head(tilt: 7).Face(Expression.Smug))
-                        .Holding(Bottle.ToObject("bottle"))
-            ),
-            ["jumper"] = Snapshot(
-                him =>
-                {
-                    him.AddOutfit(Jumper);
-                    Acting(him.Wear(Jumper.Name), Poses.HandsOnHips.Head(nod: -6).Face(Expression.Grin));
-                },
-                her => Acting(her, Laughing)
-            ),
-            ["kiss"] = Snapshot(
-                him => Acting(him, new Pose().Hand(Right, At.Chest).Head(tilt: -8).Face(Expression.Love)),
-                her =>
-                    Acting(
-                        her,
-                        new Pose().Torso(bend: 8, lean: 6).Head(turn: 25).Hand(Left, At.Hip).Face(Expression.Kiss)
-                    )
-            ),
-            ["ice"] = Snapshot(
-                him =>
-                    Acting(
-                        him,
-                        new Pose()
-                            .Torso(bend: -8, shrug: 7)
-                            .Hand(Both, At.Shoulder, 0.03, 0.02, 0.24, HandShape.Open, Way.Forward, Way.Up)
-                            .Face(Expression.Shock)
-                    ),
-                her =>
-                    Acting(her, Poses.Carrying.Hand(Left, At.Hip).Face(Expression.Grin).AlsoFace(Expression.Wink))
-                        .Holding(Glass.ToObject("glass"))
-            ),
-            ["queasy"] = Snapshot(
-                him => Acting(him, new Pose().Torso(bend: 9).Hand(Both, At.Belly).Head(tilt: 7).Face(Expression.Sick)),
-                her => Acting(her, Laughing)
-            ),
+            ["bottle"] = Snapshot(HostsSecret.Host, Bottle, new(0, 1.15f, -0.4f), height: 1.35f),
+            ["kiss"] = Snapshot(HostsSecret.Host, Kiss, new(0, 1.25f, -0.44f), height: 1.05f),
+            ["jumper"] = Snapshot(HostsSecret.Host, Jumper, new(0, 1.3f, -0.8f), height: 1.35f),
+            ["hikers"] = Snapshot(SupportingRoles.PartyHost, Hikers, new(0, 1.15f, -0.4f), height: 1.35f),
+            ["ice"] = Snapshot(SupportingRoles.PartyHost, Ice, new(0.25f, 0.95f, -0.2f), height: 2),
         };
 
-    private static Figure Acting(Figure figure, Pose pose) => figure.Striking(Poses.Standing.With(pose));
+    private static void Bottle(DinnerParty party)
+    {
+        new Bore(party).Figure.Striking(Clips.Explain.Mirrored().Keeping(Poses.Carrying), 0.6f);
+        Spinning(party);
+    }
 
-    private static StillTexture Snapshot(Action<Figure> directHim, Action<Figure> directHer) =>
+    private static void Hikers(DinnerParty party)
+    {
+        var hikers = new Hikers(party);
+        hikers.Man.Striking(Clips.FistPump, 0.35f);
+        hikers.Woman.Striking(Clips.Clap, 0);
+        Spinning(party);
+    }
+
+    private static void Spinning(DinnerParty party)
+    {
+        party.Bottle.LocalEuler = DinnerParty.AngleTo(party.Him) * Vectors.Up;
+        party.Him.Striking(new Pose().Hand(Side.Right, At.Chest).Head(turn: 25).Face(Expression.Nervous));
+        party.Her.Striking(Poses.ArmsFolded.Head(0, -25, 6).Face(Expression.Grin).AlsoFace(Expression.Wink));
+    }
+
+    private static void Kiss(DinnerParty party)
+    {
+        party.Him.Object.Placed(TruthDareActing.KissDistance / 2, 0, -0.44, yaw: -90);
+        party.Her.Object.Placed(-TruthDareActing.KissDistance / 2, 0, -0.44, yaw: 90);
+        party.Him.Striking(TruthDareActing.Kissed, 1.05f);
+        party.Her.Striking(TruthDareActing.Kissing, 1.2f);
+    }
+
+    /// <summary>She keeps the gnome to herself for now.</summary>
+    private static void Jumper(DinnerParty party)
+    {
+        party.Her.Object.Placed(-0.3, 0, -0.85, yaw: 12);
+        party.Her.Wear(HostsSecret.Jumper);
+        party.Her.Striking(
+            Poses.Standing.Hand(Side.Both, At.Belly, 0.03, 0.05, 0.02, HandShape.Open, Way.Back, Way.In).Head(tilt: 8).Face(Expression.Nervous)
+        );
+        party.Him.Striking(Clips.Shocked.Keeping(new Pose().Head(turn: 25)), 1.3f);
+    }
+
+    private static void Ice(DinnerParty party)
+    {
+        party.Him.Object.LocalEuler = 30 * Vectors.Up;
+        PuffyTrousers.On(party.Him.Striking(TruthDare2Acting.Shiver, 0))[0] = BlendShapes.Full;
+        party.Her.Striking(Clips.Laugh, 0.45f);
+    }
+
+    private static StillTexture Snapshot(Person host, Action<DinnerParty> direct, Vector3 subject, float height) =>
         new(
             680,
             568,
             () =>
             {
-                var party = Corner.ToObject("party");
-                var (him, her) = (Cast.Hero(), Cast.PartyHost());
-                party.AddChild(him.Object.Placed(0.26, 0, 0, -16));
-                party.AddChild(her.Object.Placed(-0.3, 0, 0, 16));
-                directHim(him);
-                directHer(her);
-                var tripod = party.AddChild("camera");
-                tripod.Position = new Vector3(0, 1.5f, 2.1f);
-                tripod.LookAt(new Vector3(0, 1.42f, 0));
-                tripod.Add(
-                    new Camera
-                    {
-                        FieldOfView = 28,
-                        Mood = new Mood { ToKeyLight = new(0.4f, 0.6f, 0.7f), ShadowRange = 4 },
-                    }
-                );
-                return party;
+                var scene = new Scene("snapshot");
+                var party = new DinnerParty(scene, host);
+                direct(party);
+                var shot = scene.Shot("snapshot").Framing(subject, from: new Vector3(subject.X, 1.55f, 2.2f), height);
+                scene.Camera.Taking(shot).Mood = party.Flat.Mood;
+                return scene.Root;
             }
         );
 }
