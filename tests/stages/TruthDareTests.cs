@@ -95,7 +95,8 @@ public sealed class TruthDareTests : IDisposable
         Assert.Equal((Cameras.stripCam, 1), (Cameras.camBrain.Live, Cameras.camBrain.BlendTime));
         Assert.Equal(2.5, stage.TimeUntilOutcome(), 0.05);
 
-        static (bool, bool, bool) Shown() => (Her.dressedBody.IsActive, Her.nudeBody.IsActive, Her.censoredText.IsActive);
+        static (bool, bool, bool) Shown() =>
+            (Her.dressedBody.IsActive, Her.nudeBody.IsActive, Her.censoredText.IsActive);
     }
 
     [Theory]

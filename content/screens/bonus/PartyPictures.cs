@@ -48,7 +48,10 @@ public static class PartyPictures
         party.Her.Object.Placed(-0.3, 0, -0.85, yaw: 12);
         party.Her.Wear(HostsSecret.Jumper);
         party.Her.Striking(
-            Poses.Standing.Hand(Side.Both, At.Belly, 0.03, 0.05, 0.02, HandShape.Open, Way.Back, Way.In).Head(tilt: 8).Face(Expression.Nervous)
+            Poses
+                .Standing.Hand(Side.Both, At.Belly, 0.03, 0.05, 0.02, HandShape.Open, Way.Back, Way.In)
+                .Head(tilt: 8)
+                .Face(Expression.Nervous)
         );
         party.Him.Striking(Clips.Shocked.Keeping(new Pose().Head(turn: 25)), 1.3f);
     }

@@ -124,7 +124,11 @@ internal static class TruthDareActing
             .To(struck, 0.12, Ease.InQuad)
             .Wait(0.08)
             .Cue(Clips.Contact)
-            .To(struck.Hand(Left, At.Floor, -0.25, 1.25, 0.36, Flat, In, Forward + In).Torso(10, 24), 0.15, Ease.OutQuad)
+            .To(
+                struck.Hand(Left, At.Floor, -0.25, 1.25, 0.36, Flat, In, Forward + In).Torso(10, 24),
+                0.15,
+                Ease.OutQuad
+            )
             .Wait(0.15)
             .To(pleased, 0.45)
             .Cue(Punchline)

@@ -98,8 +98,12 @@ public sealed class TruthDareScene : SceneScript
             roomCam = party.RoomShot,
             bottleCam = party.BottleShot,
             manFPSCam = party.HisView,
-            manKissCam = scene.Shot("the kiss").Framing(new Vector3(0, 1.2f, -0.44f), from: new(0, 1.25f, 2.2f), 2.4f, up: 0.54f),
-            girlSlapCam = scene.Shot("the slap").Framing(new Vector3(-0.27f, 1.05f, -1.1f), from: new(-0.1f, 2.35f, 1.2f), 2.5f),
+            manKissCam = scene
+                .Shot("the kiss")
+                .Framing(new Vector3(0, 1.2f, -0.44f), from: new(0, 1.25f, 2.2f), 2.4f, up: 0.54f),
+            girlSlapCam = scene
+                .Shot("the slap")
+                .Framing(new Vector3(-0.27f, 1.05f, -1.1f), from: new(-0.1f, 2.35f, 1.2f), 2.5f),
             stripCam = scene
                 .Shot("the jumper")
                 .Framing(RevealSpot + 1.25f * Vectors.Up, from: new(-0.2f, 1.4f, 2), height: 1.85f),

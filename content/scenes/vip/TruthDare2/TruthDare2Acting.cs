@@ -38,11 +38,7 @@ internal static class TruthDare2Acting
     public static Clip Pour { get; } = Pouring();
 
     public static Clip Shiver { get; } =
-        new Act("Shiver", Frozen)
-            .To(Hop(Right), 0.16)
-            .To(Frozen, 0.14)
-            .To(Hop(Left), 0.16)
-            .Loop(0.14);
+        new Act("Shiver", Frozen).To(Hop(Right), 0.16).To(Frozen, 0.14).To(Hop(Left), 0.16).Loop(0.14);
 
     public static Clip SitGingerly { get; } =
         new Act("SitGingerly")
@@ -77,7 +73,7 @@ internal static class TruthDare2Acting
             .Torso(10, 10)
             .Head(0, -45)
             .Hand(Right, At.Hip)
-            .Hand(Left, At.Floor, 0.26, 1.2, -0.22, Grip, Down + 0.3f * Out, Forward, elbow: 45)
+            .Hand(Left, At.Floor, 0.24, 1.26, -0.26, Grip, Down + 0.3f * Out, Forward, elbow: 45)
             .Face(Expression.Nervous);
         var struck = tipped.Foot(Both, 0.1, heel: 30).Torso(-8, 4, shrug: 20).Face(Expression.Shock);
         return new Act("Pour", AtBucket)

@@ -77,7 +77,14 @@ public sealed class TruthDare2Scene : SceneScript
                 Expression.Kiss.AsClip().Named("FemaleLick"),
                 Expression.Sick.AsClip().Named("FemaleVomit")
             ),
-            heartParticle = party.Her.Eyes.Emits(Particles.Hearts with { Size = (0.07f, 0.13f), Area = new(0.35f, 0.02f, 0.02f) }, at: new(0, 0.05f, -0.3f)),
+            heartParticle = party.Her.Eyes.Emits(
+                Particles.Hearts with
+                {
+                    Size = (0.07f, 0.13f),
+                    Area = new(0.35f, 0.02f, 0.02f),
+                },
+                at: new(0, 0.05f, -0.3f)
+            ),
             lickPos = new(-0.585f, 0, -0.325f),
             lickRot = new(0, 82, 0),
             otherGirlAnimator = hikers.Woman.Animator,
@@ -92,8 +99,12 @@ public sealed class TruthDare2Scene : SceneScript
             roomCam = party.RoomShot,
             bottleCam = party.BottleShot,
             manFPSCam = party.HisView,
-            manKissCam = scene.Shot("the ice").Framing(new Vector3(0.68f, 0.98f, -0.17f), from: new(1.7f, 1.3f, 2.7f), 2.5f),
-            lickCam = scene.Shot("the boot").Framing(new Vector3(-0.27f, 1.07f, -0.42f), from: new(0.8f, 1.35f, 1.4f), 1.85f),
+            manKissCam = scene
+                .Shot("the ice")
+                .Framing(new Vector3(0.68f, 0.98f, -0.17f), from: new(1.7f, 1.3f, 2.7f), 2.5f),
+            lickCam = scene
+                .Shot("the boot")
+                .Framing(new Vector3(-0.27f, 1.07f, -0.42f), from: new(0.8f, 1.35f, 1.4f), 1.85f),
             femaleCam = scene
                 .Shot("her face")
                 .Framing(party.Her.Eyes.Position, from: new(0.3f, 1.3f, 0.9f), height: 1.1f, up: 0.58f),

@@ -10,7 +10,9 @@ public sealed class DinnerParty
     private const float WholeTurns = 4 * 360;
 
     private static readonly Shape LyingBottle = Group(
-            Lathe([(0, 0), (0.055, 0), (0.055, 0.22), (0.021, 0.3), (0.021, 0.39)], 0.02, 18).Painted(0x2FBF7F).Glossy(1),
+            Lathe([(0, 0), (0.055, 0), (0.055, 0.22), (0.021, 0.3), (0.021, 0.39)], 0.02, 18)
+                .Painted(0x2FBF7F)
+                .Glossy(1),
             Lathe([(0.057, 0.06), (0.057, 0.17)], sides: 18).Painted(Paint.Cream),
             Lathe([(0.058, 0.1), (0.058, 0.13)], sides: 18).Painted(Paint.Cherry),
             Cylinder(0.025, 0.07, sides: 12).At(y: 0.34).Painted(Paint.Brass).Glossy()
@@ -34,7 +36,9 @@ public sealed class DinnerParty
         Her.Face[Expression.Smile] = 0.6f;
 
         Brain = scene.Brain(blendTime: 1);
-        RoomShot = scene.Shot("the table").Framing(new Vector3(0, 1.05f, -0.4f), from: new(0, 1.8f, 2.7f), height: 2.9f);
+        RoomShot = scene
+            .Shot("the table")
+            .Framing(new Vector3(0, 1.05f, -0.4f), from: new(0, 1.8f, 2.7f), height: 2.9f);
         BottleShot = scene.Shot("the bottle").Framing(Bottle.Position, from: new(0, 1.9f, 0.9f), height: 1.4f);
         HisView = scene
             .Shot("through his eyes")
@@ -103,5 +107,6 @@ public sealed class DinnerParty
     }
 
     /// <summary>A mark a little to the camera's side of a point. Whoever looks at it shows more than a profile.</summary>
-    private SceneObject Downstage(Vector3 point) => scene.Add(new SceneObject("eyeline").Placed(point.X, point.Y, point.Z + 0.6));
+    private SceneObject Downstage(Vector3 point) =>
+        scene.Add(new SceneObject("eyeline").Placed(point.X, point.Y, point.Z + 0.6));
 }

@@ -39,8 +39,7 @@ internal static class PartyActing
     public static Controller ScriptLayer(this Controller emotions, Action letGo) =>
         emotions.Layer(weight: 1).Trigger("Spin", Spin().On(Clips.Contact, letGo));
 
-    public static Figure WithWine(this Figure guest) =>
-        guest.Holding(Wine.ToObject("glass"), shape: HandShape.Grip);
+    public static Figure WithWine(this Figure guest) => guest.Holding(Wine.ToObject("glass"), shape: HandShape.Grip);
 
     private static Shape Wine { get; } = Props.WineGlass(Paint.Cherry).At(y: -0.05);
 
