@@ -109,19 +109,52 @@ public sealed class EveningStreet : Set
             Props.FlowerBox(Paint.Teal, Paint.Coral, 1.3).At(KitchenWindow.X, 0.66, 0.25),
             Props.Sconce().At(0.82, 2.05),
             Props.Topiary(Paint.Coral).At(1.15, 0, 0.45),
-            Props.Cat(0xFF9A45).At(-0.62, StepHeight, 0.6),
+            Props.Cat(0xFF9A45).At(-1.15, 0, 0.75),
+            ClimbingRose().At(0, StepHeight, 0.1),
+            Props.StringLights(1.7, 0.16, 0.028).At(KitchenWindow.X, 2.62, 0.14),
+            Props.StringLights(1.6, 0.1, 0.028).At(0, 2.62, 0.5),
             Props.ShutteredWindow(Paint.Teal, lit: true).At(1.75, 1.65),
         ];
+    }
+
+    /// <summary>It arches over the door.</summary>
+    private static Shape ClimbingRose()
+    {
+        var variety = new Variety(4);
+        return Many(
+            46,
+            i =>
+            {
+                var angle = (i / 45.0 - 0.5) * Math.PI;
+                var sprig = Group(
+                    Flat(Outline.Leaf(0.15, 0.09)).Turned(z: 20).Painted(Paint.Leaf),
+                    Flat(Outline.Leaf(0.17, 0.1)).Turned(z: 140).At(z: -0.004).Painted(Paint.Forest),
+                    Flat(Outline.Leaf(0.14, 0.09)).Turned(z: 260).At(z: -0.008).Painted(Paint.Leaf.Darker(0.15f)),
+                    Props
+                        .Blossom(variety.Of(Paint.Rose, Paint.Coral, Paint.Cream), variety.Between(0.04, 0.07))
+                        .At(z: 0.01)
+                );
+                var across = 0.7 * Math.Tanh(3.2 * angle) + variety.Between(-0.05, 0.05);
+                var up = 2.4 - 2.2 * Math.Max(0, Math.Abs(angle) - 0.3) / 1.27 + variety.Between(-0.04, 0.04);
+                return sprig.Turned(z: variety.Between(0, 360)).At(across, up, variety.Between(0.01, 0.08));
+            }
+        );
     }
 
     private static Shape Kitchen()
     {
         var room = new Room(4.9, 3, 2.8);
-        var walls = new Wall(0xD8F0B8) { Stripe = 0xBCE4A4 };
+        var walls = new Wall(0xFFE6A8) { Stripe = 0xFFD48A };
         return Group(
                 room.Shell(walls, Paint.Cream, front: walls with { Openings = [new(0, 0, room.Width, room.Height)] }),
                 Props.Tiles(Paint.Cream, Paint.Teal, room.Width, room.Depth, 0.7),
+                room.OnRight(
+                    Props.Framed("sunset", 0.7, 0.55, Paint.Walnut).At(-0.75, 1.6),
+                    Props.WallClock(Paint.Coral).At(0.1, 1.8)
+                ),
+                Props.Pendant(Paint.Coral, 0.55).At(-1.6, room.Height, 0.1),
                 room.OnBack(
+                    Props.Fridge(Paint.Rose).At(1.1),
                     Props.Counter(Paint.Teal, 3).At(-1.5),
                     Props.Kettle(Paint.Cherry).At(-1.6, 0.92, 0.3),
                     (

@@ -18,6 +18,7 @@ public sealed class Balloon : WidgetPart
 
     private readonly SceneObject source;
     private readonly Figure? speaker;
+    private readonly Widget content;
     private readonly Widget body;
     private readonly Widget tail;
     private readonly TextHug hug;
@@ -30,11 +31,12 @@ public sealed class Balloon : WidgetPart
     private Balloon(Widget root, string term, SceneObject source, Figure? speaker)
     {
         (this.source, this.speaker) = (source, speaker);
-        body = Widgets.Image(Skins.Plate(56)).Named("body").In(root).Widget;
+        content = Widget.Create("content").In(root);
+        body = Widgets.Image(Skins.Plate(56)).Named("body").In(content).Widget;
         tail = Widgets
             .Image(Art.Picture("widgets/tail"), 76, BalloonPlacer.Gap + TailRoot)
             .Named("tail")
-            .In(root)
+            .In(content)
             .Widget;
         tail.Pivot = Anchor.BottomLeft;
         Label = Widgets.Label(term, 48);
@@ -53,6 +55,13 @@ public sealed class Balloon : WidgetPart
     public Widget Body => body;
 
     protected override FramePhase Phase => FramePhase.Layout;
+
+    /// <summary>For a balloon that the rules show at a mirroring scale: the same scale within sets it right again.</summary>
+    public Balloon Flipped(Vector3 scale)
+    {
+        content.Object.LocalScale = scale;
+        return this;
+    }
 
     internal static Balloon Create(string term, SceneObject source, Figure? speaker)
     {

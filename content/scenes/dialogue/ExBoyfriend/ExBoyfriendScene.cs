@@ -1,0 +1,97 @@
+using Runtime.Data.ValueObject.Stages.ExBoyfriend;
+using Runtime.Entity.Stages.ExBoyfriend;
+using Runtime.Stages.ExBoyfriend;
+
+namespace Smitten.Content;
+
+/// <summary>A stroll with Roxy takes him past the wrong gym. Every good retort lets a little more air out of Brock.</summary>
+public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
+{
+    private const float WalkSeconds = 4;
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new ExBoyfriendRoot());
+        scene.Add(new GymStreet());
+        var (theo, roxy, brock) = (
+            scene.Add(Cast.Hero().InChosenOutfit()),
+            scene.Add(Cast.ToughGirl()),
+            scene.Add(Cast.Ex())
+        );
+        var header = Widgets.Header("ex_boyfriend.header").Hidden().PoppingIn().In(scene.Hud);
+        var quarrel = new Quarrel(theo, roxy, brock);
+
+        var (from, to) = Entrance(theo, new(3.3f, 0, -1.1f), new(0.46f, 0, 0));
+        theo.Object.Add(new Stroll()).Arrived += quarrel.SquareUp;
+        theo.Object.Add(
+            new EXBCharacterView
+            {
+                startPos = from,
+                walkInPos = to,
+                walkDuration = WalkSeconds,
+            }
+        );
+
+        (from, to) = Entrance(roxy, new(2.75f, 0, -1.65f), new(0.04f, 0, -0.85f));
+        roxy.Object.Add(
+            new EXBFemaleView
+            {
+                startPos = from,
+                walkInPos = to,
+                walkDuration = WalkSeconds,
+                lookAtPoint = scene.Mark("between the two", new(0, 0, 1)),
+                sadWalkPos = new(2.2f, 0, -1.5f),
+                sadWalkDuration = 3.6f,
+            }
+        );
+
+        (from, to) = Entrance(brock, new(-2.4f, 0, -2.2f), new(-0.47f, 0, -0.08f));
+        brock.Object.Add(new Stroll());
+        brock.Object.Add(
+            new EXBExBoyfriendView
+            {
+                startPos = from,
+                walkInPos = to,
+                walkDuration = WalkSeconds,
+                pathPoints =
+                [
+                    .. new[] { to, new(-0.6f, 0, -0.9f), from }.Select(place => scene.Mark("way out", place)),
+                ],
+                walkSpeed = 1.3f,
+            }
+        );
+
+        var balloon = Widgets.Balloon(brock).Flipped(new Vector3(-1, 1, 1)).In(scene.Hud);
+        scene.Add(
+            new EXBUIHandlerView
+            {
+                panel = scene.Answers<AnswerButton>(),
+                exTextRect = balloon.Widget,
+                txtEx = balloon.Label,
+            }
+        );
+
+        var cameras = new ExBoyfriendCameraHandlerView
+        {
+            brain = scene.Brain(),
+            startCamera = scene
+                .Shot("the couple")
+                .Framing(new Vector3(3.02f, 1.6f, -1.38f), from: new(0.7f, 1.5f, 2), height: 2.7f, up: 0.6f),
+            walkCamera = scene
+                .Shot("outside the gym")
+                .Framing(new Vector3(0, 1.6f, -0.3f), from: new(0.2f, 1.4f, 5.4f), height: 4.6f, up: 0.44f),
+            questionCamera = scene
+                .Shot("face to face")
+                .Framing(new Vector3(-0.03f, 1.65f, 0), from: new(0, 1.5f, 4.4f), height: 2.85f, up: 0.585f),
+        };
+        scene.Add(cameras).FocusedToWalk.AddListener(() => header.Object.ActiveSelf = true);
+    }
+
+    /// <summary>Stands a figure at the start of its walk, facing the end.</summary>
+    private static (Vector3 From, Vector3 To) Entrance(Figure figure, Vector3 from, Vector3 to)
+    {
+        figure.Object.Position = from;
+        figure.Object.LookAt(to);
+        return (from, to);
+    }
+}
