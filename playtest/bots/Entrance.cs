@@ -9,10 +9,7 @@ public sealed record Entrance(Action WriteSave, Action<Player> Walk)
 {
     public bool NeedsDebugConsole { get; init; }
 
-    /// <summary>
-    /// A level is resumed from the save. A bonus level is earned by winning the level before the first offer, from a
-    /// save in which its turn has come.
-    /// </summary>
+    /// <summary>A level is resumed from the save; a bonus level is earned by winning the level before its offer.</summary>
     public static Entrance To(string scene)
     {
         if (Catalogue.LevelOf(scene) is { } level)
@@ -20,7 +17,7 @@ public sealed record Entrance(Action WriteSave, Action<Player> Walk)
         var bonus = Catalogue.BonusIndexOf(scene);
         if (bonus < 0)
             throw new PlaytestFailure($"\"{scene}\" is in no catalogue. `./dev list` shows the scenes.");
-        var before = Catalogue.Bonus.vipLevelIndexes[0] - 1;
+        var before = Catalogue.Bonus.vipLevelIndexes[bonus] - 1;
         return new Entrance(
             () => SaveProgress(before, bonus),
             player =>

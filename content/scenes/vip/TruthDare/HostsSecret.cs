@@ -15,11 +15,11 @@ internal static class HostsSecret
 
     private static readonly Shape Gnome =
     [
-        Patch(0.078, 0.13, y: 1.11, layer: 0).Scaled(1.45, 1, 1).Painted(Paint.Cream),
+        Patch(0.105, 0.15, y: 1.115, layer: 0).Painted(Paint.Navy),
         Patch(0.036, 0.045, y: 1.06, layer: 1).Painted(Wool),
         Patch(0.03, 0.009, y: 1.11, layer: 1).At(x: 0.055).Paired().Painted(Wool),
-        Patch(0.022, 0.013, y: 1.005, layer: 2).At(x: 0.026).Paired().Painted(Paint.Walnut),
-        Patch(0.036, 0.038, y: 1.125, layer: 2).Painted(0xD8DCF0),
+        Patch(0.022, 0.013, y: 1.005, layer: 2).At(x: 0.026).Paired().Painted(Paint.Mustard),
+        Patch(0.036, 0.038, y: 1.125, layer: 2).Painted(Color.White),
         Patch(0.03, 0.022, y: 1.157, layer: 3).Painted(Wool),
         Patch(0.005, 0.005, y: 1.162, layer: 4).At(x: 0.014).Paired().Painted(Paint.Ink),
         Patch(0.011, 0.009, y: 1.147, layer: 4).Painted(Paint.Coral),
@@ -78,5 +78,5 @@ internal static class HostsSecret
     }
 
     private static Shape Patch(double halfWidth, double halfHeight, double y, int layer) =>
-        Ellipsoid(halfWidth, halfHeight, 0.002, sides: layer == 0 ? 24 : 12).At(0, y, 0.005 + 0.0025 * layer);
+        Ellipsoid(halfWidth, halfHeight, 0.002, sides: layer == 0 ? 24 : 12).At(0, y, 0.005 + 0.0035 * layer);
 }

@@ -66,9 +66,9 @@ internal sealed class IceDare
 
     public void Pour()
     {
-        var waistband = him[Bone.Hips].PointToWorld(new Vector3(0, 0, -0.05f));
+        var waistband = him[Bone.Hips].PointToWorld(new Vector3(0, 0.02f, -0.06f));
         heap.Parent!.RotateTo(Rotations.Between(Vectors.Up, new Vector3(1, -0.5f, 0)), 0.3f);
-        heap.MoveTo(waistband - 0.2f * Vectors.Right, 0.3f).Delayed(0.25f).OnComplete(() => heap.ActiveSelf = false);
+        heap.MoveTo(waistband, 0.35f).Eased(Ease.InQuad).Delayed(0.15f).OnComplete(() => heap.ActiveSelf = false);
         frost.Play();
     }
 

@@ -73,7 +73,7 @@ internal static class TruthDare2Acting
             .Torso(10, 10)
             .Head(0, -45)
             .Hand(Right, At.Hip)
-            .Hand(Left, At.Floor, 0.24, 1.26, -0.26, Grip, Down + 0.3f * Out, Forward, elbow: 45)
+            .Hand(Left, At.Floor, 0.4, 1.14, -0.24, Grip, elbow: 10)
             .Face(Expression.Nervous);
         var struck = tipped.Foot(Both, 0.1, heel: 30).Torso(-8, 4, shrug: 20).Face(Expression.Shock);
         return new Act("Pour", AtBucket)
