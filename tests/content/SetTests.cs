@@ -14,6 +14,7 @@ public class SetTests : WorldTest
         ["street"] = () => new EveningStreet(),
         ["rooftop"] = () => new RooftopTerrace(),
         ["bistro"] = () => new Bistro(),
+        ["host's flat"] = () => new HostFlat(),
     };
 
     public static TheoryData<string> Names => [.. Sets.Keys];
