@@ -21,7 +21,7 @@ public sealed class EveningStreet : Set
     private static readonly Shape Scenery =
     [
         Group(HerHouse().At(z: FrontZ), Paving(15, 0.62), StreetFurniture()).Occluded(),
-        Kitchen().At(0, StepHeight, FrontZ),
+        Kitchen().Glowing(0.4).At(0, StepHeight, FrontZ),
         Paving(15, 1).At(15).Paired(),
         Paving(Length, 1.3).Turned(y: 180).At(z: 8),
         Road(),
@@ -57,7 +57,7 @@ public sealed class EveningStreet : Set
         WindowView = View("kitchen window", (KitchenWindow.X, 1.6, 0.6), (KitchenWindow.X, 1.55, FrontZ));
         Light(0, 2.2, FrontZ + 0.9, 0.7f, 3.5f);
         Light(2.4, 2.9, 0.5, 0.8f, 5);
-        Light(KitchenWindow.X, 2.2, FrontZ - 0.8, 0.9f, 2.5f);
+        Light(KitchenWindow.X, 2, FrontZ + 0.2, 1.1f, 2.2f, 0xFFDCB0);
     }
 
     /// <summary>It opens inward, at minus <see cref="Content.Door.OpenYaw"/>.</summary>
@@ -148,10 +148,6 @@ public sealed class EveningStreet : Set
         return Group(
                 room.Shell(walls, Paint.Cream, front: walls with { Openings = [new(0, 0, room.Width, room.Height)] }),
                 Props.Tiles(Paint.Cream, Paint.Teal, room.Width, room.Depth, 0.7),
-                room.OnRight(
-                    Props.Framed("sunset", 0.7, 0.55, Paint.Walnut).At(-0.75, 1.6),
-                    Props.WallClock(Paint.Coral).At(0.1, 1.8)
-                ),
                 Props.Pendant(Paint.Coral, 0.55).At(-1.6, room.Height, 0.1),
                 room.OnBack(
                     Props.Fridge(Paint.Rose).At(1.1),

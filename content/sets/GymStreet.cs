@@ -7,7 +7,7 @@ public sealed class GymStreet() : Set("gym street", Scenery, Moods.Sunset)
 {
     private const double FrontZ = -3;
     private const double Width = 6.4;
-    private const double Height = 3.1;
+    private const double Height = 3.8;
 
     private static readonly Shape Scenery =
     [
@@ -28,10 +28,11 @@ public sealed class GymStreet() : Set("gym street", Scenery, Moods.Sunset)
         [
             new Wall(0x4FB0C8) { Bricks = 0x3C9AB8, Trim = Paint.Navy }.Build(Width, Height),
             Box(Width, 0.18, 0.4, 0.02).At(y: Height).Painted(Paint.Navy),
-            pane.At(0, 1.5, 0.03),
+            pane.At(0, 1.45, 0.03),
+            Props.Bunting(3.6, 0.25).At(0, 2.8, 0.1),
             Door.Shut(Paint.Mustard).At(-2.4),
-            Box(2.5, 0.8, 0.12, 0.03).At(0, 2.5, 0.16).Painted(Paint.Ink),
-            Picture(Art.Picture("gym/sign"), 2.4, 0.72).Glowing(0.9).At(0, 2.9, 0.23),
+            Box(2.5, 0.8, 0.12, 0.03).At(0, 3.25, 0.16).Painted(Paint.Ink),
+            Picture(Art.Picture("gym/sign"), 2.4, 0.72).Glowing(0.9).At(0, 3.65, 0.23),
             Props.Dumbbell(Paint.Coral).Scaled(6.5).At(0, Height + 0.18, -0.3),
             Props.Sconce().At(2.5, 2.2),
         ];
@@ -43,7 +44,7 @@ public sealed class GymStreet() : Set("gym street", Scenery, Moods.Sunset)
             Props.Dumbbell(Paint.Mustard).Scaled(1.4).Turned(y: 25).At(-1.1, 0, -1.4),
             Props.Topiary(Paint.Coral).At(2.1, 0, -2.6),
             Props.Motorbike(Paint.Cherry).Turned(y: -75, z: -4).At(4.3, 0, -2.3),
-            Props.StreetLamp().At(3.2, 0, -2.7),
+            Props.StreetLamp().At(6.4, 0, -2.5),
             Props.FlowerBox(Paint.Coral, Paint.Mustard, 1.4).At(0.8, 0, -2.75),
         ];
 }

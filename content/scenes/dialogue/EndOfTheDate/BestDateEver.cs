@@ -15,7 +15,7 @@ internal static class BestDateEver
                 Widgets.Photo(snapshot, Width, Width * 3 / 4, 24).At(0, 46),
                 Widgets.Label("end_of_the_date.best", 64).Sized(Width, 90).Tinted(Palette.Rose).At(0, -212),
                 Widgets.Icon(Stickers.Heart, 150).Tilted(-18).At(300, 262).Pulsing(0.1f),
-                Widgets.Icon(Art.Picture("wishes/margherita"), 150).Tilted(14).At(-320, -110),
+                Widgets.Icon(Emoji.Love, 140).Tilted(14).At(-320, -110),
                 Widgets.Icon(Stickers.Sparkle, 100).At(-300, 270).Pulsing(0.12f)
             );
         return Widget.Create("best date ever").At(Anchor.Bottom, 0, 390).Holding(Widgets.Rays(1150), card).Hidden();

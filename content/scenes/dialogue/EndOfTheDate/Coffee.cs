@@ -56,12 +56,12 @@ internal sealed class Coffee
             .Head(4, 8, 6)
             .Face(Expression.Grin);
         return new Act("Toast")
-            .To(raised, 0.3)
+            .Wait(0.6)
+            .To(raised, 0.35)
             .To(raised.Hand(Right, At.Floor, 0.15, 1.28, 0.2, Grip, In, Forward), 0.15, Ease.InQuad)
             .Cue(Clips.Contact)
             .To(raised, 0.25, Ease.OutQuad)
-            .Wait(0.2)
-            .Release(0.3);
+            .Release(0.2);
     }
 
     private void Serve(Figure figure, Shape model, Side hand, float yaw, Figure other)
@@ -102,6 +102,6 @@ internal sealed class Coffee
         figure.Gaze.Target = null;
         figure.Object.Require<Stroll>().TurnTo(-90 * side);
         figure.Object.MoveTo(Axis.X, (HerPlace.X + HisPlace.X + side * Clips.KissDistance) / 2, 0.6f);
-        figure.Animator.Play(kiss);
+        figure.Animator.Play(kiss.Lasting(1.4f));
     }
 }

@@ -12,19 +12,19 @@ public sealed class EndOfTheDateScene : DialogueScene<EndOfTheDateDialogSO>
     private static readonly Mood Nightfall = Moods.Twilight with
     {
         Key = 0xFFE0C8,
-        KeyStrength = 0.5f,
-        AmbientAbove = 0x7474DC,
-        AmbientBelow = 0x9A78BC,
+        KeyStrength = 0.34f,
+        AmbientAbove = 0x6468D4,
+        AmbientBelow = 0x8468B8,
     };
 
     private static readonly ParticleStyle Fireflies = Particles.SparkleStream with
     {
         Burst = 14,
-        Rate = 6,
-        Area = new(1.9f, 1, 0.1f),
+        Rate = 10,
+        Area = new(1.7f, 1, 0.7f),
         Life = (2.5f, 4),
         Speed = (0.03f, 0.12f),
-        Size = (0.04f, 0.09f),
+        Size = (0.05f, 0.11f),
         Sway = 0.04f,
     };
 
@@ -33,28 +33,29 @@ public sealed class EndOfTheDateScene : DialogueScene<EndOfTheDateDialogSO>
         scene.Root.Add(new EndOfTheDateRoot());
         var street = scene.Add(new EveningStreet());
         street.Lighting.Mood = Nightfall;
-        street.Object.Emits(Fireflies, at: new(-0.7f, 1.8f, -2.75f), playing: true);
+        street.Object.Emits(Fireflies, at: new(-2.1f, 1.8f, -2.1f), playing: true);
         scene
-            .Mark("porch light", new(0.2f, 1.9f, -1.2f))
+            .Mark("porch light", new(0.8f, 2, -1.5f))
             .Add(
                 new Lamp
                 {
                     Color = 0xFFD8B0,
-                    Strength = 0.75f,
+                    Strength = 1,
                     Range = 3.2f,
                 }
             );
 
         var mia = scene.Add(Cast.DreamGirl()).Idling(Clips.IdleShy);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle).LookingAt(mia.Eyes);
-        mia.Object.Placed(-0.36, Step, -2.45, yaw: 42);
-        theo.Object.Placed(0.46, Step, -2.45, yaw: -55);
+        mia.Object.Placed(-0.26, Step, -2.25, yaw: 72);
+        theo.Object.Placed(0.48, Step, -2.68, yaw: -28);
         mia.Face.Show(Expression.Smile, 0.7f);
         theo.Face.Show(Expression.Smile);
+        theo.Gaze.Weight = 0.6f;
 
         var pointOfView = scene
             .Shot("her, as he sees her")
-            .Framing(mia.Eyes.Position, from: new(0.62f, 1.74f, -0.75f), height: 1.45f, up: 0.6f);
+            .Framing(mia.Eyes.Position - new Vector3(0, 0, 0.03f), from: new(1.45f, 1.66f, -2), height: 1.4f, up: 0.6f);
         var header = Widgets.Header("end_of_the_date.header").Hidden().PoppingIn().In(scene.Hud);
         var balloon = Widgets.Balloon(mia).In(scene.Hud);
         var keepsake = BestDateEver.Picture(mia, theo).In(scene.Hud);
@@ -90,9 +91,9 @@ public sealed class EndOfTheDateScene : DialogueScene<EndOfTheDateDialogSO>
                 _animator = theo.Animator,
                 pathPoints = scene.Path(
                     theo,
-                    [new(0.35f, Step, -2.2f), new(0.05f, Step, -2.25f), .. Indoors(), coffee.HisPlace]
+                    [new(0.55f, Step, -2.25f), new(0.15f, Step, -2.2f), .. Indoors(), coffee.HisPlace]
                 ),
-                walkSpeed = 0.66f,
+                walkSpeed = 0.74f,
             }
         );
 
@@ -101,19 +102,18 @@ public sealed class EndOfTheDateScene : DialogueScene<EndOfTheDateDialogSO>
             brain = scene.Brain(),
             thirdPersonCam = scene
                 .Shot("the two of them")
-                .Framing(new Vector3(0.04f, 1.72f, -2.45f), from: new(0.1f, 1.55f, 1.6f), height: 2.9f, up: 0.6f),
+                .Framing(new Vector3(0.13f, 1.72f, -2.48f), from: new(1.6f, 1.5f, 1.1f), height: 3.1f, up: 0.57f),
             firstPersonCam = pointOfView,
             walkCam = scene
                 .Shot("her house")
                 .Framing(new Vector3(-0.9f, 1.7f, -3), from: new(-1.2f, 1.6f, 2.8f), height: 5.2f, up: 0.45f),
             windowCam = scene
                 .Shot("kitchen window")
-                .Framing(new Vector3(-1.6f, 1.72f, -3.6f), from: new(-1.6f, 1.7f, 0.6f), height: 2.9f, up: 0.66f),
+                .Framing(new Vector3(-1.6f, 1.72f, -3.6f), from: new(-1.6f, 1.7f, 0.6f), height: 2.65f, up: 0.65f),
             door = street.Door.Swinging(-Door.OpenYaw, seconds: 0.7f),
         };
         scene.Add(cameras).FocusedOnGirl.AddListener(() => header.Object.ActiveSelf = true);
     }
 
-    private static Vector3[] Indoors() =>
-        [new(-0.05f, Step, -2.8f), new(-0.1f, Step, -3.45f), new(-0.6f, Step, -3.95f)];
+    private static Vector3[] Indoors() => [new(-0.1f, Step, -2.8f), new(-0.1f, Step, -3.45f), new(-0.6f, Step, -3.95f)];
 }

@@ -15,14 +15,15 @@ internal static class MiaActing
 
     public static Controller Body(Figure mia)
     {
-        var blown = mia.RightGrip.Emits(
+        var blown = mia.Object.Emits(
             Hearts with
             {
-                Burst = 7,
+                Burst = 9,
                 Rate = 0,
                 Direction = Vectors.Forward,
-                Area = default,
-            }
+                Gravity = 0,
+            },
+            at: new(0, 1.15f, 0.4f)
         );
         var smitten = mia.Crown.Emits(Particles.HeartStream.Scaled(0.7f) with { Rate = 8, Area = new(0.35f, 0, 0.1f) });
         var kiss = Clips.BlowKiss.Only(BodyParts.Body).At(1.15f, blown.Play);

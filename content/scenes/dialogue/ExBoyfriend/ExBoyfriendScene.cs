@@ -21,7 +21,7 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
         var header = Widgets.Header("ex_boyfriend.header").Hidden().PoppingIn().In(scene.Hud);
         var quarrel = new Quarrel(theo, roxy, brock);
 
-        var (from, to) = Entrance(theo, new(3.3f, 0, -1.1f), new(0.46f, 0, 0));
+        var (from, to) = Entrance(theo, new(3.3f, 0, -1.1f), new(0.41f, 0, 0.1f));
         theo.Object.Add(new Stroll()).Arrived += quarrel.SquareUp;
         theo.Object.Add(
             new EXBCharacterView
@@ -32,7 +32,7 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
             }
         );
 
-        (from, to) = Entrance(roxy, new(2.75f, 0, -1.65f), new(0.04f, 0, -0.85f));
+        (from, to) = Entrance(roxy, new(3.1f, 0, -1.75f), new(0.05f, 0, -0.85f));
         roxy.Object.Add(
             new EXBFemaleView
             {
@@ -45,7 +45,7 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
             }
         );
 
-        (from, to) = Entrance(brock, new(-2.4f, 0, -2.2f), new(-0.47f, 0, -0.08f));
+        (from, to) = Entrance(brock, new(-2.4f, 0, -2.2f), new(-0.41f, 0, -0.12f));
         brock.Object.Add(new Stroll());
         brock.Object.Add(
             new EXBExBoyfriendView
@@ -76,14 +76,16 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
             brain = scene.Brain(),
             startCamera = scene
                 .Shot("the couple")
-                .Framing(new Vector3(3.02f, 1.6f, -1.38f), from: new(0.7f, 1.5f, 2), height: 2.7f, up: 0.6f),
+                .Framing(new Vector3(3.22f, 1.6f, -1.4f), from: new(0.3f, 1.5f, 1.6f), height: 2.8f, up: 0.6f),
             walkCamera = scene
                 .Shot("outside the gym")
-                .Framing(new Vector3(0, 1.6f, -0.3f), from: new(0.2f, 1.4f, 5.4f), height: 4.6f, up: 0.44f),
+                .Framing(new Vector3(0, 1.6f, -0.3f), from: new(0.2f, 1.4f, 5.4f), height: 4.9f, up: 0.42f),
             questionCamera = scene
                 .Shot("face to face")
-                .Framing(new Vector3(-0.03f, 1.65f, 0), from: new(0, 1.5f, 4.4f), height: 2.85f, up: 0.585f),
+                .Framing(new Vector3(-0.03f, 1.65f, 0), from: new(0, 1.8f, 4.4f), height: 2.6f, up: 0.58f),
         };
+        cameras.startCamera.Follow = theo.Object;
+        cameras.startCamera.FollowOffset = cameras.startCamera.Object.Position - theo.Object.Position;
         scene.Add(cameras).FocusedToWalk.AddListener(() => header.Object.ActiveSelf = true);
     }
 

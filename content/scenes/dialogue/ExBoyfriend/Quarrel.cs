@@ -60,8 +60,9 @@ internal sealed class Quarrel
     /// <summary>They have all arrived. The men face each other, but not so squarely that their faces are lost.</summary>
     public void SquareUp()
     {
-        theo.LookingAt(brock.Eyes).Object.Require<Stroll>().TurnTo(-48);
-        brock.Object.Require<Stroll>().TurnTo(42);
+        theo.LookingAt(brock.Eyes).Object.Require<Stroll>().TurnTo(-36);
+        brock.LookingAt(theo.Eyes).Object.Require<Stroll>().TurnTo(26);
+        theo.Gaze.Weight = brock.Gaze.Weight = 0.35f;
         theo.Face.Show(Expression.Nervous, 0.7f);
         roxy.Idling(Clips.IdleArmsFolded).Face.Show(Expression.Doubt);
     }

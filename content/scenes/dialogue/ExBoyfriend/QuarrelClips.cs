@@ -20,7 +20,7 @@ internal static class QuarrelClips
             new Pose()
                 .Hand(Right, At.Shoulder, 0.08, -0.12, 0.3, HandShape.Point, Down, Forward + Out)
                 .Torso(2, 8)
-                .Head(0, 18)
+                .Head(0, 4)
                 .Face(Expression.Laugh, 0.6),
             jab => jab.Hand(Right, At.Shoulder, 0.16, -0.14, 0.42, HandShape.Point, Down, Forward + Out).Torso(9, 12)
         );
@@ -30,7 +30,7 @@ internal static class QuarrelClips
             new Pose()
                 .Hand(Both, At.Chest, 0.12, 0, 0.14, Fist, Back, In + Up, elbow: 60)
                 .Torso(-9)
-                .Head(-4, 16)
+                .Head(-4, 6)
                 .Face(Expression.Angry, 0.6),
             thump => thump.Hand(Both, At.Chest, 0.09, 0, 0.03, Fist, Back, In + Up, elbow: 60).Torso(-5, shrug: 8)
         );

@@ -9,15 +9,15 @@ internal sealed class PeggedKiss
     private const double FloorZ = -1.3;
 
     private static readonly Shape Peg = Group(
-            Box(0.011, 0.085, 0.016, 0.003).Turned(z: -9).At(x: 0.007).Paired().Painted(Paint.Mustard),
+            Box(0.013, 0.1, 0.022, 0.003).Turned(z: -9).At(x: 0.009).Paired().Painted(0x7DFF6A),
             Ball(0.011, 8).At(y: 0.035).Painted(Paint.Chrome)
         )
-        .Turned(x: 48);
+        .Turned(x: 28);
 
     private static readonly Shape Chaperone =
     [
         Props.Pouffe(Paint.Mustard),
-        (Props.TinyDog() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: 12).At(y: 0.38),
+        (Props.TinyDog() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: -8).At(y: 0.38),
     ];
 
     private static readonly Pose Leaning = new Pose()
@@ -26,9 +26,11 @@ internal sealed class PeggedKiss
         .Torso(11, shrug: 6)
         .Head(-13, 0, 18);
 
-    private static readonly Clip Melting = new Act("Melting", Poses.Standing.Dip(0.02, 0, 0.035).Face(Expression.Love))
+    private static readonly Pose Embrace = Poses.Standing.With(Leaning).Torso(-5).Head(2).Dip(0.02, 0, 0.035);
+
+    private static readonly Clip Melting = new Act("Melting", Embrace.Face(Expression.Love))
         .Wait(1)
-        .To(Poses.Standing.Dip(0.02, 0, 0.035).Face(Expression.Kiss), 0.6)
+        .To(Embrace.Face(Expression.Kiss), 0.6)
         .Hold();
 
     /// <summary>It is his foot that pops.</summary>
@@ -41,10 +43,10 @@ internal sealed class PeggedKiss
     {
         Object = scene.Add(new SceneObject("the kiss"));
         var (theo, roxy) = (Cast.Hero().InChosenOutfit(), Cast.ToughGirl());
-        HisLean = Lean(theo, side: 1, new Controller(Melting).Layer(Swooning, weight: 1));
-        HerLean = Lean(roxy, side: -1, new Controller(Melting));
+        HisLean = Lean(theo, side: -1, new Controller(Melting).Layer(Swooning, weight: 1));
+        HerLean = Lean(roxy, side: 1, new Controller(Melting));
         roxy.Eyes.AddChild(Peg.ToObject("peg").Placed(0, -0.035, 0.025));
-        Object.AddChild(Chaperone.ToObject("Tank").Placed(-0.32, 0, FloorZ + 0.75));
+        Object.AddChild(Chaperone.ToObject("Tank").Placed(0.1, 0, FloorZ + 0.9));
         Hearts = Object.Emits(
             Particles.HeartStream with
             {
@@ -55,7 +57,7 @@ internal sealed class PeggedKiss
         );
         Shot = scene
             .Shot("kiss")
-            .Framing(new Vector3(0.03f, 1.6f, (float)FloorZ), from: new(0.45f, 1.45f, 2.3f), height: 2.3f, up: 0.66f);
+            .Framing(new Vector3(-0.02f, 1.6f, (float)FloorZ), from: new(-0.45f, 1.45f, 2.3f), height: 2.3f, up: 0.66f);
     }
 
     public SceneObject Object { get; }

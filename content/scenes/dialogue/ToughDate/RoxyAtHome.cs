@@ -47,7 +47,7 @@ internal sealed class RoxyAtHome
                 necklace = gifts[EGiftType.Necklace],
                 underwear = gifts[EGiftType.Underwear],
                 pearl = gifts[EGiftType.Pearl],
-                inRoomPoint = scene.Mark("back inside", new(-0.95f, 0, 0)),
+                inRoomPoint = scene.Mark("back inside", new(-0.65f, 0, -1.1f)),
                 inRoomWalkDuration = ToughDateScene.HaulSeconds,
                 girlBalloon = Balloon.Object,
             }
@@ -61,9 +61,13 @@ internal sealed class RoxyAtHome
     private Controller Body()
     {
         var sparkles = roxy.RightGrip.Emits(Particles.Sparkles.Scaled(0.5f));
+        var lapel = theo.Figure[Bone.Chest].AddChild("lapel").Placed(0.04, 0.1, 0.14);
+        var grip = roxy.ArmRig(Side.Left, lapel, weight: 0);
         var finish = RoxyClips
             .Finish.At(0, StepOut)
             .On(RoxyClips.Toss, Toss)
+            .On(RoxyClips.Grab, () => grip.BlendTo(1, 0.3f))
+            .On(RoxyClips.Haul, () => grip.BlendTo(0, 0.3f))
             .On(RoxyClips.Haul, Haul)
             .On(RoxyClips.Haul, View.TakeInToRoomEvent);
         return new Controller()
@@ -100,14 +104,14 @@ internal sealed class RoxyAtHome
 
     private void Toss()
     {
-        gifts.Throw(to: new Vector3(-0.4f, 0, -2));
+        gifts.Throw(to: new Vector3(-0.9f, 0, -2.1f));
         View.ThrewGiftEvent();
         theo.SidleUp();
     }
 
     private void Haul()
     {
-        stroll.TurnTo(-285);
+        stroll.TurnTo(90);
         theo.LoseFooting();
     }
 }

@@ -8,14 +8,15 @@ namespace Smitten.Content;
 internal static class RoxyClips
 {
     public const string Toss = "toss";
+    public const string Grab = "grab";
     public const string Haul = "haul";
 
     private static readonly Pose Holding = HeldGifts.Presenting.Hand(Left, At.Hip).Torso().Head();
 
     public static Clip SniffRose { get; } =
         Receive(
-            Holding.With(HeldGifts.Palm(-0.1, -0.08, 0.22)).Head(12, 8, 6),
-            Holding.With(HeldGifts.Palm(-0.1, -0.06, 0.22)).Torso(-6, shrug: 10),
+            Holding.With(HeldGifts.Palm(-0.02, -0.21, 0.22)).Head(12, 8, 6),
+            Holding.With(HeldGifts.Palm(-0.04, -0.19, 0.21)).Torso(-6, shrug: 10),
             1,
             0.4
         );
@@ -95,6 +96,7 @@ internal static class RoxyClips
             .Rock(fanned, wafted, 4, 0.14)
             .Snap(resigned, 0.4)
             .Wait(0.25)
+            .Cue(Grab)
             .Snap(grabbing, 0.4)
             .Wait(0.3)
             .Cue(Haul)

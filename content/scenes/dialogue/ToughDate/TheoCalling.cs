@@ -15,11 +15,11 @@ internal sealed class TheoCalling
 
     private static readonly ParticleStyle Mist = Particles.Puff with
     {
-        Colors = [((Color)0xFF9AD8).WithAlpha(0.6f), ((Color)0xD09AFF).WithAlpha(0.6f)],
+        Colors = [((Color)0xFF8AD0).WithAlpha(0.7f), ((Color)0xE8A8FF).WithAlpha(0.7f)],
         Burst = 3,
-        Rate = 26,
+        Rate = 40,
         Duration = 1.35f,
-        Speed = (0.6f, 1.5f),
+        Speed = (1, 2.6f),
         Size = (0.07f, 0.15f),
         Life = (0.7f, 1.2f),
         Gravity = 0.5f,
@@ -62,8 +62,8 @@ internal sealed class TheoCalling
                 _animator = Figure.Animator,
                 pathPoints = scene.Path(Figure, new(-5.45f, 0, -1.3f), new(-4.7f, 0, -1), new(-3.55f, 0, -1)),
                 walkSpeed = 1.25f,
-                finalPoint = scene.Mark("beside the door", new(-3.9f, 0, -1.55f)),
-                inRoomPoint = scene.Mark("hauled in", new(-1.6f, 0, -0.45f)),
+                finalPoint = scene.Mark("beside the door", new(-3.78f, 0, -1.4f)),
+                inRoomPoint = scene.Mark("hauled in", new(-1.35f, 0, -1.05f)),
                 inRoomWalkDuration = ToughDateScene.HaulSeconds,
                 head = Figure.Head,
                 flower = gifts[EGiftType.Rose],
@@ -72,7 +72,7 @@ internal sealed class TheoCalling
                 underwear = gifts[EGiftType.Underwear],
                 pearls = gifts[EGiftType.Pearl],
                 perfume = perfume,
-                perfumeParticle = Figure.Object.Emits(Mist, at: new(0.05f, 1.3f, 0.14f)),
+                perfumeParticle = Figure.Object.Emits(Mist, at: new(0.05f, 1.22f, 0.05f)),
             }
         );
         perfume.ActiveSelf = false;
@@ -86,16 +86,16 @@ internal sealed class TheoCalling
     /// <summary>He is back in the picture, empty-handed and hopeful.</summary>
     public void Hope()
     {
-        stroll.TurnTo(35);
+        stroll.TurnTo(34);
         Figure.Idling(Clips.IdleShy).Face.Show(Expression.Smile);
         fug.Play();
     }
 
-    public void SidleUp() => Figure.Object.MoveTo(new Vector3(-3.62f, 0, -1.35f), 0.6f).Eased(Ease.InOutSine);
+    public void SidleUp() => Figure.Object.MoveTo(new Vector3(-3.58f, 0, -1.24f), 0.6f).Eased(Ease.InOutSine);
 
     public void LoseFooting()
     {
-        stroll.TurnTo(66);
+        stroll.TurnTo(84);
         var flying = Poses
             .Standing.Hips(0, 0.06, 0.12, bend: 24)
             .Foot(Right, 0.02, 0.3, -0.5, heel: 90)
@@ -151,6 +151,8 @@ internal sealed class TheoCalling
             .Hand(Right, At.Mouth, 0, -0.02, 0.06, Cup, Back, Up)
             .Head(4, -30)
             .Face(Expression.MouthOpen);
+        // The gift goes down out of the way of the camera, which is about to look through his eyes.
+        var lowered = standing.With(HeldGifts.Palm(0.08, -0.42, 0.16).Mirrored()).Face(Expression.Grin);
         Figure.Object.MoveTo(new Vector3(-4.2f, 0, -1), 0.7f).Eased(Ease.InOutSine);
         Figure.Animator.Play(
             new Act("BackAway")
@@ -158,8 +160,8 @@ internal sealed class TheoCalling
                 .To(standing.Head(0, -35), 0.35)
                 .To(checkingBreath, 0.3)
                 .Wait(0.3)
-                .To(standing.Torso(-5).Face(Expression.Grin), 0.3)
-                .Release()
+                .To(lowered, 0.3)
+                .Into(Clips.Idle.Keeping(lowered.Only(BodyParts.LeftArm)))
         );
     }
 }

@@ -29,7 +29,7 @@ public sealed class ToughDateScene : DialogueScene<EndOfTheDateDialogSO>
         var header = Widgets.Header("tough_date.header").Hidden().PoppingIn().In(scene.Hud);
         var pointOfView = scene
             .Shot("through his eyes")
-            .Framing(new Vector3(-2.7f, 1.62f, -1), from: new(-3.97f, 1.58f, -1), height: 1.55f, up: 0.61f);
+            .Framing(new Vector3(-2.7f, 1.62f, -1), from: new(-3.97f, 1.62f, -0.86f), height: 1.45f, up: 0.61f);
         pointOfView.SubjectDistance = 0;
         var theo = new TheoCalling(scene);
         var roxy = new RoxyAtHome(scene, theo, scene.Add(new HisEyes(theo.Figure, pointOfView)).Object);
@@ -60,9 +60,9 @@ public sealed class ToughDateScene : DialogueScene<EndOfTheDateDialogSO>
                 firstPersonCam = pointOfView,
                 walkCam = scene
                     .Shot("the two of them")
-                    .Framing(new Vector3(-3.3f, 1.6f, -1.12f), from: new(-5.4f, 1.5f, 0.8f), height: 2.55f, up: 0.63f),
+                    .Framing(new Vector3(-3.28f, 1.6f, -1.07f), from: new(-5.9f, 1.5f, 0.7f), height: 2.6f, up: 0.63f),
                 kissCam = kiss.Shot,
-                door = room.Door.Swinging(Door.OpenYaw, seconds: 0.5f),
+                door = room.Door.Swinging(openYaw: 135, seconds: 0.5f),
                 heartParticle = kiss.Hearts,
                 scene2 = kiss.Object,
                 rigBoy = kiss.HisLean,
