@@ -21,7 +21,7 @@ public sealed class EveningStreet : Set
     private static readonly Shape Scenery =
     [
         Group(HerHouse().At(z: FrontZ), Paving(15, 0.62), StreetFurniture()).Occluded(),
-        Kitchen().Glowing(0.4).At(0, StepHeight, FrontZ),
+        Kitchen().Glowing(0.7).At(0, StepHeight, FrontZ),
         Paving(15, 1).At(15).Paired(),
         Paving(Length, 1.3).Turned(y: 180).At(z: 8),
         Road(),
@@ -30,7 +30,7 @@ public sealed class EveningStreet : Set
         Many(3, i => Neighbour(i + 2).Turned(y: -90).At(Length / 2, RoadLevel, i * HouseProps.HouseWidth - 1)).Paired(),
         Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Rose : Paint.Leaf, i).At(i * 9 - 13, 0, 8)),
         Props.StreetLamp().Row(2, x: 22).At(z: 0.5),
-        Props.StringLights(14, 0.9, 0.075).Turned(y: 90).Row(2, x: 16).At(0, 5.1, 4),
+        Props.StringLights(14, 0.9, 0.09).Turned(y: 90).Row(2, x: 16).At(0, 5.1, 4),
         Props.Moon().Scaled(1.1).At(z: -28).Turned(x: 21, y: -88),
         Props.Stars(),
     ];
@@ -57,7 +57,7 @@ public sealed class EveningStreet : Set
         WindowView = View("kitchen window", (KitchenWindow.X, 1.6, 0.6), (KitchenWindow.X, 1.55, FrontZ));
         Light(0, 2.2, FrontZ + 0.9, 0.7f, 3.5f);
         Light(2.4, 2.9, 0.5, 0.8f, 5);
-        Light(KitchenWindow.X, 2, FrontZ + 0.2, 1.1f, 2.2f, 0xFFDCB0);
+        Light(KitchenWindow.X, 1.8, FrontZ + 0.15, 1.3f, 2.6f, 0xFFE2BC);
     }
 
     /// <summary>It opens inward, at minus <see cref="Content.Door.OpenYaw"/>.</summary>
@@ -150,8 +150,7 @@ public sealed class EveningStreet : Set
                 Props.Tiles(Paint.Cream, Paint.Teal, room.Width, room.Depth, 0.7),
                 Props.Pendant(Paint.Coral, 0.55).At(-1.6, room.Height, 0.1),
                 room.OnBack(
-                    Props.Fridge(Paint.Rose).At(1.1),
-                    Props.Counter(Paint.Teal, 3).At(-1.5),
+                    Props.Counter(0x8FA8E8, 3).At(-1.5),
                     Props.Kettle(Paint.Cherry).At(-1.6, 0.92, 0.3),
                     (
                         Props.Shelf(Paint.Walnut, 1.5)

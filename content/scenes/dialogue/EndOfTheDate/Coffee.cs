@@ -11,7 +11,7 @@ internal sealed class Coffee
     private static readonly Clip Waiting = Clips.Idle.Keeping(WithMug);
     private static readonly Clip Toast = Clink();
     private static readonly Shape HisMug = Mug(Paint.Mustard);
-    private static readonly Shape HerMug = Mug(Paint.Teal);
+    private static readonly Shape HerMug = Mug(Paint.Leaf);
 
     private static readonly ParticleStyle Steam = Particles.Puff with
     {

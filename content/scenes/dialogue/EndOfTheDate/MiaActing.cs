@@ -4,7 +4,7 @@ using static Smitten.Content.Way;
 
 namespace Smitten.Content;
 
-/// <summary>Each right answer melts her a little more: a laugh, a blush, a kiss. A wrong one, and she cannot look.</summary>
+/// <summary>Each right answer melts her a little more: a laugh, a blush, a kiss. A wrong one, and she folds her arms.</summary>
 internal static class MiaActing
 {
     private const string GiveUp = "GiveUp";
@@ -31,7 +31,7 @@ internal static class MiaActing
             .Trigger("SuccessAnim0", Clips.Giggle.Only(BodyParts.Body).Lasting(2))
             .Trigger("SuccessAnim1", Bashful)
             .Trigger("SuccessAnim2", kiss.Lasting(1.9f), Swooning.At(0, smitten.Play))
-            .Trigger(GiveUp, Clips.Facepalm.Only(BodyParts.Body).Lasting(1.5f))
+            .Trigger(GiveUp, new Act("Unimpressed").Snap(Poses.ArmsFolded.Torso(-7, 0, 5).Head(4, 0, -10), 0.45).Hold())
             .Trigger("Walk", Clips.Walk);
     }
 
@@ -45,7 +45,9 @@ internal static class MiaActing
             .Trigger("SuccessAnim2", Expression.Kiss.AsClip(1.1), Expression.Wink.AsClip(0.8), Expression.Love.AsClip())
             .Trigger(
                 "Fail",
-                Expression.Doubt.AsClip().At(0, heartbreak.Play).At(0, () => mia.Animator.SetTrigger(GiveUp))
+                Act.Still(new Pose().Face(Expression.Doubt).AlsoFace(Expression.Frown, 0.6))
+                    .At(0, heartbreak.Play)
+                    .At(0, () => mia.Animator.SetTrigger(GiveUp))
             );
     }
 

@@ -32,7 +32,7 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
             }
         );
 
-        (from, to) = Entrance(roxy, new(3.1f, 0, -1.75f), new(0.05f, 0, -0.85f));
+        (from, to) = Entrance(roxy, new(3.2f, 0, -1.75f), new(0.1f, 0, -0.85f));
         roxy.Object.Add(
             new EXBFemaleView
             {
@@ -40,7 +40,7 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
                 walkInPos = to,
                 walkDuration = WalkSeconds,
                 lookAtPoint = scene.Mark("between the two", new(0, 0, 1)),
-                sadWalkPos = new(2.2f, 0, -1.5f),
+                sadWalkPos = new(0.7f, 0, -2.5f),
                 sadWalkDuration = 3.6f,
             }
         );
@@ -82,7 +82,7 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
                 .Framing(new Vector3(0, 1.6f, -0.3f), from: new(0.2f, 1.4f, 5.4f), height: 4.9f, up: 0.42f),
             questionCamera = scene
                 .Shot("face to face")
-                .Framing(new Vector3(-0.03f, 1.65f, 0), from: new(0, 1.8f, 4.4f), height: 2.6f, up: 0.58f),
+                .Framing(new Vector3(-0.05f, 1.65f, 0), from: new(0, 1.8f, 4.4f), height: 2.68f, up: 0.59f),
         };
         cameras.startCamera.Follow = theo.Object;
         cameras.startCamera.FollowOffset = cameras.startCamera.Object.Position - theo.Object.Position;

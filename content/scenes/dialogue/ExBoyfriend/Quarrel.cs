@@ -52,7 +52,7 @@ internal sealed class Quarrel
                     .Trigger("Speak1", QuarrelClips.KissBiceps.On(Clips.Contact, gleam.Play))
                     .Trigger("Success", QuarrelClips.Flex.On(Clips.Contact, gleam.Play))
                     .Trigger(Blow, QuarrelClips.Winded)
-                    .Trigger(Blow, Clips.Shocked.Lasting(1.4f))
+                    .Trigger(Blow, Clips.Angry.Lasting(1.5f))
                     .Trigger(Blow, QuarrelClips.SeeOwnLegs, Clips.Cry)
             );
     }

@@ -35,8 +35,7 @@ internal static class QuarrelClips
             thump => thump.Hand(Both, At.Chest, 0.09, 0, 0.03, Fist, Back, In + Up, elbow: 60).Torso(-5, shrug: 8)
         );
 
-    public static Clip KissBiceps { get; } =
-        Posing(Curl(Left).Torso(-3, -8).Head(14, -40, -8).Face(Expression.Kiss), 1);
+    public static Clip KissBiceps { get; } = Posing(Curl(Both).Torso(-3, 12).Head(12, 25, 8).Face(Expression.Kiss), 1);
     public static Clip Flex { get; } =
         Posing(Curl(Both).Torso(-8, -20).Head(-8, -15).Dip(0.05).Face(Expression.Laugh), 0.6);
 
@@ -83,7 +82,7 @@ internal static class QuarrelClips
         );
 
     private static Pose Curl(Side side) =>
-        new Pose().Hand(side, At.Shoulder, 0.17, 0.22, 0.08, Fist, In, Up + In, elbow: 75);
+        new Pose().Hand(side, At.Shoulder, 0.1, 0.2, 0.1, Fist, In, Up + In, elbow: 75);
 
     private static Clip Repeating(Pose ready, Func<Pose, Pose> stroke) =>
         new Act("Boast").Snap(ready, 0.4).Rock(stroke(ready), ready, 3, 0.2).Wait(0.4).Release();

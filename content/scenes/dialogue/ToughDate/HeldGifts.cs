@@ -4,7 +4,7 @@ namespace Smitten.Content;
 internal sealed class HeldGifts : Component
 {
     private static readonly Dictionary<EGiftType, Shape> Models = Enum.GetValues<EGiftType>()
-        .ToDictionary(gift => gift, Props.Gift);
+        .ToDictionary(gift => gift, gift => Props.Gift(gift).Scaled(0.85));
 
     private readonly Figure holder;
     private readonly Dictionary<EGiftType, SceneObject> gifts = [];

@@ -17,7 +17,7 @@ internal sealed class PeggedKiss
     private static readonly Shape Chaperone =
     [
         Props.Pouffe(Paint.Mustard),
-        (Props.TinyDog() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: -8).At(y: 0.38),
+        (Props.TinyDog() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: -30).At(y: 0.38),
     ];
 
     private static readonly Pose Leaning = new Pose()

@@ -21,7 +21,7 @@ internal sealed class RoxyAtHome
         stroll = roxy.Object.Add(new Stroll());
         Balloon = Widgets.Balloon(roxy).In(scene.Hud);
         var hearts = roxy.Crown.Emits(Particles.Hearts.Scaled(0.55f) with { Burst = 3, Rate = 3 });
-        var fumes = roxy.Crown.Emits(Particles.Anger.Scaled(0.7f));
+        var fumes = roxy.Crown.Emits(Particles.Anger.Scaled(0.7f), at: new(0.17f, -0.1f, 0.05f));
         var face = new Controller()
             .State(
                 "FemaleLaughUnending",

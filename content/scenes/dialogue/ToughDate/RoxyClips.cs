@@ -23,16 +23,16 @@ internal static class RoxyClips
 
     public static Clip Appraise { get; } =
         Receive(
-            Holding.With(HeldGifts.Palm(0.02, 0.02, 0.3)).Head(4, 30, 10),
-            Holding.With(HeldGifts.Palm(0.03, 0.04, 0.26)).Head(4, 30, -8),
+            Holding.With(HeldGifts.Palm(0.04, -0.09, 0.24)).Head(4, 30, 10),
+            Holding.With(HeldGifts.Palm(0.05, -0.07, 0.22)).Head(4, 30, -8),
             1,
             0.4
         );
 
     public static Clip ShakeBox { get; } =
         Receive(
-            Holding.With(HeldGifts.Palm(0.06, 0.03, 0.2)).Head(0, -10, 16),
-            Holding.With(HeldGifts.Palm(0.06, 0.08, 0.2)).Head(0, -10, 16),
+            Holding.With(HeldGifts.Palm(0.08, -0.05, 0.17)).Head(0, -10, 16),
+            Holding.With(HeldGifts.Palm(0.08, 0, 0.17)).Head(0, -10, 16),
             4,
             0.1
         );
@@ -41,8 +41,8 @@ internal static class RoxyClips
         new Act("ShowTheStairs")
             .Snap(
                 new Pose()
-                    .Hand(Left, At.Shoulder, 0.04, 0.02, 0.52, Point, Down, Forward + 0.3f * Out)
-                    .Torso(10, 10)
+                    .Hand(Left, At.Shoulder, -0.03, 0.03, 0.4, Point, Down, Forward + 0.5f * Up)
+                    .Torso(6, 8)
                     .Head(-6),
                 0.45
             )
