@@ -102,7 +102,7 @@ public sealed class EndOfTheDateScene : DialogueScene<EndOfTheDateDialogSO>
             brain = scene.Brain(),
             thirdPersonCam = scene
                 .Shot("the two of them")
-                .Framing(new Vector3(0.13f, 1.72f, -2.48f), from: new(1.6f, 1.5f, 1.1f), height: 3.1f, up: 0.57f),
+                .Framing(new Vector3(0.17f, 1.72f, -2.49f), from: new(1.6f, 1.5f, 1.1f), height: 3.2f, up: 0.57f),
             firstPersonCam = pointOfView,
             walkCam = scene
                 .Shot("her house")
