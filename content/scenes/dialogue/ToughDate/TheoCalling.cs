@@ -31,7 +31,8 @@ internal sealed class TheoCalling
         Burst = 0,
         Rate = 7,
         Duration = float.PositiveInfinity,
-        Area = new(0.2f, 0.25f, 0.12f),
+        Area = new(0.25f, 0.08f, 0.1f),
+        Gravity = -0.9f,
         Speed = (0.1f, 0.4f),
     };
 
@@ -46,7 +47,7 @@ internal sealed class TheoCalling
         var gifts = new HeldGifts(Figure, Left);
         var perfume = Atomiser.ToObject("perfume");
         Figure.Holding(perfume).Idling(Waiting);
-        fug = Figure.Object.Emits(Fug, at: new(0, 1.15f, -0.15f));
+        fug = Figure.Object.Emits(Fug, at: new(0, 1.45f, -0.15f));
         Figure.Playing(
             new Controller()
                 .Trigger("Walk", Walking.At(0, fug.Play))
