@@ -4,7 +4,8 @@ namespace Smitten.Content;
 public sealed class Figure : Component
 {
     private readonly Person person;
-    private readonly SkirtFall skirtFall;
+    private readonly Draping draping;
+    private readonly HairSway hairSway;
     private readonly List<SceneObject> outfits = [];
     private float age;
 
@@ -19,7 +20,8 @@ public sealed class Figure : Component
         LeftGrip = Mark(Bone.LeftHand, "left grip", new Vector3(0.03f, -0.09f, 0) * Joints.HandSize(Physique));
         RightGrip = Mark(Bone.RightHand, "right grip", new Vector3(-0.03f, -0.09f, 0) * Joints.HandSize(Physique));
         Face = Eyes.Add(new Face(person.Name.Sum(letter => letter)));
-        skirtFall = Object.Add(new SkirtFall(Skeleton));
+        draping = Object.Add(new Draping(Skeleton));
+        hairSway = Head.Add(new HairSway());
         AddHeadAndHands();
         Hairs = [.. person.Hairs.Select(AddHair)];
         foreach (var outfit in person.Outfits)
@@ -102,7 +104,7 @@ public sealed class Figure : Component
     }
 
     /// <summary>Lets the clothes take up a pose that was struck outside the world.</summary>
-    internal void SettleClothes() => skirtFall.Settle();
+    internal void SettleClothes() => draping.Settle();
 
     /// <summary>Adds an outfit of a stage's own, hidden.</summary>
     public SceneObject AddOutfit(Outfit outfit)
@@ -110,7 +112,7 @@ public sealed class Figure : Component
         var clothes = Object.AddChild(outfit.Name);
         clothes.ActiveSelf = false;
         var mesh = outfit.Mesh(Physique, person.Looks.Skin, person.Detail);
-        clothes.Add(new MeshVisual(mesh) { Skin = Skeleton.Skin, MorphWeights = skirtFall.MorphWeights });
+        clothes.Add(new MeshVisual(mesh) { Skin = Skeleton.Skin, MorphWeights = draping.MorphWeights });
         if (outfit.Headwear is { } headwear)
             clothes.Add(new MeshVisual(Content.Outfit.BoundToHead(headwear)) { Skin = Skeleton.Skin });
         outfits.Add(clothes);
@@ -130,6 +132,7 @@ public sealed class Figure : Component
         var (looks, detail, build) = (person.Looks, person.Detail, Physique with { Height = Physique.ModelHeight });
         var head = Mesh.Shared((looks, detail), () => new HeadMesh(looks, detail).Build());
         Face.Complexion = OnHead("face").Add(new MeshVisual(head) { MorphWeights = Face.Shapes });
+        Face.Pallor = Pallor.AddTo(OnHead("pallor"), looks);
         if (person.Headwear is { } headwear)
             OnHead("headwear").Showing(headwear);
         var hands = Mesh.Shared(
@@ -142,7 +145,13 @@ public sealed class Figure : Component
     private SceneObject AddHair(Hair hair)
     {
         var locks = OnHead(hair.Style.Name);
-        locks.Add(new MeshVisual(hair.Style.Mesh(person.Detail)) { Skin = Skeleton.Skin });
+        locks.Add(
+            new MeshVisual(hair.Style.Mesh(person.Detail))
+            {
+                Skin = Skeleton.Skin,
+                MorphWeights = hairSway.MorphWeights,
+            }
+        );
         return locks;
     }
 

@@ -16,7 +16,8 @@ public sealed class PosingTests : WorldTest
         {
             var clip = ClipNamed(name);
             var bones = Enum.GetValues<Bone>().Where(bone => !char.IsDigit(bone.ToString()[^1])).ToArray();
-            figure.Striking(clip, 0);
+            // Apart, so that she does not attend to a speaker inside her own head.
+            figure.Striking(clip, 0).Object.Position = Vectors.Right * 2 * figure.Physique.Feminine;
             for (var frame = 0; frame < (clip.Length + 0.5f) * Clock.FramesPerSecond; frame++)
             {
                 var before = Array.ConvertAll(bones, bone => figure[bone].LocalRotation);

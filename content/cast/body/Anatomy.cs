@@ -30,7 +30,7 @@ internal sealed class Anatomy
         (Shoulder, armAxis) = (upperArm.Translation, Vector3.TransformNormal(-Vectors.Up, upperArm));
         (hip, legAxis) = (thigh.Translation, Vector3.TransformNormal(-Vectors.Up, thigh));
         (Torso, arm, leg) = (Proportions.Torso(physique), Proportions.Arm(physique), Proportions.Leg(physique));
-        NeckRadius = physique.Between(0.052f, 0.038f) + 0.016f * physique.Muscle + 0.008f * physique.Weight;
+        NeckRadius = physique.Between(0.052f, 0.04f) + 0.016f * physique.Muscle + 0.008f * physique.Weight;
         Bare = Dressed(default);
     }
 
@@ -58,12 +58,19 @@ internal sealed class Anatomy
     private static Vector3 Folded(Vector3 point) => point with { X = MathF.Abs(point.X) };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float Limb(Vector3 fromJoint, Vector3 axis, float length, Profile girth, float narrowest)
+    private static float Limb(
+        Vector3 fromJoint,
+        Vector3 axis,
+        float length,
+        Profile girth,
+        float narrowest,
+        float scale = 1
+    )
     {
         var along = float.ClampNative(Vector3.Dot(fromJoint, axis), 0, length);
         var measures = girth[along];
         return (fromJoint - axis * along - Vectors.Forward * measures.Y).Length()
-            - SoftMax(measures.X, narrowest, 0.012f);
+            - SoftMax(measures.X * scale, narrowest, 0.012f);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -73,12 +80,16 @@ internal sealed class Anatomy
         if (point.Y < 1.1f)
             body = SoftMin(
                 body,
-                Limb(point - hip, legAxis, LegLength, leg, fit.Leg) - 0.7f * fit.Ease,
+                Limb(point - hip, legAxis, LegLength, leg, fit.Leg, Physique.LegGirth) - 0.7f * fit.Ease,
                 0.014f + 0.02f * Scalar.Clamp01((point.Y - 0.78f) * 14)
             );
         if (point.Y < 0.7f)
             return body;
-        body = SoftMin(body, Limb(point - Shoulder, armAxis, ArmLength, arm, fit.Sleeve) - 0.55f * fit.Ease, 0.016f);
+        body = SoftMin(
+            body,
+            Limb(point - Shoulder, armAxis, ArmLength, arm, fit.Sleeve) - 0.55f * fit.Ease,
+            0.016f + 0.012f * Scalar.Clamp01((point.Y - 1.27f) * 20)
+        );
         var neck = (point - new Vector3(0, float.ClampNative(point.Y, 1.33f, 1.51f), NeckDepth)).Length() - NeckRadius;
         // The nape widens into the back of the skull.
         var nape = 0.022f * Scalar.SmoothStep(1.44f, 1.53f, point.Y) * Scalar.SmoothStep(0.02f, -0.06f, point.Z);
@@ -94,7 +105,7 @@ internal sealed class Anatomy
         var scaled = new Vector2(point.X, point.Z - (section.Y + section.Z) / 2) / radii;
         var reach = scaled.Length() + 1e-5f;
         var trunk = reach * (reach - 1) / ((scaled / radii).Length() + 1e-4f);
-        var slope = point.Y - 1.415f + 0.01f * Physique.Feminine - 0.045f * Physique.Muscle + 0.29f * point.X;
+        var slope = point.Y - 1.432f + 0.004f * Physique.Feminine - 0.055f * Physique.Muscle + 0.38f * point.X;
         trunk = SoftMax(SoftMax(trunk, slope, 0.04f), 0.785f + 0.3f * point.X - point.Y, 0.09f);
         if (Physique.Feminine < 0.5f)
             return trunk;

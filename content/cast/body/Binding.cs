@@ -23,16 +23,14 @@ internal static class Binding
     public static BoneWeights Between(Bone from, Bone to, float share) =>
         new((byte)from, (byte)to, 0, 0, new Vector4(1 - share, share, 0, 0));
 
-    /// <param name="straddle">Half the width over which one leg hands over to the other: wide for a skirt.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static BoneWeights At(Anatomy body, Vector3 point, float straddle = 0)
+    public static BoneWeights At(Anatomy body, Vector3 point)
     {
-        Span<float> shares = stackalloc float[Bones.Count];
+        Span<float> shares = stackalloc float[Skeleton.SkinBoneCount];
         var shoulderWidth = Lerp(0.018f, 0.065f, SmoothStep(1.2f, 1.32f, point.Y));
-        var arm = straddle > 0 ? 0 : SmoothStep(-shoulderWidth, shoulderWidth, body.TowardArm(point));
-        var crease = 0.875f + 0.25f * Math.Clamp(point.Z, -0.1f, 0.06f);
-        var legs = (1 - arm) * SmoothStep(crease + 0.075f, crease - 0.075f, point.Y);
-        var width = straddle > 0 ? straddle : Lerp(0.001f, 0.05f, SmoothStep(0.76f, 0.88f, point.Y));
+        var arm = SmoothStep(-shoulderWidth, shoulderWidth, body.TowardArm(point));
+        var legs = (1 - arm) * BelowHips(point);
+        var width = Lerp(0.001f, 0.05f, SmoothStep(0.76f, 0.88f, point.Y));
         var right = SmoothStep(-width, width, point.X);
         Arm(shares, body.AlongArm(point), point.X > 0, arm);
         Leg(shares, point, Bone.RightThigh, legs * right);
@@ -41,10 +39,37 @@ internal static class Binding
         return Strongest(shares);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static BoneWeights OfSkirt(Vector3 point)
+    {
+        Span<float> shares = stackalloc float[Skeleton.SkinBoneCount];
+        var (legs, right, front) = (
+            BelowHips(point),
+            SmoothStep(-0.14f, 0.14f, point.X),
+            SmoothStep(-0.1f, 0.08f, point.Z)
+        );
+        for (var panel = 0; panel < 4; panel++)
+        {
+            var (isRight, isFront) = (panel < 2, panel % 2 == 0);
+            var upper = Skeleton.FirstSkirtPanel + SkirtPanels.Upper(isRight, isFront);
+            shares[upper] = legs * (isRight ? right : 1 - right) * (isFront ? front : 1 - front);
+            HandOn(shares, upper, SmoothStep(0.055f, -0.075f, point.Y - Joints.KneeHeight));
+        }
+        Trunk(shares, point, 1 - legs);
+        return Strongest(shares);
+    }
+
+    private static float BelowHips(Vector3 point)
+    {
+        var crease = 0.875f + 0.25f * Math.Clamp(point.Z, -0.1f, 0.06f);
+        return SmoothStep(crease + 0.075f, crease - 0.075f, point.Y);
+    }
+
     private static void Arm(Span<float> shares, float along, bool right, float share)
     {
         var upperArm = (int)(right ? Bone.RightUpperArm : Bone.LeftUpperArm);
-        shares[upperArm] = share;
+        shares[upperArm] = share * SmoothStep(0.04f, 0.22f, along);
+        shares[Skeleton.FirstDeltoid + (right ? 1 : 0)] = share - shares[upperArm];
         HandOn(shares, upperArm, SmoothStep(-0.04f, 0.04f, along - Joints.UpperArmLength));
         HandOn(shares, upperArm + 1, WristShare(along - Anatomy.ArmLength));
     }

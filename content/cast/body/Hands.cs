@@ -18,11 +18,11 @@ internal sealed class Hands
         Matrix4x4.Invert(toFigure, out toHand);
         fingers =
         [
-            Measure(Bone.RightThumb1, 0.015f, 0.55f),
-            Measure(Bone.RightIndex1, 0.0118f, 0.9f),
-            Measure(Bone.RightMiddle1, 0.012f, 0.9f),
-            Measure(Bone.RightRing1, 0.0116f, 0.88f),
-            Measure(Bone.RightLittle1, 0.0108f, 0.85f),
+            Measure(Bone.RightThumb1, 0.0168f, 0.42f),
+            Measure(Bone.RightIndex1, 0.013f, 0.84f),
+            Measure(Bone.RightMiddle1, 0.0132f, 0.84f),
+            Measure(Bone.RightRing1, 0.0128f, 0.82f),
+            Measure(Bone.RightLittle1, 0.012f, 0.8f),
         ];
     }
 
@@ -33,7 +33,7 @@ internal sealed class Hands
             .Blend(Rod(fingers[1].Root, fingers[1].Radius, fingers[2].Root, fingers[2].Radius), 0.012f)
             .Blend(Rod(fingers[3].Root, fingers[3].Radius, fingers[4].Root, fingers[4].Radius), 0.008f)
             .Blend(Rod(new(0, 0.035f, 0), wrist - 0.002f, new(0, -0.012f, 0), wrist - 0.002f), 0.02f)
-            .Blend(Rod(fingers[0].Root, 0.02f * size, fingers[0].Knuckle, fingers[0].Radius * 0.82f), 0.01f);
+            .Blend(Rod(fingers[0].Root, 0.022f * size, fingers[0].Knuckle, fingers[0].Radius * 0.82f), 0.01f);
         var flat = FieldMesher
             .Mesh(palm, new Vector3(detail.Pick(0.006f, 0.011f)))
             .Thin(detail.Pick(520, 110), longestEdge: detail.Pick(0.018f, 0.05f));
@@ -51,7 +51,7 @@ internal sealed class Hands
     {
         var root = (Joints.Modelled(bone, physique) * toHand).Translation;
         var knuckle = (Joints.Modelled(bone + 1, physique) * toHand).Translation;
-        var slimness = physique.Between(1, 0.93f);
+        var slimness = physique.Between(1, 0.9f);
         return new Finger(bone, root, knuckle, knuckle + (knuckle - root) * tipLength, radius * size * slimness);
     }
 

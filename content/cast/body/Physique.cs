@@ -20,6 +20,9 @@ public sealed record Physique
     /// <summary>0 is slim, 1 is stout.</summary>
     public float Weight { get; init; }
 
+    /// <summary>Below 1 for somebody who only ever trains the top half.</summary>
+    public float LegGirth { get; init; } = 1;
+
     public float Scale => Height / ModelHeight;
 
     /// <summary>A measure of this frame, given a man's and a woman's.</summary>

@@ -11,7 +11,7 @@ public sealed class Face(int seed) : Component
     private const float BlinkSeconds = 0.2f;
     private const float WidestGazeDegrees = 35;
 
-    private static readonly Color Queasy = 0xA4FFB8;
+    private static readonly Color Queasy = 0xE2FFE0;
     private static readonly Color Flushed = 0xFFDCD6;
 
     private readonly float[] expressions = new float[ExpressionCount];
@@ -46,6 +46,8 @@ public sealed class Face(int seed) : Component
 
     /// <summary>The visual that turns green or red.</summary>
     internal MeshVisual? Complexion { get; set; }
+
+    internal MeshVisual? Pallor { get; set; }
 
     /// <summary>0 is young, 1 is lined.</summary>
     internal float Age
@@ -155,7 +157,10 @@ public sealed class Face(int seed) : Component
             weight = MathF.Min(weight, 1);
         CloseLids();
         var flush = MathF.Max(shown[(int)Expression.Angry], 0.5f * shown[(int)Expression.Love]);
-        Complexion?.Tint = Color.Lerp(Color.Lerp(Color.White, Flushed, flush), Queasy, shown[(int)Expression.Sick]);
+        var sickness = shown[(int)Expression.Sick];
+        Complexion?.Tint = Color.Lerp(Color.Lerp(Color.White, Flushed, flush), Queasy, sickness);
+        Pallor?.Tint = Color.White.WithAlpha(sickness);
+        Pallor?.Object.ActiveSelf = sickness > 0;
     }
 
     /// <summary>Syllables from waves that never fall into step.</summary>

@@ -10,6 +10,8 @@ public sealed record Looks
         {
             Jaw = 0.75f,
             Nose = 1.2f,
+            Bridge = 0.8f,
+            Chin = 0.5f,
             EyeSize = 0.92f,
             BrowWeight = 1.4f,
         };
@@ -32,7 +34,19 @@ public sealed record Looks
 
     /// <summary>0 is a pointed chin, 1 a square jaw.</summary>
     public float Jaw { get; init; }
+
+    /// <summary>How far the chin juts: -1 is weak, 2 is heroic.</summary>
+    public float Chin { get; init; }
+
+    /// <summary>-1 is a narrow face with hollow cheeks, 1 a round one.</summary>
+    public float Cheeks { get; init; }
     public float Nose { get; init; } = 0.85f;
+
+    /// <summary>0 is a snub nose, 1 a straight one, 2 a beak.</summary>
+    public float Bridge { get; init; } = 0.3f;
+    public float NoseWidth { get; init; } = 1;
+    public float MouthWidth { get; init; } = 1;
+    public float Lips { get; init; } = 1;
     public float EyeSize { get; init; } = 1;
 
     /// <summary>How far the outer corners are lifted, in about -1..2.</summary>

@@ -12,10 +12,11 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     private readonly SoftMesh mesh = new();
     private readonly Color lips = looks.Lipstick ?? looks.Skin * new Color(0.92f, 0.77f, 0.8f);
     private readonly float fullness =
-        (looks.Lipstick == null ? 0.6f : 1)
+        looks.Lips
+        * (looks.Lipstick == null ? 0.65f : 1)
         * (1 + 0.45f * pose[Pucker] - 0.18f * pose[Smile] - 0.3f * pose[Age] - 0.15f * pose[Jaw]);
     private readonly float halfWidth =
-        0.03f
+        0.03f * looks.MouthWidth
         + 0.003f * looks.Jaw
         + 0.0095f * pose[Smile]
         + 0.004f * pose[Teeth]
@@ -74,8 +75,8 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
             0 => frame,
             1 => skull.At(Vector2.Lerp(frame.Position.AsVector2(), around, 0.55f), 0.3f * pout),
             2 => skull.At(around, 0.8f * pout),
-            3 => Lip(edge + lip, 0.0005f, color, 0.45f * sin),
-            4 => Lip(edge + lip * 0.5f, 0.003f * swell, upper ? color : color.Lighter(0.1f), 0.1f * sin),
+            3 => Lip(edge + lip, 0.0005f + (upper ? 0.002f * swell : 0), color, 0.45f * sin),
+            4 => Lip(edge + lip * 0.5f, 0.0048f * swell, upper ? color : color.Lighter(0.1f), 0.1f * sin),
             5 => Lip(edge, 0.0012f * swell, Color.Lerp(lips, Hollow, 0.25f + 0.45f * cos * cos), -0.5f * sin),
             6 => skull.At(edge, -0.001f + 0.9f * pout, Hollow),
             _ => skull.At(

@@ -18,7 +18,7 @@ internal sealed class Skull(Looks looks)
     private const float ChinDepth = 0.068f;
     private const float Nudge = 0.0007f;
 
-    private readonly Profile jaw = Jawline(looks.Jaw);
+    private readonly Profile jaw = Jawline(looks.Jaw, looks.Cheeks);
 
     /// <summary>At an angle round from the nose, in radians, and a height.</summary>
     public Vector3 Around(float angle, float y)
@@ -47,7 +47,7 @@ internal sealed class Skull(Looks looks)
         return color is { } own ? new Vertex(position, normal, own) : Skin(position, normal);
     }
 
-    private static Profile Jawline(float squareness) =>
+    private static Profile Jawline(float squareness, float cheeks) =>
         new([
             .. Enumerable
                 .Range(0, 41)
@@ -57,7 +57,8 @@ internal sealed class Skull(Looks looks)
                     var down = 1 - step * step / 1600f;
                     var width =
                         HalfWidth
-                        * MathF.Pow(1 - MathF.Pow(down, 2.65f - 0.1f * squareness), 0.6f - 0.15f * squareness);
+                        * MathF.Pow(1 - MathF.Pow(down, 2.65f - 0.1f * squareness), 0.64f - 0.16f * squareness)
+                        * (1 + 0.075f * cheeks * Mound(0, down - 0.62f, 1, 0.62f));
                     var front =
                         ChinDepth + (Forehead - ChinDepth) * MathF.Pow(1 - MathF.Pow(down, 9 + 5 * squareness), 0.45f);
                     var back =
@@ -91,22 +92,29 @@ internal sealed class Skull(Looks looks)
         var section = Section(y);
         var aside = float.MinNative(x * x / (section.X * section.X + 1e-9f), 1);
         var facing = MathF.Sqrt(1 - aside);
-        return section.Y + facing * (section.Z * (1 + 0.2f * aside * section.W) + Relief(MathF.Abs(x), y));
+        return section.Y + facing * (section.Z * (1 + 0.1f * aside * section.W) + Relief(MathF.Abs(x), y));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Relief(float x, float y)
     {
-        var (nose, aboveTip) = (looks.Nose, y - 0.051f);
-        var button = Mound(x, aboveTip, 0.012f + 0.01f * nose, aboveTip > 0 ? 0.03f : 0.0175f);
-        var tip = 0.0145f * nose * button * (1.55f - 0.55f * button);
-        var bridge = 0.0085f * nose * Mound(x, y - 0.062f, 0.019f, y > 0.062f ? 0.06f : 0.026f);
-        var wing = 0.0055f * Mound(x - 0.0125f * nose, y - 0.0465f, 0.0125f * nose, 0.0115f);
-        var cheek = 0.007f * Mound(x - 0.058f, y - 0.043f, 0.052f, 0.046f);
-        var muzzle = 0.006f * Mound(x, y - 0.016f, 0.055f, 0.042f);
-        var chin = (0.004f + 0.004f * looks.Jaw) * Mound(x, y + 0.026f, 0.035f, 0.02f);
-        var socket = 0.006f * Mound(x - 0.04f, y - EyeY, 0.04f, 0.052f);
-        return tip + bridge + wing + cheek + muzzle + chin - socket;
+        var cheek = (0.008f + 0.003f * looks.Cheeks) * Mound(x - 0.058f, y - 0.045f, 0.052f, 0.046f);
+        var muzzle = 0.0095f * Mound(x, y - 0.021f, 0.052f, 0.04f);
+        var chin = (0.009f + 0.005f * looks.Chin) * Mound(x, y + 0.026f, 0.036f + 0.012f * looks.Jaw, 0.024f);
+        var socket = 0.0085f * Mound(x - 0.046f, y - EyeY, 0.066f, 0.05f);
+        var brow = (0.002f + 0.003f * looks.Jaw) * Mound(x, y - 0.13f, 0.11f, 0.034f);
+        return Nose(x / looks.NoseWidth, y) + cheek + muzzle + chin + brow - socket;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float Nose(float x, float y)
+    {
+        var (size, aboveTip) = (looks.Nose, y - 0.051f);
+        var button = Mound(x, aboveTip, 0.013f + 0.01f * size, aboveTip > 0 ? 0.034f : 0.019f);
+        var tip = (0.008f + 0.011f * size) * button * (1.6f - 0.6f * button);
+        var ridge = Mound(x, y - 0.066f, 0.021f, y > 0.066f ? 0.062f : 0.028f);
+        var wing = 0.0065f * Mound(x - 0.0125f * size, y - 0.0465f, 0.0125f * size, 0.0115f);
+        return tip + (0.007f + 0.007f * looks.Bridge) * ridge + wing;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -117,7 +125,7 @@ internal sealed class Skull(Looks looks)
             looks.Blush * 0.6f * Mound(x - 0.064f, y - 0.048f, 0.042f, 0.03f)
             + 0.25f * Mound(x, y - 0.051f, 0.024f, 0.022f);
         var shade =
-            0.4f * Mound(x, y - 0.0395f, 0.024f * looks.Nose, 0.0075f)
+            0.4f * Mound(x, y - 0.0395f, 0.024f * looks.Nose * looks.NoseWidth, 0.0075f)
             + 0.2f * Mound(x - 0.04f, y - 0.106f, 0.045f, 0.03f);
         var color = Color.Lerp(looks.Crease(shade * front), looks.Skin * new Color(1, 0.62f, 0.68f), blush * front);
         var beardLine = 0.033f + 12 * MathF.Pow(MathF.Max(x - 0.05f, 0), 2) - 0.012f * Mound(x - 0.06f, 0, 0.04f, 1);

@@ -1,6 +1,6 @@
 namespace Smitten.Content;
 
-/// <summary>Curly hair: a soft dome off the scalp, covered in little spirals.</summary>
+/// <summary>Curly hair: a soft dome off the scalp, covered in round whorls.</summary>
 internal sealed class Coils(float radius, float lift, float downTo)
 {
     private const float GoldenAngle = 137.5f;
@@ -25,7 +25,7 @@ internal sealed class Coils(float radius, float lift, float downTo)
         for (var i = 0; i < count; i++)
         {
             var centre = OnDome(Scalar.Repeat(i * GoldenAngle, 360) - 180, 1 - MathF.Sqrt((i + 0.5f) / count), 1);
-            hair.Append(Spiral(centre, start: i * i, detail));
+            hair.Append(Whorl(centre, start: i * i, detail));
         }
         return hair;
     }
@@ -38,27 +38,26 @@ internal sealed class Coils(float radius, float lift, float downTo)
         return Scalp.Point(new Vector3(bearing, float.Lerp(lowest, 90, share), lift * fullness * height));
     }
 
-    private SoftMesh Spiral(Vector3 centre, float start, Detail detail)
+    private SoftMesh Whorl(Vector3 centre, float start, Detail detail)
     {
-        var (sides, steps) = detail.Pick((4, 14), (3, 7));
-        var outward = Scalp.Outward(centre);
-        var turn = Rotations.Between(Vectors.Forward, outward);
+        var (sides, rings) = detail.Pick((12, 6), (6, 3));
+        var turn = Rotations.Between(Vectors.Forward, Scalp.Outward(centre));
+        var size = radius * (1.12f + 0.14f * MathF.Sin(start));
         return new SoftMesh().Net(
             sides,
-            steps,
-            (side, step) =>
+            rings,
+            (side, ring) =>
             {
-                var along = step / (steps - 1f);
-                var (sin, cos) = MathF.SinCos(start + along * 7.6f);
-                var spoke = new Vector3(cos, sin, 0).Rotated(turn);
-                var (up, aside) = MathF.SinCos(-side * MathF.Tau / sides);
-                var normal = spoke * aside + outward * up;
-                var girth = 0.52f * MathF.Sqrt(1.001f - along * along * along) * MathF.Min(0.4f + along * 5, 1);
+                var inward = ring / (rings - 1f);
+                var (up, reach) = MathF.SinCos(float.Lerp(-0.75f, MathF.PI / 2, inward));
+                var (sin, cos) = MathF.SinCos(start + side * MathF.Tau / sides + 1.05f * inward);
+                var (slope, ridge) = MathF.SinCos(side * 3 * MathF.Tau / sides - 5 * inward);
+                var outward = new Vector3(cos * reach, sin * reach, up);
                 var position =
-                    centre
-                    + (spoke * (0.85f - 0.65f * along) + outward * (0.7f * along - 0.35f) + normal * girth) * radius;
-                var vertex = Hairdresser.Grey(position, 0.8f + 0.2f * up, 0.15f * (1 - up));
-                return vertex with { Normal = (normal + outward * 0.3f).Normalized(), Gloss = 0.2f };
+                    centre + (outward * new Vector3(1, 1, 0.85f) - Vectors.Forward * 0.1f).Rotated(turn) * size;
+                var vertex = Hairdresser.Grey(position, 0.84f + 0.07f * ridge * reach + 0.1f * up, 0.3f * (1 - inward));
+                var normal = outward + new Vector3(-sin, cos, 0) * 0.4f * slope * reach;
+                return vertex with { Normal = normal.Normalized().Rotated(turn), Gloss = 0.2f };
             },
             closed: true
         );

@@ -95,9 +95,12 @@ public sealed class Hairdresser
         hair.Append(new Coils(radius / 1000, lift, downTo).Build(count, detail));
 
     /// <summary>What hangs below the jaw rests on the shoulders, and turns less with the head.</summary>
-    internal MeshData Finish() =>
-        hair.Transform(Person.HeadToFigure)
+    internal MeshData Finish()
+    {
+        var bound = hair.Transform(Person.HeadToFigure)
             .Bound(point => Binding.Between(Bone.Head, Bone.Chest, 0.85f * Scalar.SmoothStep(1.52f, 1.33f, point.Y)));
+        return bound with { Morphs = HairSway.Morphs(bound.Vertices) };
+    }
 
     private static Profile Through(Vector3[] points) =>
         new([.. points.Select((point, i) => (i / (points.Length - 1f), new Vector4(point, 0)))]);

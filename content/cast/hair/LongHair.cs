@@ -190,7 +190,7 @@ public static class LongHair
             hair =>
             {
                 hair.Cap(10);
-                hair.Curls(count: 66, radius: 32, lift: 50, downTo: -52);
+                hair.Curls(count: 54, radius: 36, lift: 50, downTo: -52);
             }
         );
 

@@ -86,7 +86,7 @@ public static class ShortHair
             hair =>
             {
                 hair.Cap(7, shade: 0.8f);
-                hair.Curls(count: 44, radius: 24, lift: 17, downTo: 12);
+                hair.Curls(count: 42, radius: 24, lift: 17, downTo: 12);
             }
         );
 

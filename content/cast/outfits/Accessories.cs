@@ -27,6 +27,44 @@ public static class Accessories
             .Row(2, x: 0.028)
             .At(-0.105, 1.21, 0.006);
 
+    public static Shape Dumbbell { get; } =
+        Group(
+                Many(3, i => Box(0.022, 0.014, 0.004, 0).At(x: 0.022 * i)),
+                Box(0.02, 0.07, 0.006, 0).At(0.045, -0.028),
+                Box(0.014, 0.046, 0.006, 0).At(0.066, -0.016)
+            )
+            .Paired()
+            .At(0, 1.235, 0.004)
+            .Painted(0x2A2A36);
+
+    public static Shape Lightning { get; } =
+        Flat(
+                Outline.Polygon(
+                    (-0.016, -0.05),
+                    (0.026, 0.01),
+                    (0.004, 0.01),
+                    (0.016, 0.05),
+                    (-0.026, -0.008),
+                    (-0.004, -0.008)
+                )
+            )
+            .At(0, 1.225, 0.008)
+            .Painted(Gold);
+
+    /// <summary>A heart on a fine chain, for an open neck.</summary>
+    public static Shape Locket { get; } =
+        Group(
+                Tube(
+                        0.0014,
+                        [(0, 1.362, 0), (0.02, 1.372, -0.001), (0.036, 1.392, -0.002), (0.045, 1.415, -0.004)],
+                        sides: 4
+                    )
+                    .Paired(),
+                Extrusion(Outline.Heart(0.02), 0.004, 0).At(0, 1.353, 0)
+            )
+            .Painted(Gold)
+            .Glossy();
+
     internal static Shape Buckle { get; } =
         Box(0.036, 0.03, 0.006, 0.003).At(y: -0.015, z: 0.005).Painted(Gold).Glossy();
 
@@ -43,7 +81,7 @@ public static class Accessories
     public static Shape Moustache(Color color) =>
         Tube(
                 0.0065,
-                [(0.005, 0.03, 0.121), (0.022, 0.027, 0.119), (0.038, 0.029, 0.113), (0.046, 0.039, 0.11)],
+                [(0.005, 0.03, 0.125), (0.022, 0.027, 0.121), (0.038, 0.029, 0.114), (0.046, 0.039, 0.11)],
                 tip: 0.001,
                 sides: 7
             )
@@ -84,6 +122,10 @@ public static class Accessories
 
     /// <summary>A flat print on the chest.</summary>
     public static Shape Print(Outline outline, Color color) => Flat(outline).At(0, 1.21, 0.007).Painted(color);
+
+    /// <summary>Slanting pockets either side of a jacket's opening.</summary>
+    internal static Shape Pockets(double height) =>
+        Many(2, i => Box(0.011, 0.036, 0.006, 0).At(y: 0.036 * i)).Turned(z: 16).At(0.108, height, 0.001).Paired();
 
     internal static Shape Buttons(Color color, double x, double from, int count) =>
         Many(count, i => Ellipsoid(0.007, 0.007, 0.004, 6).At(x, from + 0.068 * i, 0.002)).Painted(color).Glossy();

@@ -59,15 +59,15 @@ internal static class Cuts
     public static Region Neck(this Anatomy body, Neckline neckline)
     {
         if (neckline == Neckline.Roll)
-            return point => point.Y - 1.445f + 0.2f * point.Z;
+            return point => point.Y - 1.462f + 0.2f * point.Z;
         var (width, depth) = neckline switch
         {
-            Neckline.Scoop => (0.045f, 0.1f),
+            Neckline.Scoop => (0.045f, 0.105f),
             Neckline.Vee => (0.032f, 0.125f),
             Neckline.Collar => (0.012f, 0.07f),
             _ => (0.022f, 0.045f),
         };
-        var top = 1.416f + 0.045f * body.Physique.Muscle;
+        var top = 1.426f + 0.05f * body.Physique.Muscle;
         return point =>
         {
             var aside = (MathF.Sqrt(point.X * point.X + 1e-4f) - 0.008f) / (body.NeckRadius + width);

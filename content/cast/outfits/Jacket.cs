@@ -25,7 +25,10 @@ public sealed record Jacket(Color Color, float Sleeve = Sleeves.Long) : Garment(
     internal override SoftMesh Sew(Fitting fitting)
     {
         var body = fitting.Body;
-        var form = fitting.Form(sleeve: body.Physique.Between(0.034f, 0.027f), drape: body.Physique.Between(1, 0.55f));
+        var form = fitting.Form(
+            sleeve: body.Physique.Between(0.034f, 0.027f),
+            drape: body.Physique.Between(0.6f, 0.4f)
+        );
         var cloth = fitting.Cut(form, Outline(body));
         var jacket = Coloured(fitting.Hem(cloth));
         if (Lapels is { } lapels)
@@ -47,6 +50,7 @@ public sealed record Jacket(Color Color, float Sleeve = Sleeves.Long) : Garment(
         {
             jacket.Append(fitting.Trim(cloth, ribbing, Gloss, body.Below(Hem + 0.036f)));
             jacket.Append(fitting.Trim(cloth, ribbing, Gloss, body.Cuff(Sleeve, 0.036f)));
+            jacket.Append(Fitting.Pin(Accessories.Pockets(Hem + 0.06).Painted(ribbing.Darker(0.12f)), form));
         }
         if (Buttons is { } buttons && fitting.Detail == Detail.Lead)
             jacket.Append(

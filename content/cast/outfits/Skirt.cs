@@ -17,7 +17,7 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
     /// <summary>Follows the legs, and has a morph that lets it fall on to the lap of someone seated.</summary>
     internal static MeshData Hung(SoftMesh cloth, Anatomy body)
     {
-        var data = cloth.Bound(point => Binding.At(body, point, straddle: 0.1f));
+        var data = cloth.Bound(Binding.OfSkirt);
         return data with { Morphs = [new Morph(Array.ConvertAll(data.Vertices, vertex => Fall(vertex.Position)), [])] };
 
         Vector3 Fall(Vector3 point)

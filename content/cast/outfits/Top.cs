@@ -12,6 +12,9 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
     public Color? Trim { get; init; }
     public Color? Buttons { get; init; }
 
+    /// <summary>The colour of polka dots, if it has them.</summary>
+    public Color? Dots { get; init; }
+
     /// <summary>A print, a tie or a necklace: it faces +z, at the figure's own x and y. See <see cref="Accessories"/>.</summary>
     public Shape? Front { get; init; }
 
@@ -32,6 +35,8 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
             );
         if (Sleeve > 0)
             top.Append(fitting.Trim(cloth, trim, Gloss, body.Cuff(Sleeve, Sleeve > Sleeves.Short ? 0.04f : 0.02f)));
+        if (Dots is { } dots && fitting.Detail == Detail.Lead)
+            top.Append(PolkaDots.Over(cloth, form, Regions.All(Outline(body))).Paint(dots, Gloss));
         if (Buttons is { } buttons && fitting.Detail == Detail.Lead)
             top.Append(Fitting.Pin(Accessories.Buttons(buttons, x: 0, from: 1.0, count: 5), form));
         return Front == null ? top : top.Append(Fitting.Pin(Front, form));

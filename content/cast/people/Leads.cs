@@ -12,7 +12,11 @@ public static class Leads
                 Skin = SkinTones.Tan,
                 Iris = 0x8A5226,
                 Brows = 0x35201C,
-                Jaw = 0.6f,
+                Jaw = 0.5f,
+                Chin = 0.7f,
+                Cheeks = -0.3f,
+                Bridge = 0.6f,
+                MouthWidth = 1.06f,
                 EyeSize = 1,
                 Stubble = 0.08f,
                 BrowWeight = 1.3f,
@@ -21,7 +25,7 @@ public static class Leads
             [
                 new(
                     "default",
-                    new Top(0xFFF8EE),
+                    new Top(0xFFF8EE) { Pattern = new(0xFFA48C, 0.041f), Trim = 0xFF6B57 },
                     new Trousers(0x34467A) { TurnUps = 0x7F96C8, Belt = 0x6B4130 },
                     new Jacket(0x1FB0A6)
                     {
@@ -95,6 +99,10 @@ public static class Leads
                 Brows = 0x6E3422,
                 EyeShadow = 0xD98A80,
                 EyeSize = 1.04f,
+                Cheeks = 0.2f,
+                Bridge = 0.1f,
+                Lips = 1.1f,
+                Freckles = true,
             },
             [
                 LongHair.Waves.In(HairColors.Auburn),
@@ -109,6 +117,8 @@ public static class Leads
                     new Top(0xFFF6EC, Sleeves.Rolled, Neckline.Scoop)
                     {
                         Trim = 0xFF4D6D,
+                        Front = Accessories.Locket,
+                        Dots = 0xFF7A90,
                         Drape = 0,
                         Hem = 1.03f,
                     },
@@ -138,6 +148,7 @@ public static class Leads
                     {
                         Gloss = 0.35f,
                         Trim = 0xFFC94A,
+                        Front = Accessories.Locket,
                         Drape = 0,
                         Hem = 1.03f,
                     },
@@ -178,14 +189,20 @@ public static class Leads
                 Lids = 0.16f,
                 Lashes = 1.25f,
                 BrowWeight = 1.25f,
-                Jaw = 0.2f,
+                Jaw = 0.25f,
+                Chin = 0.6f,
+                Cheeks = -0.9f,
+                Bridge = 1,
+                NoseWidth = 0.88f,
+                Lips = 1.25f,
+                MouthWidth = 0.94f,
                 Blush = 0.5f,
             },
             [LongHair.SideSweep.In(0x55388A)],
             [
                 new(
                     "default",
-                    new Top(0xE8334A, Sleeves.None, Neckline.Scoop) { Drape = 0 },
+                    new Top(0xE8334A, Sleeves.None, Neckline.Scoop) { Drape = 0, Front = Accessories.Lightning },
                     new Trousers(0x4A5068)
                     {
                         Leg = 0,

@@ -84,6 +84,7 @@ internal static class Passersby
             {
                 Skin = skin,
                 Brows = hair.Darker(0.35f),
+                Cheeks = seed % 3 * 0.8f - 0.6f,
             },
             [Any(woman ? Long : Short).In(hair)],
             [

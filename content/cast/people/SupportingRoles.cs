@@ -10,25 +10,36 @@ public static class SupportingRoles
             {
                 Height = 1.92f,
                 Muscle = 1,
+                LegGirth = 0.66f,
             },
             Looks.Man with
             {
                 Skin = 0xF0AE84,
                 Iris = 0x4A8FD0,
                 Brows = 0x9A6A30,
-                Jaw = 1.6f,
-                Nose = 1.35f,
+                Jaw = 1.8f,
+                Chin = 2.4f,
+                Cheeks = -1.1f,
+                NoseWidth = 1.2f,
+                Bridge = 1.2f,
+                MouthWidth = 0.85f,
+                Nose = 1.05f,
                 EyeSize = 0.8f,
                 Lids = 0.18f,
                 BrowWeight = 1.9f,
-                Stubble = 0.22f,
+                Stubble = 0.32f,
             },
             [ShortHair.Shaved.In(0xD9A85C)],
             [
                 new(
                     "default",
-                    new Top(0xB6E830, Sleeves.None) { Trim = 0x2A2A36, Drape = 0 },
-                    new Trousers(0x6E7286, 0.14f) { TurnUps = 0x2A2A36 },
+                    new Top(0xB6E830, Sleeves.None)
+                    {
+                        Trim = 0x2A2A36,
+                        Drape = 0,
+                        Front = Accessories.Dumbbell,
+                    },
+                    new Trousers(0x3A3A52, Hems.Thigh) { TurnUps = 0xE8334A, Leg = 0.06f },
                     new Shoes(0x2A2A36) { Sole = 0xB6E830 }
                 ),
             ]
@@ -50,6 +61,11 @@ public static class SupportingRoles
                 Skin = SkinTones.Olive,
                 Brows = 0x2A2028,
                 Nose = 1.55f,
+                Bridge = 2,
+                Chin = -0.6f,
+                Cheeks = -0.7f,
+                Jaw = 0.3f,
+                MouthWidth = 0.85f,
                 Lids = 0.2f,
                 EyeSize = 0.86f,
             },
@@ -92,7 +108,10 @@ public static class SupportingRoles
                 EyeTilt = 0,
                 EyeSize = 0.92f,
                 Nose = 1.2f,
-                Jaw = 0.5f,
+                Jaw = 0.4f,
+                Cheeks = 1.3f,
+                Chin = 0.6f,
+                MouthWidth = 0.88f,
             },
             [LongHair.Bun.In(HairColors.Silver)],
             [
@@ -131,7 +150,11 @@ public static class SupportingRoles
                 Brows = 0x22141A,
                 Lipstick = 0xB8324E,
                 EyeShadow = 0xC98A3A,
-                Nose = 1.02f,
+                Nose = 0.9f,
+                NoseWidth = 1.3f,
+                Lips = 1.45f,
+                MouthWidth = 1.08f,
+                Cheeks = 0.4f,
             },
             [LongHair.Curls.In(0x5A3632)],
             [

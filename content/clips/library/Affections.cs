@@ -70,8 +70,8 @@ internal static class Affections
     {
         var shy = new Pose().Torso(-4, shrug: 8).Head(5, 0, 5).Face(Expression.Love);
         var kissing = new Pose()
-            .Hand(Right, At.Shoulder, 0.08, 0, 0.25, palm: In + Forward, fingers: Up + Forward)
-            .Hand(Left, At.Shoulder, 0, -0.17, 0.32, palm: In, fingers: Forward, elbow: 20)
+            .Hand(Right, At.Shoulder, 0.1, 0.06, 0.25, palm: In + 0.4f * Down, fingers: Forward + 0.5f * Up, elbow: 40)
+            .Hand(Left, At.Shoulder, -0.01, -0.27, 0.33, palm: In, fingers: Forward, elbow: 5)
             .Torso(11, shrug: 5)
             .Head(-13, 0, 17)
             .With(legs)

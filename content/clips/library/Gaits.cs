@@ -15,15 +15,20 @@ internal static class Gaits
                 new Pose()
                     .Hips(
                         0.018 * Sin(angle),
-                        -0.018 - 0.017 * Cos(2 * angle - 0.3),
+                        -0.02 - 0.024 * Cos(2 * angle - 0.5),
                         bend: 2,
                         turn: -7 * Cos(angle),
                         lean: -3.5 * Sin(angle)
                     )
-                    .Torso(Cos(2 * angle) - 1, 14 * Cos(angle), 4.5 * Sin(angle))
-                    .Head(1.5 * Cos(2 * angle) - 2, -6 * Cos(angle), -Sin(angle))
-                    .Swinging(Right, -Cos(angle), 0.24)
-                    .Swinging(Left, Cos(angle), 0.21)
+                    .Torso(
+                        2 * Cos(2 * angle - 0.8) - 6,
+                        18 * Cos(angle),
+                        6.5 * Sin(angle),
+                        2 - 3 * Cos(2 * angle - 1.2)
+                    )
+                    .Head(2.5 * Cos(2 * angle - 1.2), -9 * Cos(angle), 2 * Sin(angle - 1.5))
+                    .Swinging(Right, -Cos(angle), 0.28)
+                    .Swinging(Left, Cos(angle), 0.25)
         );
 
     public static Clip Run() =>
@@ -69,9 +74,11 @@ internal static class Gaits
         pose.Hand(
             side,
             At.Side,
-            0.025 - 0.01 * swing,
-            0.025 + 0.05 * swing * swing + 0.035 * swing,
-            0.01 + reach * swing
+            0.04 - 0.015 * swing,
+            0.035 + 0.075 * swing * swing + 0.055 * swing,
+            0.01 + reach * swing,
+            Cup,
+            elbow: 12
         );
 
     private static Pose Pumping(this Pose pose, Side side, double swing) =>

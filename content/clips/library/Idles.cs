@@ -10,19 +10,30 @@ internal static class Idles
     public static Clip Easy()
     {
         var feet = Poses.Standing.Foot(Right, 0.025, 0, -0.02, toeOut: 10).Foot(Left, 0.035, 0, 0.04, toeOut: 16);
-        var onRight = feet.Hips(0.055, lean: -5, turn: -4)
-            .Torso(-2, 4, 9)
-            .Head(tilt: -7)
-            .Hand(Left, At.Side, 0.005, 0.03, 0.05, elbow: 15);
-        var onLeft = feet.Hips(-0.06, 0, 0.02, lean: 5, turn: 4)
-            .Torso(-2, -5, -9)
-            .Head(tilt: 8)
-            .Hand(Right, At.Side, 0.005, 0.035, 0.06, elbow: 15);
+        var onRight = feet.Hips(0.055, 0, -0.005, bend: 2, lean: -4.5, turn: -6)
+            .Torso(-6, 6, 9)
+            .Head(1, 0, -8)
+            .Hand(Right, At.Side, 0.02, 0.025, -0.01, elbow: 18)
+            .Hand(Left, At.Side, 0.01, 0.05, 0.07, elbow: 24);
+        var onLeft = feet.Hips(-0.06, 0, 0.01, bend: 2, lean: 4.5, turn: 6)
+            .Torso(-6, -7, -9)
+            .Head(1, 0, 9)
+            .Hand(Left, At.Side, 0.02, 0.025, -0.01, elbow: 18)
+            .Hand(Right, At.Side, 0.01, 0.055, 0.08, elbow: 24);
+        // He can never quite keep still: now and then he bobs up on his toes.
+        var eager = feet.Foot(Right, 0.025, 0, -0.02, heel: 16, toeOut: 10)
+            .Foot(Left, 0.035, 0, 0.04, heel: 16, toeOut: 16)
+            .Hips(0, 0.025, 0.035)
+            .Torso(-9, shrug: 8)
+            .Hand(Both, At.Side, 0.04, 0.035, -0.05, elbow: 18);
+        var settled = feet.Hips(0, -0.012, 0.015).Torso(-2).Hand(Both, At.Side, 0.01, 0.045, 0.08, elbow: 20);
         return new Act("Idle", onRight)
-            .To(onRight.Torso(-4, 8, 7, shrug: 3).Head(0, 6, 2), 2.4)
-            .To(onLeft, 1.3)
-            .To(onLeft.Torso(1, -7, -7).Head(0, -5, 0), 2.6)
-            .Stance(1.4);
+            .To(onRight.Torso(-8, 10, 8, shrug: 3).Head(1, 6, 2), 2)
+            .To(settled, 0.7)
+            .Rock(eager, settled, 2, 0.35)
+            .To(onLeft, 0.8)
+            .To(onLeft.Torso(-2, -8, -8).Head(0, -5, 0), 1.6)
+            .Stance(1.2);
     }
 
     public static Clip HandOnHip()

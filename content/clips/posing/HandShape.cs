@@ -14,8 +14,8 @@ public readonly record struct HandShape(
 )
 {
     public static HandShape Relaxed => new(0.15f, 0.14f, 0.22f, 0.3f, 0.36f, 0.3f);
-    public static HandShape Flat => new(0, 0, 0, 0, 0);
-    public static HandShape Open => new(-0.5f, 0, 0.03f, 0.05f, 0.03f, 1);
+    public static HandShape Flat => new(0, 0.02f, 0.05f, 0.07f, 0.08f, 0.2f);
+    public static HandShape Open => new(-0.4f, 0.03f, 0.08f, 0.13f, 0.13f, 0.9f);
     public static HandShape Fist => new(1, 1, 1, 1, 1);
     public static HandShape Point => Fist with { Index = 0 };
     public static HandShape ThumbsUp => Fist with { Thumb = -1 };

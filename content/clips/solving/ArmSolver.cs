@@ -12,6 +12,9 @@ internal sealed class ArmSolver(BodySide side)
     /// <summary>The nearest that a wrist comes to its shoulder. A hand on its way up swings forward to keep it.</summary>
     private const float ShortestSpan = 0.17f;
 
+    /// <summary>Degrees by which an elbow swings out, for each share that it is sunk into the ribs.</summary>
+    private const float ElbowRoom = 60;
+
     /// <summary>An arm that reaches this way has its elbow that way. For other ways the pair is swung along.</summary>
     private static readonly Vector3 EasyReach = new Vector3(0.3f, -0.2f, 1).Normalized();
     private static readonly Vector3 EasyElbow = Vector3.Cross(EasyReach, new Vector3(-1, -0.45f, 0)).Normalized();
@@ -33,12 +36,13 @@ internal sealed class ArmSolver(BodySide side)
         // Where the wrist must be depends on how the hand lies, and that on the forearm: each pass corrects the last.
         var toPalm = (goal.Position - root).Normalized() * palm.Length();
         var (upper, lower, bend, twist) = (collar, collar, Quaternion.Identity, 0f);
+        var elbow = arm.Elbow;
         for (var pass = 0; pass < 3; pass++)
         {
             var span = KeptOpen(trunk.Chest.ToLocal(goal.Position - toPalm) - trunk.Chest.ToLocal(root));
             var axis = span.Normalized();
             var pole = EasyElbow.Rotated(
-                trunk.Chest.Rotation * Rotations.Around(axis, arm.Elbow) * Rotations.Between(EasyReach, axis)
+                trunk.Chest.Rotation * Rotations.Around(axis, elbow) * Rotations.Between(EasyReach, axis)
             );
             (upper, lower) = side.Reach(
                 Bone.RightForearm,
@@ -47,6 +51,7 @@ internal sealed class ArmSolver(BodySide side)
                 pole,
                 jointSide: -1
             );
+            elbow += ElbowRoom * landmarks.Crowding(trunk.Chest.ToLocal(lower.Position));
             (bend, twist) = Orient(wrist, lower.Rotation);
             toPalm = palm.Rotated(lower.Rotation * bend);
         }

@@ -8,10 +8,17 @@ internal sealed class Landmarks(Physique physique)
 
     private static readonly Vector3 HeadCentre = new(0, 0.11f, 0.005f);
 
-    private readonly Vector3 hanging = new(physique.Between(0.06f, 0.1f) + 0.07f * physique.Weight, -0.555f, 0.04f);
+    private readonly Vector3 hanging = new(
+        physique.Between(0.06f, 0.1f) + 0.07f * physique.Weight + 0.03f * physique.Muscle,
+        -0.555f,
+        0.04f
+    );
     private readonly float waist = physique.Between(0.17f, 0.152f) + 0.045f * physique.Weight;
     private readonly float belly = physique.Between(0.132f, 0.11f) + 0.075f * physique.Weight + 0.02f * physique.Muscle;
-    private readonly float breast = 0.135f + 0.03f * physique.Weight + 0.046f * physique.Muscle;
+    private readonly float breast = 0.135f + 0.03f * physique.Weight + 0.072f * physique.Muscle;
+    private readonly Vector2 ribs =
+        new Vector2(physique.Between(0.2f, 0.16f), physique.Between(0.15f, 0.14f))
+        + new Vector2(0.06f * physique.Weight + 0.1f * physique.Muscle);
 
     /// <summary>The palm's goal, and the axes in which its directions are meant.</summary>
     public JointFrame Locate(in Arm arm, in TrunkFrames trunk, Vector3 shoulder, JointFrame thigh)
@@ -29,6 +36,9 @@ internal sealed class Landmarks(Physique physique)
         var goal = new JointFrame(position, Quaternion.Normalize(rotation)).Child(offset);
         return goal with { Position = OutsideHead(OutsideTrunk(goal.Position, trunk.Spine), trunk.Head) };
     }
+
+    /// <summary>How far an elbow at this point of the chest's space is sunk into the ribs: 0 is clear, 1 the middle.</summary>
+    public float Crowding(Vector3 elbow) => MathF.Max(0, 1 - (new Vector2(elbow.X, elbow.Z) / ribs).Length());
 
     private static Vector3 OutsideHead(Vector3 point, JointFrame head)
     {

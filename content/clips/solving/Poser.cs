@@ -37,7 +37,8 @@ internal sealed class Poser
         var time = figure.IsRunning ? (float)Clock.Time : 0;
         var breath = MathF.Sin((time / BreathSeconds + figure.Animator.CycleOffset) * MathF.Tau);
         var trunk = SolveTrunk(posture, SolveHips(posture), breath);
-        var shrug = posture.Torso.Shrug + 1.2f * breath;
+        // Shoulders at ease slope more than they are modelled.
+        var shrug = posture.Torso.Shrug + 1.2f * breath - figure.Physique.Between(3, 6);
         right.Arm.Solve(
             posture.RightArm,
             posture.RightWrist,

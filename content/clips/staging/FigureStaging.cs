@@ -35,6 +35,7 @@ public static class FigureStaging
     {
         figure.Animator.Stance = idle;
         figure.Animator.WritePose();
+        figure.SettleClothes();
         return figure;
     }
 
@@ -75,7 +76,7 @@ public static class FigureStaging
     /// <summary>Lays something flat on the palm, with its y axis along the fingers and its -z side showing: a phone.</summary>
     public static Figure HoldingFlat(this Figure figure, SceneObject prop, Side hand = Side.Right)
     {
-        figure.Holding(prop, hand, HandShape.Flat with { Thumb = 0.1f, Little = 0.1f, Spread = 0.3f });
+        figure.Holding(prop, hand, new HandShape(0.2f, 0.09f, 0.11f, 0.14f, 0.26f, Spread: 0.55f));
         prop.LocalRotation = Rotations.Looking(hand == Side.Left ? Way.In : Way.Out, Way.Down);
         return figure;
     }
