@@ -1,0 +1,46 @@
+using Runtime.Stages.ToughGirl;
+
+namespace Smitten.Content;
+
+/// <summary>Single again, he spins the app's reel once more, and takes a warning for an invitation.</summary>
+public sealed class ToughGirlScene : SceneScript
+{
+    private static readonly DatingProfile[] Profiles =
+    [
+        new("tough.jo", DatingProfile.Portrait(() => Cast.Guest(1), new Pose().Head(tilt: 8).Face(Expression.Grin), Hue.Green)),
+        new("tough.roxy", DatingProfile.Portrait(Cast.ToughGirl, Poses.ArmsFolded.Head(nod: -4, turn: 12, tilt: -6).Face(Expression.Doubt), Hue.Red)),
+        new("tough.pigeon", DatingProfile.Photograph(Hue.Blue, height: 0.4f, () => (Props.Pigeon().ToObject("pigeon").Placed(0, 0, 0, yaw: 35), new Vector3(0, 0.17f, 0)))),
+        new("tough.kit", DatingProfile.Portrait(() => Cast.Guest(0), new Pose().Head(tilt: -8).Face(Expression.Laugh), Hue.Violet)),
+    ];
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new ToughGirlRoot());
+        var sofa = new PhoneOnSofa(scene, TimeOfDay.Morning);
+        sofa.Hero.Wear("sport");
+        var machine = new ReelMachine(scene, Profiles, Hue.Violet, runsAtOnce: false);
+        var warning = Widgets.Toast("tough.warning").At(Anchor.Bottom, 0, 420).In(machine.Panel).Hidden();
+        var accept = Widgets.Button("challengeAcceptedButton", "tough.accept", Hue.Red, Icons.Bolt).Sized(880, 170).Pulsing();
+        var view = scene.Add(
+            new ToughGirlView
+            {
+                matchBar = machine.Bar.Hidden(),
+                matchButton = machine.Button,
+                girlImagesParent = machine.Reel,
+                challengeAcceptedButton = machine.SlidingButton(accept, y: 200),
+                textPrompt = warning.Object,
+                textPromptFindMatch = Widgets.Header("match.header").In(machine.Panel).Hidden().Object,
+            }
+        );
+        ReelMachine.Film(scene, sofa.Hero, from: sofa.Flat.Sofa.Position + new Vector3(1.3f, 1.1f, 1.9f), view);
+
+        var reply = Widgets.Toast("tough.reply").At(Anchor.Bottom, 0, 240).In(machine.Panel).Hidden();
+        var stars = sofa.Hero.Crown.Emits(Particles.Stars);
+        view.ChallengeAccepted.AddListener(() =>
+        {
+            sofa.Hero.Animator.Play(PhoneOnSofa.WithPhone(Clips.Victory));
+            stars.Play();
+            reply.Object.ActiveSelf = true;
+        });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Runtime.Signals;
+
+public sealed class Stalk_Signals
+{
+    public readonly Signal PageLiked = new();
+    public readonly Signal AllPagesLiked = new();
+}

@@ -1,0 +1,39 @@
+using Runtime.Entity.Stages.CreateMatch;
+using Smitten.Playtest;
+
+namespace Smitten.Tests.Stages;
+
+public sealed class ReelTests
+{
+    [Theory]
+    [InlineData(3, "win", 3)]
+    [InlineData(0, "lose", 1)]
+    [InlineData(2, "lose", 0)]
+    [InlineData(99, "win", 4)]
+    [InlineData(-1, "win", 0)]
+    public void TheReelStopsOnHerHairOrElseOnAnother(int savedHair, string route, int picture)
+    {
+        using var stage = new StageUnderTest("CreateMatch", () => SaveFile.Save("hairIndex", savedHair));
+        var cards = Player.Watch<GirlImagesParent>().girlImages;
+        stage.Play(route);
+        Assert.Equal(GameScreen.Centre.X, cards[picture].ScreenCentre.X, 0.5f);
+    }
+
+    [Fact]
+    public void AMatchCountsUpToAHundredAndWinsThreeSecondsLater()
+    {
+        using var stage = new StageUnderTest("CreateMatch");
+        Reel.Hit(stage.Player);
+        stage.Player.Until(() => Player.Sees("matched"));
+        Assert.Equal(3, stage.TimeUntilOutcome(), 0.05);
+        Assert.Equal("100%", Player.Watch<MatchedScreen>().txtMatchAmount.Text);
+    }
+
+    [Fact]
+    public void MissingTheToughGirlFailsASecondAfterThePress()
+    {
+        using var stage = new StageUnderTest("ToughGirl");
+        Reel.Miss(stage.Player);
+        Assert.Equal(1, stage.TimeUntilOutcome(), 0.05);
+    }
+}
