@@ -10,7 +10,8 @@ public sealed class StalkBot : StageBot
         player.TapAt(GameScreen.Centre);
     }
 
-    public static void SwipeDown(Player player) => player.Drag(GameScreen.Centre, GameScreen.Centre with { Y = 400 }, 0.3f);
+    public static void SwipeDown(Player player) =>
+        player.Drag(GameScreen.Centre, GameScreen.Centre with { Y = 400 }, 0.3f);
 
     private static void LikeThemAll(Player player)
     {

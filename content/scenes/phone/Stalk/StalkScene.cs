@@ -43,13 +43,30 @@ public sealed class StalkScene : SceneScript
     private static Widget Page(string stem, Texture photo)
     {
         var liked = Widgets.Icon(Stickers.Heart, 130).Hidden();
-        var page = Widgets.Layer(stem).Holding(
-            Widgets.Photo(photo, 1000, 1190, 56).Against(Anchor.Top, 0, -40),
-            Widgets.Label($"{stem}.age", 54).Light().Tinted(Palette.SoftInk).Aligned(Anchor.Right).Sized(700, 80).Against(Anchor.TopRight, -60, -1285),
-            Widgets.Label($"{stem}.caption", 76).Aligned(Anchor.TopLeft).Sized(960, 200).Against(Anchor.Top, 0, -1420),
-            Widgets.Label($"{stem}.comment", 54).Light().Aligned(Anchor.TopLeft).Sized(960, 150).Against(Anchor.Top, 0, -1650),
-            Widgets.Icon(Icons.Heart, 110).Tinted(Palette.Lilac).At(Anchor.TopLeft, 115, -1325).Holding(liked)
-        );
+        var page = Widgets
+            .Layer(stem)
+            .Holding(
+                Widgets.Photo(photo, 1000, 1190, 56).Against(Anchor.Top, 0, -40),
+                Widgets
+                    .Label($"{stem}.age", 54)
+                    .Light()
+                    .Tinted(Palette.SoftInk)
+                    .Aligned(Anchor.Right)
+                    .Sized(700, 80)
+                    .Against(Anchor.TopRight, -60, -1285),
+                Widgets
+                    .Label($"{stem}.caption", 76)
+                    .Aligned(Anchor.TopLeft)
+                    .Sized(960, 200)
+                    .Against(Anchor.Top, 0, -1420),
+                Widgets
+                    .Label($"{stem}.comment", 54)
+                    .Light()
+                    .Aligned(Anchor.TopLeft)
+                    .Sized(960, 150)
+                    .Against(Anchor.Top, 0, -1650),
+                Widgets.Icon(Icons.Heart, 110).Tinted(Palette.Lilac).At(Anchor.TopLeft, 115, -1325).Holding(liked)
+            );
         return page.With(new Post { clickDetectButton = page.Object.Add(new Button()), likedIcon = liked });
     }
 
@@ -59,13 +76,19 @@ public sealed class StalkScene : SceneScript
         Widget[] reached = [.. Posts.Select(_ => Widgets.Icon(Icons.Heart, 76).Widget)];
         foreach (var marker in reached.Skip(1))
             marker.Hidden();
-        var slots = Posts.Select((_, i) => Widgets.Icon(Icons.Heart, 76).Tinted(Hue.Violet.Edge).Holding(reached[i], filled[i]));
+        var slots = Posts.Select(
+            (_, i) => Widgets.Icon(Icons.Heart, 76).Tinted(Hue.Violet.Edge).Holding(reached[i], filled[i])
+        );
         appBar.Caption().Aligned(Anchor.Left);
         return new StalkUIHandlerView
         {
             likedFillIcons = filled,
             likedCurrentIcons = reached,
-            gameProgressRoot = Widgets.Group("progress").Holding(Widgets.Row(18, slots).At(Anchor.BottomRight, -240, 82)).In(appBar).Hidden(),
+            gameProgressRoot = Widgets
+                .Group("progress")
+                .Holding(Widgets.Row(18, slots).At(Anchor.BottomRight, -240, 82))
+                .In(appBar)
+                .Hidden(),
             stalkYourMatch = Widgets.Header("stalk.header").At(Anchor.Top, 0, -70).In(hud).Hidden().Widget,
         };
     }
@@ -74,8 +97,13 @@ public sealed class StalkScene : SceneScript
         Widgets.Layer(term).Hidden().Holding(Widgets.Toast(term).At(0, -20), Widgets.Hand(gesture).At(250, 240));
 
     private static Image Message() =>
-        Widgets.Panel(1000, 330).At(0, -120).Tilted(2).PoppingIn().Holding(
-            Widgets.Icon(Emoji.Angry, 200).At(Anchor.Left, 150, 10),
-            Widgets.Label("stalk.caught", 70).Aligned(Anchor.Left).Filling(280, 50, 40, 30)
-        );
+        Widgets
+            .Panel(1000, 330)
+            .At(0, -120)
+            .Tilted(2)
+            .PoppingIn()
+            .Holding(
+                Widgets.Icon(Emoji.Angry, 200).At(Anchor.Left, 150, 10),
+                Widgets.Label("stalk.caught", 70).Aligned(Anchor.Left).Filling(280, 50, 40, 30)
+            );
 }

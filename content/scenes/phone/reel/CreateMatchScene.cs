@@ -9,7 +9,13 @@ public sealed class CreateMatchScene : SceneScript
     private static readonly (Pose Pose, Hue Backdrop)[] Sittings =
     [
         (new Pose().Head(tilt: 9, turn: 8).Face(Expression.Grin), Hue.Blue),
-        (new Pose().Head(tilt: -8).Hand(Side.Left, At.Shoulder, 0.03, 0.1, 0.18, HandShape.Peace, Way.Forward, Way.Up).Face(Expression.Wink), Hue.Violet),
+        (
+            new Pose()
+                .Head(tilt: -8)
+                .Hand(Side.Left, At.Shoulder, 0.03, 0.1, 0.18, HandShape.Peace, Way.Forward, Way.Up)
+                .Face(Expression.Wink),
+            Hue.Violet
+        ),
         (new Pose().Torso(twist: -18).Head(turn: 20, tilt: -5).Face(Expression.Smug), Hue.Gold),
         (new Pose().Head(tilt: 8, nod: -4).Face(Expression.Laugh), Hue.Green),
         (new Pose().Torso(twist: 14).Head(turn: -8, tilt: 10).Face(Expression.Love), Hue.Rose),
@@ -17,10 +23,13 @@ public sealed class CreateMatchScene : SceneScript
 
     private static readonly DatingProfile[] Profiles =
     [
-        .. Sittings.Select((sitting, hair) => new DatingProfile(
-            $"match.dream_{hair}",
-            DatingProfile.Portrait(() => Cast.DreamGirl().ShowHair(hair), sitting.Pose, sitting.Backdrop)
-        )),
+        .. Sittings.Select(
+            (sitting, hair) =>
+                new DatingProfile(
+                    $"match.dream_{hair}",
+                    DatingProfile.Portrait(() => Cast.DreamGirl().ShowHair(hair), sitting.Pose, sitting.Backdrop)
+                )
+        ),
     ];
 
     protected override void Build(Scene scene)
@@ -82,5 +91,8 @@ public sealed class CreateMatchScene : SceneScript
         Widgets
             .Panel(464, 560)
             .PoppingIn()
-            .Holding(photo.Against(Anchor.Top, 0, -22), Widgets.Label(name, 54).Sized(400, 70).At(Anchor.Bottom, 0, 68));
+            .Holding(
+                photo.Against(Anchor.Top, 0, -22),
+                Widgets.Label(name, 54).Sized(400, 70).At(Anchor.Bottom, 0, 68)
+            );
 }

@@ -7,27 +7,39 @@ internal sealed record DatingProfile(string Stem, Texture Photo)
 
     /// <summary>Head and shoulders, before the colours of a sky.</summary>
     public static StillTexture Portrait(Func<Figure> model, Pose pose, Hue backdrop) =>
-        Photograph(backdrop, height: 0.72f, () =>
-        {
-            var figure = model().Striking(Poses.Standing.With(pose));
-            return (figure.Object, figure.Eyes.Position - new Vector3(0, 0.09f, 0));
-        });
-
-    public static StillTexture Photograph(Hue backdrop, float height, Func<(SceneObject Sitter, Vector3 Centre)> sitting) =>
-        new(512, 512, () =>
-        {
-            var (sitter, centre) = sitting();
-            var studio = Moods.MorningIndoors with
+        Photograph(
+            backdrop,
+            height: 0.72f,
+            () =>
             {
-                ToKeyLight = new(0.3f, 0.45f, 0.85f),
-                ShadowRange = 3,
-                SkyTop = backdrop.Bottom,
-                SkyMiddle = backdrop.Top,
-                SkyHorizon = backdrop.Top.Lighter(0.45f),
-                Haze = backdrop.Top,
-            };
-            return Snapshot.Of(centre, from: centre + new Vector3(0.2f, 0, 1.5f), height, studio, sitter);
-        });
+                var figure = model().Striking(Poses.Standing.With(pose));
+                return (figure.Object, figure.Eyes.Position - new Vector3(0, 0.09f, 0));
+            }
+        );
+
+    public static StillTexture Photograph(
+        Hue backdrop,
+        float height,
+        Func<(SceneObject Sitter, Vector3 Centre)> sitting
+    ) =>
+        new(
+            512,
+            512,
+            () =>
+            {
+                var (sitter, centre) = sitting();
+                var studio = Moods.MorningIndoors with
+                {
+                    ToKeyLight = new(0.3f, 0.45f, 0.85f),
+                    ShadowRange = 3,
+                    SkyTop = backdrop.Bottom,
+                    SkyMiddle = backdrop.Top,
+                    SkyHorizon = backdrop.Top.Lighter(0.45f),
+                    Haze = backdrop.Top,
+                };
+                return Snapshot.Of(centre, from: centre + new Vector3(0.2f, 0, 1.5f), height, studio, sitter);
+            }
+        );
 
     public Widget Card() =>
         Widgets

@@ -39,7 +39,15 @@ internal sealed class ReelMachine
         var dial = Widgets.Image(Art.Picture("match/dial"), 540, 306).At(Anchor.Bottom, 0, 380).PoppingIn();
         // The green on the dial spans exactly the angles that count.
         Bar = dial.Holding(needle.At(Anchor.Bottom, 0, 36))
-            .Object.Add(new MatchBar { cursorPivot = needle.Widget, rotationLimit = 72, correctRotationLimit = 20, rotationDuration = 1.25f });
+            .Object.Add(
+                new MatchBar
+                {
+                    cursorPivot = needle.Widget,
+                    rotationLimit = 72,
+                    correctRotationLimit = 20,
+                    rotationDuration = 1.25f,
+                }
+            );
         Panel.Holding(strip, frame, dial);
         Button = SlidingButton(Widgets.Button("matchButton", "match.button", Hue.Green, Icons.Heart), y: 125);
     }
@@ -65,5 +73,12 @@ internal sealed class ReelMachine
         button
             .At(Anchor.Bottom)
             .In(Panel)
-            .Object.Add(new MatchButton { inViewYPos = y, outOfViewYPos = -160, transitionDuration = 0.4f });
+            .Object.Add(
+                new MatchButton
+                {
+                    inViewYPos = y,
+                    outOfViewYPos = -160,
+                    transitionDuration = 0.4f,
+                }
+            );
 }

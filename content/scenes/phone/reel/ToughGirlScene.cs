@@ -7,10 +7,30 @@ public sealed class ToughGirlScene : SceneScript
 {
     private static readonly DatingProfile[] Profiles =
     [
-        new("tough.jo", DatingProfile.Portrait(() => Cast.Guest(1), new Pose().Head(tilt: 8).Face(Expression.Grin), Hue.Green)),
-        new("tough.roxy", DatingProfile.Portrait(Cast.ToughGirl, Poses.ArmsFolded.Head(nod: -4, turn: 12, tilt: -6).Face(Expression.Doubt), Hue.Red)),
-        new("tough.pigeon", DatingProfile.Photograph(Hue.Blue, height: 0.4f, () => (Props.Pigeon().ToObject("pigeon").Placed(0, 0, 0, yaw: 35), new Vector3(0, 0.17f, 0)))),
-        new("tough.kit", DatingProfile.Portrait(() => Cast.Guest(0), new Pose().Head(tilt: -8).Face(Expression.Laugh), Hue.Violet)),
+        new(
+            "tough.jo",
+            DatingProfile.Portrait(() => Cast.Guest(1), new Pose().Head(tilt: 8).Face(Expression.Grin), Hue.Green)
+        ),
+        new(
+            "tough.roxy",
+            DatingProfile.Portrait(
+                Cast.ToughGirl,
+                Poses.ArmsFolded.Head(nod: -4, turn: 12, tilt: -6).Face(Expression.Doubt),
+                Hue.Red
+            )
+        ),
+        new(
+            "tough.pigeon",
+            DatingProfile.Photograph(
+                Hue.Blue,
+                height: 0.4f,
+                () => (Props.Pigeon().ToObject("pigeon").Placed(0, 0, 0, yaw: 35), new Vector3(0, 0.17f, 0))
+            )
+        ),
+        new(
+            "tough.kit",
+            DatingProfile.Portrait(() => Cast.Guest(0), new Pose().Head(tilt: -8).Face(Expression.Laugh), Hue.Violet)
+        ),
     ];
 
     protected override void Build(Scene scene)
@@ -20,7 +40,10 @@ public sealed class ToughGirlScene : SceneScript
         sofa.Hero.Wear("sport");
         var machine = new ReelMachine(scene, Profiles, Hue.Violet, runsAtOnce: false);
         var warning = Widgets.Toast("tough.warning").At(Anchor.Bottom, 0, 420).In(machine.Panel).Hidden();
-        var accept = Widgets.Button("challengeAcceptedButton", "tough.accept", Hue.Red, Icons.Bolt).Sized(880, 170).Pulsing();
+        var accept = Widgets
+            .Button("challengeAcceptedButton", "tough.accept", Hue.Red, Icons.Bolt)
+            .Sized(880, 170)
+            .Pulsing();
         var view = scene.Add(
             new ToughGirlView
             {

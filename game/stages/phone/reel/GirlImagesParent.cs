@@ -38,7 +38,8 @@ public sealed class GirlImagesParent : WidgetPart
 
     public void StartMoving() => _imageMoveState = EImageMoveState.Moving;
 
-    public void FocusOnDreamGirl(int index) => (_dreamGirlIndex, _imageMoveState) = (index, EImageMoveState.SlowingDown);
+    public void FocusOnDreamGirl(int index) =>
+        (_dreamGirlIndex, _imageMoveState) = (index, EImageMoveState.SlowingDown);
 
     protected override void OnCreate()
     {
