@@ -25,7 +25,7 @@ internal sealed class ArmSolver(BodySide side)
     /// <summary>The middle of a right palm in its hand's bone, at the modelled height.</summary>
     public static Vector3 Palm(Physique physique) => new(0, -0.062f * Joints.HandSize(physique), 0);
 
-    public void Solve(in Arm arm, Wrist wrist, float shrug, in TrunkFrames trunk, JointFrame thigh)
+    public void Solve(in Arm arm, Wrist wrist, float slant, float shrug, in TrunkFrames trunk, JointFrame thigh)
     {
         var collar = trunk.Chest.Child(side.Offset(Bone.RightShoulder), Rotations.Euler(0, 0, shrug));
         var goal = landmarks.Locate(arm, trunk, collar.Point(side.Offset(Bone.RightUpperArm)), thigh);
@@ -35,7 +35,7 @@ internal sealed class ArmSolver(BodySide side)
 
         // Where the wrist must be depends on how the hand lies, and that on the forearm: each pass corrects the last.
         var toPalm = (goal.Position - root).Normalized() * palm.Length();
-        var (upper, lower, bend, twist) = (collar, collar, Quaternion.Identity, 0f);
+        var (upper, lower, hand, twist) = (collar, collar, Quaternion.Identity, 0f);
         var elbow = arm.Elbow;
         for (var pass = 0; pass < 3; pass++)
         {
@@ -52,15 +52,16 @@ internal sealed class ArmSolver(BodySide side)
                 jointSide: -1
             );
             elbow += ElbowRoom * landmarks.Crowding(trunk.Chest.ToLocal(lower.Position));
-            (bend, twist) = Orient(wrist, lower.Rotation);
-            toPalm = palm.Rotated(lower.Rotation * bend);
+            (var bend, twist) = Orient(wrist, lower.Rotation);
+            hand = bend * Rotations.Euler(slant, twist, 0);
+            toPalm = palm.Rotated(lower.Rotation * hand);
         }
 
         var forearmTwist = Rotations.Euler(0, twist * ForearmTwist, 0);
         side.Turn(Bone.RightShoulder, trunk.Chest.Relative(collar.Rotation));
         side.Turn(Bone.RightUpperArm, collar.Relative(upper.Rotation));
         side.Turn(Bone.RightForearm, upper.Relative(lower.Rotation) * forearmTwist);
-        side.Turn(Bone.RightHand, Quaternion.Conjugate(forearmTwist) * bend * Rotations.Euler(0, twist, 0));
+        side.Turn(Bone.RightHand, Quaternion.Conjugate(forearmTwist) * hand);
     }
 
     /// <summary>A shoulder rises with a raised hand, and comes forward with an outstretched one.</summary>

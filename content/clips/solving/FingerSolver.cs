@@ -5,13 +5,8 @@ internal sealed class FingerSolver(BodySide side)
 {
     private HandShape? shown;
 
-    /// <summary>While this is shown in the hand, the fingers keep their shape round it whatever the clip.</summary>
-    public (SceneObject Prop, HandShape Shape)? Held { get; set; }
-
-    public void Solve(HandShape shape, SceneObject grip)
+    public void Solve(HandShape shape)
     {
-        if (Held is { Prop.ActiveSelf: true } held && held.Prop.Parent == grip)
-            shape = held.Shape;
         if (shape == shown)
             return;
         shown = shape;

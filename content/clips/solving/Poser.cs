@@ -24,12 +24,13 @@ internal sealed class Poser
     {
         this.figure = figure;
         middle = new BodySide(figure.Skeleton, isLeft: false);
-        (right, left) = (new Limbs(middle), new Limbs(new BodySide(figure.Skeleton, isLeft: true)));
+        right = new Limbs(middle, figure.RightGrip);
+        left = new Limbs(new BodySide(figure.Skeleton, isLeft: true), figure.LeftGrip);
     }
 
     public float SeatHeight { get; set; } = UsualSeatHeight;
 
-    public FingerSolver Fingers(Side side) => (side == Side.Left ? left : right).Fingers;
+    public void Hold(Side side, Grasp grasp) => (side == Side.Left ? left : right).Held = grasp;
 
     public void Apply(ReadOnlySpan<float> numbers)
     {
@@ -39,17 +40,14 @@ internal sealed class Poser
         var trunk = SolveTrunk(posture, SolveHips(posture), breath);
         // Shoulders at ease slope more than they are modelled.
         var shrug = posture.Torso.Shrug + 1.2f * breath - figure.Physique.Between(3, 6);
-        right.Arm.Solve(
-            posture.RightArm,
-            posture.RightWrist,
-            shrug,
-            trunk,
-            right.Leg.Solve(trunk.Hips, posture.Hips.Seat)
+        var (rightThigh, leftThigh) = (
+            right.Leg.Solve(trunk.Hips, posture.Hips.Seat),
+            left.Leg.Solve(trunk.Hips.Mirrored(), posture.Hips.Seat)
         );
-        trunk = trunk.Mirrored();
-        left.Arm.Solve(posture.LeftArm, posture.LeftWrist, shrug, trunk, left.Leg.Solve(trunk.Hips, posture.Hips.Seat));
-        right.Fingers.Solve(posture.RightFingers, figure.RightGrip);
-        left.Fingers.Solve(posture.LeftFingers, figure.LeftGrip);
+        right.Arm.Solve(posture.RightArm, posture.RightWrist, right.Held?.Slant ?? 0, shrug, trunk, rightThigh);
+        left.Arm.Solve(posture.LeftArm, posture.LeftWrist, left.Held?.Slant ?? 0, shrug, trunk.Mirrored(), leftThigh);
+        right.Fingers.Solve(right.Held?.Shape ?? posture.RightFingers);
+        left.Fingers.Solve(left.Held?.Shape ?? posture.LeftFingers);
     }
 
     private JointFrame SolveHips(in Posture posture)
@@ -96,10 +94,17 @@ internal sealed class Poser
         return parent.Child(middle.Offset(bone), turn);
     }
 
-    private sealed class Limbs(BodySide side)
+    private sealed class Limbs(BodySide side, SceneObject grip)
     {
         public LegSolver Leg { get; } = new(side);
         public ArmSolver Arm { get; } = new(side);
         public FingerSolver Fingers { get; } = new(side);
+
+        /// <summary>Null unless its prop is shown in this hand.</summary>
+        public Grasp? Held
+        {
+            get => field is { Prop.ActiveSelf: true } && field.Prop.Parent == grip ? field : null;
+            set;
+        }
     }
 }

@@ -64,21 +64,22 @@ public static class FigureStaging
     /// Puts a prop's origin in the hand with its y axis out past the thumb, so that it stands upright in
     /// <see cref="Poses.Carrying"/>. The fingers close round it whenever it is shown.
     /// </summary>
-    public static Figure Holding(this Figure figure, SceneObject prop, Side hand = Side.Right, HandShape? shape = null)
-    {
-        (hand == Side.Left ? figure.LeftGrip : figure.RightGrip).AddChild(prop);
-        (prop.LocalPosition, prop.LocalEuler) = (Vector3.Zero, new Vector3(90, 0, 0));
-        figure.Poser.Fingers(hand).Held = (prop, shape ?? HandShape.Grip);
-        figure.Animator.WritePose();
-        return figure;
-    }
+    public static Figure Holding(
+        this Figure figure,
+        SceneObject prop,
+        Side hand = Side.Right,
+        HandShape? shape = null
+    ) => figure.Grasping(hand, new Grasp(prop, shape ?? HandShape.Grip), Rotations.Euler(90, 0, 0));
 
-    /// <summary>Lays something flat on the palm, with its y axis along the fingers and its -z side showing: a phone.</summary>
+    /// <summary>
+    /// Lays something flat on the palm with its -z side showing: a phone. Its y axis goes the way that a pose gives the
+    /// fingers, and the hand slants across its back.
+    /// </summary>
     public static Figure HoldingFlat(this Figure figure, SceneObject prop, Side hand = Side.Right)
     {
-        figure.Holding(prop, hand, new HandShape(0.2f, 0.09f, 0.11f, 0.14f, 0.26f, Spread: 0.55f));
-        prop.LocalRotation = Rotations.Looking(hand == Side.Left ? Way.In : Way.Out, Way.Down);
-        return figure;
+        var grasp = new Grasp(prop, new HandShape(-0.1f, 0.04f, 0.08f, 0.13f, 0.2f, Spread: 0.35f), Slant: 38);
+        var flat = Rotations.Looking(hand == Side.Left ? Way.In : Way.Out, Way.Down);
+        return figure.Grasping(hand, grasp, Rotations.Euler(-grasp.Slant, 0, 0) * flat);
     }
 
     /// <summary>With head and eyes, for good. Another figure is looked in the <see cref="Figure.Eyes"/>.</summary>
@@ -102,6 +103,15 @@ public static class FigureStaging
     public static Figure LookingAtCamera(this Figure figure)
     {
         figure.Gaze.AtCamera = true;
+        return figure;
+    }
+
+    private static Figure Grasping(this Figure figure, Side hand, Grasp grasp, Quaternion propRotation)
+    {
+        (hand == Side.Left ? figure.LeftGrip : figure.RightGrip).AddChild(grasp.Prop);
+        (grasp.Prop.LocalPosition, grasp.Prop.LocalRotation) = (Vector3.Zero, propRotation);
+        figure.Poser.Hold(hand, grasp);
+        figure.Animator.WritePose();
         return figure;
     }
 }
