@@ -35,7 +35,7 @@ public sealed class CreateMatchScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new CreateMatchRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Night);
+        var sofa = new PhoneOnSofa(scene, TimeOfDay.Evening);
         var machine = new ReelMachine(scene, Profiles, Hue.Rose, runsAtOnce: true);
         var header = Widgets.Header("match.header").In(machine.Panel).Hidden();
         var view = scene.Add(
@@ -64,15 +64,15 @@ public sealed class CreateMatchScene : SceneScript
     {
         var (him, her) = (Widgets.Photo(null, 420, 420, 52), Widgets.Photo(null, 420, 420, 52));
         var amount = Widgets.Label("", 92).Outlined(Hue.Rose.Edge).Sized(300, 110).At(0, 10);
-        var badge = Widgets.Icon(Stickers.Heart, 400).Holding(amount).At(Anchor.Bottom, 0, 640);
+        var badge = Widgets.Icon(Stickers.Heart, 360).Holding(amount).At(Anchor.Bottom, 0, 590);
         var screen = Widgets.Layer("matched").In(hud);
         screen.Holding(
-            Widgets.Rays(1500).Tinted(Color.White.WithAlpha(0.35f)).At(Anchor.Bottom, 0, 640),
-            Framed(him, "match.him").Tilted(7).At(Anchor.Bottom, -250, 960),
-            Framed(her, "match.her").Tilted(-7).At(Anchor.Bottom, 250, 960),
+            Widgets.Rays(1500).Tinted(Color.White.WithAlpha(0.35f)).At(Anchor.Bottom, 0, 590),
+            Framed(him, "match.him").Tilted(7).At(Anchor.Bottom, -262, 900),
+            Framed(her, "match.her").Tilted(-7).At(Anchor.Bottom, 262, 900),
             badge,
-            ScreenParts.Headline("match.matched", Hue.Rose).At(Anchor.Bottom, 0, 350).PoppingIn(),
-            Widgets.Label("match.small_print", 44).Outlined().Sized(960, 70).At(Anchor.Bottom, 0, 160)
+            ScreenParts.Headline("match.matched", Hue.Rose).At(Anchor.Bottom, 0, 310).PoppingIn(),
+            Widgets.Label("match.small_print", 44).Outlined().Sized(960, 70).At(Anchor.Bottom, 0, 130)
         );
         return screen.Object.Add(
             new MatchedScreen
@@ -92,7 +92,7 @@ public sealed class CreateMatchScene : SceneScript
             .Panel(464, 560)
             .PoppingIn()
             .Holding(
-                photo.Against(Anchor.Top, 0, -22),
-                Widgets.Label(name, 54).Sized(400, 70).At(Anchor.Bottom, 0, 68)
+                photo.Against(Anchor.Bottom, 0, 40),
+                Widgets.Label(name, 54).Sized(400, 70).At(Anchor.Top, 0, -54)
             );
 }

@@ -3,17 +3,15 @@ namespace Smitten.Content;
 /// <summary>Somebody's card in the app: a photograph, and the terms "stem.name" and "stem.bio".</summary>
 internal sealed record DatingProfile(string Stem, Texture Photo)
 {
-    public static readonly Vector2 CardSize = new(540, 720);
-
     /// <summary>Head and shoulders, before the colours of a sky.</summary>
     public static StillTexture Portrait(Func<Figure> model, Pose pose, Hue backdrop) =>
         Photograph(
             backdrop,
-            height: 0.72f,
+            height: 0.6f,
             () =>
             {
                 var figure = model().Striking(Poses.Standing.With(pose));
-                return (figure.Object, figure.Eyes.Position - new Vector3(0, 0.09f, 0));
+                return (figure.Object, figure.Eyes.Position - new Vector3(0, 0.06f, 0));
             }
         );
 
@@ -43,7 +41,7 @@ internal sealed record DatingProfile(string Stem, Texture Photo)
 
     public Widget Card() =>
         Widgets
-            .Panel(CardSize.X, CardSize.Y)
+            .Panel(540, 720)
             .Holding(
                 Widgets.Photo(Photo, 496, 496, 52).Against(Anchor.Top, 0, -22),
                 Widgets.Label($"{Stem}.name", 54).Tinted(Palette.Rose).Sized(490, 66).At(Anchor.Bottom, 0, 162),

@@ -5,20 +5,22 @@ namespace Smitten.Content;
 /// <summary>The app's matchmaker, laid over the scene below Theo's face: the reel, the dial and its button.</summary>
 internal sealed class ReelMachine
 {
-    public const float CardsY = 925;
-
     private const int Spacing = 600;
 
     public ReelMachine(Scene scene, IEnumerable<DatingProfile> profiles, Hue hue, bool runsAtOnce)
     {
         var glow = hue.Edge.Darker(0.25f);
-        Widgets.Backdrop(glow.WithAlpha(0), glow).Across(Anchor.Bottom, 330, y: 900).In(scene.Hud);
-        Widgets.Backdrop(glow, Palette.Night).Across(Anchor.Bottom, 901).In(scene.Hud);
+        Widgets.Backdrop(glow.WithAlpha(0), glow).Across(Anchor.Bottom, 300, y: 800).In(scene.Hud);
+        Widgets.Backdrop(glow, Palette.Night).Across(Anchor.Bottom, 801).In(scene.Hud);
         Panel = Widgets.Layer("matching").In(scene.Hud);
 
-        var frame = Widgets.Image(Skins.Hoop(14, 84)).Tinted(Palette.Gold).Sized(576, 756).At(Anchor.Bottom, 0, CardsY);
         Widget[] cards = [.. profiles.Select(profile => profile.Card())];
-        var strip = Widget.Create("reel").At(Anchor.Bottom, 0, CardsY).Holding(cards);
+        var strip = Widget.Create("reel").Holding(cards);
+        var window = Widget
+            .Create("window")
+            .At(Anchor.Bottom, 0, 870)
+            .Holding(Widgets.Box(Palette.Gold, 580, 760, 88), strip);
+        window.Object.LocalScale = new Vector3(0.88f);
         Reel = strip.Object.Add(
             new GirlImagesParent
             {
@@ -30,7 +32,7 @@ internal sealed class ReelMachine
                 slowDownMultiplier = 4000,
                 directMoveState = runsAtOnce,
                 startWithOffset = true,
-                offsetValue = -Spacing / 2,
+                offsetValue = -Spacing * (cards.Length + 0.5f),
             }
         );
 
@@ -48,7 +50,7 @@ internal sealed class ReelMachine
                     rotationDuration = 1.25f,
                 }
             );
-        Panel.Holding(strip, frame, dial);
+        Panel.Holding(window, dial);
         Button = SlidingButton(Widgets.Button("matchButton", "match.button", Hue.Green, Icons.Heart), y: 125);
     }
 
@@ -60,11 +62,11 @@ internal sealed class ReelMachine
     /// <summary>A shot with his face in the space above the cards. He sees at once whether he has hit.</summary>
     public static void Film(Scene scene, Figure hero, Vector3 from, MatcherView view)
     {
-        scene.Camera.Taking(scene.Shot("him").Framing(hero.Eyes.Position, from, height: 1.75f, up: 0.785f));
+        scene.Camera.Taking(scene.Shot("him").Framing(hero.Eyes.Position, from, height: 2, up: 0.775f));
         var (hope, dread) = (hero.Crown.Emits(Particles.Sparkles), hero.Crown.Emits(Particles.Heartbreak));
         view.NeedleStopped.AddListener(isHit =>
         {
-            hero.Animator.Play(PhoneOnSofa.WithPhone(isHit ? Clips.FistPump : Clips.Facepalm));
+            hero.Animator.Play(PhoneOnSofa.WithPhone(isHit ? Clips.ThumbsUp : Clips.Facepalm));
             (isHit ? hope : dread).Play();
         });
     }

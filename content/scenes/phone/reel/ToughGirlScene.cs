@@ -39,10 +39,10 @@ public sealed class ToughGirlScene : SceneScript
         var sofa = new PhoneOnSofa(scene, TimeOfDay.Morning);
         sofa.Hero.Wear("sport");
         var machine = new ReelMachine(scene, Profiles, Hue.Violet, runsAtOnce: false);
-        var warning = Widgets.Toast("tough.warning").At(Anchor.Bottom, 0, 420).In(machine.Panel).Hidden();
+        var warning = Message("tough.warning").At(Anchor.Bottom, 0, 410).In(machine.Panel).Hidden();
         var accept = Widgets
             .Button("challengeAcceptedButton", "tough.accept", Hue.Red, Icons.Bolt)
-            .Sized(880, 170)
+            .Sized(940, 170)
             .Pulsing();
         var view = scene.Add(
             new ToughGirlView
@@ -50,14 +50,14 @@ public sealed class ToughGirlScene : SceneScript
                 matchBar = machine.Bar.Hidden(),
                 matchButton = machine.Button,
                 girlImagesParent = machine.Reel,
-                challengeAcceptedButton = machine.SlidingButton(accept, y: 200),
+                challengeAcceptedButton = machine.SlidingButton(accept, y: 170),
                 textPrompt = warning.Object,
                 textPromptFindMatch = Widgets.Header("match.header").In(machine.Panel).Hidden().Object,
             }
         );
         ReelMachine.Film(scene, sofa.Hero, from: sofa.Flat.Sofa.Position + new Vector3(1.3f, 1.1f, 1.9f), view);
 
-        var reply = Widgets.Toast("tough.reply").At(Anchor.Bottom, 0, 240).In(machine.Panel).Hidden();
+        var reply = Message("tough.reply").At(Anchor.Bottom, 0, 200).In(machine.Panel).Hidden();
         var stars = sofa.Hero.Crown.Emits(Particles.Stars);
         view.ChallengeAccepted.AddListener(() =>
         {
@@ -66,4 +66,13 @@ public sealed class ToughGirlScene : SceneScript
             reply.Object.ActiveSelf = true;
         });
     }
+
+    private static Image Message(string term) =>
+        Widgets
+            .Panel(940, 180)
+            .PoppingIn()
+            .Holding(
+                AppChrome.Avatar(Profiles[1].Photo, 130).At(Anchor.Left, 100, 10),
+                Widgets.Label(term, 54).Aligned(Anchor.Left).Filling(190, 24, 30, 4)
+            );
 }
