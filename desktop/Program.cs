@@ -9,6 +9,7 @@ try
         return 0;
     }
     var (folder, seed) = (DataFolder.Open(options.DataFolder), Random.Shared.Next());
+    using var claim = DataFolder.Claim(folder);
     // This runs on whichever thread threw, before anything is unwound, so the scene is still known.
     AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
     {

@@ -16,9 +16,20 @@ try
 {
     return dev.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception failure)
-    when (failure is PlaytestFailure or StartupException or IOException or UnauthorizedAccessException)
+catch (Exception failure) when (Foreseen(failure) is { } cause)
 {
-    Console.Error.WriteLine(failure.Message);
+    Console.Error.WriteLine(cause.Message);
     return 1;
 }
+
+// A broken catalogue arrives wrapped, since it is read by a static initialiser.
+static Exception? Foreseen(Exception? failure) =>
+    failure
+        is null
+            or PlaytestFailure
+            or StartupException
+            or InvalidDataException
+            or IOException
+            or UnauthorizedAccessException
+        ? failure
+        : Foreseen(failure.InnerException);

@@ -25,4 +25,25 @@ internal static class DataFolder
             throw new StartupException($"Smitten cannot write to the folder {folder}, {Advice}");
         }
     }
+
+    /// <summary>Keeps other starts of the game out until disposed: two would write over each other's progress.</summary>
+    /// <exception cref="StartupException">Another has the folder.</exception>
+    public static IDisposable Claim(string folder)
+    {
+        try
+        {
+            return File.Open(
+                Path.Combine(folder, "running.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"Smitten is already running from {folder}, so please close it or choose another with --data-dir DIR."
+            );
+        }
+    }
 }

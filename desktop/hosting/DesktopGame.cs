@@ -1,5 +1,4 @@
 using System.Runtime;
-using System.Runtime.InteropServices;
 using Smitten.Content;
 
 namespace Smitten.Desktop;
@@ -14,8 +13,6 @@ internal sealed class DesktopGame(Options options, string dataFolder, int seed)
         WarmUp();
         var assets = Task.Run(ContentLibrary.Create);
         using var window = new GameWindow();
-        using var interrupt = CloseOn(PosixSignal.SIGINT);
-        using var termination = CloseOn(PosixSignal.SIGTERM);
         World.Start(
             new Host
             {
@@ -34,9 +31,6 @@ internal sealed class DesktopGame(Options options, string dataFolder, int seed)
             World.Step();
         World.Stop();
     }
-
-    private static PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, received => received.Cancel = GameWindow.AskToClose());
 
     /// <summary>Has other cores compile and read what the splash needs, while this one opens the window.</summary>
     private void WarmUp()

@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly WindowPointer pointer = new();
     private readonly FramePacer pacer = new();
+    private readonly PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
     private readonly PosixSignalRegistration termination = PosixSignalRegistration.Create(
         PosixSignal.SIGTERM,
         AskToClose
@@ -57,13 +58,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
-    /// <summary>Does what the close button does. Any thread may ask.</summary>
-    public static bool AskToClose()
-    {
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        return SDL_PushEvent(&quit);
-    }
-
     /// <summary>Draws if there is time, and returns when the next frame is due; false once the window is closed.</summary>
     public bool WaitForFrame()
     {
@@ -79,6 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        interrupt.Dispose();
         termination.Dispose();
         screen?.Dispose();
         renderer.Dispose();

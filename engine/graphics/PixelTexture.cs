@@ -5,6 +5,8 @@ namespace Smitten.Engine;
 /// <summary>Finished pixels: sRGB with premultiplied alpha, four bytes each, the top row first.</summary>
 public sealed class PixelTexture(int width, int height, byte[] rgba) : Texture
 {
+    private const int LongestSide = 8192;
+
     public int Width => width;
     public int Height => height;
     public ReadOnlySpan<byte> Rgba => rgba;
@@ -30,7 +32,8 @@ public sealed class PixelTexture(int width, int height, byte[] rgba) : Texture
     {
         using var encoded = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(encoded);
-        if (codec == null)
+        // A damaged header may claim more pixels than there is memory for.
+        if (codec is not { Info: { Width: <= LongestSide, Height: <= LongestSide } })
             return null;
         var layout = Layout(codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(layout, out var pixels) == SKCodecResult.Success

@@ -15,6 +15,9 @@ public sealed class SceneLoad
     /// <summary>True once the scene is in the world, or has turned out not to be loadable.</summary>
     public bool IsDone => Progress >= 1;
 
+    /// <summary>Why the scene could not be loaded, or null.</summary>
+    public string? Problem { get; internal set; }
+
     internal SceneObject? Tree { get; set; }
     internal Task Preparation { get; set; } = Task.CompletedTask;
 }

@@ -45,7 +45,9 @@ public static class SceneLoader
         }
         catch (Exception exception)
         {
-            Log.Error($"The scene \"{load.Name}\" cannot be loaded: {exception}");
+            var fault = $"The scene \"{load.Name}\" cannot be loaded";
+            load.Problem = $"{fault}: {exception.Message}";
+            Log.Error($"{fault}: {exception}");
             return false;
         }
     }

@@ -26,6 +26,9 @@ public sealed class KeyValueFile
     /// <summary>Whether a change has failed to reach the disk. It still holds for the rest of the run.</summary>
     public bool HasFailedToWrite { get; private set; }
 
+    /// <summary>Whether a file or a value could not be read. What was found is then kept beside the file.</summary>
+    public bool WasDamaged { get; private set; }
+
     private string LastGoodPath => path + ".good";
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -42,6 +45,7 @@ public sealed class KeyValueFile
         catch (JsonException)
         {
             Log.Warning($"The saved \"{key}\" is no {typeof(T).Name}; its default is used.");
+            Discard(key);
             return fallback;
         }
     }
@@ -49,13 +53,30 @@ public sealed class KeyValueFile
     public void Save<T>(string key, T value)
     {
         values[key] = JsonSerializer.SerializeToNode(value, Format);
+        WriteTo(path, LastGoodPath);
+    }
+
+    private static string AsidePath(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+
+    /// <summary>Copies the values aside first, since whoever mends this one by hand gets their progress back.</summary>
+    private void Discard(string key)
+    {
+        WriteTo(AsidePath(path));
+        WasDamaged = true;
+        values.Remove(key);
+        WriteTo(path);
+    }
+
+    private void WriteTo(params ReadOnlySpan<string> files)
+    {
         try
         {
             if (isBlocked)
                 throw new IOException("An unreadable file is in the way.");
             var bytes = JsonSerializer.SerializeToUtf8Bytes(values, Format);
-            AtomicFile.Write(path, bytes);
-            AtomicFile.Write(LastGoodPath, bytes);
+            foreach (var file in files)
+                AtomicFile.Write(file, bytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -72,10 +93,13 @@ public sealed class KeyValueFile
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false, AllowTrailingCommas = true };
-            return JsonNode.Parse(File.ReadAllText(file), documentOptions: options) as JsonObject
-                ?? throw new JsonException("It holds no keys.");
+            var read = JsonNode.Parse(File.ReadAllText(file), documentOptions: options);
+            // Half a surrogate pair parses, and would then fail every write.
+            _ = read?.ToJsonString();
+            return read as JsonObject ?? throw new JsonException("It holds no keys.");
         }
-        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception damage)
+            when (damage is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             SetAside(file, damage.Message);
             return null;
@@ -84,10 +108,8 @@ public sealed class KeyValueFile
 
     private void SetAside(string file, string reason)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{file}.damaged-{n}")
-            .First(name => !Path.Exists(name));
+        var aside = AsidePath(file);
+        WasDamaged = true;
         try
         {
             File.Move(file, aside);

@@ -8,6 +8,9 @@ public static class SaveFile
     /// <summary>Whether some progress has not reached the disk, which the player should be told.</summary>
     public static bool HasFailedToWrite => Values.HasFailedToWrite;
 
+    /// <summary>Whether some of what was saved could not be read, which the player should be told too.</summary>
+    public static bool WasDamaged => Values.WasDamaged;
+
     private static KeyValueFile Values => World.Service<Opened>().Values;
 
     public static bool Has(string key) => Values.Has(key);

@@ -30,9 +30,6 @@ public static class WidgetTweens
             seconds
         );
 
-    public static Tween ResizeTo(this Widget widget, Vector2 ownSize, float seconds) =>
-        Tween.Value(widget, () => widget.OwnSize, value => widget.OwnSize = value, ownSize, seconds);
-
     public static Tween ColorTo(this WidgetVisual visual, Color color, float seconds) =>
         Tween.Value(visual, () => visual.Color, value => visual.Color = value, color, seconds);
 

@@ -30,8 +30,12 @@ public sealed record Entrance(Action WriteSave, Action<Player> Walk)
         );
     }
 
-    public static void SaveProgress(int level, int bonusIndex = 0) =>
-        SaveFile.Save(RD_PlayerData.SaveKey, new PlayerVo { CurrentLevel = level, VipIndexToLoad = bonusIndex });
+    /// <summary>Moves the save to the start of a level, and keeps all else that it holds.</summary>
+    public static void SaveProgress(int level, int? bonusIndex = null)
+    {
+        var turn = bonusIndex ?? SaveFile.Load(RD_PlayerData.SaveKey, new PlayerVo()).VipIndexToLoad;
+        SaveFile.Save(RD_PlayerData.SaveKey, new PlayerVo { CurrentLevel = level, VipIndexToLoad = turn });
+    }
 
     /// <summary>Adds this entrance's needs to a run's options. Their own arrangement comes last, and so holds.</summary>
     public RunOptions Prepare(RunOptions options) =>

@@ -37,7 +37,9 @@ public sealed class Player(GameRun run)
 
     /// <summary>Where on the screen a widget or a thing in the world is.</summary>
     public static Vector2 Spot(SceneObject thing) =>
-        thing.Get<Widget>()?.ScreenCentre ?? Camera.Main!.WorldToScreen(thing.Position).AsVector2();
+        thing.Get<Widget>()?.ScreenCentre
+        ?? Camera.Main?.WorldToScreen(thing.Position).AsVector2()
+        ?? throw new PlaytestFailure($"No camera shows \"{thing.Name}\".");
 
     public void Wait(float seconds)
     {

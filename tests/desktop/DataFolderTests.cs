@@ -43,4 +43,12 @@ public sealed class DataFolderTests : WorldTest
         Assert.Contains(path, told);
         Assert.Matches(@"(?s)Smitten \d+\.\d+\.\d+.*scene: Picnic.*seed: 4711.*ants", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void ASecondStartIsRefusedUntilTheFirstHasEnded()
+    {
+        using (Smitten.Desktop.DataFolder.Claim(DataFolder))
+            Assert.Throws<StartupException>(() => Smitten.Desktop.DataFolder.Claim(DataFolder));
+        Smitten.Desktop.DataFolder.Claim(DataFolder).Dispose();
+    }
 }

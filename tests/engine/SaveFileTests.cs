@@ -8,6 +8,7 @@ public sealed class SaveFileTests : WorldTest
     [InlineData("")]
     [InlineData("{ \"level\": 7, \"na")]
     [InlineData("[1, 2]")]
+    [InlineData("""{ "level": 1, "name": "\ud800" }""")]
     [InlineData("{ \"level\": 1, \"level\": 2 }")]
     public void AnUnreadableFileIsSetAsideAndTheLastGoodOneUsed(string damaged)
     {
@@ -36,6 +37,8 @@ public sealed class SaveFileTests : WorldTest
         SaveFile.Save("level", "seven");
         Assert.Equal(1, SaveFile.Load("level", 1));
         Assert.Contains("\"level\"", Assert.Single(TakeLog(LogLevel.Warning)));
+        SaveFile.Save("level", 2);
+        Assert.Contains("seven", File.ReadAllText(SavePath + ".damaged-1"));
     }
 
     [Fact]

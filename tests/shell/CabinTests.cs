@@ -50,6 +50,16 @@ public sealed class CabinTests : IDisposable
     }
 
     [Fact]
+    public void TheCabinsDoNotOutliveAChangeOfLevel()
+    {
+        Open(Platform.Android);
+        Player.Watch<GameRoot>().typedContext.injectionBinder.GetInstance<DebugOptionsModel>().Level = 2;
+        Player.UntilLogged("Level Start => 2001");
+        Player.Wait(0.1f);
+        Assert.Empty(World.All<CabinRowView>());
+    }
+
+    [Fact]
     public void OnAndroidAnAdvertTakesOffThreeTenthsOrTheLastHalfHour()
     {
         Open(Platform.Android);

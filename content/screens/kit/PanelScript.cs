@@ -7,6 +7,7 @@ public enum ScreenOrder
     Cabins = 15,
     DebugButton = 20,
     Splash = 30,
+    Breakdown = 35,
     DebugConsole = 40,
     Sheet = 50,
     Advert = 60,

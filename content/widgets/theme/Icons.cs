@@ -30,9 +30,7 @@ public static class Icons
     public static SvgTexture Search => Art.Picture("icons/search");
     public static SvgTexture Send => Art.Picture("icons/send");
     public static SvgTexture Skip => Art.Picture("icons/skip");
-    public static SvgTexture Sound => Art.Picture("icons/sound");
     public static SvgTexture Star => Art.Picture("icons/star");
     public static SvgTexture Tick => Art.Picture("icons/tick");
-    public static SvgTexture Vibration => Art.Picture("icons/vibration");
     public static SvgTexture Video => Art.Picture("icons/video");
 }

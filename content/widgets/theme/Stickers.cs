@@ -7,7 +7,6 @@ public static class Stickers
     public static SvgTexture Bolt => Art.Picture("stickers/bolt");
     public static SvgTexture BrokenHeart => Art.Picture("stickers/broken-heart");
     public static SvgTexture Clock => Art.Picture("stickers/clock");
-    public static SvgTexture Coin => Art.Picture("stickers/coin");
     public static SvgTexture Cross => Art.Picture("stickers/cross");
     public static SvgTexture Crown => Art.Picture("stickers/crown");
     public static SvgTexture Flame => Art.Picture("stickers/flame");

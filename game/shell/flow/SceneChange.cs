@@ -22,6 +22,9 @@ public sealed class SceneChange
             load.AllowActivation = load.Progress >= SceneLoad.Ready;
             yield return Wait.Frame;
         }
-        done?.Invoke();
+        if (load.Problem == null)
+            done?.Invoke();
+        else
+            Breakdown.Show(load.Problem, retry: () => To(scene, done));
     }
 }

@@ -10,10 +10,14 @@ public abstract class SystemPanel : Component
     public static T Open<T>()
         where T : SystemPanel
     {
-        var panel = Assets.Require<Template>(PathOf<T>()).Instantiate();
-        World.Persist(panel);
-        return panel.Require<T>();
+        var panel = OpenInScene<T>();
+        World.Persist(panel.Object);
+        return panel;
     }
 
     public void Close() => Object.Destroy();
+
+    /// <summary>It goes with the present scene.</summary>
+    protected static T OpenInScene<T>()
+        where T : SystemPanel => Assets.Require<Template>(PathOf<T>()).Instantiate().Require<T>();
 }

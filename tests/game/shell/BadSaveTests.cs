@@ -5,12 +5,12 @@ namespace Smitten.Tests.Shell;
 public sealed class BadSaveTests : ShellTest
 {
     [Theory]
-    [InlineData("""{ "PlayerData": { "CurrentLev""", 2)]
-    [InlineData("""{ "PlayerData": null, "EnergyAmount": "full" }""", 2)]
-    [InlineData("""{ "PlayerData": { "CurrentLevel": -2147483648, "CurrentStage": -9 } }""", 1)]
-    [InlineData("""{ "PlayerData": { "CurrentLevel": 2147483647, "CurrentStage": 2147483647 } }""", 2_000_001)]
-    [InlineData("""{ "PlayerData": { "CurrentLevel": 7, "VipIndexToLoad": -1 } }""", 8)]
-    public void ADamagedSaveIsMentionedAndPlayGoesOn(string json, int levelAfterAWin)
+    [InlineData("""{ "PlayerData": { "CurrentLev""", 2, true)]
+    [InlineData("""{ "PlayerData": null, "EnergyAmount": "full" }""", 2, true)]
+    [InlineData("""{ "PlayerData": { "CurrentLevel": -2147483648, "CurrentStage": -9 } }""", 1, false)]
+    [InlineData("""{ "PlayerData": { "CurrentLevel": 2147483647, "CurrentStage": 2147483647 } }""", 2_000_001, false)]
+    [InlineData("""{ "PlayerData": { "CurrentLevel": 7, "VipIndexToLoad": -1 } }""", 8, false)]
+    public void ADamagedSaveIsMentionedAndPlayGoesOn(string json, int levelAfterAWin, bool losesProgress)
     {
         Boot(
             new RunOptions
@@ -20,6 +20,7 @@ public sealed class BadSaveTests : ShellTest
             }
         );
         Player.Wait(3);
+        Assert.Equal(losesProgress, Reads(Terms.Text("notice_save_damaged")));
         Assert.Contains(Run.Log, line => line.Level == LogLevel.Warning && line.Text.Contains("save"));
         if (Player.Sees(GameScreens.MainMenu))
             Tap("btnTapToStart");

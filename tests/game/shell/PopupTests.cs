@@ -62,5 +62,6 @@ public sealed class PopupTests : ShellTest
         Boot(arrange: () => World.Host.Assets.Add(LinkSettings.Path, file.Parse<LinkSettings>));
         Tap("ButtonSettings", "btnTarnwick");
         Assert.Contains("shop", Assert.Single(Run.Errors).Text);
+        Assert.Contains(ExpectedError, Player.Watch<TextSheet>().body.PlainText);
     }
 }

@@ -3,6 +3,21 @@ namespace Runtime.Root;
 /// <summary>The root of the first scene, which stays for the whole run.</summary>
 public sealed class GameRoot : MVCContextRoot<GameContext>
 {
+    /// <summary>The catalogues are read here. With a broken one there is no game to launch.</summary>
+    protected override void OnCreate()
+    {
+        try
+        {
+            base.OnCreate();
+        }
+        catch (InvalidDataException problem)
+        {
+            Enabled = false;
+            Log.Error(problem.Message);
+            Breakdown.Show(problem.Message);
+        }
+    }
+
     protected override void BeforeCreateContext()
     {
         base.BeforeCreateContext();

@@ -9,6 +9,9 @@ public abstract class CabinRowMediator<TView> : ScreenMediator<TView>
         Listen(GameSignals.WatchedRewardedSpeedUp, view.SpeedUpCurrentGirlTime);
         Listen(view.SpeedUpRequest, OnSpeedUpRequest);
         Listen(view.ButtonClose, OnButtonClose);
+        // The cabins lie on no layer, so nothing else clears them when the debug console changes the scene.
+        Listen(LevelSignals.StageLoaded, _ => Close());
+        Listen(GameSignals.OpenedEnergyRoom, () => Close());
         Analytics.LogEvent(
             "ProgressGirl_Open",
             new Dictionary<string, object> { [Analytics.LevelId] = PlayerModel.CurrentLevelIndex }
