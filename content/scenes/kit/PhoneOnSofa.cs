@@ -18,7 +18,7 @@ public sealed class PhoneOnSofa : HeldPhone
         elbow: 5
     );
 
-    private static readonly Pose Reading = Poses
+    public static readonly Pose Reading = Poses
         .Seated.Hips(bend: -4)
         .Torso(bend: 3, twist: 8, lean: -3)
         .Hand(Side.Left, At.Lap)
@@ -26,7 +26,7 @@ public sealed class PhoneOnSofa : HeldPhone
         .Head(nod: -20, turn: 0, tilt: -4)
         .Face(Expression.Smile, 0.8);
 
-    private static readonly Clip Browsing = new Act("Browsing", Reading)
+    public static readonly Clip Browsing = new Act("Browsing", Reading)
         .To(Reading.Head(-18, 3, 4).Torso(5, 9, -1), 1.5)
         .To(Reading.Head(-23, -3, 7).Face(Expression.Smile), 1.3)
         .Stance(1.6);

@@ -1,0 +1,22 @@
+namespace Runtime.Stages.BuyingGifts;
+
+public sealed class BuyingGiftsCameraHandlerView : PhoneFocuserView
+{
+    public required CameraBrain brain;
+
+    protected override float FocusDelay => 2.3f;
+
+    public override void FocusToPhone()
+    {
+        brain.BlendTime = 2;
+        base.FocusToPhone();
+    }
+}
+
+public sealed class BuyingGiftsCameraHandlerMediator : PhoneFocuserMediator<BuyingGiftsCameraHandlerView>
+{
+    [Inject]
+    public required BuyingGifts_Signals BuyingGiftsSignals { get; set; }
+
+    protected override Signal Focused => BuyingGiftsSignals.FocusedToPhone;
+}
