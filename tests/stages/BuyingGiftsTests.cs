@@ -17,7 +17,7 @@ public sealed class BuyingGiftsTests
     {
         using var stage = new StageUnderTest(Scene, () => SaveFile.Save("giftType", EGiftType.Underwear));
         stage.Play(route);
-        Assert.Equal(saved, new BuyingGiftsModel().GetGiftType());
+        Assert.Equal(saved, SaveFile.Load("giftType", EGiftType.Rose));
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class BuyingGiftsTests
         stage.Player.Tap("continueButton");
         Assert.Equal(0.5, stage.TimeUntil(() => Player.Sees("receipt")), 0.15);
         Assert.Equal(2.5, stage.TimeUntilOutcome(), 0.07);
-        Assert.Equal(isEarned ? EGiftType.Underwear : EGiftType.Chocolate, new BuyingGiftsModel().GetGiftType());
+        Assert.Equal(isEarned ? EGiftType.Underwear : EGiftType.Chocolate, SaveFile.Load("giftType", EGiftType.Rose));
     }
 
     [Fact]

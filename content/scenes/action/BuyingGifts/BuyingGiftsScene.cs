@@ -35,8 +35,8 @@ public sealed class BuyingGiftsScene : SceneScript
         scene.Root.Add(new BuyingGiftsRoot());
         var sofa = new PhoneOnSofa(scene, TimeOfDay.Morning, screenShare: 0.8f);
         var (theo, phone) = (sofa.Hero, sofa.Phone.Object);
-        // The phone in his hand is hidden at first, and its shot must not be.
-        sofa.PhoneShot.Object.SetParent(theo.RightGrip);
+        // The shot waits where the phone will be, rather than swinging about with it.
+        sofa.PhoneShot.Object.SetParent(scene.Root);
 
         var desk = sofa.Flat.Sofa.AddChild(Desk.ToObject("books").Placed(0.41, 0.45, 0.18));
         var lying = desk.AddChild(new Smartphone(Paint.Violet).Object.Placed(0, 0.145, 0));
