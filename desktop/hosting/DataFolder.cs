@@ -5,7 +5,10 @@ namespace Smitten.Desktop;
 /// <summary>The folder of the save file and the logs.</summary>
 internal static class DataFolder
 {
-    /// <summary>The full path of the chosen folder, or of the per-user one, made if need be and proved writable.</summary>
+    /// <summary>
+    /// The full path of the chosen folder, or of the per-user one, made if need be. Only a chosen one must be writable:
+    /// a player who chose none may have no terminal to read a refusal in, and is told in the game.
+    /// </summary>
     /// <exception cref="StartupException">It cannot be used.</exception>
     public static string Open(string? chosen)
     {
@@ -17,7 +20,8 @@ internal static class DataFolder
         try
         {
             folder = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            if (chosen != null)
+                File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
@@ -28,22 +32,23 @@ internal static class DataFolder
 
     /// <summary>Keeps other starts of the game out until disposed: two would write over each other's progress.</summary>
     /// <exception cref="StartupException">Another has the folder.</exception>
-    public static IDisposable Claim(string folder)
+    /// <returns>Null for a folder that cannot be written, which needs no guard.</returns>
+    public static IDisposable? Claim(string folder)
     {
+        var path = Path.Combine(folder, "running.lock");
         try
         {
-            return File.Open(
-                Path.Combine(folder, "running.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (IOException) when (File.Exists(path))
         {
             throw new StartupException(
                 $"Smitten is already running from {folder}, so please close it or choose another with --data-dir DIR."
             );
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 }

@@ -62,7 +62,8 @@ public sealed class KeyValueFile
     /// <summary>Copies the values aside first, since whoever mends this one by hand gets their progress back.</summary>
     private void Discard(string key)
     {
-        WriteTo(AsidePath(path));
+        if (!WasDamaged)
+            WriteTo(AsidePath(path));
         WasDamaged = true;
         values.Remove(key);
         WriteTo(path);

@@ -17,6 +17,7 @@ public sealed class GameRun : IDisposable
         this.options = options ?? new RunOptions();
         assets = this.options.Assets ?? ContentLibrary.Create();
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("smitten-").FullName;
+        Directory.CreateDirectory(DataFolder);
         Start(this.options.Arrange);
     }
 

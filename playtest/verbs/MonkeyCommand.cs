@@ -29,14 +29,15 @@ internal static class MonkeyCommand
             throw new PlaytestFailure("--seeds must be at least 1.");
         var (runs, failures) = (0, 0);
         foreach (var bot in CommonOptions.BotsOf(given))
-        foreach (var seed in Enumerable.Range(given.GetValue(CommonOptions.Seed) ?? 1, given.GetValue(Seeds)))
-        {
-            runs++;
-            if (MonkeyRun.Try(bot, seed) is not { } failure)
-                continue;
-            failures++;
-            Console.WriteLine($"./dev monkey {bot.Scene} --seed {seed} fails {failure}");
-        }
+            for (var tried = 0; tried < given.GetValue(Seeds); tried++)
+            {
+                var seed = (given.GetValue(CommonOptions.Seed) ?? 1) + tried;
+                runs++;
+                if (MonkeyRun.Try(bot, seed) is not { } failure)
+                    continue;
+                failures++;
+                Console.WriteLine($"./dev monkey {bot.Scene} --seed {seed} fails {failure}");
+            }
         Console.WriteLine($"monkey: {runs} runs, {failures} failures");
         return failures == 0 ? 0 : 1;
     }

@@ -49,6 +49,6 @@ public sealed class DataFolderTests : WorldTest
     {
         using (Smitten.Desktop.DataFolder.Claim(DataFolder))
             Assert.Throws<StartupException>(() => Smitten.Desktop.DataFolder.Claim(DataFolder));
-        Smitten.Desktop.DataFolder.Claim(DataFolder).Dispose();
+        Smitten.Desktop.DataFolder.Claim(DataFolder)!.Dispose();
     }
 }
