@@ -46,6 +46,12 @@ public static class Poses
 
     public static Pose HandsOnHips { get; } = new Pose().Hand(Both, At.Hip);
 
+    /// <summary>The right hand on a partner's upper arm and the left at their waist, so that two such holds fit together.</summary>
+    public static Pose Embracing { get; } =
+        new Pose()
+            .Hand(Right, At.Floor, 0.275, 1.27, 0.36, palm: Way.In, fingers: Way.Forward + 0.6f * Way.Up, elbow: 40)
+            .Hand(Left, At.Floor, 0.16, 1.03, 0.38, palm: Way.In, fingers: Way.Forward, elbow: 5);
+
     public static Pose ArmsFolded { get; } =
         new Pose()
             .Hand(

@@ -67,6 +67,49 @@ public sealed class CastTests : WorldTest
         }
     }
 
+    [Fact]
+    public void Hair_trails_a_sudden_step_and_comes_to_rest()
+    {
+        var figure = Cast.DreamGirl().Striking(Poses.Standing);
+        var sway = figure.Hairs[0].Require<MeshVisual>().MorphWeights;
+        World.Add(figure.Object);
+        Play(1);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            figure.Object.Position += Vectors.Right * 0.02f;
+            Step();
+        }
+        Assert.InRange(sway[0], -1, -0.5f);
+        Play(3);
+        Assert.InRange(sway[0], -0.05f, 0.05f);
+    }
+
+    [Fact]
+    public void No_finger_covers_the_screen_of_a_held_phone()
+    {
+        var held = new HeldPhone(Cast.Hero().Striking(Poses.ReadingPhone));
+        var hands = held.Hero.Object.AllInTree<MeshVisual>().Single(visual => visual.Object.Name == "hands");
+        var (glass, half) = (held.Phone.Object.PointToLocal(held.Phone.Screen.Position), Smartphone.ScreenSize / 2);
+
+        Assert.DoesNotContain(
+            Skinned(hands).Select(point => held.Phone.Object.PointToLocal(point) - glass),
+            point => MathF.Abs(point.X) < half.X && MathF.Abs(point.Y) < half.Y && point.Z is < 0 and > -0.05f
+        );
+    }
+
+    private static IEnumerable<Vector3> Skinned(MeshVisual visual) =>
+        visual.Mesh.Data.Vertices.Zip(
+            visual.Mesh.Data.Weights!,
+            (vertex, weights) =>
+            {
+                var (a, b, c, d, shares) = weights;
+                return By(a) * shares.X + By(b) * shares.Y + By(c) * shares.Z + By(d) * shares.W;
+
+                Vector3 By(int bone) =>
+                    visual.Skin!.Bones[bone].PointToWorld(Vector3.Transform(vertex.Position, visual.Skin.ToBone[bone]));
+            }
+        );
+
     private static HashSet<FaceShape> ShapesThatMove(Figure figure, int seconds)
     {
         HashSet<FaceShape> moved = [];

@@ -10,11 +10,12 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     private static readonly Color Pink = 0xF06C80;
 
     private readonly SoftMesh mesh = new();
-    private readonly Color lips = looks.Lipstick ?? looks.Skin * new Color(0.92f, 0.77f, 0.8f);
+    private readonly Color lips = looks.Lipstick ?? looks.Skin * new Color(0.93f, 0.73f, 0.8f);
     private readonly float fullness =
         looks.Lips
-        * (looks.Lipstick == null ? 0.65f : 1)
-        * (1 + 0.45f * pose[Pucker] - 0.18f * pose[Smile] - 0.3f * pose[Age] - 0.15f * pose[Jaw]);
+            * (looks.Lipstick == null ? 0.65f : 1)
+            * (1 - 0.3f * pose[Smile] - 0.3f * pose[Age] - 0.15f * pose[Jaw])
+        + (looks.Lipstick == null ? 0.75f : 0.35f) * pose[Pucker];
     private readonly float halfWidth =
         0.03f * looks.MouthWidth
         + 0.003f * looks.Jaw
@@ -34,7 +35,7 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
             closed: true
         );
         var columns = detail.Pick(13, 5);
-        Band(columns, upper: true, 0.005f * pose[Teeth] + 0.002f * pose[Jaw] + 0.0072f * pose[Smile]);
+        Band(columns, upper: true, 0.005f * pose[Teeth] + 0.002f * pose[Jaw] + 0.0092f * pose[Smile]);
         Band(columns, upper: false, 0.0046f * pose[Teeth]);
         TongueTip(detail.Pick(12, 6));
         return mesh;
@@ -45,15 +46,15 @@ internal sealed class Mouth(Skull skull, Looks looks, FacePose pose)
     {
         var (corner, arch) = (across * across, MathF.Max(1 - across * across, 0));
         var curve =
-            0.008f + 0.0035f * pose[Smile] - 0.0195f * pose[Frown] - 0.0078f * pose[Pucker] - 0.006f * pose[Jaw];
+            0.008f + 0.0005f * pose[Smile] - 0.0195f * pose[Frown] - 0.0078f * pose[Pucker] - 0.006f * pose[Jaw];
         var lopsided = 0.0065f * pose[Smirk] * MathF.Max(across, 0) * across;
         var sneer = 0.006f * pose[Sneer] * arch * (1 - across);
         var parting = upper
             ? 0.0008f + 0.0042f * pose[Jaw] + 0.003f * pose[Teeth] + 0.001f * pose[Pucker]
-            : -(0.0007f + 0.0135f * pose[Jaw] + 0.006f * pose[Teeth] + 0.0095f * pose[Smile] + 0.001f * pose[Pucker]);
+            : -(0.0007f + 0.0128f * pose[Jaw] + 0.006f * pose[Teeth] + 0.012f * pose[Smile] + 0.001f * pose[Pucker]);
         var y =
             Skull.MouthY
-            + 0.003f * pose[Smile]
+            + 0.0045f * pose[Smile]
             + curve * (corner - 0.3f)
             + lopsided
             + (upper ? sneer : 0.3f * sneer)

@@ -15,7 +15,7 @@ internal sealed class Coils(float radius, float lift, float downTo)
                 (column, row) =>
                 {
                     var share = MathF.Pow(row / (rows - 1f), 1.5f);
-                    var point = OnDome(column * 360f / columns - 180, share, row == 0 ? -0.3f : 1);
+                    var point = OnDome(column * 360f / columns - 180, share, row == 0 ? -0.3f : 0.9f);
                     return Hairdresser.Grey(point, detail.Pick(0.72f, 0.85f), 0.15f) with { Gloss = 0 };
                 },
                 closed: true
@@ -24,8 +24,11 @@ internal sealed class Coils(float radius, float lift, float downTo)
         count = detail.Pick(count, count / 4);
         for (var i = 0; i < count; i++)
         {
-            var centre = OnDome(Scalar.Repeat(i * GoldenAngle, 360) - 180, 1 - MathF.Sqrt((i + 0.5f) / count), 1);
-            hair.Append(Whorl(centre, start: i * i, detail));
+            // There is more to cover behind, so the whorls crowd there and are larger.
+            var around = Scalar.Repeat(i * GoldenAngle, 360) / 180 - 1;
+            var behind = MathF.Pow(MathF.Abs(around), 0.85f);
+            var centre = OnDome(MathF.CopySign(180 * behind, around), 1 - MathF.Sqrt((i + 0.5f) / count), 0.85f);
+            hair.Append(Whorl(centre, radius * (1.02f + 0.36f * behind), start: i * i, detail));
         }
         return hair;
     }
@@ -38,11 +41,10 @@ internal sealed class Coils(float radius, float lift, float downTo)
         return Scalp.Point(new Vector3(bearing, float.Lerp(lowest, 90, share), lift * fullness * height));
     }
 
-    private SoftMesh Whorl(Vector3 centre, float start, Detail detail)
+    private static SoftMesh Whorl(Vector3 centre, float size, float start, Detail detail)
     {
         var (sides, rings) = detail.Pick((12, 6), (6, 3));
         var turn = Rotations.Between(Vectors.Forward, Scalp.Outward(centre));
-        var size = radius * (1.12f + 0.14f * MathF.Sin(start));
         return new SoftMesh().Net(
             sides,
             rings,

@@ -131,7 +131,7 @@ public sealed class Hairdresser
             [new(-1, 0), new(-0.68f, 0.68f), new(-0.1f, 1), new(0.55f, 0.8f), new(1, 0), new(0, -0.7f)],
             [new(-1, 0), new(0, 1), new(1, 0), new(0, -0.7f)]
         );
-        var rows = detail.Pick(3 * knots, knots + 2);
+        var rows = detail.Pick(Math.Max(3, knots / 2) * knots, knots + 2);
         var (length, shade) = (1 - 0.07f * whim.NextSingle(), 0.88f + 0.12f * whim.NextSingle());
         var here = sheet(middle, 0.5f, 0);
         var front = Vector3.Cross(sheet(middle + 0.01f, 0.5f, 0) - here, sheet(middle, 0.51f, 0) - here);

@@ -69,13 +69,7 @@ internal static class Affections
     private static Clip Kiss(string name, Pose legs, Pose swooning)
     {
         var shy = new Pose().Torso(-4, shrug: 8).Head(5, 0, 5).Face(Expression.Love);
-        var kissing = new Pose()
-            .Hand(Right, At.Shoulder, 0.1, 0.06, 0.25, palm: In + 0.4f * Down, fingers: Forward + 0.5f * Up, elbow: 40)
-            .Hand(Left, At.Shoulder, -0.01, -0.27, 0.33, palm: In, fingers: Forward, elbow: 5)
-            .Torso(11, shrug: 5)
-            .Head(-13, 0, 17)
-            .With(legs)
-            .Face(Expression.Kiss);
+        var kissing = Poses.Embracing.Torso(11, shrug: 5).Head(-13, 0, 17).With(legs).Face(Expression.Kiss);
         return new Act(name)
             .To(shy, 0.35)
             .To(kissing, 0.65)

@@ -13,20 +13,20 @@ internal static class Idles
         var onRight = feet.Hips(0.055, 0, -0.005, bend: 2, lean: -4.5, turn: -6)
             .Torso(-6, 6, 9)
             .Head(1, 0, -8)
-            .Hand(Right, At.Side, 0.02, 0.025, -0.01, elbow: 18)
-            .Hand(Left, At.Side, 0.01, 0.05, 0.07, elbow: 24);
+            .Hand(Right, At.Side, 0.005, 0.012, -0.01, elbow: 6)
+            .Hand(Left, At.Side, 0, 0.035, 0.07, elbow: 10);
         var onLeft = feet.Hips(-0.06, 0, 0.01, bend: 2, lean: 4.5, turn: 6)
             .Torso(-6, -7, -9)
             .Head(1, 0, 9)
-            .Hand(Left, At.Side, 0.02, 0.025, -0.01, elbow: 18)
-            .Hand(Right, At.Side, 0.01, 0.055, 0.08, elbow: 24);
-        // He can never quite keep still: now and then he bobs up on his toes.
+            .Hand(Left, At.Side, 0.005, 0.012, -0.01, elbow: 6)
+            .Hand(Right, At.Side, 0, 0.04, 0.08, elbow: 10);
+        // Between one leg and the other comes a hopeful bob on the toes.
         var eager = feet.Foot(Right, 0.025, 0, -0.02, heel: 16, toeOut: 10)
             .Foot(Left, 0.035, 0, 0.04, heel: 16, toeOut: 16)
-            .Hips(0, 0.025, 0.035)
+            .Hips(0, 0.022, 0.02)
             .Torso(-9, shrug: 8)
-            .Hand(Both, At.Side, 0.04, 0.035, -0.05, elbow: 18);
-        var settled = feet.Hips(0, -0.012, 0.015).Torso(-2).Hand(Both, At.Side, 0.01, 0.045, 0.08, elbow: 20);
+            .Hand(Both, At.Side, 0.03, 0.02, -0.05, elbow: 8);
+        var settled = feet.Hips(0, -0.012, 0.015).Torso(-2).Hand(Both, At.Side, 0, 0.03, 0.08, elbow: 8);
         return new Act("Idle", onRight)
             .To(onRight.Torso(-8, 10, 8, shrug: 3).Head(1, 6, 2), 2)
             .To(settled, 0.7)

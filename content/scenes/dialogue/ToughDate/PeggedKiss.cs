@@ -20,11 +20,7 @@ internal sealed class PeggedKiss
         (Props.TinyDog() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: -30).At(y: 0.38),
     ];
 
-    private static readonly Pose Leaning = new Pose()
-        .Hand(Right, At.Shoulder, 0.06, 0, 0.3, palm: Way.In + Way.Forward, fingers: Way.Up + Way.Forward)
-        .Hand(Left, At.Shoulder, 0, -0.22, 0.33, palm: Way.In, fingers: Way.Forward, elbow: 20)
-        .Torso(11, shrug: 6)
-        .Head(-13, 0, 18);
+    private static readonly Pose Leaning = Poses.Embracing.Torso(11, shrug: 6).Head(-13, 0, 18);
 
     private static readonly Pose Embrace = Poses.Standing.With(Leaning).Torso(-5).Head(2).Dip(0.02, 0, 0.035);
 
