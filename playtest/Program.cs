@@ -10,6 +10,7 @@ var dev = new RootCommand("Sees and proves Smitten.")
     StoryCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
     KillCommand.Create(),
 };
 try

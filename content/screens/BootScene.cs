@@ -12,11 +12,8 @@ public sealed class BootScene : SceneScript
         Sunset(Widgets.Screen("loading")).Holding(Dots().At(0, 0)).In(scene.Root);
     }
 
-    public static Canvas Splash()
-    {
-        var splash = Widgets.Screen("splash", (int)ScreenOrder.Splash);
-        splash.HidesLowerCanvases = true;
-        return Sunset(splash)
+    public static Canvas Splash() =>
+        Sunset(Widgets.Screen("splash", (int)ScreenOrder.Splash))
             .With(new Modal())
             .Holding(
                 Widgets.Rays(1500).Tinted(Color.White.WithAlpha(0.4f)).At(0, 330),
@@ -25,10 +22,10 @@ public sealed class BootScene : SceneScript
                 Widgets.Label("splash_tagline", 54).Outlined().Sized(960, 80).At(0, -310).Entering(0.4f, -60),
                 Dots().At(Anchor.Bottom, 0, 250)
             );
-    }
 
     private static Canvas Sunset(Canvas canvas) =>
         canvas.Holding(
+            Widgets.Backdrop(0xFF6F9C, 0xFF6F9C),
             Widgets.Backdrop(0x7A4BC8, 0xFF6F9C).Across(Anchor.Top, 1152),
             Widgets.Backdrop(0xFF6F9C, 0xFFB98A).Across(Anchor.Bottom, 770),
             Flurry.Hearts()

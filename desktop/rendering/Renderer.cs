@@ -15,6 +15,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly List<Drawable> drawables = [];
     private readonly HashSet<FilmTexture> exposed = [];
     private int picturesUntilSweep = PicturesBetweenSweeps;
+    private bool isSceneNew;
 
     /// <param name="waitsForMeshes">Whether a still is there in the first picture that shows it, however long that takes.</param>
     public Renderer(GL gl, bool waitsForMeshes)
@@ -46,8 +47,9 @@ internal sealed class Renderer : IRenderer, IDisposable
         // Only by drawing do we learn that a still or a film has come into view.
         if (TakeWantedStills() | ExposeShownFilms())
             Compose(screen);
-        if (--picturesUntilSweep == 0)
+        if (--picturesUntilSweep == 0 || isSceneNew)
             Sweep();
+        isSceneNew = false;
     }
 
     public Task Prepare(SceneObject tree)
@@ -66,7 +68,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     {
         // The second sweep frees all that the new scene's first picture does not use.
         Sweep();
-        picturesUntilSweep = 1;
+        isSceneNew = true;
     }
 
     public void FilmEnding(Camera camera)
@@ -105,12 +107,16 @@ internal sealed class Renderer : IRenderer, IDisposable
     private void Compose(RenderTarget screen)
     {
         Cost.Triangles = 0;
-        Shoot(null, screen, Backdrop);
+        // A new scene is drawn once even if it is hidden, so that all it needs is on the GPU when it is unveiled.
+        if (widgets.PaintScreen(scene, screen.Width, screen.Height) && !isSceneNew)
+            screen.BindPicture();
+        else
+            Shoot(null, screen, Backdrop);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        widgets.DrawScreen(scene, screen.Width, screen.Height);
+        widgets.DrawScreen();
     }
 
     /// <summary>Draws what the cameras that film into <paramref name="film"/> see; null is the screen.</summary>

@@ -45,6 +45,18 @@ internal readonly struct Viewpoint
     public Matrix4x4 ToClip { get; }
     public Frustum Frustum { get; }
 
+    /// <summary>Whether it is a surface in the world, turned towards this camera and on one of its layers.</summary>
+    public bool Sees(Canvas canvas) =>
+        canvas.IsInWorld && Camera.Layers.Contains(canvas.Object.Layer) && canvas.Faces(Eye);
+
+    /// <summary>The space that shows in a part of the picture.</summary>
+    public Frustum FrustumOf(Area pixels) =>
+        new(
+            ToClip
+                * Matrix4x4.CreateTranslation(new Vector3(Vector2.One - 2 * pixels.Centre / Size, 0))
+                * Matrix4x4.CreateScale(new Vector3(Size / pixels.Size, 1))
+        );
+
     /// <summary>How many pixels a metre covers at a distance from the eye.</summary>
     public float PixelsPerMetre(float distance) => Size.Y / (2 * Slopes.Y * MathF.Max(distance, Camera.Near));
 }

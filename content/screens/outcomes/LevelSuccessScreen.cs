@@ -8,7 +8,7 @@ public sealed class LevelSuccessScreen : ScreenScript
 
     protected override PanelView Build(Widget panel)
     {
-        panel.Veil(((Color)0x4B1F8F).WithAlpha(0.9f), ((Color)0xE8407E).WithAlpha(0.86f));
+        panel.Veil(0x4B1F8F, 0xE8407E);
 
         TurningBurst(1240).At(0, 250).In(panel);
         Flurry.Confetti().Entering(0.1f).In(panel);

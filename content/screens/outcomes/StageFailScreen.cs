@@ -8,7 +8,7 @@ public sealed class StageFailScreen : ScreenScript
 
     protected override PanelView Build(Widget panel)
     {
-        panel.Veil(((Color)0x1C1540).WithAlpha(0.92f), ((Color)0x51307F).WithAlpha(0.88f));
+        panel.Veil(0x1C1540, 0x51307F);
         Flurry.Rain().Entering().In(panel);
 
         var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -185).Entering(0, 160).In(panel);

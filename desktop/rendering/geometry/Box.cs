@@ -20,7 +20,10 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
     }
 
     public bool Touches(Box other) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), Half + other.Half + new Vector3(1e-3f));
+        Vector3.LessThanOrEqualAll(
+            Vector3.MaxNative(Min, other.Min),
+            Vector3.MinNative(Max, other.Max) + new Vector3(1e-3f)
+        );
 
     public Box With(Vector3 point) => new(Vector3.MinNative(Min, point), Vector3.MaxNative(Max, point));
 

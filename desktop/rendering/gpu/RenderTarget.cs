@@ -34,11 +34,7 @@ internal sealed class RenderTarget : IDisposable
     public int Width => Picture.Width;
     public int Height => Picture.Height;
 
-    public void Bind()
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
-    }
+    public void Bind() => Bind(multisampled);
 
     public void Clear(Color color)
     {
@@ -50,8 +46,10 @@ internal sealed class RenderTarget : IDisposable
     public void Resolve()
     {
         Copy(multisampled, flat, 0, 0);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, flat);
+        BindPicture();
     }
+
+    public void BindPicture() => Bind(flat);
 
     public void CopyToWindow(int left, int bottom, Color surround)
     {
@@ -67,6 +65,12 @@ internal sealed class RenderTarget : IDisposable
         gl.DeleteRenderbuffer(colorSamples);
         gl.DeleteRenderbuffer(depthSamples);
         Picture.Dispose();
+    }
+
+    private void Bind(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
     private void Fill(Color color)

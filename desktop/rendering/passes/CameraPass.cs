@@ -11,6 +11,7 @@ internal sealed class CameraPass : IDisposable
     private readonly MeshPass meshes;
     private readonly SkyPass sky;
     private readonly SpritePass sprites;
+    private readonly List<Pane> panes = [];
 
     public CameraPass(GL gl, TextureCache textures, WidgetPass widgets, PictureCost cost)
     {
@@ -25,18 +26,26 @@ internal sealed class CameraPass : IDisposable
     public void Draw(Camera camera, SceneContents scene, List<Drawable> drawables, RenderTarget target)
     {
         var view = new Viewpoint(camera, scene.MoodOf(camera), target.Width, target.Height);
-        light.Gather(view, shadows.Draw(view, drawables), scene.Lamps);
+        var shadow = shadows.Draw(view, drawables);
+        light.Gather(view, shadow, scene.Lamps);
         shaders.Relight();
-        meshes.Cull(view, drawables);
+        meshes.Cull(view, shadow.Texel, drawables);
 
         target.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
-        meshes.DrawOpaque();
-        gl.DepthMask(false);
-        if (camera.DrawsSky)
-            sky.Draw(view);
+        Panes.Divide(view, scene, panes);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var pane in panes)
+        {
+            var (corner, size) = (pane.Pixels.Min, pane.Pixels.Size);
+            gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+            meshes.DrawOpaque(pane);
+            if (camera.DrawsSky && !pane.IsOfZone)
+                sky.Draw(view);
+        }
+        gl.Disable(EnableCap.ScissorTest);
 
         Blend();
         widgets.DrawSurfaces(view, scene);

@@ -20,13 +20,16 @@ internal static class DetailChoice
     private const float EvenMetres = 0.7f;
     private const float EvenShareOfDistance = 0.3f;
 
-    public static Detail For(in Patch patch, float scale, float distance, in Viewpoint view)
+    /// <summary>A shadow's edge is blurred over four texels of its map, so corners this close together catch it.</summary>
+    private const float FineTexels = 2.5f;
+
+    public static Detail For(in Patch patch, float scale, float distance, in Viewpoint view, float shadowTexel)
     {
         var side = patch.TriangleSide * scale;
         if (side * view.PixelsPerMetre(distance) < FinePixels)
             return Detail.None;
         var isEven = !patch.IsGlossy && side < MathF.Max(EvenMetres, distance * EvenShareOfDistance);
-        return (isEven ? Detail.None : Detail.PixelLight)
-            | (distance < view.Mood.ShadowRange ? Detail.PixelShadow : Detail.None);
+        var showsShadowEdges = distance < view.Mood.ShadowRange && side > shadowTexel * FineTexels;
+        return (isEven ? Detail.None : Detail.PixelLight) | (showsShadowEdges ? Detail.PixelShadow : Detail.None);
     }
 }

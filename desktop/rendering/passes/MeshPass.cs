@@ -10,10 +10,11 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
     private readonly List<Seen> blended = [];
     private List<Drawable> drawables = [];
     private Viewpoint view;
+    private float shadowTexel;
 
-    public void Cull(in Viewpoint view, List<Drawable> drawables)
+    public void Cull(in Viewpoint view, float shadowTexel, List<Drawable> drawables)
     {
-        (this.view, this.drawables) = (view, drawables);
+        (this.view, this.shadowTexel, this.drawables) = (view, shadowTexel, drawables);
         opaque.Clear();
         blended.Clear();
         for (var i = 0; i < drawables.Count; i++)
@@ -36,16 +37,17 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         blended.Sort(Seen.Compare);
     }
 
-    public void DrawOpaque()
+    public void DrawOpaque(in Pane pane)
     {
         foreach (var seen in opaque)
-            Draw(seen);
+            if (pane.Frustum.Touches(seen.Bounds))
+                Draw(seen, pane);
     }
 
     public void DrawBlended()
     {
         foreach (var seen in blended)
-            Draw(seen);
+            Draw(seen, Pane.Whole(view));
     }
 
     private Box SeenBounds(in Drawable drawable)
@@ -57,10 +59,10 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         return bounds;
     }
 
-    private void Draw(in Seen seen)
+    private void Draw(in Seen seen, in Pane pane)
     {
         ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[seen.Index];
-        SortPatches(drawable);
+        SortPatches(drawable, pane);
         if (drawable.Material.Texture is { } texture)
             textures.Bind(texture, ShownSize(texture, seen.Bounds));
         for (var detail = Detail.None; detail <= Detail.All; detail++)
@@ -78,7 +80,7 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         }
     }
 
-    private void SortPatches(in Drawable drawable)
+    private void SortPatches(in Drawable drawable, in Pane pane)
     {
         var toWorld = drawable.ToWorld;
         var scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
@@ -86,9 +88,11 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         foreach (var patch in drawable.Mesh.Patches)
         {
             var placed = patch.Bounds.Transformed(toWorld);
-            if (!view.Frustum.Touches(placed))
+            if (!pane.Shows(placed))
                 continue;
-            var detail = isPlain ? DetailChoice.For(patch, scale, placed.DistanceTo(view.Eye), view) : Detail.All;
+            var detail = isPlain
+                ? DetailChoice.For(patch, scale, placed.DistanceTo(view.Eye), view, shadowTexel)
+                : Detail.All;
             patchesByDetail[(int)detail].Add(patch);
         }
     }

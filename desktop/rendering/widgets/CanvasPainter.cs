@@ -1,14 +1,14 @@
 namespace Smitten.Desktop;
 
-/// <summary>Walks a canvas's tree and turns its visuals into batches of triangles, in the canvas's own space.</summary>
-internal sealed class CanvasPainter(WidgetBatches batches, GlyphAtlas glyphs)
+/// <summary>Walks a canvas's tree and turns its visuals into batches of triangles.</summary>
+internal sealed class CanvasPainter(GlyphAtlas glyphs)
 {
     private const float Invisible = 0.002f;
 
-    public void Paint(Canvas canvas, float pixelsPerUnit)
+    public void Paint(Canvas canvas, WidgetBatches batches, in Matrix4x4 placing, float pixelsPerUnit)
     {
         var alpha = WidgetGroup.AlphaAt(canvas.Object.Parent);
-        Paint(canvas.Object, new Pen(batches, Matrix4x4.Identity, alpha, MaskStack.None, pixelsPerUnit));
+        Paint(canvas.Object, new Pen(batches, placing, alpha, MaskStack.None, pixelsPerUnit));
     }
 
     private static Matrix4x4 ToParent(SceneObject child)
@@ -27,7 +27,7 @@ internal sealed class CanvasPainter(WidgetBatches batches, GlyphAtlas glyphs)
         if (pen.Alpha < Invisible || pen.Scale < Invisible)
             return;
         if (node.Get<WidgetMask>() is { Enabled: true } mask)
-            pen.Mask = batches.Masks.Push(pen.Mask, mask, pen.ToCanvas);
+            pen.Mask = pen.Batches.Masks.Push(pen.Mask, mask, pen.ToCanvas);
         foreach (var component in node.Components)
         {
             if (component is Image { Enabled: true, Alpha: > Invisible, Fill: > 0 } image)

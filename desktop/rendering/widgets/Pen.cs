@@ -33,6 +33,8 @@ internal record struct Pen(WidgetBatches Batches, Matrix4x4 ToCanvas, float Alph
         ];
         if (Sweep is not var (hub, turns))
         {
+            if (IsOpaque(brush))
+                Batches.Cover(region.Within(brush.Box), ToCanvas);
             Lay(corners, brush);
             return;
         }
@@ -52,10 +54,8 @@ internal record struct Pen(WidgetBatches Batches, Matrix4x4 ToCanvas, float Alph
             Fill(region, brush);
             return;
         }
-        Fill(region with { Max = new Vector2(region.Max.X, hole.Min.Y) }, brush);
-        Fill(region with { Min = new Vector2(region.Min.X, hole.Max.Y) }, brush);
-        Fill(new Area(new Vector2(region.Min.X, hole.Min.Y), new Vector2(hole.Min.X, hole.Max.Y)), brush);
-        Fill(new Area(new Vector2(hole.Max.X, hole.Min.Y), new Vector2(region.Max.X, hole.Max.Y)), brush);
+        foreach (var strip in region.Outside(hole, stackalloc Area[4]))
+            Fill(strip, brush);
     }
 
     /// <summary>The part of a convex polygon that lies on the normal's side of a line.</summary>
@@ -75,6 +75,10 @@ internal record struct Pen(WidgetBatches Batches, Matrix4x4 ToCanvas, float Alph
     }
 
     private static Vector2 Clockwise(float turns) => new(float.CosPi(2 * turns), -float.SinPi(2 * turns));
+
+    private readonly bool IsOpaque(in Brush brush) =>
+        brush is { Kind: BrushKind.Shape, Radius: 0, Blur: 0, Thickness: 0, Top.A: >= 1, Bottom.A: >= 1 }
+        && this is { Alpha: >= 1, Mask: MaskStack.None };
 
     private readonly void LayWedge(ReadOnlySpan<Vector2> corners, Vector2 hub, float from, float to, in Brush brush)
     {

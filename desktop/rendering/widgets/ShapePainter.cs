@@ -4,7 +4,7 @@ namespace Smitten.Desktop;
 internal static class ShapePainter
 {
     /// <summary>How far inside its box a round corner passes, as a share of its radius.</summary>
-    private const float CornerBite = 0.3f;
+    public const float CornerBite = 0.3f;
 
     public static void Paint(RoundedShape shape, Area area, Color tint, in Pen pen)
     {

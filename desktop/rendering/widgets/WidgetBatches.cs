@@ -22,26 +22,37 @@ internal sealed class WidgetBatch
 }
 
 /// <summary>
-/// One canvas's triangles. A patch joins an earlier batch of its kind unless something drawn since lies under it,
+/// The triangles of a surface, or of the screen. A patch joins an earlier batch of its kind unless something drawn since lies under it,
 /// so a column of buttons is one batch of shapes and one of letters.
 /// </summary>
 internal sealed class WidgetBatches
 {
     private readonly List<WidgetBatch> pool = [];
     private int count;
+    private Area frame;
 
     public MaskStack Masks { get; } = new();
     public ReadOnlySpan<WidgetBatch> InOrder => CollectionsMarshal.AsSpan(pool)[..count];
 
-    public void Clear()
+    /// <summary>Whether nothing shows through anywhere in the frame.</summary>
+    public bool IsOpaque { get; private set; }
+
+    /// <param name="frame">All that will be seen.</param>
+    public void Begin(Area frame)
     {
-        foreach (var batch in InOrder)
-        {
-            batch.Key = default;
-            batch.Vertices.Clear();
-        }
-        count = 0;
+        (this.frame, IsOpaque) = (frame, false);
+        Drop();
         Masks.Clear();
+    }
+
+    /// <summary>Told of an opaque box that is about to be added. If that fills the frame, all before it is dropped.</summary>
+    public void Cover(Area box, in Matrix4x4 toCanvas)
+    {
+        var placed = new Area(Vector2.Transform(box.Min, toCanvas), Vector2.Transform(box.Max, toCanvas));
+        if (toCanvas is not { M12: 0, M21: 0 } || placed.Grown(0.01f).Within(frame) != frame)
+            return;
+        Drop();
+        IsOpaque = true;
     }
 
     /// <summary>Adds a convex polygon.</summary>
@@ -62,6 +73,16 @@ internal sealed class WidgetBatches
             batch.Vertices.Add(polygon[0]);
             batch.Vertices.AddRange(polygon.Slice(i - 1, 2));
         }
+    }
+
+    private void Drop()
+    {
+        foreach (var batch in InOrder)
+        {
+            batch.Key = default;
+            batch.Vertices.Clear();
+        }
+        count = 0;
     }
 
     private WidgetBatch BatchFor((BrushKind, Texture?, int) key, Area bounds)

@@ -9,7 +9,8 @@ internal sealed class WidgetPass : IDisposable
 
     private readonly GL gl;
     private readonly GlyphAtlas glyphs;
-    private readonly WidgetBatches batches = new();
+    private readonly WidgetBatches surface = new();
+    private readonly WidgetBatches screen = new();
     private readonly CanvasPainter painter;
     private readonly BatchDrawer drawer;
     private readonly List<Canvas> canvases = [];
@@ -18,7 +19,7 @@ internal sealed class WidgetPass : IDisposable
     {
         this.gl = gl;
         glyphs = new GlyphAtlas(gl);
-        painter = new CanvasPainter(batches, glyphs);
+        painter = new CanvasPainter(glyphs);
         drawer = new BatchDrawer(gl, textures, glyphs, cost);
     }
 
@@ -42,14 +43,14 @@ internal sealed class WidgetPass : IDisposable
         foreach (var canvas in Gather(scene, inWorld: true))
         {
             var top = canvas.Object;
-            if (!view.Camera.Layers.Contains(top.Layer) || !canvas.Faces(view.Eye))
+            if (!view.Sees(canvas))
                 continue;
             var (metresPerUnit, depth) = (
                 MathF.Abs(top.WorldScale.X),
                 Vector3.Dot(top.Position - view.Eye, view.Forward)
             );
             if (depth > -metresPerUnit * canvas.Widget.Size.Length())
-                Draw(
+                DrawSurface(
                     canvas,
                     view.ToClip,
                     metresPerUnit * view.PixelsPerMetre(Vector3.Distance(view.Eye, top.Position))
@@ -58,13 +59,18 @@ internal sealed class WidgetPass : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    /// <summary>The canvases over the screen, into a target with one sample a pixel and no depth.</summary>
-    public void DrawScreen(SceneContents scene, int width, int height)
+    /// <summary>Works out the canvases over the screen, and says whether they hide all that lies behind them.</summary>
+    public bool PaintScreen(SceneContents scene, int width, int height)
     {
         var pixelsPerUnit = MathF.Max((float)width / GameScreen.Width, (float)height / GameScreen.Height);
+        screen.Begin(new Area(Vector2.Zero, GameScreen.Size));
         foreach (var canvas in Gather(scene, inWorld: false))
-            Draw(canvas, ScreenToClip, pixelsPerUnit);
+            painter.Paint(canvas, screen, canvas.Object.ToWorld, pixelsPerUnit);
+        return screen.IsOpaque;
     }
+
+    /// <summary>What was last painted, into a target with one sample a pixel and no depth.</summary>
+    public void DrawScreen() => drawer.Draw(screen, ScreenToClip);
 
     public void Dispose()
     {
@@ -83,10 +89,10 @@ internal sealed class WidgetPass : IDisposable
         return canvases;
     }
 
-    private void Draw(Canvas canvas, in Matrix4x4 worldToClip, float pixelsPerUnit)
+    private void DrawSurface(Canvas canvas, in Matrix4x4 worldToClip, float pixelsPerUnit)
     {
-        batches.Clear();
-        painter.Paint(canvas, pixelsPerUnit);
-        drawer.Draw(batches, canvas.Object.ToWorld * worldToClip);
+        surface.Begin(new Area(Vector2.NegativeInfinity, Vector2.PositiveInfinity));
+        painter.Paint(canvas, surface, Matrix4x4.Identity, pixelsPerUnit);
+        drawer.Draw(surface, canvas.Object.ToWorld * worldToClip);
     }
 }

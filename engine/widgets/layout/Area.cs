@@ -23,6 +23,16 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Including(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>Writes the four strips that are left round a hole within it. Some may be empty.</summary>
+    public Span<Area> Outside(Area hole, Span<Area> strips)
+    {
+        strips[0] = this with { Max = new Vector2(Max.X, hole.Min.Y) };
+        strips[1] = this with { Min = new Vector2(Min.X, hole.Max.Y) };
+        strips[2] = new Area(new Vector2(Min.X, hole.Min.Y), new Vector2(hole.Min.X, hole.Max.Y));
+        strips[3] = new Area(new Vector2(hole.Max.X, hole.Min.Y), new Vector2(Max.X, hole.Max.Y));
+        return strips;
+    }
+
     public bool Overlaps(Area other) => !Within(other).IsEmpty;
 
     public bool Contains(Vector2 point, float cornerRadius = 0)
