@@ -13,6 +13,14 @@ public static class BalloonTweens
         return balloon.Object.ScaleTo(fullScale ?? Vector3.One, seconds);
     }
 
+    /// <summary>Pops a picture up with an eighth of a turn.</summary>
+    public static void SpinIn(this Widget picture, float seconds)
+    {
+        picture.Object.LocalEuler = new Vector3(0, 0, -45);
+        picture.PopUp(seconds);
+        picture.Object.LocalRotateTo(Vector3.Zero, seconds);
+    }
+
     public static Tween ShrinkAway(this Widget balloon, float seconds, Vector3? lastScale = null) =>
         balloon.Object.ScaleTo(lastScale ?? new Vector3(Speck), seconds).OnComplete(balloon.Hide);
 

@@ -32,29 +32,33 @@ public sealed class VideoCall
         sofa = new PhoneOnSofa(scene, time, ScreenShare);
         sofa.Hero.Playing(new Controller().Layer(CallActing.Typing));
         sofa.Hero[Bone.LeftIndex2].Showing(Fingernail);
-        scene.Camera.Mood = sofa.Flat.Mood;
-        scene.Camera.Far = AcrossTown.X / 2;
         scene.Brain(blendTime: 2);
 
-        scene.Add(room).Object.Position = AcrossTown;
-        var film = new FilmTexture(900, 1833) { ScalesWithWindow = true };
-        Webcam = room.Object.AddChild("webcam");
-        Webcam.Add(
-            new Camera
-            {
-                Target = film,
-                Mood = room.Mood,
-                FieldOfView = 52,
-                Far = AcrossTown.X / 2,
-            }
-        );
-        DisconnectScreen = CallScreen.Fill(sofa.Screen, call, film);
+        var webcam = Connect(scene, sofa, room);
+        Webcam = webcam.Object;
+        DisconnectScreen = CallScreen.Fill(sofa.Screen, call, webcam.Target!);
         prompt = Widgets.Header($"{call}.header").In(scene.Hud);
     }
 
     /// <summary>A child of her room, so its local place is in the room's own measure.</summary>
     public SceneObject Webcam { get; }
     public SceneObject DisconnectScreen { get; }
+
+    /// <summary>Puts a room across town from his sofa, and gives the camera in it whose film his phone can show.</summary>
+    public static Camera Connect(Scene scene, PhoneOnSofa sofa, Set room)
+    {
+        scene.Camera.Mood = sofa.Flat.Mood;
+        scene.Camera.Far = AcrossTown.X / 2;
+        scene.Add(room).Object.Position = AcrossTown;
+        var webcam = new Camera
+        {
+            Target = new FilmTexture(900, 1833) { ScalesWithWindow = true },
+            Mood = room.Mood,
+            FieldOfView = 52,
+            Far = AcrossTown.X / 2,
+        };
+        return room.Object.AddChild("webcam").Add(webcam);
+    }
 
     /// <summary>The local angles with which the webcam looks from one point of her room to another.</summary>
     public static Vector3 Aim(Vector3 from, Vector3 at) => Rotations.Looking(at - from).ToEuler();

@@ -27,12 +27,7 @@ public sealed class EndOfTheDateUIView : DoorstepAnswersView
         base.AcceptAnswer();
     }
 
-    public void ShowBestDateEver()
-    {
-        imgBestDateEver.Object.LocalEuler = new Vector3(0, 0, -45);
-        imgBestDateEver.PopUp(PopSeconds);
-        imgBestDateEver.Object.LocalRotateTo(Vector3.Zero, PopSeconds);
-    }
+    public void ShowBestDateEver() => imgBestDateEver.SpinIn(PopSeconds);
 
     public void CloseBestDateEver() => imgBestDateEver.Hide();
 }

@@ -1,0 +1,110 @@
+using static Smitten.Content.Side;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// The five seconds after he asks to see her: the fan quivers, the lights come on, the disguise flies, and two friends
+/// from bingo rise from behind the sofa, having heard every word.
+/// </summary>
+internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam, SelfView theo, Balloon balloon)
+{
+    private const string Revealed = "revealed";
+    private const string Teasing = "teasing";
+    private const float Ducked = -1;
+
+    private static readonly Mood Candlelit = Moods.NightIndoors with
+    {
+        Key = 0xFFB8C8,
+        KeyStrength = 0.7f,
+        AmbientAbove = 0x9060C0,
+    };
+
+    private static readonly Pose Coy = Poses.Seated.Hand(Left, At.Hip).With(Disguise.Hiding()).Torso(lean: 3);
+
+    private static readonly Clip Flirting = new Act("Flirting", Coy)
+        .Rock(Coy.With(Disguise.Hiding(0.14f)), Coy, 3, 0.14)
+        .To(Coy.Torso(lean: -4, shrug: 12).Head(tilt: -5), 0.7)
+        .Stance(0.7);
+
+    private static readonly Pose Surprise = Poses
+        .Seated.Hand(Both, At.Shoulder, 0.1, 0.12, 0.18, HandShape.Open, Way.Forward, Way.Up + 0.3f * Way.Out)
+        .Torso(12)
+        .Head(-12)
+        .Face(Expression.Grin)
+        .AlsoFace(Expression.BrowsUp);
+
+    private static readonly Clip Reveal = new Act("Reveal")
+        .Rock(Coy.With(Disguise.Hiding(0.15f)), Coy.With(Disguise.Hiding(-0.15f)), 3, 0.08)
+        .Cue(Revealed)
+        .To(Surprise, 0.22, Ease.OutBack)
+        .Rock(Surprise.Torso(12, lean: 5).Head(-12, 0, 8), Surprise.Torso(12, lean: -5).Head(-12, 0, -8), 4, 0.22)
+        .Cue(Teasing)
+        .Release(0.1);
+
+    private static readonly Person[] BingoGirls =
+    [
+        Friend("Pat", SkinTones.Deep, LongHair.Curls, Paint.Mustard),
+        Friend("Doreen", 0xF5C4A8, LongHair.Bun, Paint.Sky),
+    ];
+
+    private readonly Disguise disguise = new(nana);
+    private readonly Figure[] friends = [.. BingoGirls.Select(friend => friend.Enter())];
+
+    public void Direct()
+    {
+        webcam.Mood = Candlelit;
+        parlour.Object.AddChild(nana.OnSeatsOf(0.46f).Object.Placed(0, 0, NanaParlour.SofaZ + 0.1));
+        foreach (var (friend, side) in friends.Zip([1, -1]))
+        {
+            parlour.Object.AddChild(
+                friend.Object.Placed(0.4 * side, Ducked, NanaParlour.SofaZ - 0.65, yaw: -12 * side)
+            );
+            friend.Playing(new Controller(Clips.Laugh.Lasting(1.6f + 0.2f * side).Looped())).Object.ActiveSelf = false;
+        }
+
+        var confetti = nana.Object.Emits(Particles.Confetti.Scaled(0.6f), at: new(0, 0.9f, -0.45f));
+        var reveal = Reveal.On(Revealed, Unmask).On(Revealed, confetti.Play).At(1.9f, Ambush).On(Teasing, Tease);
+        var kiss = Clips.BlowKiss.Mirrored().On(Clips.Contact, theo.TurnGreen);
+        nana.Idling(Flirting).Playing(new Controller().Trigger("ShowFace", reveal, kiss, Clips.Laugh.Looped()));
+    }
+
+    private static Person Friend(string name, Color skin, HairStyle hair, Color cardigan) =>
+        SupportingRoles.Grandmother with
+        {
+            Name = name,
+            Looks = SupportingRoles.Grandmother.Looks with { Skin = skin },
+            Hairs = [hair.In(HairColors.Silver)],
+            Outfits =
+            [
+                new("default", new Top(cardigan, Sleeves.Long), new Trousers(Paint.Navy), new Shoes(Paint.Walnut)),
+            ],
+            Headwear = Accessories.Glasses(Paint.Navy),
+            Detail = Detail.Extra,
+        };
+
+    private void Unmask()
+    {
+        webcam.Mood = parlour.Mood;
+        disguise.ThrowOff();
+        nana.Idling(Clips.Seated).LookingAt(webcam.Object);
+        Say("prank.reveal");
+        Tween.After(0.35f, theo.Gasp, nana);
+    }
+
+    private void Ambush()
+    {
+        foreach (var friend in friends)
+        {
+            friend.Object.ActiveSelf = true;
+            friend.Object.LocalMoveTo(Axis.Y, 0, 0.4f).Eased(Ease.OutBack);
+        }
+    }
+
+    private void Tease() => Say("prank.parting");
+
+    private void Say(string term)
+    {
+        balloon.Label.Text = Terms.Text(term);
+        balloon.Widget.PopUp(0.25f);
+    }
+}

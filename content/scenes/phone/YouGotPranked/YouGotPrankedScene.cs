@@ -1,0 +1,65 @@
+using Runtime.Data.ValueObject.Stages.EndOfTheDate;
+using Runtime.Entity.Stages.EndOfTheDate;
+using Runtime.Stages.YouGotPranked;
+
+namespace Smitten.Content;
+
+/// <summary>The app has found someone who already adores him. He ignores every clue, and flirts with his grandmother.</summary>
+public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
+{
+    private static readonly Vector3 Far = new(0, 1.35f, 1.9f);
+    private static readonly Vector3 Close = new(0, 1.22f, 0.62f);
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new YouGotPrankedRoot());
+        var sofa = new PhoneOnSofa(scene, TimeOfDay.Evening, screenShare: 0.84f);
+        scene.Add(Cuts(scene, sofa));
+
+        var parlour = new NanaParlour();
+        var webcam = VideoCall.Connect(scene, sofa, parlour);
+        webcam.Object.LocalEuler = VideoCall.Aim(Close, at: new(0, 1.06f, NanaParlour.SofaZ));
+        var selfView = new SelfView();
+        scene.Add(PrankPages.On(sofa.Screen, webcam.Target!, selfView));
+
+        var nana = Cast.Grandmother();
+        var tail = Widget.Create("her place").At(0, 560).In(sofa.Screen).Object;
+        Balloon Balloon() => Widgets.Balloon(tail, voice: nana).In(scene.Hud);
+        new Unmasking(parlour, nana, webcam, selfView, Balloon()).Direct();
+        scene.Add(
+            new YouGotPrankedGirlView
+            {
+                animator = nana.Animator,
+                cam = webcam.Object,
+                farPos = Far,
+                closePos = Close,
+            }
+        );
+
+        var question = Balloon();
+        scene.Add(
+            new YouGotPrankedUIView
+            {
+                panel = scene.Answers<AnswerButton>(),
+                girlTextRect = question.Widget,
+                txtGirlText = question.Label,
+                showDelay = 0.5f,
+                imgPrank = PrankPages.Banner().In(scene.Hud),
+            }
+        );
+    }
+
+    /// <summary>The shots are only places, so both make do with the lens of the phone's.</summary>
+    private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneOnSofa sofa)
+    {
+        scene.Camera.Taking(sofa.PhoneShot);
+        sofa.CharacterShot.Object.Position += 0.3f * sofa.CharacterShot.Object.Forward;
+        sofa.CharacterShot.Enabled = sofa.PhoneShot.Enabled = false;
+        return new()
+        {
+            mainCam = scene.Camera.Object,
+            characterCam = sofa.CharacterShot,
+            phoneCam = sofa.PhoneShot,
+        };
+    }
+}
