@@ -2,7 +2,7 @@ using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
-/// <summary>A candlelit pizzeria. The couple's table stands before the window; their chairs face each other along x.</summary>
+/// <summary>A candlelit pizzeria. The couple's table stands before the window; their chairs are turned a little to the room.</summary>
 public sealed class Bistro : Set
 {
     private const double TableZ = -2.1;
@@ -31,8 +31,8 @@ public sealed class Bistro : Set
                 Props.WallClock(Paint.Teal).At(y: 2.62)
             ),
             Dining().At(z: TableZ),
-            Props.Bouquet(Paint.Sky, Paint.Cherry, 1).Scaled(0.8).At(0.1, Props.TableHeight, TableZ - 0.36),
-            Props.WineGlass(Paint.Cherry).At(0.24, Props.TableHeight, TableZ - 0.24).Paired(),
+            Props.Bouquet(Paint.Sky, Paint.Cherry, 1).Scaled(0.8).At(0.1, Props.TableHeight, TableZ - 0.3),
+            Props.WineGlass(Paint.Cherry).At(0.22, Props.TableHeight, TableZ - 0.22).Paired(),
             (Dining() + Props.PlaceSetting(Paint.Teal).At(0, Props.TableHeight, 0.27).Ring(2).Turned(y: 90))
                 .Turned(y: 70)
                 .At(2.2, 0, 1.2)
@@ -43,8 +43,8 @@ public sealed class Bistro : Set
     public Bistro()
         : base("bistro", Scenery, Moods.EveningIndoors)
     {
-        LeftChair = Spot("left chair", 0.74, 0, TableZ, yaw: -90);
-        RightChair = Spot("right chair", -0.74, 0, TableZ, yaw: 90);
+        LeftChair = Spot("left chair", 0.58, 0, TableZ, yaw: -66);
+        RightChair = Spot("right chair", -0.58, 0, TableZ, yaw: 66);
         TableTop = Spot("table top", 0, Props.TableHeight, TableZ);
         Waiter = Spot("waiter", 0, 0, TableZ - 0.85);
         Kitchen = Spot("kitchen", -2.2, 0, TableZ - 0.85, yaw: 90);
@@ -76,9 +76,9 @@ public sealed class Bistro : Set
 
     private static Shape Dining() =>
         [
-            Props.ClothedTable(Paint.Cherry),
-            Props.Chair(Paint.Walnut, Paint.Teal).Turned(y: -90).At(0.74).Paired(),
-            Props.Candle().At(-0.08, Props.TableHeight, -0.34),
+            Props.ClothedTable(Paint.Cherry, 0.42),
+            Props.Chair(Paint.Walnut, Paint.Teal).Turned(y: -66).At(0.58).Paired(),
+            Props.Candle().At(-0.08, Props.TableHeight, -0.28),
             Props.Pendant(Paint.Cherry, 1).At(y: Room.Height),
         ];
 

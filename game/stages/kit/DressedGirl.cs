@@ -24,6 +24,19 @@ public abstract class DressedGirlView : MVCView, IDressedGirl
     public virtual void Init(int hairIndex) => Dress(hairs, hairIndex, bra_0, bra_1);
 }
 
+/// <summary>The dream girl on an evening out: the dress, once earned, takes the place of either top.</summary>
+public abstract class EveningGirlView : DressedGirlView
+{
+    public required SceneObject dress;
+
+    public override void Init(int hairIndex)
+    {
+        base.Init(hairIndex);
+        if (RewardKeys.IsEarned(RewardKeys.Dress))
+            (bra_0.ActiveSelf, bra_1.ActiveSelf, dress.ActiveSelf) = (false, false, true);
+    }
+}
+
 /// <summary>Dresses her as it registers, so its context must bind <see cref="IDreamGirlModel"/>.</summary>
 public abstract class DressedGirlMediator<TView> : Mediator<TView>
     where TView : class, IDressedGirl

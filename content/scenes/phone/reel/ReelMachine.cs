@@ -72,15 +72,5 @@ internal sealed class ReelMachine
     }
 
     public MatchButton SlidingButton(Button button, float y) =>
-        button
-            .At(Anchor.Bottom)
-            .In(Panel)
-            .Object.Add(
-                new MatchButton
-                {
-                    inViewYPos = y,
-                    outOfViewYPos = -160,
-                    transitionDuration = 0.4f,
-                }
-            );
+        button.Object.Add(new MatchButton { slide = button.At(Anchor.Bottom, 0, y).In(Panel).SlidingFrom(-320) });
 }

@@ -1,6 +1,6 @@
 namespace Runtime.Stages.EndOfTheDate;
 
-public sealed class EndOfTheDateFemaleView : DressedGirlView
+public sealed class EndOfTheDateFemaleView : EveningGirlView
 {
     private const float ReactionSeconds = 2;
     private const float WalkDelay = 0.5f;
@@ -12,16 +12,8 @@ public sealed class EndOfTheDateFemaleView : DressedGirlView
     public required Animator faceAnimator;
     public required IReadOnlyList<SceneObject> pathPoints;
     public required float walkSpeed;
-    public required SceneObject dress;
 
     private int _stageIndex;
-
-    public override void Init(int hairIndex)
-    {
-        base.Init(hairIndex);
-        if (RewardKeys.IsEarned(RewardKeys.Dress))
-            (bra_0.ActiveSelf, bra_1.ActiveSelf, dress.ActiveSelf) = (false, false, true);
-    }
 
     public void SuccessAnim()
     {

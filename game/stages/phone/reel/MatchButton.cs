@@ -1,29 +1,26 @@
 namespace Runtime.Entity.Stages.CreateMatch;
 
 /// <summary>A button that slides in from the screen's edge, and takes a tap only while it is in place.</summary>
-public sealed class MatchButton : WidgetPart
+public sealed class MatchButton : Component
 {
     public readonly Signal MatchButtonPressed = new();
 
-    public required float inViewYPos;
-    public required float outOfViewYPos;
-    public required float transitionDuration;
+    public required SlidingWidget slide;
 
     private Button Button => Object.Require<Button>();
 
     public void EnableMatchButton() =>
-        Widget.SlideYTo(inViewYPos, transitionDuration).OnComplete(() => Button.Interactable = true);
+        slide.SlideIn().OnComplete(() => Button.Interactable = true);
 
     public void DisableMatchButton()
     {
         Button.Interactable = false;
-        Widget.SlideYTo(outOfViewYPos, transitionDuration);
+        slide.SlideOut();
     }
 
     protected override void OnCreate()
     {
         Button.Clicked += MatchButtonPressed.Dispatch;
         Button.Interactable = false;
-        Widget.AnchoredPosition = Widget.AnchoredPosition with { Y = outOfViewYPos };
     }
 }

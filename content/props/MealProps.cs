@@ -1,0 +1,48 @@
+using static Smitten.Engine.Shapes;
+
+namespace Smitten.Content;
+
+public static class MealProps
+{
+    private static readonly Color Basil = 0x3FAE4E;
+
+    extension(Props)
+    {
+        public static Shape Margherita() =>
+            [
+                Props.Plate(Paint.Teal, 0.19),
+                Torus(0.145, 0.018, 28).At(y: 0.028).Painted(0xEDA552),
+                Cylinder(0.145, 0.03, 0, 28).Painted(0xE8483A),
+                Ellipsoid(0.032, 0.008, 0.028, 10).At(0, 0.03, 0.085).Ring(5).Painted(Paint.Cream),
+                Ellipsoid(0.014, 0.005, 0.028, 8).At(0, 0.033, 0.03).Ring(3).Painted(Basil),
+            ];
+
+        public static Shape GoldenSalad() =>
+            [
+                Props.Bowl(Paint.Brass, 0.16),
+                Ellipsoid(0.05, 0.022, 0.065, 10).Turned(x: -20).At(0, 0.11, 0.08).Ring(7).Painted(0x6FD05A),
+                Ellipsoid(0.04, 0.025, 0.05, 10).Turned(x: -35).At(0, 0.135, 0.03).Ring(4).Painted(0xA4E46C),
+                Ball(0.02, 10).At(0.03, 0.145, 0.08).Ring(3).Painted(Paint.Cherry).Glossy(),
+                Box(0.025, 0.004, 0.025, 0).Turned(x: 25).At(-0.04, 0.16, 0.04).Ring(4).Painted(Paint.Mustard).Glowing(),
+            ];
+
+        /// <summary>Lies along z, with the tips of its tines at the origin.</summary>
+        public static Shape Fork() =>
+            Group(
+                    Tube(0.008, [(0, 0, -0.22), (0, 0, -0.06)], tip: 0.004, steps: 1, sides: 10),
+                    Box(0.032, 0.006, 0.02, 0.003).At(0, -0.003, -0.052),
+                    Tube(0.003, [(0, 0, -0.046), (0, 0, 0)], tip: 0.0018, steps: 1, sides: 6).Row(3, x: 0.013)
+                )
+                .Painted(Paint.Chrome)
+                .Glossy(1);
+
+        /// <summary>A mouthful of tomato, cheese and leaf, which might come from either meal.</summary>
+        public static Shape Bite() =>
+            [
+                Pillow(0.04, 0.012, 0.034, 0.6).At(y: -0.01).Painted(0xEDA552),
+                Ellipsoid(0.02, 0.007, 0.017, 14).At(y: 0.002).Painted(0xE8483A).Glossy(),
+                Ellipsoid(0.012, 0.006, 0.011, 12).At(0.003, 0.008, -0.003).Painted(Paint.Cream),
+                Ellipsoid(0.007, 0.003, 0.013, 10).Turned(-25, 40).At(-0.006, 0.015, 0.002).Painted(Basil),
+            ];
+    }
+}

@@ -1,0 +1,93 @@
+using Runtime.Stages.FeedingPizza;
+
+namespace Smitten.Content;
+
+/// <summary>"Taste this." She shuts her eyes and trusts him with a fork.</summary>
+public sealed class FeedingPizzaScene : SceneScript
+{
+    private static readonly Shape Pizza = Props.Margherita().Scaled(0.9);
+    private static readonly Shape Salad = Props.GoldenSalad().Scaled(0.9);
+    private static readonly Shape Fork = Props.Fork().Turned(x: -90).At(y: 0.17);
+
+    private static readonly Pose Cutting = new Pose().Torso(12).Head(22).Hand(Side.Right, At.Floor, 0.08, 0.9, 0.33, HandShape.Grip, Way.In + Way.Down).Face(Expression.Silly);
+
+    private static readonly Clip Slicing = new Act("Slice")
+        .To(Cutting, 0.25)
+        .Rock(Cutting.Torso(15, twist: 7), Cutting, 2, 0.1)
+        .Cue(Clips.Contact)
+        .Snap(Poses.Carrying.Torso(2).Head(-4).Face(Expression.Grin), 0.4)
+        .Hold();
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new FeedingPizzaRoot());
+        var table = new TableForTwo(scene);
+        var (theo, mia) = (table.Theo, table.Mia.Idling(Act.Still(Poses.Seated.With(Poses.HandsOnTable).Face(Expression.Smile, 0.5)) with { IsStance = true }));
+        var mouth = mia.Mouth.Position;
+        var closeUp = scene.Shot("her face").Framing(mouth, from: mouth + mia.Object.Forward * 0.95f, height: 0.72f, up: 0.42f);
+        mia.LookingAt(closeUp.Object);
+        scene.Add(new FeedingPizzaCameraHandlerView { brain = scene.Brain(blendTime: 1), restaurantCam = table.TwoShot, faceCam = closeUp });
+
+        var fork = Fork.ToObject("his fork");
+        var him = scene.Add(
+            new PizzaFeederBoyView
+            {
+                pizzaArm = ForkArm.Before(scene, mia, closeUp),
+                characterAnimator = theo.Holding(fork).Animator,
+                fork = fork,
+                slicePiece = fork.AddChild(ForkArm.Bite.ToObject("cut piece").Placed(0, 0.17, 0)),
+                pizza1 = table.Serve(Pizza, "his pizza", 0.18),
+                pizza2 = table.Serve(Pizza, "her pizza", -0.18),
+                salad1 = table.Serve(Salad, "his salad", 0.18),
+                salad2 = table.Serve(Salad, "her salad", -0.18),
+            }
+        );
+        var offer = Widgets.Balloon(theo, "feeding.offer").In(scene.Hud);
+        theo.Playing(new Controller().Trigger("Slice", Slicing.At(0, () => offer.Object.ActiveSelf = true).On(Clips.Contact, him.SlicedPizza).AtEnd(() => offer.Widget.ShrinkAway(0.2f).Delayed(0.5f))));
+
+        scene.Add(Her(mia));
+        var error = Widgets.Image(Skins.Hoop(70, 0) with { Color = Palette.Cherry.WithAlpha(0.2f), Border = (50, Palette.Cherry) }).Filling().In(scene.Hud);
+        scene.Add(
+            new FeedingPizzaUIView
+            {
+                header = Widgets.Header("feeding.header").In(scene.Hud).SlidingFrom(280),
+                imgError = error.Object.Add(new ErrorEffect { effectDuration = 0.25f }),
+            }
+        );
+        Guide(scene.Hud, mia, him);
+    }
+
+    private static PizzaEatingGirlView Her(Figure mia) =>
+        new()
+        {
+            hairs = mia.Hairs,
+            bra_0 = mia.Outfit("everyday"),
+            bra_1 = mia.Outfit("summer top"),
+            dress = mia.Outfit("dress"),
+            faceSMR = mia.FaceShapes(
+                (PizzaEatingGirlView.blendOpenMouth, Expression.MouthOpen),
+                (PizzaEatingGirlView.blendAngry, Expression.Angry),
+                (PizzaEatingGirlView.blendHeadBlink, Expression.EyesClosed),
+                (PizzaEatingGirlView.blendOneWink, Expression.Wink)
+            ),
+        };
+
+    /// <summary>A hand shows the way while the fork is in play, and she says what she thinks of where it went.</summary>
+    private static void Guide(Canvas hud, Figure mia, PizzaFeederBoyView him)
+    {
+        var hand = Widgets.Hand(Gesture.Drag(-240, 230)).At(Anchor.Bottom, 260, 540).In(hud).Hidden();
+        var remark = Widgets.Balloon(mia).In(hud);
+        var hearts = mia.Crown.Emits(Particles.Hearts.Scaled(0.45f));
+        him.pizzaArm.Object.Add(new WhenShown(() => Tween.After(1, () => hand.Object.ActiveSelf = true, hand)));
+        him.FedPizza.AddListener(() => Say("feeding.delicious", after: 1.2f));
+        him.FedPizza.AddListener(hearts.Play);
+        him.HittedWrong.AddListener(() => Say("feeding.missed", after: 0));
+
+        void Say(string term, float after)
+        {
+            hand.Object.Destroy();
+            remark.Label.Text = Terms.Text(term);
+            Tween.After(after, () => remark.Object.ActiveSelf = true, remark);
+        }
+    }
+}

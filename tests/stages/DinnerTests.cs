@@ -1,0 +1,60 @@
+using Smitten.Playtest;
+
+namespace Smitten.Tests.Stages;
+
+public sealed class DinnerTests
+{
+    [Theory]
+    [InlineData("win", true, false)]
+    [InlineData("rewarded", false, true)]
+    [InlineData("lose", true, true)]
+    public void OnlyAWinningOrderChangesTheSavedMeal(string route, bool before, bool after)
+    {
+        using var stage = new StageUnderTest("Restaurant", () => SaveFile.Save("isRewardedMeal", before));
+        stage.Play(route);
+        Assert.Equal(after, SaveFile.Load("isRewardedMeal", !after));
+    }
+
+    [Fact]
+    public void AnAdvertClosedEarlyLeavesTheChoiceOpen()
+    {
+        using var stage = new StageUnderTest("Restaurant");
+        foreach (var target in (string[])["btnAnswer", "salad", "btnSelectRV", "btnCloseAdvert", "margherita", "btnSelect"])
+            stage.Player.Tap(target);
+        Assert.Equal(2.5, stage.TimeUntilOutcome(), 0.05);
+        Assert.False(SaveFile.Load("isRewardedMeal", true));
+    }
+
+    [Theory]
+    [InlineData(false, "her pizza", "her salad")]
+    [InlineData(true, "her salad", "her pizza")]
+    public void TheTableShowsTheMealThatWasOrderedAndSheWearsHerDress(bool isRewarded, string shown, string hidden)
+    {
+        using var stage = new StageUnderTest(
+            "FeedingPizza",
+            () =>
+            {
+                SaveFile.Save("isRewardedMeal", isRewarded);
+                SaveFile.Save("ach_bra", true);
+                SaveFile.Save("ach_dress", true);
+            }
+        );
+        Assert.Equal((true, false), (Player.Sees(shown), Player.Sees(hidden)));
+        Assert.Equal((true, false), (Player.Sees("dress"), Player.Sees("summer top")));
+    }
+
+    [Fact]
+    public void TheForkTouchesNothingAtRestAndSheChewsForThreeSeconds()
+    {
+        using var stage = new StageUnderTest("FeedingPizza");
+        var player = stage.Player;
+        FeedingPizzaBot.AwaitFork(player);
+        player.Press(Player.Spot(Player.Visible("bite")!));
+        player.Wait(3);
+        Assert.Empty(stage.Outcomes);
+
+        player.MoveTo(Player.Spot(Player.Visible("mouth spot")!), 0);
+        player.Until(() => !Player.Sees("bite"));
+        Assert.Equal(3, stage.TimeUntilOutcome(), 0.06);
+    }
+}
