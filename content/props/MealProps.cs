@@ -23,7 +23,12 @@ public static class MealProps
                 Ellipsoid(0.05, 0.022, 0.065, 10).Turned(x: -20).At(0, 0.11, 0.08).Ring(7).Painted(0x6FD05A),
                 Ellipsoid(0.04, 0.025, 0.05, 10).Turned(x: -35).At(0, 0.135, 0.03).Ring(4).Painted(0xA4E46C),
                 Ball(0.02, 10).At(0.03, 0.145, 0.08).Ring(3).Painted(Paint.Cherry).Glossy(),
-                Box(0.025, 0.004, 0.025, 0).Turned(x: 25).At(-0.04, 0.16, 0.04).Ring(4).Painted(Paint.Mustard).Glowing(),
+                Box(0.025, 0.004, 0.025, 0)
+                    .Turned(x: 25)
+                    .At(-0.04, 0.16, 0.04)
+                    .Ring(4)
+                    .Painted(Paint.Mustard)
+                    .Glowing(),
             ];
 
         /// <summary>Lies along z, with the tips of its tines at the origin.</summary>

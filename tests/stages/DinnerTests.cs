@@ -19,7 +19,9 @@ public sealed class DinnerTests
     public void AnAdvertClosedEarlyLeavesTheChoiceOpen()
     {
         using var stage = new StageUnderTest("Restaurant");
-        foreach (var target in (string[])["btnAnswer", "salad", "btnSelectRV", "btnCloseAdvert", "margherita", "btnSelect"])
+        foreach (
+            var target in (string[])["btnAnswer", "salad", "btnSelectRV", "btnCloseAdvert", "margherita", "btnSelect"]
+        )
             stage.Player.Tap(target);
         Assert.Equal(2.5, stage.TimeUntilOutcome(), 0.05);
         Assert.False(SaveFile.Load("isRewardedMeal", true));

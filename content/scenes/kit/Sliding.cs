@@ -6,6 +6,13 @@ public static class Sliding
     public static SlidingWidget SlidingFrom(this Component part, float offset)
     {
         var y = part.Object.Require<Widget>().AnchoredPosition.Y;
-        return part.Object.Add(new SlidingWidget { inViewYPos = y, outOfViewYPos = y + offset, transitionDuration = 0.4f });
+        return part.Object.Add(
+            new SlidingWidget
+            {
+                inViewYPos = y,
+                outOfViewYPos = y + offset,
+                transitionDuration = 0.4f,
+            }
+        );
     }
 }

@@ -20,10 +20,7 @@ public sealed class RestaurantBot : StageBot
 public sealed class FeedingPizzaBot : StageBot
 {
     public override IEnumerable<Route> Routes =>
-        [
-            new(Ending.Win, player => Feed(player, "mouth spot")),
-            new(Ending.Lose, player => Feed(player, "near cheek")),
-        ];
+        [new(Ending.Win, player => Feed(player, "mouth spot")), new(Ending.Lose, player => Feed(player, "near cheek"))];
 
     public static void AwaitFork(Player player)
     {

@@ -9,7 +9,11 @@ public sealed class FeedingPizzaScene : SceneScript
     private static readonly Shape Salad = Props.GoldenSalad().Scaled(0.9);
     private static readonly Shape Fork = Props.Fork().Turned(x: -90).At(y: 0.17);
 
-    private static readonly Pose Cutting = new Pose().Torso(12).Head(22).Hand(Side.Right, At.Floor, 0.08, 0.9, 0.33, HandShape.Grip, Way.In + Way.Down).Face(Expression.Silly);
+    private static readonly Pose Cutting = new Pose()
+        .Torso(12)
+        .Head(22)
+        .Hand(Side.Right, At.Floor, 0.08, 0.9, 0.33, HandShape.Grip, Way.In + Way.Down)
+        .Face(Expression.Silly);
 
     private static readonly Clip Slicing = new Act("Slice")
         .To(Cutting, 0.25)
@@ -22,11 +26,28 @@ public sealed class FeedingPizzaScene : SceneScript
     {
         scene.Root.Add(new FeedingPizzaRoot());
         var table = new TableForTwo(scene);
-        var (theo, mia) = (table.Theo, table.Mia.Idling(Act.Still(Poses.Seated.With(Poses.HandsOnTable).Face(Expression.Smile, 0.5)) with { IsStance = true }));
+        var (theo, mia) = (
+            table.Theo,
+            table.Mia.Idling(
+                Act.Still(Poses.Seated.With(Poses.HandsOnTable).Face(Expression.Smile, 0.5)) with
+                {
+                    IsStance = true,
+                }
+            )
+        );
         var mouth = mia.Mouth.Position;
-        var closeUp = scene.Shot("her face").Framing(mouth, from: mouth + mia.Object.Forward * 0.95f, height: 0.72f, up: 0.42f);
+        var closeUp = scene
+            .Shot("her face")
+            .Framing(mouth, from: mouth + mia.Object.Forward * 0.95f, height: 0.72f, up: 0.42f);
         mia.LookingAt(closeUp.Object);
-        scene.Add(new FeedingPizzaCameraHandlerView { brain = scene.Brain(blendTime: 1), restaurantCam = table.TwoShot, faceCam = closeUp });
+        scene.Add(
+            new FeedingPizzaCameraHandlerView
+            {
+                brain = scene.Brain(blendTime: 1),
+                restaurantCam = table.TwoShot,
+                faceCam = closeUp,
+            }
+        );
 
         var fork = Fork.ToObject("his fork");
         var him = scene.Add(
@@ -43,10 +64,21 @@ public sealed class FeedingPizzaScene : SceneScript
             }
         );
         var offer = Widgets.Balloon(theo, "feeding.offer").In(scene.Hud);
-        theo.Playing(new Controller().Trigger("Slice", Slicing.At(0, () => offer.Object.ActiveSelf = true).On(Clips.Contact, him.SlicedPizza).AtEnd(() => offer.Widget.ShrinkAway(0.2f).Delayed(0.5f))));
+        theo.Playing(
+            new Controller().Trigger(
+                "Slice",
+                Slicing
+                    .At(0, () => offer.Object.ActiveSelf = true)
+                    .On(Clips.Contact, him.SlicedPizza)
+                    .AtEnd(() => offer.Widget.ShrinkAway(0.2f).Delayed(0.5f))
+            )
+        );
 
         scene.Add(Her(mia));
-        var error = Widgets.Image(Skins.Hoop(70, 0) with { Color = Palette.Cherry.WithAlpha(0.2f), Border = (50, Palette.Cherry) }).Filling().In(scene.Hud);
+        var error = Widgets
+            .Image(new RoundedShape(0) { Color = Palette.Cherry.WithAlpha(0.2f), Border = (50, Palette.Cherry) })
+            .Filling()
+            .In(scene.Hud);
         scene.Add(
             new FeedingPizzaUIView
             {

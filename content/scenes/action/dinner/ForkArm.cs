@@ -25,9 +25,12 @@ internal static class ForkArm
 
     public static PizzaArm Before(Scene scene, Figure mia, VirtualCamera closeUp)
     {
-        var face = scene.Add(new SceneObject("her face") { Position = mia.Mouth.Position, Rotation = closeUp.Object.Rotation });
+        var face = scene.Add(
+            new SceneObject("her face") { Position = mia.Mouth.Position, Rotation = closeUp.Object.Rotation }
+        );
         // It ends above her collar, so that the fork stays near her face.
-        face.AddChild(new SceneObject("drag surface") { Layer = DragLayer }).Add(Collider.Box(new(1, 0.64f, 0.002f), center: new(0, 0.2f, 0)).AsTrigger());
+        face.AddChild(new SceneObject("drag surface") { Layer = DragLayer })
+            .Add(Collider.Box(new(1, 0.64f, 0.002f), center: new(0, 0.2f, 0)).AsTrigger());
         AddSpot(face, "mouth spot", PizzaArm.MouthTag, Vector3.Zero, 0.012f);
         foreach (var (name, right, up, radius) in WrongSpots)
             AddSpot(face, name, PizzaArm.WrongSpotTag, new Vector3(right, up, 0), radius);
@@ -55,14 +58,27 @@ internal static class ForkArm
     private static void AddSpot(SceneObject face, string name, string tag, Vector3 place, float radius)
     {
         var along = (Shoulder - place).Normalized() * 0.14f;
-        face.AddChild(new SceneObject(name) { Tag = tag, LocalPosition = place }).Add(Collider.Capsule(along, -along, radius).AsTrigger());
+        face.AddChild(new SceneObject(name) { Tag = tag, LocalPosition = place })
+            .Add(Collider.Capsule(along, -along, radius).AsTrigger());
     }
 
     /// <summary>The arm is a stand-in's, of whom no more than that is ever in the picture.</summary>
     private static void HoldFork(SceneObject arm, Vector3 at)
     {
-        var standIn = Cast.Hero().InChosenOutfit().Striking(
-            Poses.Standing.Hand(Side.Right, At.Shoulder, 0, 0.12, 0.42, HandShape.Grip, Way.In + 0.6f * Way.Up, Way.Forward));
+        var standIn = Cast.Hero()
+            .InChosenOutfit()
+            .Striking(
+                Poses.Standing.Hand(
+                    Side.Right,
+                    At.Shoulder,
+                    0,
+                    0.12,
+                    0.42,
+                    HandShape.Grip,
+                    Way.In + 0.6f * Way.Up,
+                    Way.Forward
+                )
+            );
         standIn.Head.ActiveSelf = false;
         standIn.Object.LocalPosition = at - standIn.RightGrip.Position;
         arm.AddChild(standIn.Object);

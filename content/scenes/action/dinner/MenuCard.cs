@@ -42,7 +42,10 @@ internal static class MenuCard
     private static PizzaButton Entry(string dish, int id)
     {
         var border = Widgets.Image(Skins.Hoop(14, 50)).Tinted(Palette.Mint).Filling(-10).PoppingIn();
-        var tile = Widgets.Pressable(Widgets.Image(dish == Rewarded ? Skins.RewardedAnswer : Skins.Plate(44), 468, 300), dish);
+        var tile = Widgets.Pressable(
+            Widgets.Image(dish == Rewarded ? Skins.RewardedAnswer : Skins.Plate(44), 468, 300),
+            dish
+        );
         tile.At(id % 2 == 0 ? -244 : 244, id < 2 ? 128 : -192)
             .Holding(
                 Widgets.Icon(Art.Picture($"dinner/{dish}"), 206).At(0, 38),
@@ -51,6 +54,13 @@ internal static class MenuCard
             );
         if (dish == Rewarded)
             Widgets.Icon(Stickers.Advert, 96).At(Anchor.TopLeft, 66, -62).In(tile);
-        return tile.Object.Add(new PizzaButton { id = id, isRewarded = dish == Rewarded, selectionBorder = border.Object });
+        return tile.Object.Add(
+            new PizzaButton
+            {
+                id = id,
+                isRewarded = dish == Rewarded,
+                selectionBorder = border.Object,
+            }
+        );
     }
 }

@@ -25,7 +25,11 @@ public sealed class RestaurantScene : SceneScript
         .To(new Pose().Torso(4).Head(14).Hand(Side.Right, At.Floor, 0.12, 0.83, 0.34, HandShape.Pinch, Way.In), 0.4)
         .Hold();
 
-    private static readonly Pose Recoiling = new Pose().Torso(-10, shrug: 12).Head(-4).Hand(Side.Both, At.Shoulder, 0.02, -0.02, 0.2, HandShape.Open, Way.Forward, Way.Up).Face(Expression.Disgust);
+    private static readonly Pose Recoiling = new Pose()
+        .Torso(-10, shrug: 12)
+        .Head(-4)
+        .Hand(Side.Both, At.Shoulder, 0.02, -0.02, 0.2, HandShape.Open, Way.Forward, Way.Up)
+        .Face(Expression.Disgust);
 
     private static readonly Clip Refusing = new Act("HeadShake", Recoiling)
         .Rock(Recoiling.Head(-4, 22), Recoiling.Head(-4, -22), 3, 0.16)
@@ -37,16 +41,36 @@ public sealed class RestaurantScene : SceneScript
         var table = new TableForTwo(scene);
         var (theo, mia) = (table.Theo, table.Mia);
         var eyes = mia.Eyes.Position;
-        var faceCam = scene.Shot("her face").Framing(eyes, from: eyes + mia.Object.Forward * 1.45f, height: 1.3f, up: 0.665f);
-        scene.Add(new CameraRestaurantView { mainCam = scene.Brain(), restaurantCam = table.TwoShot, faceCam = faceCam, blendtime = 1.2f });
+        var faceCam = scene
+            .Shot("her face")
+            .Framing(eyes, from: eyes + mia.Object.Forward * 1.45f, height: 1.3f, up: 0.665f);
+        scene.Add(
+            new CameraRestaurantView
+            {
+                mainCam = scene.Brain(),
+                restaurantCam = table.TwoShot,
+                faceCam = faceCam,
+                blendtime = 1.2f,
+            }
+        );
 
         var waiter = scene.Add(Cast.Waiter()).StandingAt(table.Bistro.Waiter, Clips.IdleArmsFolded);
         waiter.Playing(new Controller().Trigger("TakeOrder", TakingOrder)).Object.Add(new WaiterRestaurantView());
 
         var menu = MenuCard.For(faceCam);
         theo.RightGrip.AddChild(menu.Object);
-        var him = theo.Object.Add(new MaleRestaurantView { menuOnHand = menu, menuOnTable = table.Serve(MenuCard.Closed, "menu on table", 0.16, 0.14) });
-        theo.Playing(new Controller().Trigger("Talk", Clips.ThumbsUp).Trigger("TakeMenu", TakingMenu.On(Clips.Contact, him.OpenMenuOnHand)));
+        var him = theo.Object.Add(
+            new MaleRestaurantView
+            {
+                menuOnHand = menu,
+                menuOnTable = table.Serve(MenuCard.Closed, "menu on table", 0.16, 0.14),
+            }
+        );
+        theo.Playing(
+            new Controller()
+                .Trigger("Talk", Clips.ThumbsUp)
+                .Trigger("TakeMenu", TakingMenu.On(Clips.Contact, him.OpenMenuOnHand))
+        );
 
         scene.Add(Her(mia));
         var ui = scene.Add(Interface(scene.Hud, mia));
@@ -60,7 +84,12 @@ public sealed class RestaurantScene : SceneScript
             bra_0 = mia.Outfit("everyday"),
             bra_1 = mia.Outfit("summer top"),
             dress = mia.Outfit("dress"),
-            animator = mia.Playing(new Controller().Trigger("Talk", Clips.Explain).Layer(Act.Still(Recoiling)).Trigger("HeadShake", Refusing)).Animator,
+            animator = mia.Playing(
+                new Controller()
+                    .Trigger("Talk", Clips.Explain)
+                    .Layer(Act.Still(Recoiling))
+                    .Trigger("HeadShake", Refusing)
+            ).Animator,
             rig = mia.HeadRig(weight: 1),
             faceAnim = mia.FacePlayer(FaceActing.Speech(2)),
             faceSMR = mia.FaceShapes((SmileShape, Expression.Grin), (SickShape, Expression.Sick)),
@@ -79,11 +108,20 @@ public sealed class RestaurantScene : SceneScript
         return new RestaurantUIView
         {
             rectGirlStartTextBalloon = Widgets.Balloon(mia, "restaurant.opening").In(hud).Widget,
-            speakBalloon = Widgets.Balloon(mia, "restaurant.hint").Flipped(RestaurantUIView.SpeakBalloonScale).In(hud).Widget,
+            speakBalloon = Widgets
+                .Balloon(mia, "restaurant.hint")
+                .Flipped(RestaurantUIView.SpeakBalloonScale)
+                .In(hud)
+                .Widget,
             rectAnswerButton = answer.SlidingFrom(-420),
             btnAnswer = answer.Object.Require<Button>(),
             header = Widgets.Header("restaurant.header").At(Anchor.Top, 0, -100).In(hud).SlidingFrom(260),
-            _rectButton = Widget.Create("order").Holding(order, splurge).At(Anchor.Bottom, 0, 108).In(hud).SlidingFrom(-260),
+            _rectButton = Widget
+                .Create("order")
+                .Holding(order, splurge)
+                .At(Anchor.Bottom, 0, 108)
+                .In(hud)
+                .SlidingFrom(-260),
             btnSelect = order,
             btnSelectRV = splurge,
         };

@@ -8,7 +8,9 @@ internal sealed class TableForTwo
         Bistro = scene.Add(new Bistro());
         Theo = scene.Add(Cast.Hero()).InChosenOutfit().SeatedAt(Bistro.LeftChair, Clips.SeatedAtTable);
         Mia = scene.Add(Cast.DreamGirl()).SeatedAt(Bistro.RightChair, Clips.SeatedAtTable);
-        TwoShot = scene.Shot("their table").Framing(Top + new Vector3(0, 0.45f, 0), from: Top + new Vector3(0, 0.95f, 3.7f), height: 2.85f, up: 0.54f);
+        TwoShot = scene
+            .Shot("their table")
+            .Framing(Top + new Vector3(0, 0.45f, 0), from: Top + new Vector3(0, 0.95f, 3.7f), height: 2.85f, up: 0.54f);
     }
 
     public Bistro Bistro { get; }

@@ -86,7 +86,8 @@ public sealed class RestaurantUIView : MVCView
         _rectButton.SlideOut();
     }
 
-    private void SetSelectButtons(bool isInteractable) => btnSelect.Interactable = btnSelectRV.Interactable = isInteractable;
+    private void SetSelectButtons(bool isInteractable) =>
+        btnSelect.Interactable = btnSelectRV.Interactable = isInteractable;
 }
 
 public sealed class RestaurantUIMediator : RestaurantMediator<RestaurantUIView>

@@ -9,8 +9,7 @@ public sealed class MatchButton : Component
 
     private Button Button => Object.Require<Button>();
 
-    public void EnableMatchButton() =>
-        slide.SlideIn().OnComplete(() => Button.Interactable = true);
+    public void EnableMatchButton() => slide.SlideIn().OnComplete(() => Button.Interactable = true);
 
     public void DisableMatchButton()
     {
