@@ -2,18 +2,24 @@ using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
-/// <summary>Nana's front room: roses on the walls, cats on the furniture, and a sofa with room to hide behind.</summary>
+/// <summary>Nana's front room: roses and her grandson on the walls, cats on the furniture, and a sofa with room to hide behind.</summary>
 public sealed class NanaParlour() : Set("nana's parlour", Scenery, Moods.EveningIndoors)
 {
     public const float SofaZ = -0.9f;
 
     private static readonly Room Room = new(4.5, 4.4, 3.3);
 
-    private static readonly Wall Walls = new(0xA8E0C4)
+    private static readonly Wall Walls = new(0x4FB3A5)
     {
         Panelling = 0xB8745A,
         Motif = Flat(Outline.Star(0.06, 6, 0.7).Rounded(0.01, 2)).Painted(Paint.Rose),
     };
+
+    private static readonly StillTexture Grandson = Portraits.Of(
+        Cast.Hero,
+        new Pose().Head(tilt: 8).Face(Expression.Grin),
+        Paint.Sky
+    );
 
     private static readonly Shape Scenery = Group(
             Room.Shell(Walls, Paint.Cream),
@@ -21,12 +27,15 @@ public sealed class NanaParlour() : Set("nana's parlour", Scenery, Moods.Evening
             Room.OnBack(
                 Props.Framed("cat", 0.42, 0.54, Paint.Brass).At(0.62, 2.15),
                 Props.Framed("flowers", 0.42, 0.54, Paint.Brass).At(-0.62, 2.15),
-                Props.WallClock(Paint.Walnut).At(0, 2.3),
+                (
+                    Props.Frame(0.42, 0.42, 0.045, 0.04).Painted(Paint.Brass) + Picture(Grandson, 0.4, 0.4).At(z: 0.03)
+                ).At(0, 1.74),
+                Props.WallClock(Paint.Walnut).At(0, 2.5),
                 Props.Bunting(3).At(0, 2.95, 0.05),
                 Props.FloorLamp(Paint.Rose).At(1.25, 0, 0.5).Paired()
             ),
             Group(
-                    Props.Sofa(0xE86A8A, seats: 2),
+                    Props.Sofa(Paint.Mustard, seats: 2),
                     Props.SittingCat(DreamGirlRoom.Ginger).Turned(y: -15).At(0.47, 0.45, 0.12),
                     Wool().At(-0.45, 0.53, 0.15)
                 )

@@ -2,23 +2,31 @@ using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
-/// <summary>What turns Nana into a woman of mystery: a beehive, heart-shaped sunglasses and a fan.</summary>
+/// <summary>What turns Nana into a woman of mystery: a hat with ringlets, heart-shaped sunglasses and a fan.</summary>
 internal sealed class Disguise
 {
     private static readonly Color Blonde = 0xFFD35C;
 
+    /// <summary>The ringlets are sewn to the hat.</summary>
     private static readonly Shape Wig =
     [
         Group(
-                Ellipsoid(0.15, 0.17, 0.15).At(0, 0.15, -0.045),
-                Ellipsoid(0.135, 0.13, 0.135).At(0, 0.31, -0.03),
-                Ellipsoid(0.1, 0.045, 0.06).Turned(z: -28).At(0.058, 0.195, 0.085).Paired(),
-                Many(4, i => Ball(0.058 + 0.004 * i).At(0.128 + 0.008 * i, 0.13 - 0.07 * i, 0.015 * (i % 2))).Paired()
+                Ellipsoid(0.25, 0.012, 0.22, 28).Painted(Paint.Cherry),
+                SmoothLathe([(0.132, 0), (0.128, 0.06), (0.1, 0.115), (0, 0.13)], sides: 24).Painted(Paint.Cherry),
+                Cylinder(0.136, 0.04, sides: 24).Painted(Paint.Ink),
+                Props.Blossom(Paint.Cream, 0.06).Turned(x: 70).At(0.07, 0.05, 0.125),
+                Many(3, i => Ellipsoid(0.022, 0.1, 0.008, 10).At(y: 0.1).Turned(z: -10 - 22 * i).At(0.09, 0.03, 0.09))
+                    .Painted(Paint.Rose)
             )
-            .Painted(Blonde.Darker(0.15f), Blonde, -0.1, 0.3)
-            .Glossy(0.35),
-        Torus(0.13, 0.016).Turned(x: -10).At(0, 0.262, -0.022).Painted(Paint.Cherry),
-        Props.Blossom(Paint.Cherry, 0.055).Turned(x: 80).At(0.09, 0.27, 0.09),
+            .Turned(x: -10, z: 7)
+            .At(y: 0.185),
+        Group(
+                Ellipsoid(0.128, 0.14, 0.1, 16).At(0, 0.08, -0.05),
+                Many(5, i => Ringlet(i).At(0.128, 0, -0.01).Turned(y: -22 + 26 * i)).Paired(),
+                Ellipsoid(0.062, 0.03, 0.03, 12).Turned(z: -20, y: 24).At(0.05, 0.172, 0.098).Paired()
+            )
+            .Painted(Blonde)
+            .Glossy(0.4),
     ];
 
     private static readonly Shape Sunglasses = Group(
@@ -70,6 +78,9 @@ internal sealed class Disguise
         Fling(sunglasses, new(1.1f, 0.5f, 0.3f));
         Fling(fan, new(-1.1f, 0.2f, 0.3f));
     }
+
+    private static Shape Ringlet(int which) =>
+        Many(5, i => Ellipsoid(0.038, 0.032, 0.038, 10).At(0.004 * i, 0.14 - 0.046 * i - 0.012 * (which % 2)));
 
     private void Fling(SceneObject thing, Vector3 way)
     {

@@ -39,7 +39,7 @@ internal static class PrankPages
             .Hidden()
             .Holding(
                 ScreenParts.Headline("prank.banner", Hue.Violet).At(0, 40),
-                Widgets.Toast("prank.signed").At(0, -130),
+                Widgets.Panel(860, 170).At(0, -140).Holding(Widgets.Label("prank.signed", 50).Filling(20)),
                 Widgets.Icon(Emoji.Laugh, 170).Tilted(-14).At(400, 160).Pulsing(0.12f)
             );
 
@@ -88,7 +88,6 @@ internal static class PrankPages
     private static Image Stranger(float size) =>
         AppChrome
             .Avatar(Disguise.Portrait, size)
-            .Tinted(Hue.Violet.Top)
             .Holding(
                 Widgets
                     .Label("prank.unknown", size * 0.4f)

@@ -3,7 +3,7 @@ namespace Smitten.Content;
 /// <summary>The corner of the call in which Theo sees his own face.</summary>
 internal sealed class SelfView
 {
-    private static readonly Color Sofa = 0xFFC860;
+    private static readonly Color Backdrop = 0x8FD4FF;
     private static readonly StillTexture Smitten = Theo(new Pose().Head(0, 0, 12).Face(Expression.Love));
 
     private static readonly StillTexture Aghast = Theo(
@@ -16,7 +16,7 @@ internal sealed class SelfView
 
     private readonly Image photo = Widgets.Photo(Smitten, 270, 290, 36);
 
-    public SelfView() => Frame = Widgets.Box(Color.White, 290, 310, 44).Holding(photo).At(-350, -170).Widget;
+    public SelfView() => Frame = Widgets.Box(Color.White, 290, 310, 44).Holding(photo).At(-350, -150).Widget;
 
     public Widget Frame { get; }
 
@@ -34,5 +34,5 @@ internal sealed class SelfView
         Frame.Object.LocalRotateTo(new Vector3(0, 0, 9), 1.5f);
     }
 
-    private static StillTexture Theo(Pose pose) => Portraits.Of(Cast.Hero, pose, Sofa);
+    private static StillTexture Theo(Pose pose) => Portraits.Of(Cast.Hero, pose, Backdrop);
 }

@@ -12,11 +12,11 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
     private const string Teasing = "teasing";
     private const float Ducked = -1;
 
-    private static readonly Mood Candlelit = Moods.NightIndoors with
+    private static readonly Mood Candlelit = Moods.EveningIndoors with
     {
-        Key = 0xFFB8C8,
-        KeyStrength = 0.7f,
-        AmbientAbove = 0x9060C0,
+        Key = 0xFFD0D0,
+        KeyStrength = 1,
+        AmbientAbove = 0xD0A0E0,
     };
 
     private static readonly Pose Coy = Poses.Seated.Hand(Left, At.Hip).With(Disguise.Hiding()).Torso(lean: 3);
@@ -43,7 +43,7 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
 
     private static readonly Person[] BingoGirls =
     [
-        Friend("Pat", SkinTones.Deep, LongHair.Curls, Paint.Mustard),
+        Friend("Pat", SkinTones.Deep, LongHair.Curls, Paint.Coral),
         Friend("Doreen", 0xF5C4A8, LongHair.Bun, Paint.Sky),
     ];
 

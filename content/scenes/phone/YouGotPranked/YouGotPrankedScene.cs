@@ -23,7 +23,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         scene.Add(PrankPages.On(sofa.Screen, webcam.Target!, selfView));
 
         var nana = Cast.Grandmother();
-        var tail = Widget.Create("her place").At(0, 560).In(sofa.Screen).Object;
+        var tail = Widget.Create("her place").At(0, 690).In(sofa.Screen).Object;
         Balloon Balloon() => Widgets.Balloon(tail, voice: nana).In(scene.Hud);
         new Unmasking(parlour, nana, webcam, selfView, Balloon()).Direct();
         scene.Add(
@@ -43,23 +43,24 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
                 panel = scene.Answers<AnswerButton>(),
                 girlTextRect = question.Widget,
                 txtGirlText = question.Label,
-                showDelay = 0.5f,
+                showDelay = 0.8f,
                 imgPrank = PrankPages.Banner().In(scene.Hud),
             }
         );
     }
 
-    /// <summary>The shots are only places, so both make do with the lens of the phone's.</summary>
     private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneOnSofa sofa)
     {
-        scene.Camera.Taking(sofa.PhoneShot);
-        sofa.CharacterShot.Object.Position += 0.3f * sofa.CharacterShot.Object.Forward;
+        scene.Camera.Taking(sofa.CharacterShot);
         sofa.CharacterShot.Enabled = sofa.PhoneShot.Enabled = false;
-        return new()
+        var cuts = new YouGotPrankedCameraHandlerView
         {
-            mainCam = scene.Camera.Object,
-            characterCam = sofa.CharacterShot,
+            brain = scene.Brain(),
+            roomCam = sofa.CharacterShot,
             phoneCam = sofa.PhoneShot,
         };
+        // From the cut on the camera rides on the phone, so that the screen stands still in the picture.
+        cuts.FocusedToPhone.AddListener(() => scene.Camera.Taking(sofa.PhoneShot).Object.SetParent(sofa.Phone.Object));
+        return cuts;
     }
 }

@@ -4,7 +4,7 @@ namespace Runtime.Stages.YouGotPranked;
 
 public sealed class YouGotPrankedRoot : StageRoot<YouGotPrankedContext>;
 
-/// <summary>He accepts a mystery match, and one answer decides whether he gets to see who she is.</summary>
+/// <summary>He accepts a mystery match, and one good answer gets her to show her face.</summary>
 public sealed class YouGotPrankedContext
     : DialogueContext<YouGotPranked_Signals, IYouGotPrankedModel, YouGotPrankedModel>
 {

@@ -2,33 +2,21 @@ using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 
 namespace Runtime.Stages.YouGotPranked;
 
-public sealed class YouGotPrankedUIView : DoorstepAnswersView
+public sealed class YouGotPrankedUIView : PoppingAnswersView
 {
-    private const float PopSeconds = 0.5f;
     private const float PrankDelay = 3;
 
     public required float showDelay;
     public required Widget imgPrank;
 
     protected override float SlideInDelay => showDelay + base.SlideInDelay;
+
     protected override float SlideOutDelay => 0.25f;
 
     public override void Init()
     {
         base.Init();
         ClosePrankText();
-    }
-
-    public override void StartDialog(Dialog dialog)
-    {
-        base.StartDialog(dialog);
-        girlTextRect.PopUp(PopSeconds);
-    }
-
-    public override void AcceptAnswer()
-    {
-        girlTextRect.ShrinkAway(0.25f);
-        base.AcceptAnswer();
     }
 
     public void ShowPrankText() => Tween.After(PrankDelay, () => imgPrank.SpinIn(PopSeconds), this);
