@@ -33,7 +33,22 @@ public sealed class PhoneOnSofa : HeldPhone
 
     /// <param name="screenShare">How much of the picture's width the screen takes in the phone's shot.</param>
     public PhoneOnSofa(Scene scene, TimeOfDay time = TimeOfDay.Evening, float screenShare = 0.75f)
-        : this(scene, scene.Add(new HeroFlat(time)), screenShare) { }
+        : this(scene, scene.Add(new HeroFlat(time)), screenShare)
+    {
+        if (time != TimeOfDay.Night)
+            return;
+        // The screen lights his face.
+        var glow = Phone.Object.AddChild("glow");
+        glow.Position = Hero.Eyes.Position + new Vector3(0.15f, -0.05f, 0.5f);
+        glow.Add(
+            new Lamp
+            {
+                Color = 0xFFE2C8,
+                Strength = 1.1f,
+                Range = 1.3f,
+            }
+        );
+    }
 
     private PhoneOnSofa(Scene scene, HeroFlat flat, float screenShare)
         : base(scene.Add(Cast.Hero()).SeatedAt(flat.Sofa, Browsing))
