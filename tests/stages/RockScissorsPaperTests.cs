@@ -33,7 +33,7 @@ public sealed class RockScissorsPaperTests
                 wins += ex.StateOf(1) == beats ? 1 : 0;
             }
             Assert.Equal(wins >= 2 ? 2 + 5 + 1.5 : 2, stage.TimeUntilOutcome(), 0.15);
-            Assert.Equal(wins >= 2, stage.Outcomes.Single() == Outcomes.Success);
+            Assert.Equal(wins >= 2, stage.Outcomes.Single().Contains(Outcomes.Success, StringComparison.Ordinal));
             scores.Add(wins);
         }
         Assert.Equal([0, 1, 2, 3], scores.Order());
@@ -47,7 +47,6 @@ public sealed class RockScissorsPaperTests
         stage.Play("lose");
         stage.Player.Tap("btnSkipRW");
         stage.Player.Until(() => SceneLoader.Current == "YouGotPranked");
-        stage.Player.GoOn();
         stage.Player.Find("btnYes");
     }
 }

@@ -12,7 +12,7 @@ public sealed class YouGotPrankedTests
     {
         using var stage = new StageUnderTest(Scene);
         var (phone, widgets) = (Player.Watch<PrankPhoneUIView>(), Player.Watch<YouGotPrankedUIView>());
-        stage.Player.Find("btnYes");
+        stage.Player.Until(() => phone.btnYes.Interactable);
         Assert.Equal(1 + phone.transitionDuration, stage.Seconds, 0.07);
 
         stage.Player.Tap("btnYes");

@@ -5,10 +5,16 @@ namespace Smitten.Content;
 /// <summary>How the three of them take each round, and how it ends when Theo has won.</summary>
 internal sealed class Duel
 {
+    /// <summary>Which way Theo faces for the hug.</summary>
+    public const float HugYaw = -90;
+
     private const string Won = "Won";
     private const string Lost = "Lost";
 
     private const float StepSeconds = 0.6f;
+
+    /// <summary>This way round it is his face that is on the camera's side.</summary>
+    private static readonly Clip Hug = Clips.Hug.Mirrored();
 
     private readonly Figure theo;
     private readonly Figure brock;
@@ -41,7 +47,7 @@ internal sealed class Duel
                 .Trigger(Won, DuelClips.Gloat(Side.Left))
                 .Trigger(Lost, DuelClips.Wince(Side.Left))
                 .Trigger("Cheer", Clips.Victory)
-                .Trigger("Hug", Expression.Shock.AsClip(StepSeconds), Clips.Hug.On(Clips.Contact, hearts.Play))
+                .Trigger("Hug", Expression.Shock.AsClip(StepSeconds), Hug.On(Clips.Contact, hearts.Play))
         );
         brocks = PlayingHand.Of(
             brock.Idling(QuarrelClips.Looming),
@@ -56,7 +62,7 @@ internal sealed class Duel
             new Controller()
                 .Trigger(Won, Expression.Laugh.AsClip(1.3))
                 .Trigger(Lost, Clips.Facepalm.Lasting(1.5f))
-                .Trigger("Hug", Clips.Walk.Once().Lasting(StepSeconds).At(0, StepIn), Clips.Hug)
+                .Trigger("Hug", Clips.Walk.Once().Lasting(StepSeconds).At(0, StepIn), Hug)
         );
         (TheosArm, BrocksArm) = (scene.Add(theos).Arm, scene.Add(brocks).Arm);
         theos.Pumped += () => call.Widget.Hide();
@@ -101,7 +107,8 @@ internal sealed class Duel
     {
         call.Widget.Hide();
         roxy.Face[Expression.Smug] = 0;
-        roxy.Object.MoveTo(theo.Object.Position - Clips.HugDistance * Vectors.Right, StepSeconds).Eased(Ease.Linear);
-        roxy.Object.RotateTo(90 * Vectors.Up, StepSeconds + 0.2f).Eased(Ease.InSine);
+        var before = Vector3.Transform(Clips.HugDistance * Vectors.Forward, Rotations.Euler(0, HugYaw, 0));
+        roxy.Object.MoveTo(theo.Object.Position + before, StepSeconds).Eased(Ease.Linear);
+        roxy.Object.RotateTo((HugYaw + 180) * Vectors.Up, StepSeconds + 0.2f).Eased(Ease.InSine);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class DuelHud
 
     public DuelHud(Scene scene)
     {
-        var slots = marks.Select(mark => Widgets.Image(Skins.Smoke, 116, 116).Holding(mark.Hidden().PoppingIn()));
+        var slots = marks.Select(mark => Widgets.Image(Skins.Track, 116, 116).Holding(mark.Hidden().PoppingIn()));
         score = Widgets
             .Layer("score")
             .Hidden()

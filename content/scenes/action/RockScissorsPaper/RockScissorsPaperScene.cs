@@ -20,7 +20,7 @@ public sealed class RockScissorsPaperScene : SceneScript
 
         var hud = new DuelHud(scene);
         var duel = new Duel(scene, theo, brock, roxy, hud);
-        theo.Object.Add(new RSPMaleCharacterView { arm = duel.TheosArm, hugRotation = new(0, -90, 0) });
+        theo.Object.Add(new RSPMaleCharacterView { arm = duel.TheosArm, hugRotation = new(0, Duel.HugYaw, 0) });
         roxy.Object.Add(new RSMFemaleCharacterView { face = roxy.FaceShapes((0, Expression.Love)) });
         brock.Object.Add(new Stroll());
         brock.Object.Add(
@@ -41,10 +41,10 @@ public sealed class RockScissorsPaperScene : SceneScript
                 .Framing(new Vector3(-0.1f, 1.6f, -0.1f), from: new(0.2f, 1.3f, 5), height: 3.9f, up: 0.58f),
             handsCam = scene
                 .Shot("their hands")
-                .Framing(new Vector3(-0.06f, 1.2f, 0.35f), from: new(0, 2.05f, 4), height: 2.45f, up: 0.43f),
+                .Framing(new Vector3(-0.03f, 1.2f, 0.35f), from: new(0, 2.05f, 4), height: 2.45f, up: 0.43f),
             coupleCam = scene
                 .Shot("the couple")
-                .Framing(new Vector3(0.31f, 1.55f, 0), from: new(1.5f, 1.6f, 2.4f), height: 2.1f, up: 0.66f),
+                .Framing(new Vector3(0.31f, 1.55f, 0), from: new(0.1f, 1.6f, 2.6f), height: 2.1f, up: 0.66f),
         };
         scene.Add(cameras).FocusedOnHands.AddListener(duel.Begin);
     }
