@@ -32,7 +32,7 @@ public sealed class Bistro : Set
             ),
             Dining().At(z: TableZ),
             Props.Bouquet(Paint.Sky, Paint.Cherry, 1).Scaled(0.8).At(0.1, Props.TableHeight, TableZ - 0.3),
-            Props.WineGlass(Paint.Cherry).At(0.22, Props.TableHeight, TableZ - 0.22).Paired(),
+            Props.WineGlass(Paint.Cherry).Row(2, x: 0.2).At(0.13, Props.TableHeight, TableZ - 0.2),
             (Dining() + Props.PlaceSetting(Paint.Teal).At(0, Props.TableHeight, 0.27).Ring(2).Turned(y: 90))
                 .Turned(y: 70)
                 .At(2.2, 0, 1.2)
@@ -43,10 +43,10 @@ public sealed class Bistro : Set
     public Bistro()
         : base("bistro", Scenery, Moods.EveningIndoors)
     {
-        LeftChair = Spot("left chair", 0.58, 0, TableZ, yaw: -66);
-        RightChair = Spot("right chair", -0.58, 0, TableZ, yaw: 66);
+        LeftChair = Spot("left chair", 0.54, 0, TableZ - 0.14, yaw: -54);
+        RightChair = Spot("right chair", -0.54, 0, TableZ - 0.14, yaw: 54);
         TableTop = Spot("table top", 0, Props.TableHeight, TableZ);
-        Waiter = Spot("waiter", 0, 0, TableZ - 0.85);
+        Waiter = Spot("waiter", 0.3, 0, TableZ - 0.95, yaw: -12);
         Kitchen = Spot("kitchen", -2.2, 0, TableZ - 0.85, yaw: 90);
         Entrance = Spot("entrance", 0, 0, 3.2, yaw: 180);
         WideView = View("wide", (0, 1.6, 2.7), (0, 1.15, TableZ));
@@ -77,7 +77,7 @@ public sealed class Bistro : Set
     private static Shape Dining() =>
         [
             Props.ClothedTable(Paint.Cherry, 0.42),
-            Props.Chair(Paint.Walnut, Paint.Teal).Turned(y: -66).At(0.58).Paired(),
+            Props.Chair(Paint.Walnut, Paint.Teal).Turned(y: -54).At(0.54, 0, -0.14).Paired(),
             Props.Candle().At(-0.08, Props.TableHeight, -0.28),
             Props.Pendant(Paint.Cherry, 1).At(y: Room.Height),
         ];

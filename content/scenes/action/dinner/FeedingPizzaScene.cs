@@ -26,20 +26,12 @@ public sealed class FeedingPizzaScene : SceneScript
     {
         scene.Root.Add(new FeedingPizzaRoot());
         var table = new TableForTwo(scene);
-        var (theo, mia) = (
-            table.Theo,
-            table.Mia.Idling(
-                Act.Still(Poses.Seated.With(Poses.HandsOnTable).Face(Expression.Smile, 0.5)) with
-                {
-                    IsStance = true,
-                }
-            )
-        );
+        var (theo, mia) = (table.Theo, table.Mia.Idling(Act.Still(Poses.Seated) with { IsStance = true }));
         var mouth = mia.Mouth.Position;
         var closeUp = scene
             .Shot("her face")
-            .Framing(mouth, from: mouth + mia.Object.Forward * 0.95f, height: 0.72f, up: 0.42f);
-        mia.LookingAt(closeUp.Object);
+            .Framing(mouth, from: mouth + mia.Object.Forward * 0.95f, height: 0.66f, up: 0.37f);
+        mia.LookingAt(closeUp.Object).Face[Expression.Smile] = 0.4f;
         scene.Add(
             new FeedingPizzaCameraHandlerView
             {
@@ -107,7 +99,7 @@ public sealed class FeedingPizzaScene : SceneScript
     /// <summary>A hand shows the way while the fork is in play, and she says what she thinks of where it went.</summary>
     private static void Guide(Canvas hud, Figure mia, PizzaFeederBoyView him)
     {
-        var hand = Widgets.Hand(Gesture.Drag(-240, 230)).At(Anchor.Bottom, 260, 540).In(hud).Hidden();
+        var hand = Widgets.Hand(Gesture.Drag(-270, 250)).At(Anchor.Bottom, 290, 440).In(hud).Hidden();
         var remark = Widgets.Balloon(mia).In(hud);
         var hearts = mia.Crown.Emits(Particles.Hearts.Scaled(0.45f));
         him.pizzaArm.Object.Add(new WhenShown(() => Tween.After(1, () => hand.Object.ActiveSelf = true, hand)));

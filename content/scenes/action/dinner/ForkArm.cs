@@ -35,12 +35,12 @@ internal static class ForkArm
         foreach (var (name, right, up, radius) in WrongSpots)
             AddSpot(face, name, PizzaArm.WrongSpotTag, new Vector3(right, up, 0), radius);
 
-        var arm = face.AddChild("fork arm");
+        var arm = face.AddChild(new SceneObject("fork arm") { ActiveSelf = false });
         var reach = Shoulder.Length() - 0.02f;
         var tines = arm.AddChild(Fork.ToObject("fork").Placed(0, 0, reach));
         var bite = tines.AddChild(Bite.ToObject("bite"));
         bite.Add(Collider.Sphere(0.01f).AsTrigger());
-        HoldFork(arm, at: new Vector3(0, 0, reach - 0.19f));
+        HoldFork(arm, at: new Vector3(0, 0, reach - 0.21f));
         return arm.Add(
             new PizzaArm
             {

@@ -25,7 +25,7 @@ internal static class MenuCard
         PizzaButton[] buttons = [.. Dishes.Select(Entry)];
         card.Holding(buttons);
 
-        var pictureHeight = MetresWide / 0.94f * GameScreen.Height / GameScreen.Width;
+        var pictureHeight = MetresWide / 0.92f * GameScreen.Height / GameScreen.Width;
         var distance = pictureHeight / 2 / MathF.Tan(shot.FieldOfView / 2 * Scalar.DegreesToRadians);
         var menu = new SceneObject("menu in hand");
         card.In(menu);
@@ -33,7 +33,7 @@ internal static class MenuCard
             new MenuOnHand
             {
                 pizzaButtons = buttons,
-                selectionPos = shot.Object.PointToWorld(new Vector3(0, -0.19f * pictureHeight, distance)),
+                selectionPos = shot.Object.PointToWorld(new Vector3(0, -0.2f * pictureHeight, distance)),
                 selectionRot = shot.Object.Euler,
             }
         );

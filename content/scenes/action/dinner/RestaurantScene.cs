@@ -20,7 +20,7 @@ public sealed class RestaurantScene : SceneScript
         .Hold();
 
     private static readonly Clip TakingMenu = new Act("TakeMenu")
-        .To(new Pose().Torso(14).Head(18).Hand(Side.Right, At.Floor, 0.1, 0.8, 0.42, HandShape.Pinch, Way.Down), 0.35)
+        .To(new Pose().Torso(14).Head(18).Hand(Side.Right, At.Floor, 0.02, 0.8, 0.42, HandShape.Pinch, Way.Down), 0.35)
         .Cue(Clips.Contact)
         .To(new Pose().Torso(4).Head(14).Hand(Side.Right, At.Floor, 0.12, 0.83, 0.34, HandShape.Pinch, Way.In), 0.4)
         .Hold();
@@ -43,7 +43,7 @@ public sealed class RestaurantScene : SceneScript
         var eyes = mia.Eyes.Position;
         var faceCam = scene
             .Shot("her face")
-            .Framing(eyes, from: eyes + mia.Object.Forward * 1.45f, height: 1.3f, up: 0.665f);
+            .Framing(eyes, from: eyes + mia.Object.Forward * 1.45f, height: 1.35f, up: 0.61f);
         scene.Add(
             new CameraRestaurantView
             {
@@ -137,7 +137,8 @@ public sealed class RestaurantScene : SceneScript
         {
             verdict.Label.Text = Terms.Text($"restaurant.verdict_{picked.Object.Name}");
             verdict.Widget.PopUp(0.3f).Delayed(0.4f);
-            mia.Animator.Play(Clips.Delighted);
+            if (picked.Object.Name is "margherita" or "salad")
+                mia.Animator.Play(Clips.Delighted);
         });
     }
 }

@@ -6,11 +6,11 @@ internal sealed class TableForTwo
     public TableForTwo(Scene scene)
     {
         Bistro = scene.Add(new Bistro());
-        Theo = scene.Add(Cast.Hero()).InChosenOutfit().SeatedAt(Bistro.LeftChair, Clips.SeatedAtTable);
-        Mia = scene.Add(Cast.DreamGirl()).SeatedAt(Bistro.RightChair, Clips.SeatedAtTable);
+        Theo = scene.Add(Cast.Hero()).InChosenOutfit().SeatedAt(Bistro.LeftChair, Clips.Seated);
+        Mia = scene.Add(Cast.DreamGirl()).SeatedAt(Bistro.RightChair, Clips.Seated);
         TwoShot = scene
             .Shot("their table")
-            .Framing(Top + new Vector3(0, 0.45f, 0), from: Top + new Vector3(0, 0.95f, 3.7f), height: 2.85f, up: 0.54f);
+            .Framing(Top + new Vector3(0, 0.45f, 0), from: Top + new Vector3(0, 1.15f, 3.7f), height: 2.9f, up: 0.53f);
     }
 
     public Bistro Bistro { get; }
