@@ -13,9 +13,6 @@ internal sealed class Duel
 
     private const float StepSeconds = 0.6f;
 
-    /// <summary>This way round it is his face that is on the camera's side.</summary>
-    private static readonly Clip Hug = Clips.Hug.Mirrored();
-
     private readonly Figure theo;
     private readonly Figure brock;
     private readonly Figure roxy;
@@ -47,7 +44,7 @@ internal sealed class Duel
                 .Trigger(Won, DuelClips.Gloat(Side.Left))
                 .Trigger(Lost, DuelClips.Wince(Side.Left))
                 .Trigger("Cheer", Clips.Victory)
-                .Trigger("Hug", Expression.Shock.AsClip(StepSeconds), Hug.On(Clips.Contact, hearts.Play))
+                .Trigger("Hug", Expression.Shock.AsClip(StepSeconds), DuelClips.TheosHug.On(Clips.Contact, hearts.Play))
         );
         brocks = PlayingHand.Of(
             brock.Idling(QuarrelClips.Looming),
@@ -62,7 +59,7 @@ internal sealed class Duel
             new Controller()
                 .Trigger(Won, Expression.Laugh.AsClip(1.3))
                 .Trigger(Lost, Clips.Facepalm.Lasting(1.5f))
-                .Trigger("Hug", Clips.Walk.Once().Lasting(StepSeconds).At(0, StepIn), Hug)
+                .Trigger("Hug", DuelClips.Step.Lasting(StepSeconds).At(0, StepIn), DuelClips.RoxysHug)
         );
         (TheosArm, BrocksArm) = (scene.Add(theos).Arm, scene.Add(brocks).Arm);
         theos.Pumped += () => call.Widget.Hide();

@@ -11,6 +11,14 @@ internal static class DuelClips
     private static readonly Vector3 Across = 0.67f * Forward + 0.74f * In;
     private static readonly Vector3 Upstage = 0.74f * Back + 0.67f * In;
 
+    public static Clip Step { get; } = Clips.Walk.Keeping(Poses.ArmsFolded).Once();
+
+    // Cheek to cheek, so that the camera has both faces.
+    public static Clip TheosHug { get; } =
+        Clips.Hug.Keeping(new Pose().Torso(-2, 12).Head(0, 48, -8).Face(Expression.Laugh));
+    public static Clip RoxysHug { get; } =
+        Clips.Hug.Keeping(new Pose().Torso(-2, -12).Head(0, -48, 8).Face(Expression.Smile, 0.5));
+
     public static Clip Ready(Side side) =>
         new Act("Ready", Arm(side, 0.04f, Fist)).To(Arm(side, 0.09f, Fist), 0.45).Loop(0.45);
 

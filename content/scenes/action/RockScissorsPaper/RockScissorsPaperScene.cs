@@ -44,7 +44,7 @@ public sealed class RockScissorsPaperScene : SceneScript
                 .Framing(new Vector3(-0.03f, 1.2f, 0.35f), from: new(0, 2.05f, 4), height: 2.45f, up: 0.43f),
             coupleCam = scene
                 .Shot("the couple")
-                .Framing(new Vector3(0.31f, 1.55f, 0), from: new(0.1f, 1.6f, 2.6f), height: 2.1f, up: 0.66f),
+                .Framing(new Vector3(0.31f, 1.55f, 0), from: new(0.3f, 1.75f, 2.6f), height: 1.8f, up: 0.66f),
         };
         scene.Add(cameras).FocusedOnHands.AddListener(duel.Begin);
     }
