@@ -29,7 +29,7 @@ public sealed class NanaParlour() : Set("nana's parlour", Scenery, Moods.Evening
                 Props.Framed("flowers", 0.42, 0.54, Paint.Brass).At(-0.62, 2.15),
                 (
                     Props.Frame(0.42, 0.42, 0.045, 0.04).Painted(Paint.Brass) + Picture(Grandson, 0.4, 0.4).At(z: 0.03)
-                ).At(0, 1.74),
+                ).At(-0.43, 1.66),
                 Props.WallClock(Paint.Walnut).At(0, 2.5),
                 Props.Bunting(3).At(0, 2.95, 0.05),
                 Props.FloorLamp(Paint.Rose).At(1.25, 0, 0.5).Paired()

@@ -42,7 +42,7 @@ public sealed class YouGotPrankedTests
         Assert.Single(stage.Outcomes);
 
         stage.Player.Wait(9);
-        Assert.NotEqual(Outcomes.Success, Assert.Single(stage.Outcomes));
+        Assert.Contains(Outcomes.Failure, Assert.Single(stage.Outcomes));
         Assert.True(Player.Sees("wig"));
         Assert.False(Player.Sees("prank banner"));
     }

@@ -41,6 +41,8 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
         .Cue(Teasing)
         .Release(0.1);
 
+    private static readonly Clip Howling = Clips.Laugh.Keeping(new Pose().Face(Expression.Laugh)).Looped();
+
     private static readonly Person[] BingoGirls =
     [
         Friend("Pat", SkinTones.Deep, LongHair.Curls, Paint.Coral),
@@ -57,15 +59,15 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
         foreach (var (friend, side) in friends.Zip([1, -1]))
         {
             parlour.Object.AddChild(
-                friend.Object.Placed(0.4 * side, Ducked, NanaParlour.SofaZ - 0.65, yaw: -12 * side)
+                friend.Object.Placed(0.33 * side, Ducked, NanaParlour.SofaZ - 0.65, yaw: -12 * side)
             );
-            friend.Playing(new Controller(Clips.Laugh.Lasting(1.6f + 0.2f * side).Looped())).Object.ActiveSelf = false;
+            friend.Playing(new Controller(Howling.Lasting(1.6f + 0.2f * side))).Object.ActiveSelf = false;
         }
 
         var confetti = nana.Object.Emits(Particles.Confetti.Scaled(0.6f), at: new(0, 0.9f, -0.45f));
         var reveal = Reveal.On(Revealed, Unmask).On(Revealed, confetti.Play).At(1.9f, Ambush).On(Teasing, Tease);
         var kiss = Clips.BlowKiss.Mirrored().On(Clips.Contact, theo.TurnGreen);
-        nana.Idling(Flirting).Playing(new Controller().Trigger("ShowFace", reveal, kiss, Clips.Laugh.Looped()));
+        nana.Idling(Flirting).Playing(new Controller().Trigger("ShowFace", reveal, kiss, Howling));
     }
 
     private static Person Friend(string name, Color skin, HairStyle hair, Color cardigan) =>

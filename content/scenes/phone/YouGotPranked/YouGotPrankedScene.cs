@@ -23,7 +23,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         scene.Add(PrankPages.On(sofa.Screen, webcam.Target!, selfView));
 
         var nana = Cast.Grandmother();
-        var tail = Widget.Create("her place").At(0, 690).In(sofa.Screen).Object;
+        var tail = Widget.Create("her place").At(0, 660).In(sofa.Screen).Object;
         Balloon Balloon() => Widgets.Balloon(tail, voice: nana).In(scene.Hud);
         new Unmasking(parlour, nana, webcam, selfView, Balloon()).Direct();
         scene.Add(
