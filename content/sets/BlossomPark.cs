@@ -22,7 +22,7 @@ public sealed class BlossomPark : Set
         Group(
                 Props.RoundRug(1.7, 0xE9B48A, 0xFFE6C4, 0xF7CFA2, 0xFFE6C4),
                 Props.Balustrade(Paint.Cream, 6).At(z: -1.6),
-                Pier().At(0.75, 0, -1.6).Paired(),
+                Pier().Row(4, x: 1.5).At(-0.25, 0, -1.6),
                 Props.FlowerBox(Paint.Teal, Paint.Mustard, 0.9).At(1.55, 0, -1.25).Paired(),
                 Props.Bench(Paint.Coral).Turned(y: -150).At(1.9, 0, 3),
                 Props.StreetLamp().At(2.9, 0, 2.6)
@@ -35,7 +35,7 @@ public sealed class BlossomPark : Set
         : base("blossom park", Scenery, Morning)
     {
         Middle = Spot("middle", 0, 0, 0);
-        Perch = Spot("perch", -0.75, 1.36, -1.6, yaw: 25);
+        Perch = Spot("perch", 0.5, 1.36, -1.6, yaw: -15);
     }
 
     /// <summary>With the pond behind.</summary>
@@ -56,8 +56,8 @@ public sealed class BlossomPark : Set
                 .Painted(0x7FD46A)
                 .WithoutShadow(),
             Lathe([(4.3, 0), (2, 0), (0, 0)], sides: 24).Painted(0x4FC0F0).Glossy().At(0, 0.01, -6.3).WithoutShadow(),
-            Props.Tree(Blossom, 1).Scaled(0.95).At(1.55, 0, -3).WithoutShadow(),
-            Props.Tree(0xFFC2DA, 2).Scaled(1.05).At(-2.9, 0, -5).WithoutShadow(),
+            CherryTree(1).At(1.9, 0, -3.2),
+            CherryTree(2).Scaled(0.92).At(-1.75, 0, -2.6),
             Many(
                     18,
                     i =>
@@ -70,6 +70,33 @@ public sealed class BlossomPark : Set
                 )
                 .WithoutShadow(),
         ];
+
+    /// <summary>Finer than a street tree, since it hangs over the camera.</summary>
+    private static Shape CherryTree(int seed)
+    {
+        var variety = new Variety(seed);
+        var flower = Flat(Outline.Star(0.045, 5, 0.6)).Painted(Paint.Cream);
+        var clusters = Many(
+            30,
+            i =>
+            {
+                var radius = variety.Between(0.26, 0.4);
+                var flowers = Many(
+                    5,
+                    _ => flower.At(z: radius).Turned(variety.Between(-20, 60), variety.Between(-70, 70))
+                );
+                var (reach, angle) = (0.25 * Math.Sqrt(i), i * 2.4);
+                return (Ball(radius, 16).Painted(Blossom, 0xFFE0EC, -radius, radius) + flowers).At(
+                    reach * Math.Sin(angle),
+                    3.6 - 0.5 * reach * reach + variety.Between(-0.2, 0.1),
+                    reach * Math.Cos(angle)
+                );
+            }
+        );
+        var trunk = Tube(0.14, [(0, 0, 0), (0.06, 1.2, 0), (-0.05, 3.2, 0)], tip: 0.06, sides: 10);
+        var boughs = Tube(0.06, [(0.04, 1.7, 0), (0.45, 2.2, 0), (0.8, 2.9, 0)], tip: 0.03).Ring(5);
+        return ((trunk + boughs).Painted(Paint.Walnut) + clusters.Glowing(0.35)).WithoutShadow();
+    }
 
     private static Shape Distance() =>
         Props.Skyline(0x92B4EC, 0xC4E0FA, ground: -2, distance: 46).At(y: 2)

@@ -18,16 +18,7 @@ public sealed class Launderette : Set
             Room.OnBack(
                 new Wall(0x7FDCD0) { Bricks = 0x9DE9DE }.Build(Room.Width, Room.Height),
                 Props.Shelf(Paint.Coral, 2.9).At(y: 2.2),
-                Many(9, i => Detergent(i).At(i * 0.3 - 1.2, 2.2, 0.13)),
-                Props.Cable(3, 0.16, Paint.Cream).At(0, 3.05, 0.3),
-                Many(
-                    7,
-                    i =>
-                        Props
-                            .Sock(Paint.Assorted[i])
-                            .Turned(x: 90)
-                            .At(i * 0.36 - 1.08, 2.78 + Math.Pow(i - 3, 2) * 0.009, 0.3)
-                )
+                Many(9, i => Detergent(i).At(i * 0.3 - 1.2, 2.2, 0.13))
             ),
             Props.Tiles(Paint.Cream, 0x8F7BE0, Room.Width, 6, 0.4).At(z: 1),
             Many(Columns * 2, i => Machine(Enamels[(i + i / Columns) % Enamels.Length]).At(Place(i))),

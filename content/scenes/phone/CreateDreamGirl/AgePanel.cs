@@ -20,11 +20,13 @@ internal static class AgePanel
         var hand = Widgets.Hand(Gesture.Drag(-220, 0)).At(Along(FirstOffer) - Travel / 2, 0).In(slider);
         var select = Widgets.Button("btnSelectAge", "dream.select").At(Anchor.Bottom, 0, 150).Scaled(1.25f).PoppingIn();
 
+        var advice = Widgets.Label("dream.advice", 58).Light().Tinted(Palette.SoftInk).At(Anchor.Bottom, 0, 160);
+
         var (within, beyond) = (Skins.Chunky(Hue.Green), Skins.Chunky(Hue.Red));
         void Judge(float age) => badge.Texture = age > DreamGirlModel.MaxAge ? beyond : within;
         Judge(FirstOffer);
         slider.ValueChanged += Judge;
-        slider.ValueChanged += _ => hand.Hidden();
+        slider.ValueChanged += _ => hand.Object.ActiveSelf = advice.Object.ActiveSelf = false;
 
         var limit = Along(DreamGirlModel.MaxAge + 0.5f);
         return new AgeSelectionView
@@ -35,6 +37,7 @@ internal static class AgePanel
                     badge,
                     Band("dream.league", Palette.Mint, -50, limit - 5),
                     Band("dream.beyond", Palette.Cherry, limit + 5, Travel + 50),
+                    advice,
                     select,
                     slider
                 ),

@@ -58,6 +58,7 @@ public sealed class CreateDreamGirlScene : SceneScript
         var page = new DesignerPage(phone.Screen, studio.Film);
 
         var seat = roof.RightChair.Position;
+        roof.TableTop.AddChild("candlelight").Placed(0, 0.5, 0.4).Add(new Lamp { Strength = 0.5f, Range = 2.5f });
         var speech = Widgets.Layer("speech").In(scene.Hud);
         scene.Camera.FieldOfView = Lens;
         scene.Add(
@@ -67,11 +68,11 @@ public sealed class CreateDreamGirlScene : SceneScript
                 characterCam = scene
                     .Shot("him")
                     .Framing(
-                        seat + new Vector3(0.3f, 1.1f, 0),
-                        from: seat + new Vector3(2.3f, 1.3f, 2.1f),
+                        seat + new Vector3(0.1f, 1.12f, -0.13f),
+                        from: seat + new Vector3(2.75f, 1.3f, 0.95f),
                         height: 2.1f
                     ),
-                phoneCam = phone.Shot(scene, screenShare: 0.8f, Lens, headroom: 0.011f),
+                phoneCam = phone.Shot(scene, screenShare: 0.78f, Lens, headroom: 0.009f),
                 canvas = speech.Object,
                 balloonRect = Widgets.Balloon(him, "dream.wish").In(speech).Widget,
             }
@@ -85,11 +86,11 @@ public sealed class CreateDreamGirlScene : SceneScript
             var isTooGood = years > DreamGirlModel.MaxAge;
             studio.Act(isTooGood ? Clips.Wave : Clips.Nod);
             if (isTooGood)
-                page.Announce("dream.refused", Hue.Red);
+                page.Announce("dream.refused", Hue.Red, Emoji.Cry);
         });
         foreach (var button in hair.hairButtons)
             button.HairSelect.AddListener(_ => studio.ShowOffHair());
-        hair.HairSelected.AddListener(_ => page.Announce("dream.found", Hue.Green));
+        hair.HairSelected.AddListener(_ => page.Announce("dream.found", Hue.Green, Emoji.Love));
 
         SceneObject Header(string term) => Widgets.Header(term).At(Anchor.Top, 0, -80).Hidden().In(scene.Hud).Object;
     }

@@ -26,7 +26,16 @@ internal sealed class DesignerPage
     /// <summary>A new panel as large as the drawer, which is in view at no offset.</summary>
     public Widget Panel(string name) => Widget.Create(name).Sized(1080, DrawerHeight).Against(Anchor.Top).In(drawer);
 
-    /// <summary>The app's last word, across the top of the drawer.</summary>
-    public void Announce(string term, Hue hue) =>
-        ScreenParts.Headline(term, hue).At(Anchor.Top, 0, -40).PoppingIn().In(drawer);
+    /// <summary>The app's last word, and its ".why", in the drawer that is emptying.</summary>
+    public void Announce(string term, Hue hue, Texture emoji) =>
+        drawer.Holding(
+            ScreenParts.Headline(term, hue).At(Anchor.Top, 0, -20).PoppingIn(),
+            Widgets
+                .Layer("reason")
+                .Entering(0.08f)
+                .Holding(
+                    Widgets.Label($"{term}.why", 64).Sized(940, 170).At(Anchor.Top, 0, -240),
+                    Widgets.Icon(emoji, 260).At(Anchor.Top, 0, -490).Pulsing()
+                )
+        );
 }

@@ -12,15 +12,12 @@ internal sealed class DreamStudio
         ShadowRange = 3,
     };
 
+    private static readonly Pose Modelling = Poses.HandsOnHips.Face(Expression.Grin);
+
     private static readonly Clip Primping = new Act("Primping")
-        .To(
-            new Pose()
-                .Hand(Side.Left, At.Cheek, 0.12, -0.03, -0.04, HandShape.Cup, Way.In + Way.Up, Way.Up + Way.Out)
-                .Head(2, 14, 10)
-                .Face(Expression.Grin),
-            0.3
-        )
-        .Wait(0.6)
+        .To(Modelling.Torso(twist: 14, shrug: 8).Head(2, 30, 10), 0.3)
+        .To(Modelling.Torso(twist: -10).Head(-4, -26, -8), 0.5)
+        .Wait(0.2)
         .Release();
 
     private readonly Figure her;
@@ -30,16 +27,25 @@ internal sealed class DreamStudio
     {
         her = scene.Add(Cast.DreamGirl());
         her.Object.Position = Nowhere;
-        var camera = Portrait(her, 1.75f, below: 0.16f);
+        var camera = Portrait(her, 1.45f, below: 0.09f);
         camera.Target = Film;
         her.LookingAt(camera.Object).Face[Expression.Smile] = 0.6f;
-        sparkles = her.Eyes.Emits(Particles.Sparkles with { Size = (0.05f, 0.11f) }, new Vector3(0, 0.05f, 0));
+        var behindHead = new Vector3(0, 0.05f, -0.3f);
+        sparkles = her.Eyes.Emits(
+            Particles.Sparkles with
+            {
+                Size = (0.08f, 0.15f),
+                Speed = (0.9f, 1.6f),
+                Burst = 22,
+            },
+            behindHead
+        );
         View = new DreamGirlInstanceView
         {
             faceMeshRenderer = her.FaceShapes((DreamGirlInstanceView.SmileShape, Expression.Grin))
                 .Map(DreamGirlInstanceView.AgeShape, share => her.Age = Scalar.Lerp(26, AgePanel.Oldest, share)),
             hairs = her.Hairs,
-            starParticles = her.Crown.Emits(Particles.Stars.Scaled(0.6f)),
+            starParticles = her.Eyes.Emits(Particles.Stars.Scaled(0.7f) with { Burst = 20 }, behindHead),
         };
     }
 
@@ -67,7 +73,7 @@ internal sealed class DreamStudio
                 var model = Cast.DreamGirl()
                     .ShowHair(hair)
                     .Striking(Poses.Standing.Head(turn: 20).Face(Expression.Smile));
-                return Portrait(model, 1.1f, below: 0.01f).Object.Root;
+                return Portrait(model, 0.92f, below: 0).Object.Root;
             }
         );
 

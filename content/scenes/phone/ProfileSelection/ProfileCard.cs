@@ -6,7 +6,7 @@ namespace Smitten.Content;
 internal sealed class ProfileCard
 {
     /// <summary>Pixels from the middle of the screen up to the card's top edge.</summary>
-    public const float Top = 260;
+    public const float Top = 225;
 
     private readonly Label about = Widgets.Label("profile.about", 46).Light();
     private readonly Label verdict = Widgets.Label("profile.verdict_0", 42).Outlined();

@@ -24,7 +24,7 @@ internal sealed class ProfileTray
         Slide = tray.Object.Add(
             new ItemsParent
             {
-                inViewPosition = 250,
+                inViewPosition = 230,
                 notInViewPosition = -260,
                 transitionDuration = 0.5f,
             }
@@ -71,5 +71,5 @@ internal sealed class ProfileTray
         Widgets
             .Photo(Art.Picture($"profile/{name}"), 0, 0)
             .Filling()
-            .Holding(Widgets.Label($"profile.{name}", 38).Outlined().Across(Anchor.Bottom, 56, 10));
+            .Holding(Widgets.Label($"profile.{name}", 34).Outlined().Across(Anchor.Bottom, 56, 10));
 }

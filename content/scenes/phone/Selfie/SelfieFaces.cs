@@ -38,7 +38,7 @@ internal static class SelfieFaces
             "selfie.grin",
             Emoji.Grin,
             Ready
-                .Hand(Left, At.Shoulder, 0.02, 0.05, 0.2, HandShape.ThumbsUp, In + Back, Forward + In)
+                .Hand(Left, At.Shoulder, 0, 0.08, 0.17, HandShape.ThumbsUp, In + Back, Forward + In)
                 .Head(-2, 0, 8)
                 .Face(Expression.Grin)
         ),
@@ -85,5 +85,5 @@ internal static class SelfieFaces
     }
 
     private static Pose Beside(HandShape shape, double raised) =>
-        Ready.Hand(Left, At.Shoulder, 0.03, 0.13 + raised, 0.16, shape, Forward, Up);
+        Ready.Hand(Left, At.Shoulder, 0.01, 0.12 + raised, 0.12, shape, Forward, Up);
 }

@@ -17,9 +17,9 @@ public sealed class SelfieScene : SceneScript
         var page = new CameraPage(phone, film);
         him.Object.Emits(BlossomFall, new Vector3(0, 2.7f, -0.7f), playing: true);
 
-        var wide = scene.Shot("him").Framing(new(0, 1.3f, 0), from: new Vector3(-0.35f, 1.5f, 3.3f), height: 2.4f);
+        var wide = scene.Shot("him").Framing(new(0.07f, 1.35f, 0), from: new Vector3(0.4f, 1.5f, 3.3f), height: 2.4f);
         var near = scene.Shot("him, closer");
-        near.Object.Position = wide.Object.Position + wide.Object.Forward * 1.35f + new Vector3(0, 0.12f, 0);
+        near.Object.Position = wide.Object.Position + wide.Object.Forward * 1.1f + new Vector3(0, 0.12f, 0);
         scene.Camera.FieldOfView = Lens;
         var focuser = scene.Add(
             new SelfieCameraFocuserView
@@ -27,7 +27,7 @@ public sealed class SelfieScene : SceneScript
                 mainCam = scene.Camera.Object,
                 characterCam = wide,
                 characterCam2 = near,
-                phoneCam = phone.Shot(scene, screenShare: 0.8f, Lens, headroom: 0.011f),
+                phoneCam = phone.Shot(scene, screenShare: 0.78f, Lens, headroom: 0.009f),
             }
         );
 

@@ -27,12 +27,12 @@ internal sealed class SelfieShoot
         pigeon.Add(new ClipPlayer(peering) { PlaysOnEnable = true });
 
         // A lens at a true arm's length would give him a huge nose. This one stands back and sees through the phone.
-        var lens = root.AddChild("selfie camera").Placed(0.08, 1.62, 1.1);
-        lens.LookAt(new Vector3(-0.01f, 1.57f, 0));
+        var lens = root.AddChild("selfie camera").Placed(-0.1, 1.62, 1.1);
+        lens.LookAt(new Vector3(0, 1.59f, 0));
         Camera = lens.Add(
             new Camera
             {
-                FieldOfView = 35,
+                FieldOfView = 32,
                 Near = 0.78f,
                 Mood = park.Mood,
             }
