@@ -15,18 +15,18 @@ public static class FigureRigs
         );
 
     /// <summary>Puts the middle of a palm on a target. The hand and the elbow keep the manner of the clip.</summary>
-    public static TwoBoneRig ArmRig(this Figure figure, Side side, SceneObject target, float weight = 1) =>
-        figure.LimbRig(
-            side,
-            Bone.RightUpperArm,
-            target,
-            weight,
-            ArmSolver.Palm(figure.Physique) * figure.Physique.Scale
+    public static TwoBoneRig ArmRig(this Figure figure, Side side, SceneObject target, float weight = 1)
+    {
+        var root = side == Side.Left ? Bone.LeftUpperArm : Bone.RightUpperArm;
+        return figure.Object.Add(
+            new TwoBoneRig(figure[root], figure[root + 1], figure[root + 2])
+            {
+                Target = target,
+                Weight = weight,
+                Tip = ArmSolver.Palm(figure.Physique) * figure.Physique.Scale,
+            }
         );
-
-    /// <summary>Puts an ankle on a target.</summary>
-    public static TwoBoneRig LegRig(this Figure figure, Side side, SceneObject target, float weight = 1) =>
-        figure.LimbRig(side, Bone.RightThigh, target, weight, Vector3.Zero);
+    }
 
     /// <summary>Holds the torso, head and arms that a pose mentions, as they lie over the figure's present stance.</summary>
     public static StoredPoseRig PoseRig(this Figure figure, Pose pose, float weight = 1)
@@ -45,26 +45,6 @@ public static class FigureRigs
     /// <summary>One weight for several rigs.</summary>
     public static RigGroup Rigs(this Figure figure, float weight, params Rig[] members) =>
         figure.Object.Add(new RigGroup(members) { Weight = weight });
-
-    private static TwoBoneRig LimbRig(
-        this Figure figure,
-        Side side,
-        Bone rightRoot,
-        SceneObject target,
-        float weight,
-        Vector3 tip
-    )
-    {
-        var root = side == Side.Left ? rightRoot.Mirrored() : rightRoot;
-        return figure.Object.Add(
-            new TwoBoneRig(figure[root], figure[root + 1], figure[root + 2])
-            {
-                Target = target,
-                Weight = weight,
-                Tip = tip,
-            }
-        );
-    }
 
     private static BodyParts PartOf(Bone bone) =>
         bone switch

@@ -12,7 +12,6 @@ public static class Palette
     public static Color Lilac => 0xD8C4E8;
     public static Color Rose => 0xFF4D7E;
     public static Color Blush => 0xFFD6E2;
-    public static Color Peach => 0xFF9466;
     public static Color Gold => 0xFFC83D;
     public static Color Mint => 0x3DCF7A;
     public static Color Sky => 0x3FAEF5;
