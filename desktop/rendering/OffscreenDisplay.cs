@@ -48,6 +48,9 @@ public sealed class OffscreenDisplay : IRenderer, IDisposable
         return preparation;
     }
 
+    /// <summary>Does nothing: nobody is kept waiting here, and a measured load is to be the whole load.</summary>
+    public void PrepareAhead(Func<SceneObject> build) { }
+
     public void SceneUnloaded() => renderer.SceneUnloaded();
 
     public void FilmEnding(Camera camera) => renderer.FilmEnding(camera);

@@ -7,6 +7,7 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     private readonly GL gl;
     private readonly bool waitsForMeshes;
+    private readonly MeshStock stock = new();
     private readonly MeshCache meshes;
     private readonly TextureCache textures;
     private readonly WidgetPass widgets;
@@ -21,8 +22,8 @@ internal sealed class Renderer : IRenderer, IDisposable
     public Renderer(GL gl, bool waitsForMeshes)
     {
         (this.gl, this.waitsForMeshes) = (gl, waitsForMeshes);
-        meshes = new MeshCache(gl);
-        textures = new TextureCache(gl);
+        meshes = new MeshCache(gl, stock);
+        textures = new TextureCache(gl, stock);
         widgets = new WidgetPass(gl, textures, Cost);
         cameras = new CameraPass(gl, textures, widgets, Cost);
     }
@@ -58,17 +59,25 @@ internal sealed class Renderer : IRenderer, IDisposable
         var images = tree.AllInTree<Image>().Where(image => image is { Texture: StillTexture, Object.IsActive: true });
         var pictures = visuals.Select(visual => visual.Material.Texture).Concat(images.Select(image => image.Texture));
         return Task.WhenAll([
-            MeshCache.Prepare(visuals),
+            stock.Prepare(visuals),
             WidgetPass.Prepare(tree),
             .. pictures.Distinct().Select(textures.Prepare),
         ]);
     }
+
+    public void PrepareAhead(Func<SceneObject> build) => Prepare(build());
 
     public void SceneUnloaded()
     {
         // The second sweep frees all that the new scene's first picture does not use.
         Sweep();
         isSceneNew = true;
+        Gather([]);
+        meshes.Clear();
+        stock.Thin();
+        // Play allocates nothing, so no collection would ever come by itself; and here a pause does not show.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
     }
 
     public void FilmEnding(Camera camera)

@@ -6,6 +6,9 @@ public interface IRenderer
     /// <summary>Builds, off the main thread, the meshes and pictures of a tree that is about to enter the world.</summary>
     Task Prepare(SceneObject tree);
 
+    /// <summary>A tree like this will probably be wanted soon. A renderer may build one and prepare it, or not.</summary>
+    void PrepareAhead(Func<SceneObject> build);
+
     /// <summary>The old scene is gone, and what was kept for it alone can go too.</summary>
     void SceneUnloaded();
 

@@ -18,6 +18,13 @@ public static class SceneLoader
         return load;
     }
 
+    /// <summary>Says which scene will probably be loaded next, so that its load may be short. Play is the same without.</summary>
+    public static void Expect(string name)
+    {
+        if (World.Host.Assets.Scene(name) is { } build)
+            World.Host.Renderer?.PrepareAhead(build);
+    }
+
     internal static void Advance()
     {
         if (!State.Loads.TryPeek(out var load))

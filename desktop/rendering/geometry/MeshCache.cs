@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Smitten.Desktop;
 
 /// <summary>Finds or makes the GPU meshes with which a scene's visuals are drawn.</summary>
-internal sealed class MeshCache(GL gl) : IDisposable
+internal sealed class MeshCache(GL gl, MeshStock stock) : IDisposable
 {
-    private static readonly ConditionalWeakTable<Mesh, Deformer> Deformers = [];
-
     private readonly GpuCache<Mesh, GpuMesh> rigid = new();
     private readonly GpuCache<MeshVisual, PosedMesh> posed = new();
     private readonly GpuCache<BatchKey, SceneryBatch> batches = new();
@@ -15,15 +11,6 @@ internal sealed class MeshCache(GL gl) : IDisposable
 
     public int Count => rigid.Count + posed.Count + batches.Count;
 
-    /// <summary>Does the slow part of making visuals ready, on all the other threads.</summary>
-    public static Task Prepare(IEnumerable<MeshVisual> visuals) =>
-        Task.WhenAll(
-            from visual in visuals.DistinctBy(visual => visual.Mesh)
-            let mesh = visual.Mesh
-            let deforms = Deforms(visual)
-            select Task.Run<object>(() => deforms ? DeformerOf(mesh) : mesh.Data)
-        );
-
     public void Collect(List<MeshVisual> visuals, List<Drawable> drawables)
     {
         drawables.Clear();
@@ -31,7 +18,7 @@ internal sealed class MeshCache(GL gl) : IDisposable
         {
             if (visual.Tint.A <= 0 || !IsBuilt(visual.Mesh, visuals))
                 continue;
-            if (Deforms(visual))
+            if (MeshStock.Deforms(visual))
                 drawables.Add(Posed(visual));
             else if (visual is { IsScenery: true, Material: { Shading: Shading.Solid, Texture: null }, Tint.A: >= 1 })
                 BatchOf(visual).Add(visual);
@@ -50,16 +37,14 @@ internal sealed class MeshCache(GL gl) : IDisposable
         batches.Sweep();
     }
 
-    public void Dispose()
+    public void Clear()
     {
         rigid.Dispose();
         posed.Dispose();
         batches.Dispose();
     }
 
-    private static bool Deforms(MeshVisual visual) => visual.Skin != null || visual.MorphWeights.Length > 0;
-
-    private static Deformer DeformerOf(Mesh mesh) => Deformers.GetValue(mesh, static mesh => new Deformer(mesh.Data));
+    public void Dispose() => Clear();
 
     private static Drawable Placed(GpuMesh mesh, MeshVisual visual, in Matrix4x4 toWorld) =>
         new(mesh, toWorld, visual.Material, visual.Tint, visual.Object.Layer);
@@ -69,7 +54,7 @@ internal sealed class MeshCache(GL gl) : IDisposable
     {
         if (mesh.IsBuilt || broken.Contains(mesh))
             return mesh.IsBuilt;
-        var building = Prepare(visuals);
+        var building = stock.Prepare(visuals);
         Task.WaitAny(building);
         if (!mesh.IsBuilt && broken.Add(mesh))
             Log.Error(building.Exception!);
@@ -86,7 +71,7 @@ internal sealed class MeshCache(GL gl) : IDisposable
     private Drawable Posed(MeshVisual visual)
     {
         if (!posed.TryGet(visual, out var mesh) || mesh.Source != visual.Mesh)
-            mesh = posed.Put(visual, new PosedMesh(gl, visual, DeformerOf(visual.Mesh)));
+            mesh = posed.Put(visual, new PosedMesh(gl, visual, stock.DeformerOf(visual.Mesh)));
         mesh.Pose();
         return Placed(mesh, visual, mesh.IsSkinned ? Matrix4x4.Identity : visual.Object.ToWorld);
     }

@@ -7,6 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
@@ -15,13 +16,24 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export)
-        )
+        var setOption = (delegate* unmanaged<int, int, int>)Export("mallopt");
+        if (setOption == null)
             return;
-        var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 48 * Megabyte);
         setOption(MapThreshold, 4 * Megabyte);
+        setOption(MostArenas, 2);
     }
+
+    public static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    /// <summary>Zero where the C library is not glibc.</summary>
+    private static nint Export(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export)
+            ? export
+            : 0;
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Smitten.Desktop;
 
 /// <summary>Keeps the stills that have been taken, and the stages of those that are waiting for their meshes.</summary>
-internal sealed class StillStudio
+internal sealed class StillStudio(MeshStock stock)
 {
     private readonly ConditionalWeakTable<StillTexture, PixelTexture> prints = [];
     private readonly Dictionary<StillTexture, (SceneObject Stage, Task Meshing)> waiting = [];
@@ -25,7 +25,7 @@ internal sealed class StillStudio
             var stage = still.Stage();
             waiting[still] = sitting = (
                 stage,
-                MeshCache.Prepare(stage.AllInTree<MeshVisual>().Where(visual => visual.Object.IsActive))
+                stock.Prepare(stage.AllInTree<MeshVisual>().Where(visual => visual.Object.IsActive))
             );
         }
         return sitting.Meshing;

@@ -1,7 +1,7 @@
 namespace Smitten.Desktop;
 
 /// <summary>Keeps every kind of <see cref="Texture"/> on the GPU while it is being shown.</summary>
-internal sealed class TextureCache(GL gl) : IDisposable
+internal sealed class TextureCache(GL gl, MeshStock stock) : IDisposable
 {
     private const int LongestSide = 2048;
 
@@ -10,7 +10,7 @@ internal sealed class TextureCache(GL gl) : IDisposable
 
     public FilmRack Films { get; } = new(gl);
 
-    public StillStudio Stills { get; } = new();
+    public StillStudio Stills { get; } = new(stock);
 
     public int Count => uploaded.Count + Films.Count;
 
