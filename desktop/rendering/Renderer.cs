@@ -75,6 +75,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         Gather([]);
         meshes.Clear();
         stock.Thin();
+        textures.Stills.Thin();
         // Play allocates nothing, so no collection would ever come by itself; and here a pause does not show.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreedMemory();
@@ -166,7 +167,8 @@ internal sealed class Renderer : IRenderer, IDisposable
     private bool TakeWantedStills()
     {
         var taken = false;
-        while (textures.Stills.Next(evenIfUnmeshed: waitsForMeshes) is var (still, stage))
+        // A window takes one for each picture, and so keeps moving.
+        while ((waitsForMeshes || !taken) && textures.Stills.Next(evenIfUnmeshed: waitsForMeshes) is var (still, stage))
         {
             Gather([stage]);
             using var target = new RenderTarget(gl, (int)still.Size.X, (int)still.Size.Y);

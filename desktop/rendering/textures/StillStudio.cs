@@ -1,24 +1,23 @@
-using System.Runtime.CompilerServices;
-
 namespace Smitten.Desktop;
 
 /// <summary>Keeps the stills that have been taken, and the stages of those that are waiting for their meshes.</summary>
 internal sealed class StillStudio(MeshStock stock)
 {
-    private readonly ConditionalWeakTable<StillTexture, PixelTexture> prints = [];
+    private readonly Dictionary<StillTexture, PixelTexture> prints = [];
+    private readonly HashSet<StillTexture> wanted = [];
     private readonly Dictionary<StillTexture, (SceneObject Stage, Task Meshing)> waiting = [];
 
     /// <summary>Null until it has been taken. Asking puts it in line.</summary>
     public PixelTexture? PrintOf(StillTexture still)
     {
-        if (!prints.TryGetValue(still, out var print))
-            Prepare(still);
-        return print;
+        Prepare(still);
+        return prints.GetValueOrDefault(still);
     }
 
     public Task Prepare(StillTexture still)
     {
-        if (prints.TryGetValue(still, out _))
+        wanted.Add(still);
+        if (prints.ContainsKey(still))
             return Task.CompletedTask;
         if (!waiting.TryGetValue(still, out var sitting))
         {
@@ -40,5 +39,14 @@ internal sealed class StillStudio(MeshStock stock)
         return null;
     }
 
-    public void Keep(StillTexture still, PixelTexture print) => prints.AddOrUpdate(still, print);
+    public void Keep(StillTexture still, PixelTexture print) => prints[still] = print;
+
+    /// <summary>Throws away the prints that nobody has asked for since the last call.</summary>
+    public void Thin()
+    {
+        foreach (var still in prints.Keys)
+            if (!wanted.Contains(still))
+                prints.Remove(still);
+        wanted.Clear();
+    }
 }

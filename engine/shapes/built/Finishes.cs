@@ -40,18 +40,28 @@ public static class Finishes
     /// </summary>
     public static Shape Occluded(this Shape shape, double reach = 0.45)
     {
-        var baked = new Lazy<Dictionary<Material, MeshDraft>>(() =>
+        // One baking serves all of the shape's materials, which are meshed together; after that it may go.
+        var baked = new WeakReference<Dictionary<Material, MeshDraft>?>(null);
+        return new Shape(shape.Materials, (draft, material) => draft.Append(Drafts()[material]));
+
+        Dictionary<Material, MeshDraft> Drafts()
         {
-            var drafts = shape.Materials.ToDictionary(material => material, _ => new MeshDraft());
-            foreach (var (material, draft) in drafts)
-                shape.Draw(draft, material);
-            CrowdingGrid.Bake(
-                [.. drafts.Where(d => d.Key.Shading == Shading.Solid).Select(d => d.Value)],
-                (float)reach
-            );
-            return drafts;
-        });
-        return new Shape(shape.Materials, (draft, material) => draft.Append(baked.Value[material]));
+            lock (baked)
+            {
+                if (!baked.TryGetTarget(out var drafts))
+                    baked.SetTarget(drafts = Bake(shape, (float)reach));
+                return drafts;
+            }
+        }
+    }
+
+    private static Dictionary<Material, MeshDraft> Bake(Shape shape, float reach)
+    {
+        var drafts = shape.Materials.ToDictionary(material => material, _ => new MeshDraft());
+        foreach (var (material, draft) in drafts)
+            shape.Draw(draft, material);
+        CrowdingGrid.Bake([.. drafts.Where(d => d.Key.Shading == Shading.Solid).Select(d => d.Value)], reach);
+        return drafts;
     }
 
     private static Shape Only(this Shape shape, Material material) => new([material], shape.Draw);

@@ -107,6 +107,8 @@ public abstract class ShellTest : IDisposable
 
         public Task Prepare(SceneObject tree) => Loading;
 
+        public void PrepareAhead(Func<SceneObject> build) { }
+
         public void SceneUnloaded() { }
 
         public void FilmEnding(Camera camera) { }

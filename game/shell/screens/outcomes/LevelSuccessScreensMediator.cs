@@ -5,8 +5,14 @@ public sealed class LevelSuccessScreensMediator : ScreenMediator<LevelSuccessScr
     /// <summary>Well below the stage, which stays loaded while the cabins show.</summary>
     private static readonly Vector3 CabinsPosition = new(0, -100, 0);
 
+    /// <summary>By then the screen has come in, and the player is reading it.</summary>
+    private const float SecondsToSettle = 1;
+
     [Inject]
     public required ISceneModel SceneModel { get; set; }
+
+    private static Template Cabins =>
+        Assets.Require<Template>($"Prefabs/GirlUnlockScene_{(World.Host.Platform == Platform.IPhone ? "B" : "A")}");
 
     public override void OnRegister()
     {
@@ -26,6 +32,9 @@ public sealed class LevelSuccessScreensMediator : ScreenMediator<LevelSuccessScr
         var next = SceneModel.GetNextAchievement(completed);
         var fraction = Scalar.InverseLerp(previous.Key, next.Key, completed % CD_AchievementList.Cycle);
         view.SetAchievement(next.Value ?? previous.Value, fraction);
+
+        var nextScene = PlayerModel.CurrentStageIn(SceneModel).SceneName;
+        Tween.After(SecondsToSettle, () => SceneLoader.Expect(nextScene));
     }
 
     private void ShowAchievementWindow()
@@ -39,8 +48,7 @@ public sealed class LevelSuccessScreensMediator : ScreenMediator<LevelSuccessScr
         // A claimed reward loads the next level while this screen is still up; the cabins would cover that level.
         if (SceneChange.IsUnderWay)
             return;
-        var variant = World.Host.Platform == Platform.IPhone ? "B" : "A";
-        var cabins = Assets.Require<Template>($"Prefabs/GirlUnlockScene_{variant}").Build();
+        var cabins = Cabins.Build();
         cabins.Position = CabinsPosition;
         cabins.SetParent(contextView);
         Close();
