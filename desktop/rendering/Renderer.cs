@@ -5,6 +5,8 @@ internal sealed class Renderer : IRenderer, IDisposable
 {
     private const int PicturesBetweenSweeps = 600;
 
+    private static readonly TimeSpan LongestWaitForMeshes = TimeSpan.FromMilliseconds(15);
+
     private readonly GL gl;
     private readonly bool waitsForMeshes;
     private readonly MeshStock stock = new();
@@ -18,7 +20,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private int picturesUntilSweep = PicturesBetweenSweeps;
     private bool isSceneNew;
 
-    /// <param name="waitsForMeshes">Whether a still is there in the first picture that shows it, however long that takes.</param>
+    /// <param name="waitsForMeshes">Whether a mesh or a still is there in the first picture that shows it, however long that takes.</param>
     public Renderer(GL gl, bool waitsForMeshes)
     {
         (this.gl, this.waitsForMeshes) = (gl, waitsForMeshes);
@@ -41,7 +43,14 @@ internal sealed class Renderer : IRenderer, IDisposable
         Cost.DrawCalls = 0;
         textures.Films.WindowScale = screen.Height / (float)GameScreen.Height;
         exposed.Clear();
-        Gather(World.Roots);
+        if (!TryGather(World.Roots, waitsForMeshes ? Timeout.InfiniteTimeSpan : LongestWaitForMeshes))
+        {
+            // The cameras' last picture stands until the meshes are there, and the widgets over it keep moving.
+            widgets.PaintScreen(scene, screen.Width, screen.Height);
+            screen.Resolve();
+            DrawWidgets();
+            return;
+        }
         ExposeShownFilms();
         textures.Films.Shown.Clear();
         Compose(screen);
@@ -108,10 +117,15 @@ internal sealed class Renderer : IRenderer, IDisposable
         meshes.Dispose();
     }
 
-    private void Gather(ReadOnlySpan<SceneObject> roots)
+    private void Gather(ReadOnlySpan<SceneObject> roots) => TryGather(roots, Timeout.InfiniteTimeSpan);
+
+    private bool TryGather(ReadOnlySpan<SceneObject> roots, TimeSpan patience)
     {
         scene.Gather(roots);
+        if (!meshes.Build(scene.Visuals, patience))
+            return false;
         meshes.Collect(scene.Visuals, drawables);
+        return true;
     }
 
     private void Compose(RenderTarget screen)
@@ -122,6 +136,11 @@ internal sealed class Renderer : IRenderer, IDisposable
             screen.BindPicture();
         else
             Shoot(null, screen, Backdrop);
+        DrawWidgets();
+    }
+
+    private void DrawWidgets()
+    {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);

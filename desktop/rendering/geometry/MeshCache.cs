@@ -8,15 +8,32 @@ internal sealed class MeshCache(GL gl, MeshStock stock) : IDisposable
     private readonly GpuCache<BatchKey, SceneryBatch> batches = new();
     private readonly Dictionary<BatchKey, SceneryBatch> openBatches = [];
     private readonly HashSet<Mesh> broken = [];
+    private Task building = Task.CompletedTask;
 
     public int Count => rigid.Count + posed.Count + batches.Count;
+
+    /// <summary>Builds what came into the world unprepared, all at once. False if that takes longer than it may.</summary>
+    public bool Build(List<MeshVisual> visuals, TimeSpan patience)
+    {
+        foreach (var visual in visuals)
+        {
+            if (visual.Mesh.IsBuilt || broken.Contains(visual.Mesh))
+                continue;
+            if (building.IsCompleted)
+                building = stock.Prepare(visuals);
+            if (Task.WaitAny([building], patience) < 0)
+                return false;
+            LeaveOutIfBroken(visual.Mesh);
+        }
+        return true;
+    }
 
     public void Collect(List<MeshVisual> visuals, List<Drawable> drawables)
     {
         drawables.Clear();
         foreach (var visual in visuals)
         {
-            if (visual.Tint.A <= 0 || !IsBuilt(visual.Mesh, visuals))
+            if (visual.Tint.A <= 0 || !visual.Mesh.IsBuilt)
                 continue;
             if (MeshStock.Deforms(visual))
                 drawables.Add(Posed(visual));
@@ -49,16 +66,17 @@ internal sealed class MeshCache(GL gl, MeshStock stock) : IDisposable
     private static Drawable Placed(GpuMesh mesh, MeshVisual visual, in Matrix4x4 toWorld) =>
         new(mesh, toWorld, visual.Material, visual.Tint, visual.Object.Layer);
 
-    /// <summary>What came into the world unprepared is built now, all at once. A recipe that throws is left out.</summary>
-    private bool IsBuilt(Mesh mesh, List<MeshVisual> visuals)
+    private void LeaveOutIfBroken(Mesh mesh)
     {
-        if (mesh.IsBuilt || broken.Contains(mesh))
-            return mesh.IsBuilt;
-        var building = stock.Prepare(visuals);
-        Task.WaitAny(building);
-        if (!mesh.IsBuilt && broken.Add(mesh))
-            Log.Error(building.Exception!);
-        return mesh.IsBuilt;
+        try
+        {
+            _ = mesh.Data;
+        }
+        catch (Exception failure)
+        {
+            broken.Add(mesh);
+            Log.Error(failure);
+        }
     }
 
     private Drawable Rigid(MeshVisual visual)

@@ -6,7 +6,7 @@ namespace Smitten.Desktop;
 internal sealed class MeshStock
 {
     /// <summary>Room for the leads with all their clothes, and a few sets.</summary>
-    private const int MostVertices = 260_000;
+    private const int MostVertices = 200_000;
 
     private readonly ConditionalWeakTable<MeshData, Deformer> deformers = [];
     private readonly Dictionary<Mesh, int> lastWanted = [];

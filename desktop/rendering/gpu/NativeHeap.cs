@@ -33,7 +33,8 @@ internal static unsafe class NativeHeap
 
     /// <summary>Zero where the C library is not glibc.</summary>
     private static nint Export(string name) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export)
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var export)
             ? export
             : 0;
 }
