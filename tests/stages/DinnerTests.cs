@@ -1,3 +1,5 @@
+using Runtime.Stages.FeedingPizza;
+using Runtime.Stages.Restaurant;
 using Smitten.Playtest;
 
 namespace Smitten.Tests.Stages;
@@ -58,5 +60,54 @@ public sealed class DinnerTests
         player.MoveTo(Player.Spot(Player.Visible("mouth spot")!), 0);
         player.Until(() => !Player.Sees("bite"));
         Assert.Equal(3, stage.TimeUntilOutcome(), 0.06);
+    }
+
+    [Fact]
+    public void TheMenuComesUpAfterTheTurnToHerAndOnlyTheLastPickIsOrdered()
+    {
+        using var stage = new StageUnderTest("Restaurant");
+        var turn = 1.6 + Player.Watch<CameraRestaurantView>().blendtime;
+        stage.Player.Tap("btnAnswer");
+        Assert.Equal(turn + 0.5, stage.TimeUntil(() => Player.Target("salad") != null), 0.1);
+
+        foreach (var target in (string[])["salad", "margherita", "fish", "btnSelect"])
+            stage.Player.Tap(target);
+        Assert.Equal(3, stage.TimeUntilOutcome(), 0.05);
+        Assert.Contains(Outcomes.Failure, Assert.Single(stage.Outcomes));
+    }
+
+    [Fact]
+    public void AGrantThatOutlivesItsSceneOrdersNothing()
+    {
+        using var stage = new StageUnderTest("Restaurant");
+        foreach (var target in (string[])["btnAnswer", "salad", "btnSelectRV"])
+            stage.Player.Tap(target);
+        var before = Player.Watch<RestaurantRoot>();
+        before.typedContext.GetComponent<Level_Signals>()!.LevelRestart.Dispatch();
+        stage.Player.Until(() => !before.Object.Exists && !SceneChange.IsUnderWay);
+        Assert.True(AdManager.Instance.IsShowing);
+        stage.Player.Wait(10);
+
+        Assert.False(AdManager.Instance.IsShowing);
+        Assert.Empty(stage.Outcomes);
+        Assert.False(SaveFile.Has("isRewardedMeal"));
+    }
+
+    [Fact]
+    public void AWrongSpotFailsASecondLaterThoughTheFingerGoesOnToHerMouth()
+    {
+        using var stage = new StageUnderTest("FeedingPizza");
+        var player = stage.Player;
+        var hasMissed = false;
+        Player.Watch<PizzaFeederBoyView>().HittedWrong.AddListener(() => hasMissed = true);
+        FeedingPizzaBot.AwaitFork(player);
+        player.Press(Player.Spot(Player.Visible("bite")!));
+        player.MoveTo(Player.Spot(Player.Visible("near cheek")!), 0);
+        player.Until(() => hasMissed);
+        player.MoveTo(Player.Spot(Player.Visible("mouth spot")!), 0);
+
+        Assert.Equal(1, stage.TimeUntilOutcome(), 0.06);
+        player.Wait(4);
+        Assert.Contains(Outcomes.Failure, Assert.Single(stage.Outcomes));
     }
 }

@@ -14,10 +14,15 @@ public abstract class DressedGirlView : MVCView, IDressedGirl
     public required SceneObject bra_1;
 
     /// <summary>An index that she has no hair for shows none.</summary>
-    public static void Dress(IReadOnlyList<SceneObject> hairs, int hairIndex, SceneObject top, SceneObject rewardTop)
+    public static void ShowHair(IReadOnlyList<SceneObject> hairs, int hairIndex)
     {
         for (var i = 0; i < hairs.Count; i++)
             hairs[i].ActiveSelf = i == hairIndex;
+    }
+
+    public static void Dress(IReadOnlyList<SceneObject> hairs, int hairIndex, SceneObject top, SceneObject rewardTop)
+    {
+        ShowHair(hairs, hairIndex);
         RewardKeys.Show(RewardKeys.Bra, top, rewardTop);
     }
 

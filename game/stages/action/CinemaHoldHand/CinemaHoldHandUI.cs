@@ -3,8 +3,6 @@ namespace Runtime.Stages.CinemaHoldHand;
 /// <summary>The header, the love bar, and the hint that shows while a tap would succeed.</summary>
 public sealed class CinemaHoldHandUIView : MVCView
 {
-    private const float ShrunkScale = 0.01f;
-
     /// <summary>For the scene's reactions: whether the grab found her hand, and the bar's new value.</summary>
     public readonly Signal<bool, float> LoveChanged = new();
 
@@ -21,22 +19,20 @@ public sealed class CinemaHoldHandUIView : MVCView
 
     public void Init()
     {
-        header.Object.ActiveSelf = false;
+        header.Hide();
         loveBarBg.AnchoredPosition = loveBarBg.AnchoredPosition with { Y = outOfViewBarPosY };
         bar.AnchoredPosition = bar.AnchoredPosition with { X = 0 };
     }
 
     public void EnableUI()
     {
-        header.Object.LocalScale = new Vector3(ShrunkScale);
-        header.Object.ActiveSelf = true;
-        header.Object.ScaleTo(1, scaleDuration);
+        header.PopUp(scaleDuration);
         loveBarBg.SlideYTo(inViewBarPosY, moveInDuration);
     }
 
     public void DisableUI()
     {
-        header.Object.ScaleTo(ShrunkScale, scaleDuration).OnComplete(() => header.Object.ActiveSelf = false);
+        header.ShrinkAway(scaleDuration);
         loveBarBg.SlideYTo(outOfViewBarPosY, moveInDuration);
     }
 

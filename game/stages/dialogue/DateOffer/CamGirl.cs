@@ -29,7 +29,7 @@ public sealed class CamGirlView : DreamCallGirlView
 
     public void Twerk()
     {
-        Tween.Value(this, 1, 0, 0.5f, weight => headRig.Weight = weight);
+        headRig.Blend(1, 0, 0.5f);
         Object.LocalRotateTo(new Vector3(0, 180, 0), TurnSeconds);
         girlCam.LocalMoveTo(camTwerkPos, TurnSeconds);
         girlCam.LocalRotateTo(camTwerkRot, TurnSeconds);

@@ -16,11 +16,7 @@ public sealed class DreamGirlInstanceView : MVCView
     public void SetAgeBlendShape(float share) =>
         faceMeshRenderer[AgeShape] = Scalar.Clamp01(1.25f * share - 0.25f) * BlendShapes.Full;
 
-    public void SetHair(int hairIndex)
-    {
-        for (var i = 0; i < hairs.Count; i++)
-            hairs[i].ActiveSelf = i == hairIndex;
-    }
+    public void SetHair(int hairIndex) => DressedGirlView.ShowHair(hairs, hairIndex);
 
     public void Smile()
     {

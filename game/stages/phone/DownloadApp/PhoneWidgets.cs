@@ -34,9 +34,8 @@ public sealed class HomeScreen : Component
 
     public void EnableScreen()
     {
-        imgAppIcon.Object.LocalScale = new Vector3(0.01f);
         Object.ActiveSelf = true;
-        imgAppIcon.Object.ScaleTo(1, imgScaleAnimDuration).Eased(Ease.OutBack);
+        imgAppIcon.PopUp(imgScaleAnimDuration).Eased(Ease.OutBack);
         iconParticle.Play();
     }
 
