@@ -22,7 +22,7 @@ public sealed class BlossomPark : Set
         Group(
                 Props.RoundRug(1.7, 0xE9B48A, 0xFFE6C4, 0xF7CFA2, 0xFFE6C4),
                 Props.Balustrade(Paint.Cream, 6).At(z: -1.6),
-                Pier().Row(4, x: 1.5).At(-0.25, 0, -1.6),
+                Pier().Row(4, x: 1.5).At(-0.07, 0, -1.6),
                 Props.FlowerBox(Paint.Teal, Paint.Mustard, 0.9).At(1.55, 0, -1.25).Paired(),
                 Props.Bench(Paint.Coral).Turned(y: -150).At(1.9, 0, 3),
                 Props.StreetLamp().At(2.9, 0, 2.6)
@@ -35,7 +35,7 @@ public sealed class BlossomPark : Set
         : base("blossom park", Scenery, Morning)
     {
         Middle = Spot("middle", 0, 0, 0);
-        Perch = Spot("perch", 0.5, 1.36, -1.6, yaw: -15);
+        Perch = Spot("perch", 0.68, 1.36, -1.6, yaw: -15);
     }
 
     /// <summary>With the pond behind.</summary>

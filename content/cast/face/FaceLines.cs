@@ -30,7 +30,6 @@ internal sealed class FaceLines(Skull skull, Looks looks, FacePose pose, int sid
         Line(new(-12, 160), new(20, 163), new(50, 157), age);
         Line(new(-12, 171), new(15, 174), new(40, 169), age);
         Line(new(7, 116), new(6, 124), new(9, 134), 0.7f * age + pose[BrowsAngry]);
-        Line(new(40, 30), new(47, 27), new(48, 18), 1.1f * pose[Smile]);
         if (looks.Freckles)
             foreach (var spot in Freckles)
                 Line(spot - new Vector2(1.5f, 0), spot, spot + new Vector2(1.5f, 0), 1.2f);

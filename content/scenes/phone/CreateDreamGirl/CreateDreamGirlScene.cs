@@ -68,8 +68,8 @@ public sealed class CreateDreamGirlScene : SceneScript
                 characterCam = scene
                     .Shot("him")
                     .Framing(
-                        seat + new Vector3(0.1f, 1.12f, -0.13f),
-                        from: seat + new Vector3(2.75f, 1.3f, 0.95f),
+                        seat + new Vector3(0.1f, 1.1f, -0.17f),
+                        from: seat + new Vector3(3.05f, 1.35f, 0.68f),
                         height: 2.1f
                     ),
                 phoneCam = phone.Shot(scene, screenShare: 0.78f, Lens, headroom: 0.009f),
@@ -84,7 +84,7 @@ public sealed class CreateDreamGirlScene : SceneScript
         age.AgeSelected.AddListener(years =>
         {
             var isTooGood = years > DreamGirlModel.MaxAge;
-            studio.Act(isTooGood ? Clips.Wave : Clips.Nod);
+            studio.Act(isTooGood ? Clips.ShakeHead : Clips.Nod);
             if (isTooGood)
                 page.Announce("dream.refused", Hue.Red, Emoji.Cry);
         });

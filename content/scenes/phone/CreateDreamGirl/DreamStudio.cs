@@ -30,7 +30,7 @@ internal sealed class DreamStudio
         var camera = Portrait(her, 1.45f, below: 0.09f);
         camera.Target = Film;
         her.LookingAt(camera.Object).Face[Expression.Smile] = 0.6f;
-        var behindHead = new Vector3(0, 0.05f, -0.3f);
+        var behindHead = new Vector3(0, 0.05f, -0.5f);
         sparkles = her.Eyes.Emits(
             Particles.Sparkles with
             {
