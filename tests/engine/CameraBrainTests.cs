@@ -83,6 +83,21 @@ public sealed class CameraBrainTests : WorldTest
         Assert.Equal(90, brain.Object.Euler.Y, 0.01f);
     }
 
+    [Fact]
+    public void ABlendBetweenTwoSidesOfASubjectSwingsRoundIt()
+    {
+        var subject = new Vector3(5, 0, 1);
+        foreach (var shot in new[] { near, far })
+        {
+            shot.Object.LookAt(subject);
+            shot.SubjectDistance = Vector3.Distance(shot.Object.Position, subject);
+        }
+        far.Priority = 20;
+        Step(30);
+        Assert.Equal(near.SubjectDistance, Vector3.Distance(brain.Object.Position, subject), 0.01f);
+        Assert.Equal(GameScreen.Centre.X, Camera.Main!.WorldToScreen(subject).X, 1f);
+    }
+
     private static VirtualCamera ShotAt(float x, int priority)
     {
         var shot = Spawn().Add(new VirtualCamera { Priority = priority });

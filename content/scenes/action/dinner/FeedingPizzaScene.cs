@@ -96,10 +96,15 @@ public sealed class FeedingPizzaScene : SceneScript
             ),
         };
 
-    /// <summary>A hand shows the way while the fork is in play, and she says what she thinks of where it went.</summary>
+    /// <summary>A hand shows the way until he takes the fork, and she says what she thinks of where it went.</summary>
     private static void Guide(Canvas hud, Figure mia, PizzaFeederBoyView him)
     {
-        var hand = Widgets.Hand(Gesture.Drag(-270, 250)).At(Anchor.Bottom, 290, 440).In(hud).Hidden();
+        var hand = Widgets
+            .Hand(Gesture.Drag(-270, 250))
+            .At(Anchor.Bottom, 290, 440)
+            .With(new GoneAtFirstPress())
+            .In(hud)
+            .Hidden();
         var remark = Widgets.Balloon(mia).In(hud);
         var hearts = mia.Crown.Emits(Particles.Hearts.Scaled(0.45f));
         him.pizzaArm.Object.Add(new WhenShown(() => Tween.After(1, () => hand.Object.ActiveSelf = true, hand)));

@@ -8,6 +8,8 @@ public sealed class RestaurantScene : SceneScript
     private const int SmileShape = 0;
     private const int SickShape = 1;
 
+    private static readonly Shape HerPlate = Props.PlaceSetting(Paint.Teal).Scaled(0.9).Turned(y: -126);
+
     private static readonly Pose Writing = new Pose()
         .Hand(Side.Left, At.Chest, 0.06, -0.06, 0.2, HandShape.Flat, Way.Up, Way.Forward + Way.In)
         .Hand(Side.Right, At.Chest, 0.03, 0.03, 0.19, HandShape.Pinch, Way.Down, Way.Forward + Way.In)
@@ -40,6 +42,7 @@ public sealed class RestaurantScene : SceneScript
         scene.Root.Add(new RestaurantRoot());
         var table = new TableForTwo(scene);
         var (theo, mia) = (table.Theo, table.Mia);
+        table.Serve(HerPlate, "her plate", -0.22, 0.06);
         var eyes = mia.Eyes.Position;
         var faceCam = scene
             .Shot("her face")
