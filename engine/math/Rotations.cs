@@ -7,8 +7,15 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees)
     {
-        var radians = degrees * Scalar.DegreesToRadians;
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        // Posing a figure calls this fifty times a frame, and mostly with an angle or two of zero.
+        static (float, float) Half(float angle) => angle == 0 ? (0, 1) : MathF.SinCos(angle * Scalar.DegreesToRadians / 2);
+        var ((sx, cx), (sy, cy), (sz, cz)) = (Half(degrees.X), Half(degrees.Y), Half(degrees.Z));
+        return new Quaternion(
+            cy * sx * cz + sy * cx * sz,
+            sy * cx * cz - cy * sx * sz,
+            cy * cx * sz - sy * sx * cz,
+            cy * cx * cz + sy * sx * sz
+        );
     }
 
     public static Quaternion Around(Vector3 axis, float degrees) =>
