@@ -16,6 +16,20 @@ internal readonly struct Frustum
         (planes[4], planes[5]) = (openInFront ? Vector4.UnitW : axes.W + axes.Z, axes.W - axes.Z);
     }
 
+    private Frustum(in Planes planes) => this.planes = planes;
+
+    /// <summary>Holds all that this would pass over, moving for ever in a direction, and a margin in metres.</summary>
+    public Frustum SweptAlong(Vector3 direction, float margin)
+    {
+        var swept = planes;
+        foreach (ref var plane in (Span<Vector4>)swept)
+            plane =
+                Vector3.Dot(plane.AsVector3(), direction) < 0
+                    ? Vector4.UnitW
+                    : plane + Vector4.UnitW * margin * plane.AsVector3().Length();
+        return new Frustum(swept);
+    }
+
     /// <summary>May say yes for a box just outside a corner, never no for one inside.</summary>
     public bool Touches(in Box box)
     {

@@ -8,6 +8,9 @@ internal sealed unsafe class ShadowPass : IDisposable
     public const int Resolution = 1024;
     public const int TextureUnitIndex = 1;
 
+    /// <summary>How far from a point its shadow is looked up, at most.</summary>
+    private const float BlurTexels = 6;
+
     private readonly GL gl;
     private readonly PictureCost cost;
     private readonly Shader shader;
@@ -59,6 +62,7 @@ internal sealed unsafe class ShadowPass : IDisposable
     {
         var light = LightView.Covering(view, Resolution);
         var frustum = new Frustum(light.ToClip, openInFront: true);
+        var shadingView = view.Frustum.SweptAlong(view.Mood.ToKeyLight, margin: light.Texel * BlurTexels);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Resolution, Resolution);
         gl.Enable(EnableCap.DepthTest);
@@ -72,7 +76,7 @@ internal sealed unsafe class ShadowPass : IDisposable
             if (!casts)
                 continue;
             foreach (var patch in drawable.Mesh.Patches)
-                if (frustum.Touches(patch.Bounds.Transformed(drawable.ToWorld)))
+                if (patch.Bounds.Transformed(drawable.ToWorld) is var placed && frustum.Touches(placed) && shadingView.Touches(placed))
                     patches.Add(patch);
             if (patches.Triangles == 0)
                 continue;

@@ -3,6 +3,8 @@ namespace Smitten.Desktop;
 /// <summary>Draws canvases. Premultiplied blending is on and culling is off when it is called.</summary>
 internal sealed class WidgetPass : IDisposable
 {
+    private const float LargestSurface = 1.25f;
+
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateTranslation(new Vector3(-GameScreen.Centre, 0))
         * Matrix4x4.CreateScale(new Vector3(Vector2.One / GameScreen.Centre, 0));
@@ -49,12 +51,12 @@ internal sealed class WidgetPass : IDisposable
                 MathF.Abs(top.WorldScale.X),
                 Vector3.Dot(top.Position - view.Eye, view.Forward)
             );
-            if (depth > -metresPerUnit * canvas.Widget.Size.Length())
-                DrawSurface(
-                    canvas,
-                    view.ToClip,
-                    metresPerUnit * view.PixelsPerMetre(Vector3.Distance(view.Eye, top.Position))
-                );
+            if (depth <= -metresPerUnit * canvas.Widget.Size.Length())
+                continue;
+            var pixelsPerUnit = metresPerUnit * view.PixelsPerMetre(Vector3.Distance(view.Eye, top.Position));
+            // A camera that sweeps past a surface must not have its pictures drawn at many times the size of the window.
+            var mostPerUnit = LargestSurface * view.Size.Length() / canvas.Widget.Size.Length();
+            DrawSurface(canvas, view.ToClip, MathF.Min(pixelsPerUnit, mostPerUnit));
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }

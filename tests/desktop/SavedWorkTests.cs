@@ -1,0 +1,52 @@
+namespace Smitten.Tests.Desktop;
+
+/// <summary>What the renderer leaves out must never be missed.</summary>
+public sealed class SavedWorkTests : PictureTest
+{
+    [PictureFact]
+    public void OnlyAnOpaqueImageOverTheWholeScreenSparesTheScene()
+    {
+        Ball(Red);
+        var veil = Canvas.OnScreen("veil").Object.Add(new Image { Color = Blue });
+        Stage.AddChild(veil.Object);
+        Assert.Equal(Blue, Seen());
+        Assert.Equal(0, Display.LastPicture.Triangles);
+
+        veil.Alpha = 0.5f;
+        Assert.InRange(Seen().R, 0.4f, 0.6f);
+        veil.Alpha = 1;
+        veil.Fill = 0.3f;
+        Assert.Equal(Red, Seen());
+    }
+
+    [PictureFact]
+    public void AnOpaqueSurfaceSparesWhatIsBehindItButNotWhatIsBesideOrBefore()
+    {
+        var surface = Canvas.OnSurface("phone", new Vector2(400, 700), metresWide: 1.5f);
+        surface.Object.Add(new Image { Color = Blue });
+        Stage.AddChild(surface.Object);
+        var before = Ball(Red, z: -1);
+        Ball(Green, z: 3);
+        Display.Draw();
+        Assert.Equal(before.Mesh.Data.TriangleCount, Display.LastPicture.Triangles);
+
+        Ball(Green, x: 1.1, z: 1);
+        Assert.Equal([Red, Blue, Green], [Seen(), Seen(0.7f), Seen(0.9f)]);
+    }
+
+    [PictureFact]
+    public void MeshesOfScenesLongGoneAreLetGoAndBuiltAgainWhenWanted()
+    {
+        var ball = Shapes.Ball(0.5).Painted(Red).Glowing().Mesh;
+        var huge = new Mesh(() => new MeshData(new Vertex[300_000], []));
+        foreach (var mesh in (Mesh[])[ball, huge])
+        {
+            Display.Prepare(new SceneObject("scene").Add(new MeshVisual(mesh)).Object);
+            Display.SceneUnloaded();
+        }
+        Assert.Equal((false, true), (ball.IsBuilt, huge.IsBuilt));
+
+        Stage.Add(new MeshVisual(ball));
+        Assert.Equal(Red, Seen());
+    }
+}
