@@ -8,7 +8,8 @@ public static class Rotations
     public static Quaternion Euler(Vector3 degrees)
     {
         // Posing a figure calls this fifty times a frame, and mostly with an angle or two of zero.
-        static (float, float) Half(float angle) => angle == 0 ? (0, 1) : MathF.SinCos(angle * Scalar.DegreesToRadians / 2);
+        static (float, float) Half(float angle) =>
+            angle == 0 ? (0, 1) : MathF.SinCos(angle * Scalar.DegreesToRadians / 2);
         var ((sx, cx), (sy, cy), (sz, cz)) = (Half(degrees.X), Half(degrees.Y), Half(degrees.Z));
         return new Quaternion(
             cy * sx * cz + sy * cx * sz,

@@ -76,7 +76,11 @@ internal sealed unsafe class ShadowPass : IDisposable
             if (!casts)
                 continue;
             foreach (var patch in drawable.Mesh.Patches)
-                if (patch.Bounds.Transformed(drawable.ToWorld) is var placed && frustum.Touches(placed) && shadingView.Touches(placed))
+                if (
+                    patch.Bounds.Transformed(drawable.ToWorld) is var placed
+                    && frustum.Touches(placed)
+                    && shadingView.Touches(placed)
+                )
                     patches.Add(patch);
             if (patches.Triangles == 0)
                 continue;
