@@ -18,14 +18,12 @@ internal sealed class MeshStock
 
     public Task Prepare(IEnumerable<MeshVisual> visuals)
     {
-        var building = new List<Task>();
-        foreach (var visual in visuals.DistinctBy(visual => visual.Mesh))
-        {
-            var (mesh, deforms) = (visual.Mesh, Deforms(visual));
-            lastWanted[mesh] = scenes;
-            building.Add(Task.Run<object>(() => deforms ? DeformerOf(mesh) : mesh.Data));
-        }
-        return Task.WhenAll(building);
+        var distinct = visuals.DistinctBy(visual => visual.Mesh).ToList();
+        foreach (var visual in distinct)
+            lastWanted[visual.Mesh] = scenes;
+        // The meshes of one object share most of their work, and side by side they would only wait for each other.
+        var jobs = distinct.ToLookup(visual => visual.Object, visual => (visual.Mesh, Deforms: Deforms(visual)));
+        return Task.WhenAll(jobs.Select(job => Task.Run(() => Build(job))));
     }
 
     /// <summary>Forgets those wanted longest ago, but none that was prepared since the last call.</summary>
@@ -39,5 +37,11 @@ internal sealed class MeshStock
                 mesh.Forget();
         }
         scenes++;
+    }
+
+    private void Build(IEnumerable<(Mesh Mesh, bool Deforms)> job)
+    {
+        foreach (var (mesh, deforms) in job)
+            _ = deforms ? (object)DeformerOf(mesh) : mesh.Data;
     }
 }
