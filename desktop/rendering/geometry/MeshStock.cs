@@ -5,8 +5,8 @@ namespace Smitten.Desktop;
 /// <summary>Has meshes built on the other threads, and keeps only as many of them as are worth their memory.</summary>
 internal sealed class MeshStock
 {
-    /// <summary>Room for the leads with all their clothes, and a few sets.</summary>
-    private const int MostVertices = 200_000;
+    /// <summary>Room for the leads with all their clothes, and a set or two.</summary>
+    private const int MostVertices = 150_000;
 
     private readonly ConditionalWeakTable<MeshData, Deformer> deformers = [];
     private readonly Dictionary<Mesh, int> lastWanted = [];
