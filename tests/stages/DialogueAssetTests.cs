@@ -1,5 +1,5 @@
 using Runtime.Data.ValueObject.Stages.DateOffer;
-using Runtime.Stages.ConvinceHer;
+using Runtime.Model.Stage.ConvinceHer;
 using Smitten.Content;
 
 namespace Smitten.Tests.Stages;

@@ -36,6 +36,19 @@ public sealed class TruthDare2Tests : IDisposable
     }
 
     [Fact]
+    public void AChoiceCountsOnceAfterItsViewWasEnabledAgain()
+    {
+        var (ui, dares) = (Player.Watch<TruthDareUIHandler2View>(), 0);
+        ui.MaleSelectDare.AddListener(() => dares++);
+        ui.Enabled = false;
+        ui.Enabled = true;
+
+        stage.Player.Choose("party.dare");
+        stage.Player.Wait(0.1f);
+        Assert.Equal(1, dares);
+    }
+
+    [Fact]
     public void TheIceGoesInPuffsHimUpAndDropsOut()
     {
         stage.Player.Choose("party.dare");

@@ -12,8 +12,12 @@ public sealed class YouGotPrankedTests
     {
         using var stage = new StageUnderTest(Scene);
         var (phone, widgets) = (Player.Watch<PrankPhoneUIView>(), Player.Watch<YouGotPrankedUIView>());
+        var calls = 0;
+        phone.ClickedYes.AddListener(() => calls++);
+        phone.Enabled = false;
+        phone.Enabled = true;
         stage.Player.Until(() => phone.btnYes.Interactable);
-        Assert.Equal(1 + phone.transitionDuration, stage.Seconds, 0.07);
+        Assert.Equal(1 + phone.btnYesRect.transitionDuration, stage.Seconds, 0.07);
 
         stage.Player.Tap("btnYes");
         Assert.False(phone.btnYes.Interactable);
@@ -21,6 +25,7 @@ public sealed class YouGotPrankedTests
         var shown = stage.Seconds;
         stage.Player.AwaitAnswers();
         Assert.Equal(widgets.showDelay + 1.5 + widgets.panel.transitionDuration, stage.Seconds - shown, 0.07);
+        Assert.Equal(1, calls);
 
         stage.Player.AnswerRightly();
         Assert.Equal(3, stage.TimeUntil(() => Player.Sees("prank banner")), 0.15);

@@ -32,10 +32,11 @@ internal sealed class DuelHud
         List<RSPButton> buttons = [.. new[] { E_RSP_Type.Rock, E_RSP_Type.Paper, E_RSP_Type.Scissors }.Select(Move)];
         View = new RSPUIHandlerView
         {
-            rspButtonsParent = Widgets.Row(26, buttons).At(Anchor.Bottom).In(scene.Hud),
-            outOfViewYPos = -260,
-            inViewYPos = 290,
-            transitionDuration = 0.25f,
+            rspButtonsParent = Widgets
+                .Row(26, buttons)
+                .At(Anchor.Bottom, 0, 290)
+                .In(scene.Hud)
+                .SlidingFrom(-550, seconds: 0.25f),
             rspButtons = buttons,
             imgEndOfDate = Certificate().In(scene.Hud),
         };

@@ -1,6 +1,7 @@
 using Runtime.Data.ValueObject.Stages.DateOffer;
 using Runtime.Entity.Stages.ConvinceHer;
 using Runtime.Stages.ConvinceHer;
+using Runtime.Views.CamGirl;
 
 namespace Smitten.Content;
 

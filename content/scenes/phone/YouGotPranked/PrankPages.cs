@@ -11,7 +11,7 @@ internal static class PrankPages
         var yes = Widgets
             .Button("btnYes", "prank.yes", Hue.Green, Icons.Video)
             .Sized(860, 200)
-            .At(Anchor.Bottom)
+            .At(Anchor.Bottom, 0, 280)
             .Pulsing();
         var bar = Widgets.Bar(860, 100, Hue.Gold);
         var call = Widgets
@@ -25,9 +25,7 @@ internal static class PrankPages
             girlScreen = call.In(screen).Object,
             selfieImage = selfie,
             btnYes = yes,
-            outOfViewYPos = -160,
-            inViewYPos = 280,
-            transitionDuration = 0.35f,
+            btnYesRect = yes.SlidingFrom(-440, seconds: 0.35f),
             progressionBar = bar.Fill,
         };
     }

@@ -25,8 +25,7 @@ internal sealed class TruthDareDirector(DinnerParty party, Bore giles)
     {
         Him.Playing(HisController(male));
         Her.Playing(HerController(female));
-        party.ActOutSpinsOf(male);
-        party.ActOutSpinsOf(female);
+        party.ActOutSpins(male, female);
 
         var drone = party.Hud.Asides(giles.Figure, "coat.giles_1", "coat.giles_2", "coat.giles_3") + giles.HoldForth;
         male.BottleSpinned.AddListener(drone);
@@ -103,9 +102,5 @@ internal sealed class TruthDareDirector(DinnerParty party, Bore giles)
         Him.Animator.Play(Clips.Shocked);
     }
 
-    private void Finale()
-    {
-        party.Hud.Prompt("");
-        party.AllWatch(Her);
-    }
+    private void Finale() => party.BeginDareOf(Her);
 }

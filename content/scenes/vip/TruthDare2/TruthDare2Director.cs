@@ -22,8 +22,7 @@ internal sealed class TruthDare2Director(DinnerParty party, Hikers hikers, IceDa
         Him.Playing(HisController(male));
         Her.Playing(HerController(female));
         DirectHikers();
-        party.ActOutSpinsOf(male);
-        party.ActOutSpinsOf(female);
+        party.ActOutSpins(male, female);
 
         female.BottleSpinned.AddListener(party.Hud.Asides(hikers.Woman, "boot.hiker_1"));
         male.BottleSpinned.AddListener(party.Hud.Asides(hikers.Man, "boot.hiker_2"));
@@ -94,8 +93,7 @@ internal sealed class TruthDare2Director(DinnerParty party, Hikers hikers, IceDa
 
     private void BeginIce()
     {
-        party.Hud.Prompt("");
-        party.AllWatch(Him);
+        party.BeginDareOf(Him);
         Him.LookingAt(party.RoomShot.Object);
         ice.StandUp();
     }
@@ -109,8 +107,7 @@ internal sealed class TruthDare2Director(DinnerParty party, Hikers hikers, IceDa
 
     private void BeginBoot()
     {
-        party.Hud.Prompt("");
-        party.AllWatch(Her);
+        party.BeginDareOf(Her);
         hikers.Man.Animator.Play(Clips.Facepalm);
         Him.Animator.Play(Clips.Giggle);
     }

@@ -74,15 +74,11 @@ public sealed class DinnerParty
         return player.ArmRig(Side.Right, grip);
     }
 
-    /// <summary>The player leans in to spin, and everybody watches the bottle.</summary>
-    public void ActOutSpinsOf(SpinnerView player) =>
-        player.StartToSpinBottle.AddListener(() =>
-        {
-            player.Object.Require<Animator>().Play(PartyActing.LeanIn);
-            var mark = Downstage(Bottle.Position + 0.1f * Vectors.Up);
-            company.ForEach(figure => figure.LookingAt(mark));
-            Hud.Prompt("party.spin");
-        });
+    public void ActOutSpins(SpinnerView his, SpinnerView hers)
+    {
+        his.StartToSpinBottle.AddListener(() => LeanIn(Him));
+        hers.StartToSpinBottle.AddListener(() => LeanIn(Her));
+    }
 
     /// <summary>The bottle has stopped: all turn to whom it points at, who turns to the other player.</summary>
     public void Pick(Figure chosen)
@@ -104,6 +100,22 @@ public sealed class DinnerParty
         var mark = Downstage(star.Eyes.Position);
         foreach (var figure in company.Where(figure => figure != star))
             figure.LookingAt(mark);
+    }
+
+    /// <summary>Nothing is asked of the player while somebody does a dare.</summary>
+    public void BeginDareOf(Figure star)
+    {
+        Hud.Prompt("");
+        AllWatch(star);
+    }
+
+    /// <summary>The player leans in to spin, and everybody watches the bottle.</summary>
+    private void LeanIn(Figure player)
+    {
+        player.Animator.Play(PartyActing.LeanIn);
+        var mark = Downstage(Bottle.Position + 0.1f * Vectors.Up);
+        company.ForEach(figure => figure.LookingAt(mark));
+        Hud.Prompt("party.spin");
     }
 
     /// <summary>A mark a little to the camera's side of a point. Whoever looks at it shows more than a profile.</summary>

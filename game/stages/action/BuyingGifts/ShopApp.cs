@@ -26,8 +26,10 @@ public sealed class ShopAppView : MVCView
         CloseShop();
         foreach (var item in shopItemButtons)
             item.DeselectButton();
-        RewardKeys.Show(RewardKeys.Underwear, giftNormal, giftRewarded);
+        SetRewardedGift();
     }
+
+    public void SetRewardedGift() => RewardKeys.Show(RewardKeys.Underwear, giftNormal, giftRewarded);
 
     public void StartShop()
     {
@@ -40,7 +42,7 @@ public sealed class ShopAppView : MVCView
         continueButtonRV.ClickContinueButton.AddListener(OnClickContinueButton);
     }
 
-    private void CloseShop()
+    public void CloseShop()
     {
         _currentShopItemButton = null;
         foreach (var item in shopItemButtons)
@@ -53,7 +55,7 @@ public sealed class ShopAppView : MVCView
         continueButton.DisableButton();
     }
 
-    private void OnClickedItem(ShopItemButton item)
+    public void OnClickedItem(ShopItemButton item)
     {
         _currentShopItemButton?.DeselectButton();
         _currentShopItemButton = item;
@@ -63,7 +65,7 @@ public sealed class ShopAppView : MVCView
         ClickedGift.Dispatch();
     }
 
-    private void OnClickContinueButton()
+    public void OnClickContinueButton()
     {
         var item = _currentShopItemButton!;
         if (!item.isRewarded)
@@ -83,7 +85,7 @@ public sealed class ShopAppView : MVCView
 
     private void Buy(ShopItemButton item)
     {
-        SelectGift.Dispatch(item.IsCorrectItem, item.giftType);
+        SelectGift.Dispatch(item.IsCorrectItem, item.GiftType);
         Tween.After(ResultDelay, () => ShowResult(item), this);
         CloseShop();
     }

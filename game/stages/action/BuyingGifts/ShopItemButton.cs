@@ -19,14 +19,27 @@ public sealed class ShopItemButton : Component
     public required EGiftType giftType;
     public required bool isRewarded;
 
+    private bool isSelected;
+
+    public EGiftType GiftType => giftType;
     public bool IsCorrectItem => itemType == EItemType.Correct;
     public Texture? GetGiftSprite => imgGift.Texture;
 
     private Button Button => Object.Require<Button>();
 
-    public void SelectButton() => imgBG.Texture = sprSelected;
+    public void UpdateView() => imgBG.Texture = isSelected ? sprSelected : sprNotSelected;
 
-    public void DeselectButton() => imgBG.Texture = sprNotSelected;
+    public void SelectButton()
+    {
+        isSelected = true;
+        UpdateView();
+    }
+
+    public void DeselectButton()
+    {
+        isSelected = false;
+        UpdateView();
+    }
 
     public void EnableButton() => Button.Interactable = true;
 

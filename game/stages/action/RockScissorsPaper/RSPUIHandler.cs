@@ -4,10 +4,7 @@ public sealed class RSPUIHandlerView : MVCView
 {
     public readonly Signal<E_RSP_Type> SelectMove = new();
 
-    public required Widget rspButtonsParent;
-    public required float outOfViewYPos;
-    public required float inViewYPos;
-    public required float transitionDuration;
+    public required SlidingWidget rspButtonsParent;
     public required List<RSPButton> rspButtons;
     public required Widget imgEndOfDate;
 
@@ -15,14 +12,11 @@ public sealed class RSPUIHandlerView : MVCView
     {
         DisableGameButtons();
         rspButtons.ForEach(button => button.SelectedMove.AddListener(OnSelectedMove));
-        rspButtonsParent.AnchoredPosition = rspButtonsParent.AnchoredPosition with { Y = outOfViewYPos };
         CloseEndOfDateEver();
     }
 
     public void EnableGameButtons() =>
-        rspButtonsParent
-            .SlideYTo(inViewYPos, transitionDuration)
-            .OnComplete(() => rspButtons.ForEach(button => button.EnableButton()));
+        rspButtonsParent.SlideIn().OnComplete(() => rspButtons.ForEach(button => button.EnableButton()));
 
     public void ShowEndOfDateEver() => imgEndOfDate.SpinIn(0.5f);
 
@@ -33,10 +27,7 @@ public sealed class RSPUIHandlerView : MVCView
     private void OnSelectedMove(E_RSP_Type move)
     {
         DisableGameButtons();
-        rspButtonsParent
-            .SlideYTo(outOfViewYPos, transitionDuration)
-            .Delayed(0.5f)
-            .OnComplete(() => SelectMove.Dispatch(move));
+        rspButtonsParent.SlideOut().Delayed(0.5f).OnComplete(() => SelectMove.Dispatch(move));
     }
 }
 

@@ -1,5 +1,5 @@
 using Runtime.Data.ValueObject.Stages.DateOffer;
-using Runtime.Stages.ConvinceHer;
+using Runtime.Model.Stage.ConvinceHer;
 
 namespace Runtime.Controller.Stages.ConvinceHer;
 

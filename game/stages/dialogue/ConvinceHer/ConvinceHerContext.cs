@@ -1,14 +1,10 @@
 using Runtime.Controller.Stages.ConvinceHer;
+using Runtime.Model.Stage.ConvinceHer;
+using Runtime.Views.CamGirl;
 
 namespace Runtime.Stages.ConvinceHer;
 
 public sealed class ConvinceHerRoot : StageRoot<ConvinceHerContext>;
-
-public sealed class ConvinceHer_Signals : RewardedCallSignals
-{
-    /// <summary>She has said her closing line, the one without answers.</summary>
-    public readonly Signal ConvincedHer = new();
-}
 
 /// <summary>The tough girl questions him, until she has nothing left to ask.</summary>
 public sealed class ConvinceHerContext : DialogueContext<ConvinceHer_Signals, IConvinceHerModel, ConvinceHerModel>

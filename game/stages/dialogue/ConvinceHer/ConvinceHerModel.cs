@@ -1,6 +1,6 @@
 using Runtime.Data.ValueObject.Stages.DateOffer;
 
-namespace Runtime.Stages.ConvinceHer;
+namespace Runtime.Model.Stage.ConvinceHer;
 
 public interface IConvinceHerModel : IRewardedCallModel;
 

@@ -1,6 +1,6 @@
 using Runtime.Data.ValueObject.Stages.DateOffer;
 
-namespace Runtime.Stages.ConvinceHer;
+namespace Runtime.Views.CamGirl;
 
 public sealed class ToughCamGirlView : CallGirlView
 {

@@ -1,4 +1,5 @@
 using Runtime.Controller.Stages.ExBoyfriend;
+using Runtime.Model.Stage.ExBoyfriend;
 
 namespace Runtime.Stages.ExBoyfriend;
 

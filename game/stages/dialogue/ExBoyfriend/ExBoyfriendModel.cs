@@ -1,6 +1,6 @@
 using Runtime.Data.ValueObject.Stages.ExBoyfriend;
 
-namespace Runtime.Stages.ExBoyfriend;
+namespace Runtime.Model.Stage.ExBoyfriend;
 
 public interface IExBoyfriendModel : IDialogueModel<Dialog>;
 

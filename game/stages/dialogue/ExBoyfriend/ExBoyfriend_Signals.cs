@@ -1,6 +1,6 @@
 using Runtime.Data.ValueObject.Stages.ExBoyfriend;
 
-namespace Runtime.Stages.ExBoyfriend;
+namespace Runtime.Signals;
 
 public sealed class ExBoyfriend_Signals : DialogueSignals<Dialog, bool>
 {

@@ -55,6 +55,12 @@ public sealed class ToughDateCameraHandlerView : CameraHandlerView
 
     public void FocusKissCam() => StartRoutine(CutToKiss());
 
+    /// <summary>A dip to black and back, for a scene to bind. The kiss has a fade of its own.</summary>
+    public void StartScreenTransition() =>
+        screenTransition
+            .FadeTo(1, FadeOutSeconds)
+            .OnComplete(() => Tween.After(0.5f, () => screenTransition.FadeTo(0, 1), this));
+
     private IEnumerator<Wait> CutToKiss()
     {
         screenTransition.FadeTo(1, FadeOutSeconds);

@@ -1,5 +1,6 @@
 using Runtime.Controller.Stages.ToughDate;
 using Runtime.Model.Stage.BuyingGifts;
+using Runtime.Model.Stage.ToughDate;
 
 namespace Runtime.Stages.ToughDate;
 

@@ -1,6 +1,6 @@
 using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 
-namespace Runtime.Stages.ToughDate;
+namespace Runtime.Model.Stage.ToughDate;
 
 public interface IToughDateModel : IDialogueModel<Dialog>;
 

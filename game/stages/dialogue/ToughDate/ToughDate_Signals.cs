@@ -1,6 +1,6 @@
 using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 
-namespace Runtime.Stages.ToughDate;
+namespace Runtime.Signals;
 
 public sealed class ToughDate_Signals : DialogueSignals<Dialog, AnswerButtonValues>
 {

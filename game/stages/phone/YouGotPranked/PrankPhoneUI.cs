@@ -12,26 +12,25 @@ public sealed class PrankPhoneUIView : MVCView
     public required SceneObject girlScreen;
     public required Image selfieImage;
     public required Button btnYes;
-    public required float outOfViewYPos;
-    public required float inViewYPos;
-    public required float transitionDuration;
+    public required SlidingWidget btnYesRect;
     public required Image progressionBar;
-
-    private Widget BtnYesRect => btnYes.Object.Require<Widget>();
 
     public void Init(Texture? selfie)
     {
         selfieImage.Texture = selfie;
         Show(matchScreen);
-        BtnYesRect.AnchoredPosition = BtnYesRect.AnchoredPosition with { Y = outOfViewYPos };
         btnYes.Interactable = false;
-        btnYes.Clicked += OnClickBtnYes;
     }
 
-    public void EnableYesButton() =>
-        BtnYesRect.SlideYTo(inViewYPos, transitionDuration).OnComplete(() => btnYes.Interactable = true);
+    public void EnableYesButton() => btnYesRect.SlideIn().OnComplete(() => btnYes.Interactable = true);
 
     public void EnableGirlScreen() => Show(girlScreen);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        btnYes.Clicked += OnClickBtnYes;
+    }
 
     private void OnClickBtnYes()
     {

@@ -9,6 +9,9 @@ public sealed class TruthDareCameraHandlerView : PartyCameraView
 
     protected override VirtualCamera[] OwnShots => [girlSlapCam, stripCam];
 
+    /// <summary>For a scene to bind. The script never calls for this shot.</summary>
+    public void FocusToBottleCam() => BlendTo(bottleCam);
+
     public void FocusToGirlSlapCam() => BlendTo(girlSlapCam);
 
     public void FocusToStripCam() => Show(stripCam);

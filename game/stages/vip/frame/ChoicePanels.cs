@@ -20,13 +20,11 @@ public sealed class ChoicePanels
 
     private readonly List<AnswerButton> _answerButtons = [];
 
-    public void Init(Action truth, Action dare)
+    public void Init()
     {
         answerButtonsParent.AnchoredPosition = new Vector2(0, answerButtonParentOutOfViewPosY);
         truthDareAnswerParent.AnchoredPosition = answerButtonsParent.AnchoredPosition;
         SetTruthAndDare(false);
-        btnTruth.Clicked += truth;
-        btnDare.Clicked += dare;
     }
 
     public void OpenTruthOrDare() => SlideIn(truthDareAnswerParent).OnComplete(() => SetTruthAndDare(true));

@@ -1,10 +1,8 @@
 namespace Runtime.Views.Stages.Vip;
 
 /// <summary>The shots that both bonus levels have. Nothing is reported when a blend ends.</summary>
-public abstract class PartyCameraView : MVCView
+public abstract class PartyCameraView : ShotsView
 {
-    private static readonly ShotSwitch Priorities = new(Live: 15, Idle: 5);
-
     public required CameraBrain camBrain;
     public required VirtualCamera roomCam;
     public required VirtualCamera bottleCam;
@@ -16,6 +14,9 @@ public abstract class PartyCameraView : MVCView
     /// <summary>The shots of the level's ending.</summary>
     protected abstract VirtualCamera[] OwnShots { get; }
 
+    protected override CameraBrain Brain => camBrain;
+    protected override VirtualCamera[] Shots => [roomCam, bottleCam, manFPSCam, manKissCam, .. OwnShots];
+
     public void Init() => Show(roomCam);
 
     public void FocusToRoom() => BlendTo(roomCam);
@@ -23,14 +24,4 @@ public abstract class PartyCameraView : MVCView
     public void FocusToManFPSCam() => BlendTo(manFPSCam);
 
     public void FocusToManKissCam() => BlendTo(manKissCam);
-
-    protected void BlendTo(VirtualCamera shot, float seconds = 1)
-    {
-        camBrain.BlendTime = seconds;
-        Show(shot);
-    }
-
-    /// <summary>Blends for as long as the last change of shot did.</summary>
-    protected void Show(VirtualCamera shot) =>
-        Priorities.Show(shot, [roomCam, bottleCam, manFPSCam, manKissCam, .. OwnShots]);
 }

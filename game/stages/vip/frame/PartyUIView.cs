@@ -17,7 +17,14 @@ public abstract class PartyUIView : MVCView
     {
         HideRoomBalloons();
         manFPSCamGirlBalloon.Hide();
-        panels.Init(TruthBtn, DareBtn);
+        panels.Init();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        panels.btnTruth.Clicked += TruthBtn;
+        panels.btnDare.Clicked += DareBtn;
     }
 
     protected abstract void TruthBtn();

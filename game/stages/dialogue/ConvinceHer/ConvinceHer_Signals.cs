@@ -1,0 +1,7 @@
+namespace Runtime.Signals;
+
+public sealed class ConvinceHer_Signals : RewardedCallSignals
+{
+    /// <summary>She has said her closing line, the one without answers.</summary>
+    public readonly Signal ConvincedHer = new();
+}
