@@ -48,4 +48,22 @@ public sealed class WidgetControlTests : WidgetTest
         Assert.Equal((end, end == start ? 0 : 1), (scroll.CurrentPage, changes));
         AssertNear(GameScreen.Centre, pages[end].Widget.ScreenCentre);
     }
+
+    [Fact]
+    public void APageThatIsLockedInMidDragSettlesBack()
+    {
+        Image[] pages = [Widgets.Image(null), Widgets.Image(null)];
+        var scroll = Widgets
+            .Pages("feed", Orientation.Vertical, pages.Select(page => Widgets.Pressable(page, "page")))
+            .In(Screen);
+        Step();
+        Press(GameScreen.Centre);
+        Move(GameScreen.Centre + new Vector2(0, 500));
+        Assert.NotEqual(GameScreen.Centre.Y, pages[0].Widget.ScreenCentre.Y, 100f);
+
+        scroll.DragLocked = true;
+        Play(1);
+
+        AssertNear(GameScreen.Centre, pages[0].Widget.ScreenCentre);
+    }
 }
