@@ -11,7 +11,9 @@ public sealed class ProfileSelectionBot : StageBot
 
     private static void FillIn(Player player)
     {
-        player.Until(() => Player.Sees("tutHand"));
+        // No hand shows the way when the story comes round again, so the wait for it has an end.
+        var latest = player.Run.Seconds + 6;
+        player.Until(() => Player.Sees("tutHand") || player.Run.Seconds > latest);
         foreach (var item in (string[])["selfie", "cooking", "gardening"])
             Place(player, item);
     }
