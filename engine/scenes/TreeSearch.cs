@@ -18,8 +18,13 @@ public static class TreeSearch
     public static SceneObject? Find(this SceneObject root, string name) =>
         root.Tree().FirstOrDefault(candidate => candidate.Name == name);
 
-    public static IEnumerable<T> AllInTree<T>(this SceneObject root) =>
-        root.Tree().SelectMany(member => member.Components.ToArray()).OfType<T>();
+    public static IEnumerable<T> AllInTree<T>(this SceneObject root)
+    {
+        foreach (var member in root.Tree())
+            for (var i = 0; i < member.Components.Length; i++)
+                if (member.Components[i] is T match)
+                    yield return match;
+    }
 
     public static T? GetInParents<T>(this SceneObject start)
         where T : class => start.Get<T>() ?? start.Parent?.GetInParents<T>();

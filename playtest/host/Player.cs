@@ -21,13 +21,32 @@ public sealed class Player(GameRun run)
 
     /// <summary>The reachable widget with that object name or label, or null.</summary>
     public static TapTarget? Target(string nameOrLabel) =>
-        Widgets().Where(widget => IsCalled(widget, nameOrLabel)).Select(TapTarget.Of).LastOrDefault(hit => hit != null);
+        Shown(widget => IsCalled(widget, nameOrLabel)).Select(TapTarget.Of).LastOrDefault(hit => hit != null);
 
     /// <summary>Whether an active object has that name.</summary>
     public static bool Sees(string name) => Visible(name) != null;
 
-    public static SceneObject? Visible(string name) =>
-        World.Roots.ToArray().SelectMany(root => root.Tree()).FirstOrDefault(o => o.Name == name && o.IsActive);
+    public static SceneObject? Visible(string name) => Shown(thing => thing.Name == name).FirstOrDefault();
+
+    /// <summary>The active objects of a description, in tree order.</summary>
+    public static List<SceneObject> Shown(Func<SceneObject, bool> matches)
+    {
+        List<SceneObject> found = [];
+        Search(World.Roots);
+        return found;
+
+        void Search(ReadOnlySpan<SceneObject> things)
+        {
+            foreach (var thing in things)
+            {
+                if (!thing.ActiveSelf)
+                    continue;
+                if (matches(thing))
+                    found.Add(thing);
+                Search(thing.Children);
+            }
+        }
+    }
 
     /// <summary>The running component of that kind, to look at.</summary>
     public static T Watch<T>()
@@ -129,12 +148,9 @@ public sealed class Player(GameRun run)
         run.Step();
     }
 
-    private static IEnumerable<SceneObject> Widgets() =>
-        Canvas.Running.ToArray().SelectMany(canvas => canvas.Object.Tree());
-
     private static bool IsCalled(SceneObject widget, string nameOrLabel) =>
         widget.Name == nameOrLabel
-        || (widget.Get<Button>() != null && widget.AllInTree<Label>().Any(label => label.PlainText == nameOrLabel));
+        || (widget.Get<Button>() != null && widget.AllInTree<Label>().Any(label => label.Text == nameOrLabel));
 
     private TapTarget Find(Func<TapTarget?> look, string what)
     {

@@ -68,7 +68,11 @@ public static class Conversation
 
     private static bool IsRight(AnswerButtonValues values) => values is (true, false);
 
-    private static IEnumerable<AnswerButtonBase> Offered() => World.All<AnswerButtonBase>().Where(IsOpen);
+    private static IEnumerable<AnswerButtonBase> Offered() =>
+        Player
+            .Shown(thing => thing.Get<AnswerButtonBase>() != null)
+            .Select(thing => thing.Require<AnswerButtonBase>())
+            .Where(IsOpen);
 
     private static bool IsOpen(AnswerButtonBase answer) => answer.Object.Require<Button>().IsRunning;
 }
