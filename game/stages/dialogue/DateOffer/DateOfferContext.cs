@@ -4,8 +4,6 @@ namespace Runtime.Stages.DateOffer;
 
 public sealed class DateOfferRoot : StageRoot<DateOfferContext>;
 
-public sealed class DateOffer_Signals : RewardedCallSignals;
-
 /// <summary>He asks the dream girl out. She replies to each right line, and the reply to the last one wins.</summary>
 public sealed class DateOfferContext : DialogueContext<DateOffer_Signals, IDateOfferModel, DateOfferModel>
 {

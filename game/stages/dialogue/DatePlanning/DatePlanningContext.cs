@@ -1,15 +1,8 @@
 using Runtime.Controller.Stages.DatePlanning;
-using Runtime.Data.ValueObject.Stages.DatePlanning;
 
 namespace Runtime.Stages.DatePlanning;
 
 public sealed class DatePlanningRoot : StageRoot<DatePlanningContext>;
-
-public sealed class DatePlanning_Signals : VideoCallSignals<Dialog, bool>
-{
-    public readonly Signal GirlWished = new();
-    public readonly Signal GetNextDialog = new();
-}
 
 /// <summary>The dream girl wishes in pictures, and he picks the plan that fits each.</summary>
 public sealed class DatePlanningContext : DialogueContext<DatePlanning_Signals, IDatePlanningModel, DatePlanningModel>

@@ -1,6 +1,6 @@
 using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 
-namespace Runtime.Stages.EndOfTheDate;
+namespace Runtime.Signals;
 
 public sealed class EndOfTheDate_Signals : DialogueSignals<Dialog, AnswerButtonValues>
 {

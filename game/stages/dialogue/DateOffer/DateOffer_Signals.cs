@@ -1,0 +1,3 @@
+namespace Runtime.Signals;
+
+public sealed class DateOffer_Signals : RewardedCallSignals;
