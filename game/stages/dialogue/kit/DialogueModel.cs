@@ -12,6 +12,7 @@ public interface IDialogueModel<out TDialog> : IDialogueModel
 {
     /// <summary>The dialogue on screen.</summary>
     TDialog GetNewDialog { get; }
+    TDialog FirstDialog { get; }
     bool WasLastQuestion { get; }
 
     void IncreaseDialogIndex();
@@ -28,6 +29,7 @@ public abstract class DialogueModel<TDialog>(string stage, float secondsToSucces
 
     public int Turn { get; private set; }
     public virtual TDialog GetNewDialog => Dialogs[_dialogIndex];
+    public TDialog FirstDialog => Dialogs[0];
     public bool WasLastQuestion => Dialogs.Length == _dialogIndex + 1;
 
     protected TDialog[] Dialogs { get; private set; } = [];

@@ -1,14 +1,35 @@
 namespace Runtime.Controller.Stages;
 
-/// <summary>Shows the next dialogue. After the last it does nothing: the stage ends by a signal of its own.</summary>
-public abstract class NextDialogCommand<TDialog> : Command
+/// <summary>Puts a question on screen.</summary>
+public abstract class RequestCommand<TDialog> : Command
 {
     [Inject]
     public required DialogueSignals<TDialog> Signals { get; set; }
 
     [Inject]
     public required IDialogueModel<TDialog> Model { get; set; }
+}
 
+/// <summary>For a stage of one question, which every request shows.</summary>
+public abstract class FirstDialogCommand<TDialog> : RequestCommand<TDialog>
+{
+    public override void Execute() => Signals.CreateDialog.Dispatch(Model.FirstDialog);
+}
+
+/// <summary>Never looks for the end: the stage asks a fixed number of times, which its model checks at load.</summary>
+public abstract class CountedDialogCommand<TDialog> : RequestCommand<TDialog>
+{
+    public override void Execute()
+    {
+        Log.Message("DialogRequestCommand");
+        Model.IncreaseDialogIndex();
+        Signals.CreateDialog.Dispatch(Model.GetNewDialog);
+    }
+}
+
+/// <summary>Shows the next dialogue. After the last it does nothing: the stage ends by a signal of its own.</summary>
+public abstract class NextDialogCommand<TDialog> : RequestCommand<TDialog>
+{
     public override void Execute()
     {
         if (Model.WasLastQuestion)
