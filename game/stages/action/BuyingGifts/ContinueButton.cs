@@ -1,7 +1,6 @@
 namespace Runtime.Stages.BuyingGifts;
 
-/// <summary>A button that slides into view, and reacts only once it is there.</summary>
-public sealed class ContinueButton : Component
+public sealed class ContinueButton : ArrivingButton
 {
     public readonly Signal ClickContinueButton = new();
 
@@ -10,38 +9,28 @@ public sealed class ContinueButton : Component
     public required float transitionDuration;
 
     private bool _isEnabled;
-    private Tween? slide;
 
-    private Widget Frame => Object.Require<Widget>();
-    private Button Button => Object.Require<Button>();
+    protected override Signal Pressed => ClickContinueButton;
 
     public void EnableButton()
     {
         if (_isEnabled)
             return;
         _isEnabled = true;
-        SlideTo(inYPos).OnComplete(() => Button.Interactable = true);
+        Enter(Widget.SlideYTo(inYPos, transitionDuration));
     }
 
     public void DisableButton()
     {
         if (!_isEnabled)
             return;
-        _isEnabled = Button.Interactable = false;
-        SlideTo(outOfYPos);
+        _isEnabled = false;
+        Leave(Widget.SlideYTo(outOfYPos, transitionDuration));
     }
 
     protected override void OnCreate()
     {
-        Frame.AnchoredPosition = Frame.AnchoredPosition with { Y = outOfYPos };
-        Button.Interactable = false;
-        Button.Clicked += ClickContinueButton.Dispatch;
-    }
-
-    // A slide in that is called off must not arrive, and switch on a button that is on its way out.
-    private Tween SlideTo(float y)
-    {
-        slide?.Kill();
-        return slide = Frame.SlideYTo(y, transitionDuration);
+        base.OnCreate();
+        Widget.AnchoredPosition = Widget.AnchoredPosition with { Y = outOfYPos };
     }
 }
