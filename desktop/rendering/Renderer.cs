@@ -14,6 +14,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly TextureCache textures;
     private readonly WidgetPass widgets;
     private readonly CameraPass cameras;
+    private readonly EdgeSmoothing smoothing;
     private readonly SceneContents scene = new();
     private readonly List<Drawable> drawables = [];
     private readonly HashSet<FilmTexture> exposed = [];
@@ -28,6 +29,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         textures = new TextureCache(gl, stock);
         widgets = new WidgetPass(gl, textures, Cost);
         cameras = new CameraPass(gl, textures, widgets, Cost);
+        smoothing = new EdgeSmoothing(gl);
     }
 
     /// <summary>What shows where no camera draws.</summary>
@@ -47,7 +49,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         {
             // The cameras' last picture stands until the meshes are there, and the widgets over it keep moving.
             widgets.PaintScreen(scene, screen.Width, screen.Height);
-            screen.Resolve();
+            smoothing.Resolve(screen);
             DrawWidgets();
             return;
         }
@@ -112,6 +114,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     public void Dispose()
     {
         cameras.Dispose();
+        smoothing.Dispose();
         widgets.Dispose();
         textures.Dispose();
         meshes.Dispose();
@@ -160,7 +163,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         for (var i = first; i < scene.Cameras.Count; i++)
             if (scene.Cameras[i].Target == film)
                 cameras.Draw(scene.Cameras[i], scene, drawables, target);
-        target.Resolve();
+        smoothing.Resolve(target);
     }
 
     private bool ExposeShownFilms()

@@ -15,6 +15,21 @@ public sealed class MeshPictureTests : PictureTest
     }
 
     [PictureFact]
+    public void TheStepsAlongAnEdgeAreSmoothedAndAFlatColourIsLeftAlone()
+    {
+        Camera.DrawsSky = false;
+        Ball(Red).Object.LocalScale = new Vector3(1.5f);
+        var picture = Display.Capture();
+        var between = 0;
+        for (var row = 0; row < picture.Height; row++)
+        for (var column = 0; column < picture.Width; column++)
+            between += picture.Rgba[(row * picture.Width + column) * 4] is > 60 and < 235 ? 1 : 0;
+
+        Assert.Equal([Red, Smitten.Desktop.Renderer.Backdrop], new[] { Seen(), At(picture, new Vector2(0.02f, 0.5f)) });
+        Assert.InRange(between, 20, 200);
+    }
+
+    [PictureFact]
     public void BonesAndMorphsBringAMeshIntoView()
     {
         var ball = Shapes.Ball(0.3).Painted(Red).Glowing().Mesh.Data;

@@ -1,52 +1,44 @@
 namespace Smitten.Desktop;
 
-/// <summary>Where a picture is drawn: first multisampled and with depth, then resolved into a flat texture.</summary>
+/// <summary>Where a picture is drawn: first with depth, one sample a pixel, then smoothed into a flat texture.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly GL gl;
-    private readonly uint multisampled;
-    private readonly uint colorSamples;
-    private readonly uint depthSamples;
+    private readonly uint drawing;
+    private readonly uint depth;
     private readonly uint flat;
 
     public RenderTarget(GL gl, int width, int height)
     {
         this.gl = gl;
         Picture = new GpuTexture(gl, width, height);
-        flat = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, flat);
-        gl.FramebufferTexture2D(
+        Drawn = new GpuTexture(gl, width, height);
+        flat = FramebufferOf(Picture);
+        drawing = FramebufferOf(Drawn);
+        depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            Picture.Handle,
-            0
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            depth
         );
-        multisampled = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        colorSamples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        depthSamples = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
+
+    /// <summary>What the cameras drew, before <see cref="EdgeSmoothing"/> makes it the picture.</summary>
+    public GpuTexture Drawn { get; }
 
     public GpuTexture Picture { get; }
     public int Width => Picture.Width;
     public int Height => Picture.Height;
 
-    public void Bind() => Bind(multisampled);
+    public void Bind() => Bind(drawing);
 
     public void Clear(Color color)
     {
         Bind();
         Fill(color);
-    }
-
-    /// <summary>Averages the samples into <see cref="Picture"/>, which then takes whatever is drawn next.</summary>
-    public void Resolve()
-    {
-        Copy(multisampled, flat, 0, 0);
-        BindPicture();
     }
 
     public void BindPicture() => Bind(flat);
@@ -55,43 +47,8 @@ internal sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Fill(surround);
-        Copy(flat, 0, left, bottom);
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteFramebuffer(multisampled);
-        gl.DeleteFramebuffer(flat);
-        gl.DeleteRenderbuffer(colorSamples);
-        gl.DeleteRenderbuffer(depthSamples);
-        Picture.Dispose();
-    }
-
-    private void Bind(uint framebuffer)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
-    }
-
-    private void Fill(Color color)
-    {
-        gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format)
-    {
-        var buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
-    }
-
-    private void Copy(uint from, uint to, int left, int bottom)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, flat);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(
             0,
             0,
@@ -104,5 +61,40 @@ internal sealed class RenderTarget : IDisposable
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest
         );
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(drawing);
+        gl.DeleteFramebuffer(flat);
+        gl.DeleteRenderbuffer(depth);
+        Drawn.Dispose();
+        Picture.Dispose();
+    }
+
+    private uint FramebufferOf(GpuTexture texture)
+    {
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture.Handle,
+            0
+        );
+        return framebuffer;
+    }
+
+    private void Bind(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    private void Fill(Color color)
+    {
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }
