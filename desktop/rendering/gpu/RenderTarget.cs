@@ -17,7 +17,12 @@ internal sealed class RenderTarget : IDisposable
         drawing = FramebufferOf(Drawn);
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer,
+            InternalFormat.DepthComponent24,
+            (uint)width,
+            (uint)height
+        );
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             FramebufferAttachment.DepthAttachment,
