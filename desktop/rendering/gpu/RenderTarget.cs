@@ -23,12 +23,17 @@ internal sealed class RenderTarget : IDisposable
             (uint)width,
             (uint)height
         );
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthAttachment,
-            RenderbufferTarget.Renderbuffer,
-            depth
-        );
+        // The picture shares the depth, which is no longer needed once it is smoothed, and there marks the edges.
+        foreach (var framebuffer in (ReadOnlySpan<uint>)[drawing, flat])
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer,
+                depth
+            );
+        }
     }
 
     /// <summary>What the cameras drew, before <see cref="EdgeSmoothing"/> makes it the picture.</summary>

@@ -1,5 +1,6 @@
 // Smooths the steps along the edges of a picture drawn with one sample a pixel. Each pixel on an edge takes a little of
 // its neighbour across the edge: the more, the nearer it lies to where the edge's run of steps changes row.
+// With FIND_EDGES it only copies the picture and marks the pixels on edges, so that the rest of the work is done there alone.
 uniform sampler2D picture;
 uniform vec2 texel;
 
@@ -34,10 +35,11 @@ void main() {
     widest = dot(toE, toE) > dot(widest, widest) ? toE : widest;
     widest = dot(toW, toW) > dot(widest, widest) ? toW : widest;
     float width = length(widest);
-    if (width < 0.06) {
-        pixel = centre;
-        return;
-    }
+#ifdef FIND_EDGES
+    // Copies the pixel, and marks it in the depth if it lies on an edge.
+    pixel = centre;
+    gl_FragDepth = width < 0.06 ? 0.0 : 1.0;
+#else
     axis = widest / width;
     float m = value(centre);
     float n = m + value(toN), s = m + value(toS), e = m + value(toE), w = m + value(toW);
@@ -90,4 +92,5 @@ void main() {
     shift = max(shift, speck * speck * 0.25);
 
     pixel = texture(picture, at + across * shift);
+#endif
 }
