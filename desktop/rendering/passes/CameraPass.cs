@@ -11,7 +11,7 @@ internal sealed class CameraPass : IDisposable
     private readonly MeshPass meshes;
     private readonly SkyPass sky;
     private readonly SpritePass sprites;
-    private readonly List<Pane> panes = [];
+    private readonly CanvasOccluder occluder;
 
     public CameraPass(GL gl, TextureCache textures, WidgetPass widgets, PictureCost cost)
     {
@@ -21,6 +21,7 @@ internal sealed class CameraPass : IDisposable
         meshes = new MeshPass(gl, shaders, textures, cost);
         sky = new SkyPass(gl);
         sprites = new SpritePass(gl, textures, cost);
+        occluder = new CanvasOccluder(gl);
     }
 
     public void Draw(Camera camera, SceneContents scene, List<Drawable> drawables, RenderTarget target)
@@ -29,23 +30,18 @@ internal sealed class CameraPass : IDisposable
         var shadow = shadows.Draw(view, drawables);
         light.Gather(view, shadow, scene.Lamps);
         shaders.Relight();
-        meshes.Cull(view, shadow.Texel, drawables);
+        var hidden = occluder.Find(view, scene);
+        meshes.Cull(view, shadow.Texel, drawables, hidden);
 
         target.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
-        Panes.Divide(view, scene, panes);
-        gl.Enable(EnableCap.ScissorTest);
-        foreach (var pane in panes)
-        {
-            var (corner, size) = (pane.Pixels.Min, pane.Pixels.Size);
-            gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
-            meshes.DrawOpaque(pane);
-            if (camera.DrawsSky && !pane.IsOfZone)
-                sky.Draw(view);
-        }
-        gl.Disable(EnableCap.ScissorTest);
+        if (hidden != null)
+            occluder.Draw();
+        meshes.DrawOpaque();
+        if (camera.DrawsSky)
+            sky.Draw(view);
 
         Blend();
         widgets.DrawSurfaces(view, scene);
@@ -62,6 +58,7 @@ internal sealed class CameraPass : IDisposable
         shadows.Dispose();
         sky.Dispose();
         sprites.Dispose();
+        occluder.Dispose();
     }
 
     private void Blend()

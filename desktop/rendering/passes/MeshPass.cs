@@ -10,11 +10,13 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
     private readonly List<Seen> blended = [];
     private List<Drawable> drawables = [];
     private Viewpoint view;
+    private Frustum? hidden;
     private float shadowTexel;
 
-    public void Cull(in Viewpoint view, float shadowTexel, List<Drawable> drawables)
+    /// <param name="hidden">Where nothing needs to be drawn, since it will be covered.</param>
+    public void Cull(in Viewpoint view, float shadowTexel, List<Drawable> drawables, Frustum? hidden)
     {
-        (this.view, this.shadowTexel, this.drawables) = (view, shadowTexel, drawables);
+        (this.view, this.shadowTexel, this.drawables, this.hidden) = (view, shadowTexel, drawables, hidden);
         opaque.Clear();
         blended.Clear();
         for (var i = 0; i < drawables.Count; i++)
@@ -37,32 +39,31 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         blended.Sort(Seen.Compare);
     }
 
-    public void DrawOpaque(in Pane pane)
+    public void DrawOpaque()
     {
         foreach (var seen in opaque)
-            if (pane.Frustum.Touches(seen.Bounds))
-                Draw(seen, pane);
+            Draw(seen);
     }
 
     public void DrawBlended()
     {
         foreach (var seen in blended)
-            Draw(seen, Pane.Whole(view));
+            Draw(seen);
     }
 
     private Box SeenBounds(in Drawable drawable)
     {
         var bounds = Box.Empty;
         foreach (var patch in drawable.Mesh.Patches)
-            if (patch.Bounds.Transformed(drawable.ToWorld) is var placed && view.Frustum.Touches(placed))
+            if (patch.Bounds.Transformed(drawable.ToWorld) is var placed && Shows(placed))
                 bounds = bounds.With(placed);
         return bounds;
     }
 
-    private void Draw(in Seen seen, in Pane pane)
+    private void Draw(in Seen seen)
     {
         ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[seen.Index];
-        SortPatches(drawable, pane);
+        SortPatches(drawable);
         if (drawable.Material.Texture is { } texture)
             textures.Bind(texture, ShownSize(texture, seen.Bounds));
         for (var detail = Detail.None; detail <= Detail.All; detail++)
@@ -80,7 +81,7 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         }
     }
 
-    private void SortPatches(in Drawable drawable, in Pane pane)
+    private void SortPatches(in Drawable drawable)
     {
         var toWorld = drawable.ToWorld;
         var scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
@@ -88,7 +89,7 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         foreach (var patch in drawable.Mesh.Patches)
         {
             var placed = patch.Bounds.Transformed(toWorld);
-            if (!pane.Shows(placed))
+            if (!Shows(placed))
                 continue;
             var detail = isPlain
                 ? DetailChoice.For(patch, scale, placed.DistanceTo(view.Eye), view, shadowTexel)
@@ -96,6 +97,8 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
             patchesByDetail[(int)detail].Add(patch);
         }
     }
+
+    private bool Shows(in Box placed) => view.Frustum.Touches(placed) && hidden?.Holds(placed) != true;
 
     private Vector2 ShownSize(Texture texture, in Box bounds)
     {
