@@ -8,6 +8,7 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
     private readonly PatchList[] patchesByDetail = [new(gl), new(gl), new(gl), new(gl)];
     private readonly List<Seen> opaque = [];
     private readonly List<Seen> blended = [];
+    private readonly List<(float Rank, float Distance, int Index)> shown = [];
     private List<Drawable> drawables = [];
     private Viewpoint view;
     private Frustum? hidden;
@@ -63,7 +64,7 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
     private void Draw(in Seen seen)
     {
         ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[seen.Index];
-        SortPatches(drawable);
+        SortPatches(drawable, nearestFirst: drawable.IsOpaque);
         if (drawable.Material.Texture is { } texture)
             textures.Bind(texture, ShownSize(texture, seen.Bounds));
         for (var detail = Detail.None; detail <= Detail.All; detail++)
@@ -81,20 +82,26 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         }
     }
 
-    private void SortPatches(in Drawable drawable)
+    /// <param name="nearestFirst">Whether to draw its nearest patches first, so that they hide the rest from the driver's early depth test.</param>
+    private void SortPatches(in Drawable drawable, bool nearestFirst)
     {
         var toWorld = drawable.ToWorld;
         var scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
         var isPlain = drawable.Material is { Shading: Shading.Solid, Texture: null, TwoSided: false };
-        foreach (var patch in drawable.Mesh.Patches)
+        var patches = drawable.Mesh.Patches;
+        shown.Clear();
+        for (var i = 0; i < patches.Length; i++)
         {
-            var placed = patch.Bounds.Transformed(toWorld);
-            if (!Shows(placed))
-                continue;
-            var detail = isPlain
-                ? DetailChoice.For(patch, scale, placed.DistanceTo(view.Eye), view, shadowTexel)
-                : Detail.All;
-            patchesByDetail[(int)detail].Add(patch);
+            var placed = patches[i].Bounds.Transformed(toWorld);
+            if (Shows(placed) && placed.DistanceTo(view.Eye) is var distance)
+                shown.Add((nearestFirst ? distance : i, distance, i));
+        }
+        if (nearestFirst)
+            shown.Sort();
+        foreach (var (_, distance, i) in shown)
+        {
+            var detail = isPlain ? DetailChoice.For(patches[i], scale, distance, view, shadowTexel) : Detail.All;
+            patchesByDetail[(int)detail].Add(patches[i]);
         }
     }
 
