@@ -50,6 +50,14 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
             Draw(seen, Pane.Whole(view));
     }
 
+    /// <summary>Lets go of the last camera, whose scene may have gone.</summary>
+    public void Forget()
+    {
+        view = default;
+        opaque.Clear();
+        blended.Clear();
+    }
+
     private Box SeenBounds(in Drawable drawable)
     {
         var bounds = Box.Empty;
