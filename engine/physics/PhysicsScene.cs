@@ -21,6 +21,12 @@ internal sealed class PhysicsScene : IDisposable
         colliders.Remove(collider);
         touches.Forget(collider);
         solver?.Remove(collider);
+        // The solver's own lists still hold some of what has left it. Once all has, a new one can start afresh.
+        if (solver is { IsEmpty: true })
+        {
+            solver.Dispose();
+            solver = null;
+        }
     }
 
     public void Dispose() => solver?.Dispose();

@@ -20,6 +20,8 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public Solver() => world.BroadPhaseFilter = this;
 
+    public bool IsEmpty => shapes.Count == 0;
+
     public void Step(ReadOnlySpan<Collider> colliders)
     {
         foreach (var collider in colliders)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Smitten.Tests.Framework;
 
 public sealed class ContextTests : ContextTest
@@ -28,6 +30,21 @@ public sealed class ContextTests : ContextTest
         Assert.NotSame(first.Model, second.Model);
         Assert.Null(first.typedContext.GetComponent<Model>());
         Assert.NotNull(first.typedContext.GetComponent<IUpdateProvider>());
+    }
+
+    [Fact]
+    public void A_stage_that_has_gone_is_not_kept_alive_by_the_hub_that_outlives_it()
+    {
+        NewContext("game");
+        var (gone, hub) = VisitAndLeave();
+        Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+        Assert.Same(hub, Spawn().Add(new StageRoot()).Hub);
     }
 
     [Fact]
@@ -65,6 +82,14 @@ public sealed class ContextTests : ContextTest
 
         Assert.Null(Context.firstContext);
         Assert.Null(ViewOperationHandler.FirstMVCContext);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Context, Hub? Hub) VisitAndLeave()
+    {
+        var stage = Spawn().Add(new StageRoot());
+        Destroy(stage.Object);
+        return (new WeakReference(stage.typedContext), stage.Hub);
     }
 
     private sealed class Hub

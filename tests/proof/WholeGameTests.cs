@@ -11,11 +11,19 @@ public sealed class WholeGameTests
     {
         using var run = new GameRun();
         HashSet<string> scenes = [];
-        run.AfterFrame += () => scenes.Add(SceneLoader.Current);
+        List<(string Scene, WeakReference<SceneObject> Root)> roots = [];
+        run.AfterFrame += () =>
+        {
+            if (scenes.Add(SceneLoader.Current))
+                roots.AddRange(
+                    World.Roots.ToArray().Select(root => (SceneLoader.Current, new WeakReference<SceneObject>(root)))
+                );
+        };
 
         new Story(run).PlayTo(Catalogue.Levels.Count + Story.LevelsOfSecondPass);
 
         Assert.Empty(run.Errors);
+        Assert.Empty(Kept(roots));
         Assert.All(Catalogue.Bonus.VipLevelList, bonus => Assert.Contains(bonus.levelSceneName, scenes));
         Assert.All(
             [Outcomes.Failure, Outcomes.AdvertRequest + "try_again_rw", GameScreens.RateUsScreen],
@@ -25,6 +33,19 @@ public sealed class WholeGameTests
             ["ach_bra", "ach_dress", "ach_underwear", "ButtonGirlClicked"],
             key => Assert.True(SaveFile.Load(key, false), key)
         );
+    }
+
+    /// <summary>The scenes of those roots that have left the world but are still in memory.</summary>
+    private static IEnumerable<string> Kept(List<(string Scene, WeakReference<SceneObject> Root)> roots)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var present = World.Roots.ToArray();
+        return roots
+            .Where(entry => entry.Root.TryGetTarget(out var root) && !present.Contains(root))
+            .Select(entry => entry.Scene)
+            .Distinct();
     }
 
     [Theory]

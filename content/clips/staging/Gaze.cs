@@ -31,6 +31,14 @@ public sealed class Gaze : AimRig
     /// <summary>Only a figure's own gaze is: it follows the talk, and lets the eyes wander when there is none.</summary>
     internal bool IsSpontaneous { get; init; }
 
+    /// <summary>The floor lasts as long as the run, and must not keep a speaker whose scene has gone.</summary>
+    protected override void OnDestroy()
+    {
+        var floor = World.Service<Conversation>();
+        if (floor.Speaker == figure)
+            floor.Speaker = null;
+    }
+
     protected override void Apply(float weight, BoneEdits edits)
     {
         var heard = IsSpontaneous ? Speaker() : null;

@@ -52,6 +52,13 @@ internal sealed class CameraPass : IDisposable
         sprites.DrawParticles(view, scene.Emitters);
     }
 
+    /// <summary>Lets go of all that the last picture saw.</summary>
+    public void Forget()
+    {
+        meshes.Forget();
+        light.Forget();
+    }
+
     public void Dispose()
     {
         shaders.Dispose();

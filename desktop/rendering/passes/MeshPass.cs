@@ -52,6 +52,14 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
             Draw(seen);
     }
 
+    /// <summary>Lets go of the last camera, whose scene may have gone.</summary>
+    public void Forget()
+    {
+        view = default;
+        opaque.Clear();
+        blended.Clear();
+    }
+
     private Box SeenBounds(in Drawable drawable)
     {
         var bounds = Box.Empty;

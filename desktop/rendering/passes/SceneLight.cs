@@ -13,6 +13,13 @@ internal sealed class SceneLight
 
     public int LampCount => Math.Min(candidates.Count, MostLamps);
 
+    /// <summary>Lets go of the last camera and its lamps, whose scene may have gone.</summary>
+    public void Forget()
+    {
+        (view, shadow) = (default, default);
+        candidates.Clear();
+    }
+
     public void Gather(in Viewpoint view, in LightView shadow, List<Lamp> lamps)
     {
         (this.view, this.shadow) = (view, shadow);

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Smitten.Engine;
@@ -31,9 +30,9 @@ public sealed class FieldMesher
         var (columns, rows) = (blocks.X * Block + 1, blocks.Y * Block + 1);
         strides = [1, columns, columns * rows];
         var count = columns * rows * (blocks.Z * Block + 1);
-        (samples, vertexNumbers) = (ArrayPool<float>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(count));
-        Array.Fill(samples, Unsampled, 0, count);
-        Array.Clear(vertexNumbers, 0, count);
+        // Grids are wanted only while a scene loads, and a shared pool would keep one for every thread that ever meshed.
+        (samples, vertexNumbers) = (GC.AllocateUninitializedArray<float>(count), new int[count]);
+        Array.Fill(samples, Unsampled);
     }
 
     /// <summary>With <paramref name="wanted"/>, the mesh ends raggedly somewhere outside that region.</summary>
@@ -57,8 +56,6 @@ public sealed class FieldMesher
         foreach (var index in crossed)
             for (var axis = 0; axis < 3; axis++)
                 Join(index, strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
-        ArrayPool<float>.Shared.Return(samples);
-        ArrayPool<int>.Shared.Return(vertexNumbers);
         return mesh;
     }
 

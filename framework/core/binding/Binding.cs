@@ -4,6 +4,8 @@ namespace halyard.framework.impl;
 public abstract class Binding<TSelf>(Action<TSelf> resolver, SemiBinding keys, SemiBinding values) : IBinding<TSelf>
     where TSelf : class
 {
+    private Action<TSelf> resolver = resolver;
+
     public SemiBinding key => keys;
     public SemiBinding value => values;
     public object name { get; private set; } = BindingConst.NULLOID;
@@ -34,6 +36,8 @@ public abstract class Binding<TSelf>(Action<TSelf> resolver, SemiBinding keys, S
         isWeak = true;
         return Self;
     }
+
+    public void ResolveThrough(Action<TSelf> binder) => resolver = binder;
 
     protected TSelf Register()
     {

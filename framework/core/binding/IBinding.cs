@@ -31,6 +31,9 @@ public interface IBinding<TSelf>
     TSelf ToName<T>() => ToName(typeof(T));
     TSelf Named(object? name) => ToName(name);
 
+    /// <summary>Hands the binding to another binder, which hears of its registrations from now on.</summary>
+    void ResolveThrough(Action<TSelf> binder);
+
     /// <summary>Lets another binding of the same key and name win without a conflict. Does not register.</summary>
     TSelf Weak();
 }

@@ -13,6 +13,12 @@ public sealed class CrossContextInjectionBinder : InjectionBinder, ICrossContext
         if (HomeOf(binding) is { } shared)
         {
             base.Unbind(key, binding.name);
+            // The shared binder outlives this one, and the binding must not keep this one alive with all that it bound.
+            binding.ResolveThrough(moved =>
+            {
+                foreach (var movedKey in moved.key.objectValue)
+                    shared.ResolveBinding(moved, movedKey);
+            });
             shared.ResolveBinding(binding, key);
         }
         else

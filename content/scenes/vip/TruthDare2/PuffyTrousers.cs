@@ -13,14 +13,19 @@ internal static class PuffyTrousers
     public static BlendShapes On(Figure figure)
     {
         var outfit = figure.Outfits.First(outfit => outfit.ActiveSelf);
-        var (plain, physique) = (outfit.Require<MeshVisual>(), figure.Physique);
-        var mesh = Mesh.Shared((typeof(PuffyTrousers), plain.Mesh), () => Inflatable(plain.Mesh.Data, physique));
-        var puffy = outfit.Add(new MeshVisual(mesh) { Skin = plain.Skin, MorphWeights = new float[1] });
+        var plain = outfit.Require<MeshVisual>();
+        var puffy = outfit.Add(
+            new MeshVisual(Inflated(plain.Mesh, figure.Physique)) { Skin = plain.Skin, MorphWeights = new float[1] }
+        );
         plain.Enabled = false;
         return outfit
             .Add(new BlendShapes())
             .Map(0, share => puffy.MorphWeights[0] = Scalar.SmoothStep(Onset, 1, share));
     }
+
+    /// <summary>The process keeps the recipe, so it must capture nothing of the scene.</summary>
+    private static Mesh Inflated(Mesh outfit, Physique physique) =>
+        Mesh.Shared((typeof(PuffyTrousers), outfit), () => Inflatable(outfit.Data, physique));
 
     private static MeshData Inflatable(MeshData outfit, Physique physique)
     {
