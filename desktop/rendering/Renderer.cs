@@ -82,6 +82,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         Sweep();
         isSceneNew = true;
         Gather([]);
+        cameras.Forget();
         meshes.Clear();
         stock.Thin();
         textures.Stills.Thin();

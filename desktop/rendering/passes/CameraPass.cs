@@ -56,6 +56,9 @@ internal sealed class CameraPass : IDisposable
         sprites.DrawParticles(view, scene.Emitters);
     }
 
+    /// <summary>Lets go of what was kept for the last scene's cameras.</summary>
+    public void Forget() => shadows.Forget();
+
     public void Dispose()
     {
         shaders.Dispose();
