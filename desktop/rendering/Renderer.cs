@@ -180,8 +180,17 @@ internal sealed class Renderer : IRenderer, IDisposable
             if (camera.Target != film)
                 continue;
             Shoot(film, textures.Films.Load(film), Color.Clear);
+            textures.Films.Keep(film, isSolid: DrawsSky(film));
             return;
         }
+    }
+
+    private bool DrawsSky(FilmTexture film)
+    {
+        foreach (var camera in scene.Cameras)
+            if (camera.Target == film && camera.DrawsSky)
+                return true;
+        return false;
     }
 
     private bool TakeWantedStills()
