@@ -47,6 +47,22 @@ public sealed class MeshPictureTests : PictureTest
     }
 
     [PictureFact]
+    public void AShadowKeptForAStillThingGoesWhenItMoves()
+    {
+        Camera.Mood = new Mood { ToKeyLight = new(0, 1, -1) };
+        Stage.Showing(Shapes.Box(4, 4, 0.01).At(y: -2).Painted(0xC0C0C0));
+        var open = Seen();
+        var ball = Ball(Red, y: 1.5, z: -1.5);
+        var shaded = Seen();
+
+        Assert.Equal([shaded, shaded], [Seen(), Seen()]);
+        ball.Object.Placed(30, 1.5, -1.5);
+        Assert.Equal([open, open], [Seen(), Seen()]);
+        ball.Object.Placed(0, 1.5, -1.5);
+        Assert.Equal([shaded, shaded, shaded], [Seen(), Seen(), Seen()]);
+    }
+
+    [PictureFact]
     public void TranslucentThingsBlendFromFarToNear()
     {
         Ball(Red, z: -2).Tint = Color.White.WithAlpha(0.5f);

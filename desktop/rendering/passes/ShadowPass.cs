@@ -73,8 +73,9 @@ internal sealed unsafe class ShadowPass : IDisposable
         var frustum = new Frustum(light.ToClip, openInFront: true);
         var shadingView = view.Frustum.SweptAlong(view.Mood.ToKeyLight, margin: light.Texel * BlurTexels);
         var still = StillCastersOf(view.Camera);
-        still.Begin(view.ToClip, light.ToClip);
+        still.Begin(view.ToClip, light.ToClip, drawables.Count);
         moving.Clear();
+        moving.EnsureCapacity(drawables.Count);
         for (var i = 0; i < drawables.Count; i++)
         {
             ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[i];
@@ -196,13 +197,11 @@ internal sealed unsafe class ShadowPass : IDisposable
     {
         private readonly GL gl;
         private readonly uint depths;
-        private readonly List<(GpuMesh Mesh, Matrix4x4 ToWorld)> inMap = [];
         private List<(GpuMesh Mesh, Matrix4x4 ToWorld)> now = [];
         private List<(GpuMesh Mesh, Matrix4x4 ToWorld)> before = [];
         private List<(GpuMesh Mesh, Matrix4x4 ToWorld)> still = [];
         private List<(GpuMesh Mesh, Matrix4x4 ToWorld)> stillBefore = [];
         private (Matrix4x4 View, Matrix4x4 Light) sight;
-        private (Matrix4x4 View, Matrix4x4 Light)? mapSight;
         private bool isSightKept;
 
         public StillCasters(GL gl)
@@ -247,7 +246,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         public StillCasters For(Camera camera)
         {
             Camera = camera;
-            (isSightKept, mapSight) = (false, null);
+            (isSightKept, IsDrawn) = (false, false);
             before.Clear();
             stillBefore.Clear();
             return this;
@@ -259,7 +258,8 @@ internal sealed unsafe class ShadowPass : IDisposable
             return this;
         }
 
-        public void Begin(in Matrix4x4 view, in Matrix4x4 light)
+        /// <param name="most">How many there can be. Room is made for all at once, so that a steady picture allocates nothing.</param>
+        public void Begin(in Matrix4x4 view, in Matrix4x4 light, int most)
         {
             isSightKept = sight == (view, light);
             sight = (view, light);
@@ -268,6 +268,10 @@ internal sealed unsafe class ShadowPass : IDisposable
             still.Clear();
             Still.Clear();
             Moved.Clear();
+            foreach (var list in (ReadOnlySpan<List<(GpuMesh, Matrix4x4)>>)[now, before, still, stillBefore])
+                list.EnsureCapacity(most);
+            Still.EnsureCapacity(most);
+            Moved.EnsureCapacity(most);
         }
 
         /// <summary>Call in the same order for every picture.</summary>
@@ -284,24 +288,16 @@ internal sealed unsafe class ShadowPass : IDisposable
             now.Add(caster);
         }
 
-        /// <summary>Call once all are noted.</summary>
+        /// <summary>Call once all are noted. The map stays right for as long as the same keep still.</summary>
         public void Settle()
         {
-            var stillOnes = CollectionsMarshal.AsSpan(still);
-            IsDrawn = mapSight == sight && stillOnes.SequenceEqual(CollectionsMarshal.AsSpan(inMap));
-            IsSettled =
-                !IsDrawn
-                && isSightKept
-                && still.Count > 0
-                && stillOnes.SequenceEqual(CollectionsMarshal.AsSpan(stillBefore));
+            var isSame =
+                isSightKept && CollectionsMarshal.AsSpan(still).SequenceEqual(CollectionsMarshal.AsSpan(stillBefore));
+            IsDrawn &= isSame;
+            IsSettled = !IsDrawn && isSame && still.Count > 0;
         }
 
-        public void Drawn()
-        {
-            inMap.Clear();
-            inMap.AddRange(still);
-            (mapSight, IsDrawn) = (sight, true);
-        }
+        public void Drawn() => IsDrawn = true;
 
         public void Dispose()
         {
