@@ -152,13 +152,16 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <summary>Draws what the cameras that film into <paramref name="film"/> see; null is the screen.</summary>
     private void Shoot(FilmTexture? film, RenderTarget target, Color backdrop)
     {
-        target.Clear(backdrop);
-        // A sky covers all that was drawn before it.
-        var first = 0;
+        // A sky covers all that was drawn before it, and the backdrop too: every sample that no solid thing takes.
+        var first = -1;
         for (var i = 0; i < scene.Cameras.Count; i++)
             if (scene.Cameras[i].Target == film && scene.Cameras[i].DrawsSky)
                 first = i;
-        for (var i = first; i < scene.Cameras.Count; i++)
+        if (first < 0)
+            target.Clear(backdrop);
+        else
+            target.Bind();
+        for (var i = Math.Max(first, 0); i < scene.Cameras.Count; i++)
             if (scene.Cameras[i].Target == film)
                 cameras.Draw(scene.Cameras[i], scene, drawables, target);
         target.Resolve();
