@@ -155,13 +155,16 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <summary>Draws what the cameras that film into <paramref name="film"/> see; null is the screen.</summary>
     private void Shoot(FilmTexture? film, RenderTarget target, Color backdrop)
     {
-        target.Clear(backdrop);
-        // A sky covers all that was drawn before it.
-        var first = 0;
+        // A sky covers all that was drawn before it, and the backdrop too: every sample that no solid thing takes.
+        var first = -1;
         for (var i = 0; i < scene.Cameras.Count; i++)
             if (scene.Cameras[i].Target == film && scene.Cameras[i].DrawsSky)
                 first = i;
-        for (var i = first; i < scene.Cameras.Count; i++)
+        if (first < 0)
+            target.Clear(backdrop);
+        else
+            target.Bind();
+        for (var i = Math.Max(first, 0); i < scene.Cameras.Count; i++)
             if (scene.Cameras[i].Target == film)
                 cameras.Draw(scene.Cameras[i], scene, drawables, target);
         smoothing.Resolve(target);
@@ -183,8 +186,17 @@ internal sealed class Renderer : IRenderer, IDisposable
             if (camera.Target != film)
                 continue;
             Shoot(film, textures.Films.Load(film), Color.Clear);
+            textures.Films.Keep(film, isSolid: DrawsSky(film));
             return;
         }
+    }
+
+    private bool DrawsSky(FilmTexture film)
+    {
+        foreach (var camera in scene.Cameras)
+            if (camera.Target == film && camera.DrawsSky)
+                return true;
+        return false;
     }
 
     private bool TakeWantedStills()

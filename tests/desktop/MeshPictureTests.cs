@@ -62,6 +62,22 @@ public sealed class MeshPictureTests : PictureTest
     }
 
     [PictureFact]
+    public void AShadowKeptForAStillThingGoesWhenItMoves()
+    {
+        Camera.Mood = new Mood { ToKeyLight = new(0, 1, -1) };
+        Stage.Showing(Shapes.Box(4, 4, 0.01).At(y: -2).Painted(0xC0C0C0));
+        var open = Seen();
+        var ball = Ball(Red, y: 1.5, z: -1.5);
+        var shaded = Seen();
+
+        Assert.Equal([shaded, shaded], [Seen(), Seen()]);
+        ball.Object.Placed(30, 1.5, -1.5);
+        Assert.Equal([open, open], [Seen(), Seen()]);
+        ball.Object.Placed(0, 1.5, -1.5);
+        Assert.Equal([shaded, shaded, shaded], [Seen(), Seen(), Seen()]);
+    }
+
+    [PictureFact]
     public void TranslucentThingsBlendFromFarToNear()
     {
         Ball(Red, z: -2).Tint = Color.White.WithAlpha(0.5f);
@@ -104,8 +120,9 @@ public sealed class MeshPictureTests : PictureTest
         Ball(Red).IsScenery = true;
         Ball(Green, y: 1).Object.Add(new Lamp());
         Stage.Showing(Shapes.Ball(0.1).Glowing().Painted(Blue));
-        Display.Draw();
-        Display.Draw();
+        // The third picture is the first to keep the shadow of what stands still.
+        for (var picture = 0; picture < 3; picture++)
+            Display.Draw();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Display.Draw();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

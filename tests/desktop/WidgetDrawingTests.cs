@@ -85,6 +85,37 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.Equal("#.#.", RedAt((-200, 0), (-335, 0), (200, 0), (335, 0)));
     }
 
+    [Theory]
+    [InlineData(true, ".#")]
+    [InlineData(false, "##")]
+    public void AFilmHidesWhatLiesUnderItInItsMaskOnlyIfItHasNoHole(bool drawsSky, string seen)
+    {
+        var film = new FilmTexture(64, 64);
+        World.Add(new SceneObject("studio")).Add(new Camera { Target = film, DrawsSky = drawsSky });
+        Widgets.Box(Red, 600, 100).At(0, 150).In(Screen);
+        var phone = Widget.Create("phone").Sized(400).With(new WidgetMask(40)).In(Screen);
+        Widgets.Box(Red, 400, 400).In(phone);
+        Widgets.Image(film, 400, 400).In(phone);
+
+        Assert.Equal(seen, RedAt((0, 0), (250, 150)));
+    }
+
+    [Fact]
+    public void AnOpaqueBoxLeavesOutOnlyWhatLiesWhollyUnderItInItsOwnMask()
+    {
+        var card = Widget.Create("card").Sized(400).With(new WidgetMask(40)).In(Screen);
+        Widgets.Box(Red, 200, 200).In(card);
+        Widgets.Box(Red, 100, 100).At(100, 0).In(Widget.Create("inner").Sized(400).With(new WidgetMask()).In(card));
+        Widgets.Box(Blue, 200, 400, cornerRadius: 0).At(100, 0).In(card);
+        Widgets.Box(Red, 100, 100).At(260, 0).In(card);
+        Assert.Equal("#..", RedAt((-50, 0), (50, 0), (180, 0)));
+        var draws = display.LastPicture.DrawCalls;
+
+        Widgets.Box(Blue, 400, 400, cornerRadius: 0).In(card);
+        Assert.Equal("...", RedAt((-50, 0), (50, 0), (180, 0)));
+        Assert.Equal(draws - 1, display.LastPicture.DrawCalls);
+    }
+
     [Fact]
     public void AGrowingPictureIsDrawnOnceAndASteadyScreenAllocatesNothing()
     {

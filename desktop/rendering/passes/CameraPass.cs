@@ -52,11 +52,12 @@ internal sealed class CameraPass : IDisposable
         sprites.DrawParticles(view, scene.Emitters);
     }
 
-    /// <summary>Lets go of all that the last picture saw.</summary>
+    /// <summary>Lets go of all that the last scene's cameras saw and kept.</summary>
     public void Forget()
     {
         meshes.Forget();
         light.Forget();
+        shadows.Forget();
     }
 
     public void Dispose()

@@ -9,11 +9,18 @@ internal sealed class FilmRack : IDisposable
     private readonly GpuCache<FilmTexture, RenderTarget> loaded;
     private readonly GpuCache<FilmTexture, GpuTexture> replayed = new();
     private readonly ConditionalWeakTable<FilmTexture, PixelTexture> shelved = [];
+    private readonly HashSet<FilmTexture> solid = [];
 
     public FilmRack(GL gl)
     {
         this.gl = gl;
-        loaded = new((film, target) => shelved.AddOrUpdate(film, target.Picture.Read()));
+        loaded = new(
+            (film, target) =>
+            {
+                shelved.AddOrUpdate(film, target.Picture.Read());
+                solid.Remove(film);
+            }
+        );
     }
 
     /// <summary>The films that were shown since this was last cleared.</summary>
@@ -33,6 +40,17 @@ internal sealed class FilmRack : IDisposable
             ? target
             : loaded.Put(film, new RenderTarget(gl, width, height));
     }
+
+    /// <summary>Told that a film's picture was drawn, and whether it has no hole anywhere.</summary>
+    public void Keep(FilmTexture film, bool isSolid)
+    {
+        if (isSolid)
+            solid.Add(film);
+        else
+            solid.Remove(film);
+    }
+
+    public bool IsSolid(FilmTexture film) => solid.Contains(film);
 
     public GpuTexture Show(FilmTexture film)
     {

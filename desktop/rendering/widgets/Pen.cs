@@ -34,7 +34,7 @@ internal record struct Pen(WidgetBatches Batches, Matrix4x4 ToCanvas, float Alph
         if (Sweep is not var (hub, turns))
         {
             if (IsOpaque(brush))
-                Batches.Cover(region.Within(brush.Box), ToCanvas);
+                Batches.Cover(region.Within(brush.Box), ToCanvas, Mask, 1 / PixelsPerUnit);
             Lay(corners, brush);
             return;
         }
@@ -77,8 +77,12 @@ internal record struct Pen(WidgetBatches Batches, Matrix4x4 ToCanvas, float Alph
     private static Vector2 Clockwise(float turns) => new(float.CosPi(2 * turns), -float.SinPi(2 * turns));
 
     private readonly bool IsOpaque(in Brush brush) =>
-        brush is { Kind: BrushKind.Shape, Radius: 0, Blur: 0, Thickness: 0, Top.A: >= 1, Bottom.A: >= 1 }
-        && this is { Alpha: >= 1, Mask: MaskStack.None };
+        brush is { Radius: 0, Blur: 0, Thickness: 0, Top.A: >= 1, Bottom.A: >= 1 }
+        && (
+            brush.Kind == BrushKind.Shape
+            || brush is { Kind: BrushKind.Picture, Picture: { } picture } && Batches.IsSolid(picture)
+        )
+        && Alpha >= 1;
 
     private readonly void LayWedge(ReadOnlySpan<Vector2> corners, Vector2 hub, float from, float to, in Brush brush)
     {

@@ -28,6 +28,7 @@ internal sealed class WidgetBatch
 internal sealed class WidgetBatches
 {
     private readonly List<WidgetBatch> pool = [];
+    private readonly List<WidgetBatch> spare = [];
     private int count;
     private Area frame;
 
@@ -45,14 +46,42 @@ internal sealed class WidgetBatches
         Masks.Clear();
     }
 
-    /// <summary>Told of an opaque box that is about to be added. If that fills the frame, all before it is dropped.</summary>
-    public void Cover(Area box, in Matrix4x4 toCanvas)
+    /// <summary>Tells whether a picture has no hole anywhere.</summary>
+    public Func<Texture, bool> IsSolid { get; set; } = static _ => false;
+
+    /// <summary>
+    /// Told of an opaque box that is about to be added, in a mask, and how far a smooth edge reaches. If that fills the
+    /// frame, all before it is dropped; else the batches that lie wholly under it, in the same mask, are.
+    /// </summary>
+    public void Cover(Area box, in Matrix4x4 toCanvas, int mask, float fringe)
     {
-        var placed = new Area(Vector2.Transform(box.Min, toCanvas), Vector2.Transform(box.Max, toCanvas));
-        if (toCanvas is not { M12: 0, M21: 0 } || placed.Grown(0.01f).Within(frame) != frame)
+        if (toCanvas is not { M12: 0, M21: 0 })
             return;
-        Drop();
-        IsOpaque = true;
+        var (from, to) = (Vector2.Transform(box.Min, toCanvas), Vector2.Transform(box.Max, toCanvas));
+        var placed = new Area(Vector2.Min(from, to), Vector2.Max(from, to));
+        if (mask == MaskStack.None && placed.Grown(0.01f).Within(frame) == frame)
+        {
+            Drop();
+            IsOpaque = true;
+            return;
+        }
+        var reach = placed.Grown(fringe + 0.01f);
+        var kept = 0;
+        spare.Clear();
+        foreach (var batch in InOrder)
+        {
+            if ((mask == MaskStack.None || batch.Key.Mask == mask) && reach.Within(batch.Bounds) == batch.Bounds)
+            {
+                batch.Key = default;
+                batch.Vertices.Clear();
+                spare.Add(batch);
+            }
+            else
+                pool[kept++] = batch;
+        }
+        foreach (var batch in spare)
+            pool[kept++] = batch;
+        count -= spare.Count;
     }
 
     /// <summary>Adds a convex polygon.</summary>

@@ -20,6 +20,7 @@ internal sealed class WidgetPass : IDisposable
     public WidgetPass(GL gl, TextureCache textures, PictureCost cost)
     {
         this.gl = gl;
+        surface.IsSolid = screen.IsSolid = picture => picture is FilmTexture film && textures.Films.IsSolid(film);
         glyphs = new GlyphAtlas(gl);
         painter = new CanvasPainter(glyphs);
         drawer = new BatchDrawer(gl, textures, glyphs, cost);
