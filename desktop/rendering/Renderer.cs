@@ -55,8 +55,19 @@ internal sealed class Renderer : IRenderer, IDisposable
         textures.Films.Shown.Clear();
         Compose(screen);
         // Only by drawing do we learn that a still or a film has come into view.
-        if (TakeWantedStills() | ExposeShownFilms())
+        var tookStills = TakeWantedStills();
+        // A film may show a still for the first time too, and then it must be shot again.
+        if (tookStills && waitsForMeshes)
+            exposed.Clear();
+        if (ExposeShownFilms() | tookStills)
+        {
+            while (waitsForMeshes && TakeWantedStills())
+            {
+                exposed.Clear();
+                ExposeShownFilms();
+            }
             Compose(screen);
+        }
         if (--picturesUntilSweep == 0 || isSceneNew)
             Sweep();
         isSceneNew = false;
@@ -94,10 +105,10 @@ internal sealed class Renderer : IRenderer, IDisposable
     {
         if (camera.Target is not { } film)
             return;
-        Gather(World.Roots);
-        if (!scene.Cameras.Contains(camera))
-            scene.Cameras.Add(camera);
-        Expose(film);
+        ExposeEnding(camera, film);
+        // The film keeps this picture for good, so the stills in it must be there.
+        if (TakeWantedStills())
+            ExposeEnding(camera, film);
     }
 
     public PixelTexture ReadBack(FilmTexture film)
@@ -163,6 +174,14 @@ internal sealed class Renderer : IRenderer, IDisposable
         target.Resolve();
     }
 
+    private void ExposeEnding(Camera camera, FilmTexture film)
+    {
+        Gather(World.Roots);
+        if (!scene.Cameras.Contains(camera))
+            scene.Cameras.Add(camera);
+        Expose(film);
+    }
+
     private bool ExposeShownFilms()
     {
         var before = exposed.Count;
@@ -186,8 +205,9 @@ internal sealed class Renderer : IRenderer, IDisposable
     private bool TakeWantedStills()
     {
         var taken = false;
-        // A window takes one for each picture, and so keeps moving.
-        while ((waitsForMeshes || !taken) && textures.Stills.Next(evenIfUnmeshed: waitsForMeshes) is var (still, stage))
+        // A window takes one for each picture, and so keeps moving; it takes them ahead, as soon as they are meshed.
+        // Otherwise only those that the picture shows are taken, all of them, and others wait until they are shown.
+        while ((waitsForMeshes || !taken) && textures.Stills.Next(shownOnly: waitsForMeshes) is var (still, stage))
         {
             Gather([stage]);
             using var target = new RenderTarget(gl, (int)still.Size.X, (int)still.Size.Y);

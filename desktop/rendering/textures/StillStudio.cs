@@ -1,17 +1,21 @@
 namespace Smitten.Desktop;
 
-/// <summary>Keeps the stills that have been taken, and the stages of those that are waiting for their meshes.</summary>
+/// <summary>Keeps the stills that have been taken, and the stages of those that are waiting to be taken.</summary>
 internal sealed class StillStudio(MeshStock stock)
 {
     private readonly Dictionary<StillTexture, PixelTexture> prints = [];
     private readonly HashSet<StillTexture> wanted = [];
     private readonly Dictionary<StillTexture, (SceneObject Stage, Task Meshing)> waiting = [];
+    private readonly HashSet<StillTexture> shown = [];
 
-    /// <summary>Null until it has been taken. Asking puts it in line.</summary>
+    /// <summary>Null until it has been taken. Asking puts it in line, and counts as showing it.</summary>
     public PixelTexture? PrintOf(StillTexture still)
     {
         Prepare(still);
-        return prints.GetValueOrDefault(still);
+        if (prints.TryGetValue(still, out var print))
+            return print;
+        shown.Add(still);
+        return null;
     }
 
     public Task Prepare(StillTexture still)
@@ -30,23 +34,33 @@ internal sealed class StillStudio(MeshStock stock)
         return sitting.Meshing;
     }
 
-    /// <summary>The next still to take, which then leaves the line.</summary>
-    public (StillTexture Still, SceneObject Stage)? Next(bool evenIfUnmeshed)
+    /// <summary>
+    /// The next still to take, which then leaves the line: with <paramref name="shownOnly"/> one that has been shown,
+    /// meshed or not, and otherwise one whose stage is meshed, shown or not.
+    /// </summary>
+    public (StillTexture Still, SceneObject Stage)? Next(bool shownOnly)
     {
         foreach (var (still, (stage, meshing)) in waiting)
-            if ((evenIfUnmeshed || meshing.IsCompleted) && waiting.Remove(still))
+            if ((shownOnly ? shown.Contains(still) : meshing.IsCompleted) && waiting.Remove(still))
+            {
+                shown.Remove(still);
                 return (still, stage);
+            }
         return null;
     }
 
     public void Keep(StillTexture still, PixelTexture print) => prints[still] = print;
 
-    /// <summary>Throws away the prints that nobody has asked for since the last call.</summary>
+    /// <summary>Throws away the prints and the stages that nobody has asked for since the last call.</summary>
     public void Thin()
     {
         foreach (var still in prints.Keys)
             if (!wanted.Contains(still))
                 prints.Remove(still);
+        foreach (var still in waiting.Keys)
+            if (!wanted.Contains(still))
+                waiting.Remove(still);
         wanted.Clear();
+        shown.Clear();
     }
 }
