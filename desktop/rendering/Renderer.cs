@@ -17,6 +17,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly SceneContents scene = new();
     private readonly List<Drawable> drawables = [];
     private readonly HashSet<FilmTexture> exposed = [];
+    private readonly HashSet<FilmTexture> lackingStills = [];
     private int picturesUntilSweep = PicturesBetweenSweeps;
     private bool isSceneNew;
 
@@ -43,6 +44,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         Cost.DrawCalls = 0;
         textures.Films.WindowScale = screen.Height / (float)GameScreen.Height;
         exposed.Clear();
+        lackingStills.Clear();
         if (!TryGather(World.Roots, waitsForMeshes ? Timeout.InfiniteTimeSpan : LongestWaitForMeshes))
         {
             // The cameras' last picture stands until the meshes are there, and the widgets over it keep moving.
@@ -54,16 +56,16 @@ internal sealed class Renderer : IRenderer, IDisposable
         ExposeShownFilms();
         textures.Films.Shown.Clear();
         Compose(screen);
-        // Only by drawing do we learn that a still or a film has come into view.
-        var tookStills = TakeWantedStills();
-        // A film may show a still for the first time too, and then it must be shot again.
+        // Only by drawing do we learn that a still or a film has come into view. A new scene's first picture, for
+        // which somebody waits, takes no still ahead of time.
+        var tookStills = TakeWantedStills(ahead: !(waitsForMeshes && isSceneNew));
         if (tookStills && waitsForMeshes)
-            exposed.Clear();
+            ShootAgainWithStills();
         if (ExposeShownFilms() | tookStills)
         {
-            while (waitsForMeshes && TakeWantedStills())
+            while (waitsForMeshes && TakeWantedStills(ahead: false))
             {
-                exposed.Clear();
+                ShootAgainWithStills();
                 ExposeShownFilms();
             }
             Compose(screen);
@@ -107,7 +109,7 @@ internal sealed class Renderer : IRenderer, IDisposable
             return;
         ExposeEnding(camera, film);
         // The film keeps this picture for good, so the stills in it must be there.
-        if (TakeWantedStills())
+        if (TakeWantedStills(ahead: false))
             ExposeEnding(camera, film);
     }
 
@@ -115,7 +117,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     {
         Gather(World.Roots);
         Expose(film);
-        if (TakeWantedStills())
+        if (TakeWantedStills(ahead: false))
             Expose(film);
         return textures.Films.Read(film);
     }
@@ -197,27 +199,44 @@ internal sealed class Renderer : IRenderer, IDisposable
         {
             if (camera.Target != film)
                 continue;
+            var lacking = textures.Stills.Lacking;
             Shoot(film, textures.Films.Load(film), Color.Clear);
+            if (textures.Stills.Lacking != lacking)
+                lackingStills.Add(film);
             return;
         }
     }
 
-    private bool TakeWantedStills()
+    /// <summary>A film may show a prepared still for the first time too, and is then shot again with it.</summary>
+    private void ShootAgainWithStills()
     {
-        var taken = false;
-        // A window takes one for each picture, and so keeps moving; it takes them ahead, as soon as they are meshed.
-        // Otherwise only those that the picture shows are taken, all of them, and others wait until they are shown.
-        while ((waitsForMeshes || !taken) && textures.Stills.Next(shownOnly: waitsForMeshes) is var (still, stage))
+        exposed.ExceptWith(lackingStills);
+        lackingStills.Clear();
+    }
+
+    /// <summary>True if it took one that was shown, and so must be shown again.</summary>
+    private bool TakeWantedStills(bool ahead)
+    {
+        var (taken, shown) = (false, false);
+        // A window takes one for each picture, and so keeps moving: one that it showed, or else one ahead of time.
+        // Otherwise all that were shown are taken, and one ahead only if none was.
+        while (
+            (waitsForMeshes || !taken)
+            && textures.Stills.Next(evenIfUnmeshed: waitsForMeshes, ahead && !taken) is var (still, stage, wasShown)
+        )
         {
             Gather([stage]);
             using var target = new RenderTarget(gl, (int)still.Size.X, (int)still.Size.Y);
+            var triangles = Cost.Triangles;
             Shoot(null, target, Color.Clear);
+            // Like a film, a still is not counted among what the screen's cameras drew.
+            Cost.Triangles = triangles;
             textures.Stills.Keep(still, target.Picture.Read());
-            taken = true;
+            (taken, shown) = (true, shown | wasShown);
         }
         if (taken)
             Gather(World.Roots);
-        return taken;
+        return shown;
     }
 
     private void Sweep()

@@ -8,9 +8,13 @@ internal sealed class StillStudio(MeshStock stock)
     private readonly Dictionary<StillTexture, (SceneObject Stage, Task Meshing)> waiting = [];
     private readonly HashSet<StillTexture> shown = [];
 
+    /// <summary>How many times a still that had been prepared was shown before it was taken.</summary>
+    public int Lacking { get; private set; }
+
     /// <summary>Null until it has been taken. Asking puts it in line, and counts as showing it.</summary>
     public PixelTexture? PrintOf(StillTexture still)
     {
+        Lacking += waiting.ContainsKey(still) ? 1 : 0;
         Prepare(still);
         if (prints.TryGetValue(still, out var print))
             return print;
@@ -35,17 +39,20 @@ internal sealed class StillStudio(MeshStock stock)
     }
 
     /// <summary>
-    /// The next still to take, which then leaves the line: with <paramref name="shownOnly"/> one that has been shown,
-    /// meshed or not, and otherwise one whose stage is meshed, shown or not.
+    /// The next still to take, which then leaves the line: one that has been shown, if it is meshed or
+    /// <paramref name="evenIfUnmeshed"/>, or else, if <paramref name="ahead"/>, one that is meshed.
     /// </summary>
-    public (StillTexture Still, SceneObject Stage)? Next(bool shownOnly)
+    public (StillTexture Still, SceneObject Stage, bool WasShown)? Next(bool evenIfUnmeshed, bool ahead)
     {
         foreach (var (still, (stage, meshing)) in waiting)
-            if ((shownOnly ? shown.Contains(still) : meshing.IsCompleted) && waiting.Remove(still))
+            if (shown.Contains(still) && (evenIfUnmeshed || meshing.IsCompleted) && waiting.Remove(still))
             {
                 shown.Remove(still);
-                return (still, stage);
+                return (still, stage, true);
             }
+        foreach (var (still, (stage, meshing)) in waiting)
+            if (ahead && meshing.IsCompleted && waiting.Remove(still))
+                return (still, stage, false);
         return null;
     }
 
