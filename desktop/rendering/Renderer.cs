@@ -89,6 +89,8 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     public void PrepareAhead(Func<SceneObject> build) => Prepare(build());
 
+    public void PrepareAhead(Mesh mesh) => stock.Start(mesh);
+
     public void SceneUnloaded()
     {
         // The second sweep frees all that the new scene's first picture does not use.
