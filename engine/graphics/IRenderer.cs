@@ -10,8 +10,8 @@ public interface IRenderer
     void PrepareAhead(Func<SceneObject> build);
 
     /// <summary>
-    /// A visual of this mesh has just been made, most often while a tree is being built for a load. A renderer may
-    /// start to build the mesh at once, off the main thread, so that this overlaps the rest of the tree's building.
+    /// A visual of this mesh has just been made in the tree of a scene that is being loaded, and so will soon be
+    /// prepared. A renderer may start to build the mesh at once, off the main thread, while the rest of the tree is built.
     /// </summary>
     void PrepareAhead(Mesh mesh) { }
 

@@ -6,7 +6,7 @@ public sealed class MeshVisual : Component
     public MeshVisual(Mesh mesh)
     {
         Mesh = mesh;
-        if (World.IsRunning)
+        if (SceneLoader.IsBuilding)
             World.Host.Renderer?.PrepareAhead(mesh);
     }
 
