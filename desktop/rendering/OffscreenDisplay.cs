@@ -51,6 +51,9 @@ public sealed class OffscreenDisplay : IRenderer, IDisposable
     /// <summary>Does nothing: nobody is kept waiting here, and a measured load is to be the whole load.</summary>
     public void PrepareAhead(Func<SceneObject> build) { }
 
+    /// <summary>Starts to build it: this is part of the load that is measured.</summary>
+    public void PrepareAhead(Mesh mesh) => renderer.PrepareAhead(mesh);
+
     public void SceneUnloaded() => renderer.SceneUnloaded();
 
     public void FilmEnding(Camera camera) => renderer.FilmEnding(camera);

@@ -18,6 +18,7 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly SceneContents scene = new();
     private readonly List<Drawable> drawables = [];
     private readonly HashSet<FilmTexture> exposed = [];
+    private readonly HashSet<FilmTexture> lackingStills = [];
     private int picturesUntilSweep = PicturesBetweenSweeps;
     private bool isSceneNew;
 
@@ -45,6 +46,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         Cost.DrawCalls = 0;
         textures.Films.WindowScale = screen.Height / (float)GameScreen.Height;
         exposed.Clear();
+        lackingStills.Clear();
         if (!TryGather(World.Roots, waitsForMeshes ? Timeout.InfiniteTimeSpan : LongestWaitForMeshes))
         {
             // The cameras' last picture stands until the meshes are there, and the widgets over it keep moving.
@@ -56,9 +58,20 @@ internal sealed class Renderer : IRenderer, IDisposable
         ExposeShownFilms();
         textures.Films.Shown.Clear();
         Compose(screen);
-        // Only by drawing do we learn that a still or a film has come into view.
-        if (TakeWantedStills() | ExposeShownFilms())
+        // Only by drawing do we learn that a still or a film has come into view. A new scene's first picture, for
+        // which somebody waits, takes no still ahead of time.
+        var tookStills = TakeWantedStills(ahead: !(waitsForMeshes && isSceneNew));
+        if (tookStills && waitsForMeshes)
+            ShootAgainWithStills();
+        if (ExposeShownFilms() | tookStills)
+        {
+            while (waitsForMeshes && TakeWantedStills(ahead: false))
+            {
+                ShootAgainWithStills();
+                ExposeShownFilms();
+            }
             Compose(screen);
+        }
         if (--picturesUntilSweep == 0 || isSceneNew)
             Sweep();
         isSceneNew = false;
@@ -77,6 +90,8 @@ internal sealed class Renderer : IRenderer, IDisposable
     }
 
     public void PrepareAhead(Func<SceneObject> build) => Prepare(build());
+
+    public void PrepareAhead(Mesh mesh) => stock.Start(mesh);
 
     public void SceneUnloaded()
     {
@@ -97,17 +112,17 @@ internal sealed class Renderer : IRenderer, IDisposable
     {
         if (camera.Target is not { } film)
             return;
-        Gather(World.Roots);
-        if (!scene.Cameras.Contains(camera))
-            scene.Cameras.Add(camera);
-        Expose(film);
+        ExposeEnding(camera, film);
+        // The film keeps this picture for good, so the stills in it must be there.
+        if (TakeWantedStills(ahead: false))
+            ExposeEnding(camera, film);
     }
 
     public PixelTexture ReadBack(FilmTexture film)
     {
         Gather(World.Roots);
         Expose(film);
-        if (TakeWantedStills())
+        if (TakeWantedStills(ahead: false))
             Expose(film);
         return textures.Films.Read(film);
     }
@@ -170,6 +185,14 @@ internal sealed class Renderer : IRenderer, IDisposable
         smoothing.Resolve(target);
     }
 
+    private void ExposeEnding(Camera camera, FilmTexture film)
+    {
+        Gather(World.Roots);
+        if (!scene.Cameras.Contains(camera))
+            scene.Cameras.Add(camera);
+        Expose(film);
+    }
+
     private bool ExposeShownFilms()
     {
         var before = exposed.Count;
@@ -185,8 +208,11 @@ internal sealed class Renderer : IRenderer, IDisposable
         {
             if (camera.Target != film)
                 continue;
+            var lacking = textures.Stills.Lacking;
             Shoot(film, textures.Films.Load(film), Color.Clear);
             textures.Films.Keep(film, isSolid: DrawsSky(film));
+            if (textures.Stills.Lacking != lacking)
+                lackingStills.Add(film);
             return;
         }
     }
@@ -199,21 +225,36 @@ internal sealed class Renderer : IRenderer, IDisposable
         return false;
     }
 
-    private bool TakeWantedStills()
+    /// <summary>A film may show a prepared still for the first time too, and is then shot again with it.</summary>
+    private void ShootAgainWithStills()
     {
-        var taken = false;
-        // A window takes one for each picture, and so keeps moving.
-        while ((waitsForMeshes || !taken) && textures.Stills.Next(evenIfUnmeshed: waitsForMeshes) is var (still, stage))
+        exposed.ExceptWith(lackingStills);
+        lackingStills.Clear();
+    }
+
+    /// <summary>True if it took one that was shown, and so must be shown again.</summary>
+    private bool TakeWantedStills(bool ahead)
+    {
+        var (taken, shown) = (false, false);
+        // A window takes one for each picture, and so keeps moving: one that it showed, or else one ahead of time.
+        // Otherwise all that were shown are taken, and one ahead only if none was.
+        while (
+            (waitsForMeshes || !taken)
+            && textures.Stills.Next(evenIfUnmeshed: waitsForMeshes, ahead && !taken) is var (still, stage, wasShown)
+        )
         {
             Gather([stage]);
             using var target = new RenderTarget(gl, (int)still.Size.X, (int)still.Size.Y);
+            var triangles = Cost.Triangles;
             Shoot(null, target, Color.Clear);
+            // Like a film, a still is not counted among what the screen's cameras drew.
+            Cost.Triangles = triangles;
             textures.Stills.Keep(still, target.Picture.Read());
-            taken = true;
+            (taken, shown) = (true, shown | wasShown);
         }
         if (taken)
             Gather(World.Roots);
-        return taken;
+        return shown;
     }
 
     private void Sweep()

@@ -9,6 +9,12 @@ public interface IRenderer
     /// <summary>A tree like this will probably be wanted soon. A renderer may build one and prepare it, or not.</summary>
     void PrepareAhead(Func<SceneObject> build);
 
+    /// <summary>
+    /// A visual of this mesh has just been made in the tree of a scene that is being loaded, and so will soon be
+    /// prepared. A renderer may start to build the mesh at once, off the main thread, while the rest of the tree is built.
+    /// </summary>
+    void PrepareAhead(Mesh mesh) { }
+
     /// <summary>The old scene is gone, and what was kept for it alone can go too.</summary>
     void SceneUnloaded();
 

@@ -1,9 +1,16 @@
 namespace Smitten.Engine;
 
 /// <summary>Draws a mesh at its object, on its object's layer, while it is enabled and the object active.</summary>
-public sealed class MeshVisual(Mesh mesh) : Component
+public sealed class MeshVisual : Component
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public MeshVisual(Mesh mesh)
+    {
+        Mesh = mesh;
+        if (SceneLoader.IsBuilding)
+            World.Host.Renderer?.PrepareAhead(mesh);
+    }
+
+    public Mesh Mesh { get; set; }
     public Material Material { get; set; } = Material.Solid;
 
     /// <summary>Multiplies the vertex colours.</summary>

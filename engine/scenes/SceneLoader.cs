@@ -8,6 +8,9 @@ public static class SceneLoader
 
     public static bool IsLoading => State.Loads.Count > 0;
 
+    /// <summary>Whether the tree of a scene to load is being built, on the main thread, at this moment.</summary>
+    internal static bool IsBuilding => World.IsRunning && State.IsBuilding;
+
     private static Pending State => World.Service<Pending>();
 
     /// <summary>A scene that is unknown, or throws while it is built, logs an error and leaves the old one.</summary>
@@ -46,7 +49,15 @@ public static class SceneLoader
         try
         {
             var build = World.Host.Assets.Scene(load.Name) ?? throw new InvalidDataException("There is no such scene.");
-            load.Tree = build();
+            State.IsBuilding = true;
+            try
+            {
+                load.Tree = build();
+            }
+            finally
+            {
+                State.IsBuilding = false;
+            }
             load.Preparation = World.Host.Renderer?.Prepare(load.Tree) ?? Task.CompletedTask;
             return true;
         }
@@ -81,5 +92,6 @@ public static class SceneLoader
     {
         public Queue<SceneLoad> Loads { get; } = new();
         public string Current { get; set; } = "";
+        public bool IsBuilding { get; set; }
     }
 }

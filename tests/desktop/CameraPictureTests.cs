@@ -63,8 +63,36 @@ public sealed class CameraPictureTests : PictureTest
         Assert.Equal(1, sittings);
     }
 
-    private void Show(Texture texture) =>
-        Stage.AddChild(
+    [PictureFact]
+    public void AStillThatAFilmShowsLaterIsThereInTheFirstPictureOfIt()
+    {
+        var (film, studio) = (new FilmTexture(32, 32), Stage.AddChild("studio").Placed(100, 0, 0));
+        CameraIn(studio).Target = film;
+        Show(
+            new StillTexture(
+                32,
+                32,
+                () =>
+                {
+                    var stage = new SceneObject("sitting");
+                    CameraIn(stage);
+                    Ball(Red, tree: stage);
+                    return stage;
+                }
+            ),
+            studio
+        );
+        var screen = Show(film);
+        screen.ActiveSelf = false;
+        Display.Prepare(Stage);
+        Assert.NotEqual(Red, Seen());
+
+        screen.ActiveSelf = true;
+        Assert.Equal(Red, Seen());
+    }
+
+    private SceneObject Show(Texture texture, SceneObject? tree = null) =>
+        (tree ?? Stage).AddChild(
             Shapes
                 .Panel(2, 2)
                 .Painted(Color.White)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Smitten.Desktop;
 
 /// <summary>A small, rounded part of a mesh that shines by itself, and so is given a halo.</summary>
@@ -11,6 +13,7 @@ internal readonly record struct Bulb(Vector3 Centre, float Radius, Color Color)
     private const float Flattest = 0.3f;
 
     /// <summary>Takes each run of glowing triangles that touch one another for one thing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Bulb[] FindIn(MeshData mesh)
     {
         var parts = new List<(Box Bounds, Color Color)>();

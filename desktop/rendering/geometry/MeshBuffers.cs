@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Smitten.Desktop;
 
 /// <summary>The part of a vertex that bones and morphs move.</summary>
@@ -12,6 +14,7 @@ internal sealed class MeshBuffers : IDisposable
     private readonly VertexBuffer<VertexForm> forms;
     private readonly VertexBuffer<VertexPaint> paints;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuffers(GL gl, MeshData mesh)
     {
         var vertices = mesh.Vertices;

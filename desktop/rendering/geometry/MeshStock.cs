@@ -9,6 +9,7 @@ internal sealed class MeshStock
     private const int MostVertices = 150_000;
 
     private readonly ConditionalWeakTable<MeshData, Deformer> deformers = [];
+    private readonly ConditionalWeakTable<Mesh, Task> started = [];
     private readonly Dictionary<Mesh, int> lastWanted = [];
     private int scenes;
 
@@ -26,6 +27,13 @@ internal sealed class MeshStock
         return Task.WhenAll(jobs.Select(job => Task.Run(() => Build(job))));
     }
 
+    /// <summary>Starts to build one that will probably be prepared soon.</summary>
+    public void Start(Mesh mesh)
+    {
+        if (!mesh.IsBuilt)
+            started.GetValue(mesh, static mesh => Task.Run(() => Build(mesh)));
+    }
+
     /// <summary>Forgets those wanted longest ago, but none that was prepared since the last call.</summary>
     public void Thin()
     {
@@ -37,6 +45,18 @@ internal sealed class MeshStock
                 mesh.Forget();
         }
         scenes++;
+    }
+
+    private static void Build(Mesh mesh)
+    {
+        try
+        {
+            _ = mesh.Data;
+        }
+        catch
+        {
+            // A broken mesh is reported where it is drawn.
+        }
     }
 
     private void Build(IEnumerable<(Mesh Mesh, bool Deforms)> job)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Smitten.Desktop;
 
 /// <summary>A run of a mesh's triangles that lie close together, and so are culled together.</summary>
@@ -8,6 +10,7 @@ internal readonly record struct Patch(int FirstIndex, int IndexCount, Box Bounds
     private const int MostIndices = 3 * 1024;
     private const float FaintestGloss = 0.3f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Patch Of(MeshData mesh, int firstIndex, int endIndex)
     {
         var (bounds, area, sides, gloss) = (Box.Empty, float.Epsilon, 0f, 0f);
@@ -26,6 +29,8 @@ internal readonly record struct Patch(int FirstIndex, int IndexCount, Box Bounds
     }
 
     /// <summary>Cuts where the triangles leap elsewhere, which in a mesh of many things is between two of them.</summary>
+    // Each new mesh is cut in the first picture that shows it, which unoptimised code, as it is at first, would hold up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Patch[] Cut(MeshData mesh)
     {
         var patches = new List<Patch>();

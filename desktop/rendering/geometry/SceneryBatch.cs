@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Smitten.Desktop;
 
 /// <summary>Scenery of one material and layer, merged in world space. It is merged anew if a member comes or goes.</summary>
@@ -37,6 +39,7 @@ internal sealed class SceneryBatch(GL gl) : IDisposable
         merged = null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private MeshData Merge()
     {
         var vertices = new Vertex[members.Sum(member => member.Mesh.Data.Vertices.Length)];

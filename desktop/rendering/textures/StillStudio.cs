@@ -1,17 +1,25 @@
 namespace Smitten.Desktop;
 
-/// <summary>Keeps the stills that have been taken, and the stages of those that are waiting for their meshes.</summary>
+/// <summary>Keeps the stills that have been taken, and the stages of those that are waiting to be taken.</summary>
 internal sealed class StillStudio(MeshStock stock)
 {
     private readonly Dictionary<StillTexture, PixelTexture> prints = [];
     private readonly HashSet<StillTexture> wanted = [];
     private readonly Dictionary<StillTexture, (SceneObject Stage, Task Meshing)> waiting = [];
+    private readonly HashSet<StillTexture> shown = [];
 
-    /// <summary>Null until it has been taken. Asking puts it in line.</summary>
+    /// <summary>How many times a still that had been prepared was shown before it was taken.</summary>
+    public int Lacking { get; private set; }
+
+    /// <summary>Null until it has been taken. Asking puts it in line, and counts as showing it.</summary>
     public PixelTexture? PrintOf(StillTexture still)
     {
+        Lacking += waiting.ContainsKey(still) ? 1 : 0;
         Prepare(still);
-        return prints.GetValueOrDefault(still);
+        if (prints.TryGetValue(still, out var print))
+            return print;
+        shown.Add(still);
+        return null;
     }
 
     public Task Prepare(StillTexture still)
@@ -30,23 +38,36 @@ internal sealed class StillStudio(MeshStock stock)
         return sitting.Meshing;
     }
 
-    /// <summary>The next still to take, which then leaves the line.</summary>
-    public (StillTexture Still, SceneObject Stage)? Next(bool evenIfUnmeshed)
+    /// <summary>
+    /// The next still to take, which then leaves the line: one that has been shown, if it is meshed or
+    /// <paramref name="evenIfUnmeshed"/>, or else, if <paramref name="ahead"/>, one that is meshed.
+    /// </summary>
+    public (StillTexture Still, SceneObject Stage, bool WasShown)? Next(bool evenIfUnmeshed, bool ahead)
     {
         foreach (var (still, (stage, meshing)) in waiting)
-            if ((evenIfUnmeshed || meshing.IsCompleted) && waiting.Remove(still))
-                return (still, stage);
+            if (shown.Contains(still) && (evenIfUnmeshed || meshing.IsCompleted) && waiting.Remove(still))
+            {
+                shown.Remove(still);
+                return (still, stage, true);
+            }
+        foreach (var (still, (stage, meshing)) in waiting)
+            if (ahead && meshing.IsCompleted && waiting.Remove(still))
+                return (still, stage, false);
         return null;
     }
 
     public void Keep(StillTexture still, PixelTexture print) => prints[still] = print;
 
-    /// <summary>Throws away the prints that nobody has asked for since the last call.</summary>
+    /// <summary>Throws away the prints and the stages that nobody has asked for since the last call.</summary>
     public void Thin()
     {
         foreach (var still in prints.Keys)
             if (!wanted.Contains(still))
                 prints.Remove(still);
+        foreach (var still in waiting.Keys)
+            if (!wanted.Contains(still))
+                waiting.Remove(still);
         wanted.Clear();
+        shown.Clear();
     }
 }

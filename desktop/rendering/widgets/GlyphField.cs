@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Smitten.Desktop;
@@ -23,6 +24,8 @@ internal sealed class GlyphField
 
     private static readonly ConcurrentDictionary<GlyphKey, GlyphField> Known = new();
 
+    // Most letters are traced while the first scenes load, before the code would have been optimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private GlyphField(GlyphKey key)
     {
         var edges = Trace(key, out var ink);
@@ -76,6 +79,7 @@ internal sealed class GlyphField
     private static Vector2 Upright(SKPoint point) => new(point.X, -point.Y);
 
     /// <summary>The distance to the nearest edge, negative outside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DepthIn((Vector2 From, Vector2 To)[] edges, Vector2 point)
     {
         var (nearest, inside) = (float.MaxValue, false);
