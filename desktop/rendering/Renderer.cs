@@ -167,8 +167,11 @@ internal sealed class Renderer : IRenderer, IDisposable
         widgets.DrawScreen();
     }
 
-    /// <summary>Draws what the cameras that film into <paramref name="film"/> see; null is the screen.</summary>
-    private void Shoot(FilmTexture? film, RenderTarget target, Color backdrop)
+    /// <summary>
+    /// Draws what the cameras that film into <paramref name="film"/> see; null is the screen. True if a sky covered it,
+    /// so that it has no hole anywhere.
+    /// </summary>
+    private bool Shoot(FilmTexture? film, RenderTarget target, Color backdrop)
     {
         // A sky covers all that was drawn before it, and the backdrop too: every sample that no solid thing takes.
         var first = -1;
@@ -183,6 +186,7 @@ internal sealed class Renderer : IRenderer, IDisposable
             if (scene.Cameras[i].Target == film)
                 cameras.Draw(scene.Cameras[i], scene, drawables, target);
         smoothing.Resolve(target);
+        return first >= 0;
     }
 
     private void ExposeEnding(Camera camera, FilmTexture film)
@@ -209,20 +213,11 @@ internal sealed class Renderer : IRenderer, IDisposable
             if (camera.Target != film)
                 continue;
             var lacking = textures.Stills.Lacking;
-            Shoot(film, textures.Films.Load(film), Color.Clear);
-            textures.Films.Keep(film, isSolid: DrawsSky(film));
+            textures.Films.Keep(film, isSolid: Shoot(film, textures.Films.Load(film), Color.Clear));
             if (textures.Stills.Lacking != lacking)
                 lackingStills.Add(film);
             return;
         }
-    }
-
-    private bool DrawsSky(FilmTexture film)
-    {
-        foreach (var camera in scene.Cameras)
-            if (camera.Target == film && camera.DrawsSky)
-                return true;
-        return false;
     }
 
     /// <summary>A film may show a prepared still for the first time too, and is then shot again with it.</summary>

@@ -15,25 +15,10 @@ internal sealed class RenderTarget : IDisposable
         Drawn = new GpuTexture(gl, width, height);
         flat = FramebufferOf(Picture);
         drawing = FramebufferOf(Drawn);
-        depth = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer,
-            InternalFormat.DepthComponent24,
-            (uint)width,
-            (uint)height
-        );
+        depth = DepthBuffer.Make(gl, InternalFormat.DepthComponent24, width, height);
         // The picture shares the depth, which is no longer needed once it is smoothed, and there marks the edges.
-        foreach (var framebuffer in (ReadOnlySpan<uint>)[drawing, flat])
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            gl.FramebufferRenderbuffer(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.DepthAttachment,
-                RenderbufferTarget.Renderbuffer,
-                depth
-            );
-        }
+        DepthBuffer.Attach(gl, depth, drawing);
+        DepthBuffer.Attach(gl, depth, flat);
     }
 
     /// <summary>What the cameras drew, before <see cref="EdgeSmoothing"/> makes it the picture.</summary>

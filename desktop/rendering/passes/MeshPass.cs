@@ -8,7 +8,7 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
     private readonly PatchList[] patchesByDetail = [new(gl), new(gl), new(gl), new(gl)];
     private readonly List<Seen> opaque = [];
     private readonly List<Seen> blended = [];
-    private readonly List<(float Rank, float Distance, int Index)> shown = [];
+    private readonly List<(float Distance, int Index)> shown = [];
     private List<Drawable> drawables = [];
     private Viewpoint view;
     private Frustum? hidden;
@@ -102,11 +102,11 @@ internal sealed class MeshPass(GL gl, MeshShaders shaders, TextureCache textures
         {
             var placed = patches[i].Bounds.Transformed(toWorld);
             if (Shows(placed) && placed.DistanceTo(view.Eye) is var distance)
-                shown.Add((nearestFirst ? distance : i, distance, i));
+                shown.Add((distance, i));
         }
         if (nearestFirst)
             shown.Sort();
-        foreach (var (_, distance, i) in shown)
+        foreach (var (distance, i) in shown)
         {
             var detail = isPlain ? DetailChoice.For(patches[i], scale, distance, view, shadowTexel) : Detail.All;
             patchesByDetail[(int)detail].Add(patches[i]);

@@ -208,21 +208,8 @@ internal sealed unsafe class ShadowPass : IDisposable
         {
             this.gl = gl;
             Framebuffer = gl.GenFramebuffer();
-            depths = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depths);
-            gl.RenderbufferStorage(
-                RenderbufferTarget.Renderbuffer,
-                InternalFormat.DepthComponent32f,
-                (uint)Resolution,
-                (uint)Resolution
-            );
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-            gl.FramebufferRenderbuffer(
-                FramebufferTarget.Framebuffer,
-                FramebufferAttachment.DepthAttachment,
-                RenderbufferTarget.Renderbuffer,
-                depths
-            );
+            depths = DepthBuffer.Make(gl, InternalFormat.DepthComponent32f, Resolution, Resolution);
+            DepthBuffer.Attach(gl, depths, Framebuffer);
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
