@@ -18,6 +18,9 @@ public sealed class CabinTests : IDisposable
 
     private static float[] Curtains => [.. Cabins.Select(cabin => MathF.Round(cabin.curtain[0] / 100))];
 
+    /// <summary>A dancer behind a shut curtain is not even meshed.</summary>
+    private static bool[] OnStage => [.. Cabins.Select(cabin => cabin.animator.Object.IsActive)];
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -29,10 +32,12 @@ public sealed class CabinTests : IDisposable
         Assert.Matches(@"^04:59:\d\d$", Cabins[0].textProgressBar.Text);
         Assert.Equal(Clock.Now.Date.AddDays(1).Ticks, CabinRowView.GetUnlockTime(0));
         Assert.Equal(0, CabinRowView.GetUnlockTime(1));
+        Assert.Equal([false, false, false], OnStage);
 
         game.Run.TimeAway += TimeSpan.FromHours(5);
         Player.Wait(13);
         Assert.Equal([1, 0, 0], Curtains);
+        Assert.Equal([true, false, false], OnStage);
         Assert.Equal(saved, Saved);
         Assert.Matches(@"^23:5\d:\d\d$", Cabins[1].textProgressBar.Text);
 

@@ -13,6 +13,8 @@ internal sealed class CabinParts
         Dancer.Playing(
             new Controller(index == 1 ? Clips.VictoryDance : Clips.Dance).Integer("DanceFemale", 1, Clips.Victory)
         );
+        // Nobody sees her until her curtain opens, so until then she is neither meshed nor drawn.
+        Dancer.Object.ActiveSelf = false;
 
         var show = Booth.AddChild("show");
         show.Emits(

@@ -4,12 +4,18 @@ namespace Smitten.Engine;
 
 /// <summary>
 /// Meshes a field as a net: one vertex in each cell that the surface crosses, pulled onto the surface. Only blocks of
-/// cells near the surface are sampled. The grid is centred on the field's box, so a symmetrical form stays so.
+/// cells near the surface are sampled, and only the grid's points near the surface are kept. The grid is centred on the
+/// field's box, so a symmetrical form stays so.
 /// </summary>
 public sealed class FieldMesher
 {
     private const int Block = 3;
     private const float Unsampled = float.MaxValue;
+
+    /// <summary>Points are kept in cubes of 4 a side, and only in those that are near the surface.</summary>
+    private const int TileBits = 2;
+    private const int TileSide = 1 << TileBits;
+    private const int TilePoints = TileSide * TileSide * TileSide;
 
     private readonly SoftMesh mesh = new();
     private readonly List<int> crossed = [];
@@ -18,8 +24,14 @@ public sealed class FieldMesher
     private readonly Vector3 origin;
     private readonly (int X, int Y, int Z) blocks;
     private readonly int[] strides;
-    private readonly float[] samples;
-    private readonly int[] vertexNumbers;
+    private readonly int rows;
+    private readonly (int X, int Y) tiles;
+
+    /// <summary>For each tile of the grid, one more than where its points start, or 0 if none was wanted yet.</summary>
+    private readonly int[] tileStarts;
+
+    private GridPoint[] points = new GridPoint[64 * TilePoints];
+    private int pointCount;
 
     private FieldMesher(Field field, Vector3 cell)
     {
@@ -27,12 +39,11 @@ public sealed class FieldMesher
         var needed = ((field.Max - field.Min) / cell + new Vector3(3)) / Block;
         blocks = (((int)needed.X + 1) | 1, (int)needed.Y + 1, (int)needed.Z + 1);
         origin = (field.Min + field.Max - new Vector3(blocks.X, blocks.Y, blocks.Z) * Block * cell) / 2;
-        var (columns, rows) = (blocks.X * Block + 1, blocks.Y * Block + 1);
+        var (columns, layers) = (blocks.X * Block + 1, blocks.Z * Block + 1);
+        rows = blocks.Y * Block + 1;
         strides = [1, columns, columns * rows];
-        var count = columns * rows * (blocks.Z * Block + 1);
-        // Grids are wanted only while a scene loads, and a shared pool would keep one for every thread that ever meshed.
-        (samples, vertexNumbers) = (GC.AllocateUninitializedArray<float>(count), new int[count]);
-        Array.Fill(samples, Unsampled);
+        tiles = (TilesAlong(columns), TilesAlong(rows));
+        tileStarts = new int[tiles.X * tiles.Y * TilesAlong(layers)];
     }
 
     /// <summary>With <paramref name="wanted"/>, the mesh ends raggedly somewhere outside that region.</summary>
@@ -69,7 +80,7 @@ public sealed class FieldMesher
         var inside = 0;
         for (var i = 0; i < 8; i++)
         {
-            ref var sample = ref samples[index + (i & 1) + ((i >> 1) & 1) * strides[1] + (i >> 2) * strides[2]];
+            ref var sample = ref Point(index + (i & 1) + ((i >> 1) & 1) * strides[1] + (i >> 2) * strides[2]).Sample;
             if (sample == Unsampled)
                 sample = field.Distance(low + Corner(i) * cell);
             corners[i] = sample;
@@ -84,8 +95,55 @@ public sealed class FieldMesher
                 crossings += new Vector4(Corner(i) + Corner(bit) * corners[i] / (corners[i] - corners[i | bit]), 1);
         var (position, normal) = field.Project(low + crossings.AsVector3() / crossings.W * cell);
         var vertex = new Vertex(position, normal, Color.White) { Occlusion = Occlusion(position, normal) };
-        vertexNumbers[index] = mesh.Add(vertex) + 1;
+        Point(index).VertexNumber = mesh.Add(vertex) + 1;
         crossed.Add(index);
+    }
+
+    private static int TilesAlong(int points) => (points + TileSide - 1) >> TileBits;
+
+    /// <summary>The point of the grid at an index, made if it was not there yet.</summary>
+    private ref GridPoint Point(int index)
+    {
+        var (tile, within) = Locate(index);
+        ref var start = ref tileStarts[tile];
+        if (start == 0)
+            start = AddTile() + 1;
+        return ref points[start - 1 + within];
+    }
+
+    /// <summary>A point that was never made lies in no tile near the surface: unsampled, so outside, and without a vertex.</summary>
+    private GridPoint Known(int index)
+    {
+        var (tile, within) = Locate(index);
+        var start = tileStarts[tile];
+        return start == 0 ? GridPoint.Unknown : points[start - 1 + within];
+    }
+
+    private (int Tile, int Within) Locate(int index)
+    {
+        var (x, rest) = (index % strides[1], index / strides[1]);
+        var (y, z) = (rest % rows, rest / rows);
+        var tile = (x >> TileBits) + tiles.X * ((y >> TileBits) + tiles.Y * (z >> TileBits));
+        var mask = TileSide - 1;
+        return (tile, (x & mask) | ((y & mask) << TileBits) | ((z & mask) << (2 * TileBits)));
+    }
+
+    private int AddTile()
+    {
+        if (pointCount + TilePoints > points.Length)
+            Array.Resize(ref points, 2 * points.Length);
+        points.AsSpan(pointCount, TilePoints).Fill(GridPoint.Unknown);
+        pointCount += TilePoints;
+        return pointCount - TilePoints;
+    }
+
+    /// <summary>The distance to the surface, and one more than the number of the vertex in the cell whose low corner it is.</summary>
+    private struct GridPoint
+    {
+        public static readonly GridPoint Unknown = new() { Sample = Unsampled };
+
+        public float Sample;
+        public int VertexNumber;
     }
 
     /// <summary>In the open, a point some way out along the normal is that far from the form; in a crease, less.</summary>
@@ -99,13 +157,14 @@ public sealed class FieldMesher
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Join(int index, int along, int u, int v)
     {
-        if (samples[index] < 0 == samples[index + along] < 0 || index < u + v)
+        var inside = Known(index).Sample < 0;
+        if (inside == Known(index + along).Sample < 0 || index < u + v)
             return;
-        var (a, b) = (vertexNumbers[index - u - v] - 1, vertexNumbers[index - v] - 1);
-        var (c, d) = (vertexNumbers[index] - 1, vertexNumbers[index - u] - 1);
+        var (a, b) = (Known(index - u - v).VertexNumber - 1, Known(index - v).VertexNumber - 1);
+        var (c, d) = (Known(index).VertexNumber - 1, Known(index - u).VertexNumber - 1);
         if ((a | b | d) < 0)
             return;
-        if (samples[index] >= 0)
+        if (!inside)
             (b, d) = (d, b);
         var all = mesh.Vertices;
         if (Vector3.Dot(all[a].Normal, all[c].Normal) >= Vector3.Dot(all[b].Normal, all[d].Normal))

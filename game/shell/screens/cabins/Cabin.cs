@@ -43,6 +43,10 @@ public abstract class Cabin
 
     public void SetDancing(bool dancing) => animator.SetInteger("DanceFemale", dancing ? 1 : 0);
 
-    /// <summary>Takes away whatever stands in front of the curtain.</summary>
-    protected virtual void Uncover() => cabinUI.ActiveSelf = false;
+    /// <summary>Takes away whatever stands in front of the curtain, and brings out the dancer behind it.</summary>
+    protected virtual void Uncover()
+    {
+        cabinUI.ActiveSelf = false;
+        animator.Object.ActiveSelf = true;
+    }
 }
