@@ -80,7 +80,7 @@ public sealed class FieldMesher
         var inside = 0;
         for (var i = 0; i < 8; i++)
         {
-            ref var sample = ref Point(index + (i & 1) + ((i >> 1) & 1) * strides[1] + (i >> 2) * strides[2]).Sample;
+            ref var sample = ref Point(x + (i & 1), y + ((i >> 1) & 1), z + (i >> 2)).Sample;
             if (sample == Unsampled)
                 sample = field.Distance(low + Corner(i) * cell);
             corners[i] = sample;
@@ -95,37 +95,37 @@ public sealed class FieldMesher
                 crossings += new Vector4(Corner(i) + Corner(bit) * corners[i] / (corners[i] - corners[i | bit]), 1);
         var (position, normal) = field.Project(low + crossings.AsVector3() / crossings.W * cell);
         var vertex = new Vertex(position, normal, Color.White) { Occlusion = Occlusion(position, normal) };
-        Point(index).VertexNumber = mesh.Add(vertex) + 1;
+        Point(x, y, z).VertexNumber = mesh.Add(vertex) + 1;
         crossed.Add(index);
     }
 
     private static int TilesAlong(int points) => (points + TileSide - 1) >> TileBits;
 
-    /// <summary>The point of the grid at an index, made if it was not there yet.</summary>
-    private ref GridPoint Point(int index)
+    /// <summary>The point of the grid at a corner, made if it was not there yet.</summary>
+    private ref GridPoint Point(int x, int y, int z)
     {
-        var (tile, within) = Locate(index);
-        ref var start = ref tileStarts[tile];
+        ref var start = ref tileStarts[TileOf(x, y, z)];
         if (start == 0)
             start = AddTile() + 1;
-        return ref points[start - 1 + within];
+        return ref points[start - 1 + WithinTile(x, y, z)];
     }
 
     /// <summary>A point that was never made lies in no tile near the surface: unsampled, so outside, and without a vertex.</summary>
     private GridPoint Known(int index)
     {
-        var (tile, within) = Locate(index);
-        var start = tileStarts[tile];
-        return start == 0 ? GridPoint.Unknown : points[start - 1 + within];
-    }
-
-    private (int Tile, int Within) Locate(int index)
-    {
         var (x, rest) = (index % strides[1], index / strides[1]);
         var (y, z) = (rest % rows, rest / rows);
-        var tile = (x >> TileBits) + tiles.X * ((y >> TileBits) + tiles.Y * (z >> TileBits));
-        var mask = TileSide - 1;
-        return (tile, (x & mask) | ((y & mask) << TileBits) | ((z & mask) << (2 * TileBits)));
+        var start = tileStarts[TileOf(x, y, z)];
+        return start == 0 ? GridPoint.Unknown : points[start - 1 + WithinTile(x, y, z)];
+    }
+
+    private int TileOf(int x, int y, int z) =>
+        (x >> TileBits) + tiles.X * ((y >> TileBits) + tiles.Y * (z >> TileBits));
+
+    private static int WithinTile(int x, int y, int z)
+    {
+        const int Mask = TileSide - 1;
+        return (x & Mask) | ((y & Mask) << TileBits) | ((z & Mask) << (2 * TileBits));
     }
 
     private int AddTile()
@@ -157,11 +157,12 @@ public sealed class FieldMesher
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Join(int index, int along, int u, int v)
     {
-        var inside = Known(index).Sample < 0;
+        var here = Known(index);
+        var inside = here.Sample < 0;
         if (inside == Known(index + along).Sample < 0 || index < u + v)
             return;
         var (a, b) = (Known(index - u - v).VertexNumber - 1, Known(index - v).VertexNumber - 1);
-        var (c, d) = (Known(index).VertexNumber - 1, Known(index - u).VertexNumber - 1);
+        var (c, d) = (here.VertexNumber - 1, Known(index - u).VertexNumber - 1);
         if ((a | b | d) < 0)
             return;
         if (!inside)
