@@ -8,7 +8,7 @@ public static class AnswerStaging
 
     /// <summary>The theme's panel of answers, out of view at the bottom of the scene's widgets.</summary>
     public static AnswerPanel Answers<TButton>(this Scene scene)
-        where TButton : AnswerButtonBase, new() =>
+        where TButton : DialogueAnswerButton, new() =>
         new()
         {
             prefAnswerButton = new Template(Button<TButton>),
@@ -19,7 +19,7 @@ public static class AnswerStaging
         };
 
     private static SceneObject Button<TButton>()
-        where TButton : AnswerButtonBase, new()
+        where TButton : DialogueAnswerButton, new()
     {
         var plate = Widgets.Answer();
         var button = new TButton

@@ -25,6 +25,7 @@ public abstract class AnswerCommand<TDialog> : Command
 /// <summary>For a conversation in which no answer is rewarded.</summary>
 public abstract class PlainAnswerCommand<TDialog> : AnswerCommand<TDialog>
 {
+    /// <summary>The argument of the hub's <c>SelectAnswer</c>.</summary>
     [Inject]
     public bool isAnswerCorrect { get; set; }
 
@@ -34,6 +35,7 @@ public abstract class PlainAnswerCommand<TDialog> : AnswerCommand<TDialog>
 /// <summary>A rewarded answer counts only when its advert grants it while its question is still open.</summary>
 public abstract class RewardableAnswerCommand<TDialog>(string placementSuffix) : AnswerCommand<TDialog>
 {
+    /// <summary>The argument of the hub's <c>SelectAnswer</c>: the tapped button's flags.</summary>
     [Inject]
     public AnswerButtonValues AnswerButtonValues { get; set; }
 

@@ -9,8 +9,8 @@ public sealed class AnswerPanel
     public required float outOfViewYPos;
     public required float transitionDuration;
 
-    private readonly List<AnswerButtonBase> _currentAnswerButtons = [];
-    private AnswerButtonBase? _selectedButton;
+    private readonly List<DialogueAnswerButton> _currentAnswerButtons = [];
+    private DialogueAnswerButton? _selectedButton;
     private Action<AnswerButtonValues>? picked;
 
     public void Init(Action<AnswerButtonValues> onPick)
@@ -30,7 +30,7 @@ public sealed class AnswerPanel
         _currentAnswerButtons.Clear();
         foreach (var offer in dialog.Offers())
         {
-            var button = prefAnswerButton.Instantiate(answerButtonsParent.Object).Require<AnswerButtonBase>();
+            var button = prefAnswerButton.Instantiate(answerButtonsParent.Object).Require<DialogueAnswerButton>();
             button.SetAnswer(offer);
             button.SelectAnswer += OnSelectAnswer;
             _currentAnswerButtons.Add(button);
@@ -51,7 +51,7 @@ public sealed class AnswerPanel
         return answerButtonsParent.SlideYTo(outOfViewYPos, transitionDuration).Delayed(slideDelay);
     }
 
-    private void OnSelectAnswer(AnswerButtonBase button, AnswerButtonValues values)
+    private void OnSelectAnswer(DialogueAnswerButton button, AnswerButtonValues values)
     {
         _selectedButton = button;
         picked?.Invoke(values);
