@@ -12,10 +12,10 @@ public static class AnswerStaging
         new()
         {
             prefAnswerButton = new Template(Button<TButton>),
-            answerButtonsParent = Widgets.AnswerPanel().In(scene.Hud),
-            inViewYPos = AnswerPlate.PanelShownY,
-            outOfViewYPos = AnswerPlate.PanelHiddenY,
-            transitionDuration = SlideSeconds,
+            answerButtonsParent = Widgets
+                .AnswerPanel()
+                .In(scene.Hud)
+                .SlidingBetween(AnswerPlate.PanelShownY, AnswerPlate.PanelHiddenY, SlideSeconds),
         };
 
     private static SceneObject Button<TButton>()
