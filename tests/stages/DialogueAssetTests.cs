@@ -1,5 +1,11 @@
 using Runtime.Data.ValueObject.Stages.DateOffer;
 using Runtime.Model.Stage.ConvinceHer;
+using Runtime.Model.Stage.ExBoyfriend;
+using Runtime.Model.Stage.ToughDate;
+using Runtime.Stages.DateOffer;
+using Runtime.Stages.DatePlanning;
+using Runtime.Stages.EndOfTheDate;
+using Runtime.Stages.YouGotPranked;
 using Smitten.Content;
 
 namespace Smitten.Tests.Stages;
@@ -35,6 +41,47 @@ public sealed class DialogueAssetTests : WorldTest
         var error = Assert.Throws<InvalidDataException>(new ConvinceHerModel { LevelSignals = new() }.LoadDialogs);
         Assert.Contains("Data/Stages/ConvinceHerDialog", error.Message);
         Assert.Contains(fault, error.Message);
+    }
+
+    public static TheoryData<string, Action> Loads() =>
+        new()
+        {
+            {
+                "DateOffer",
+                new DateOfferModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "ConvinceHer",
+                new ConvinceHerModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "DatePlanning",
+                new DatePlanningModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "EndOfTheDate",
+                new EndOfTheDateModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "ExBoyfriend",
+                new ExBoyfriendModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "ToughDate",
+                new ToughDateModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "YouGotPranked",
+                new YouGotPrankedModel { LevelSignals = new() }.LoadDialogs
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Loads))]
+    public void EveryConversationNamesTheAssetItLacksAtLoad(string stage, Action load)
+    {
+        var error = Assert.Throws<InvalidDataException>(load);
+        Assert.Contains($"\"Data/Stages/{stage}Dialog\"", error.Message);
     }
 
     private static DateOfferDialogSO Question(string answers) =>

@@ -16,7 +16,11 @@ public sealed class EndOfTheDateTests
         stage.Player.Until(() => Player.Sees("balloon"));
         Assert.Equal(2.1, stage.Seconds, 0.05);
         stage.Player.AwaitAnswers();
-        Assert.Equal(3.6 + Player.Watch<EndOfTheDateUIView>().panel.transitionDuration, stage.Seconds, 0.07);
+        Assert.Equal(
+            3.6 + Player.Watch<EndOfTheDateUIView>().panel.answerButtonsParent.transitionDuration,
+            stage.Seconds,
+            0.07
+        );
 
         for (var i = 0; i < 3; i++)
         {

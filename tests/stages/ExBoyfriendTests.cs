@@ -20,7 +20,11 @@ public sealed class ExBoyfriendTests
             Assert.Equal(new Vector3(-1, 1, 1), widgets.exTextRect.Object.LocalScale);
             Assert.Equal(Vector3.One, widgets.txtEx.Object.WorldScale);
             stage.Player.AnswerRightly();
-            Assert.Equal(0.5 + widgets.panel.transitionDuration, stage.TimeUntil(() => him.StateOf() == retort), 0.15);
+            Assert.Equal(
+                0.5 + widgets.panel.answerButtonsParent.transitionDuration,
+                stage.TimeUntil(() => him.StateOf() == retort),
+                0.15
+            );
         }
         Assert.Equal(4, stage.TimeUntilOutcome(), 0.07);
     }

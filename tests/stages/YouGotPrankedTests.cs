@@ -24,7 +24,11 @@ public sealed class YouGotPrankedTests
         Assert.Equal(3, stage.TimeUntil(() => phone.girlScreen.ActiveSelf), 0.15);
         var shown = stage.Seconds;
         stage.Player.AwaitAnswers();
-        Assert.Equal(widgets.showDelay + 1.5 + widgets.panel.transitionDuration, stage.Seconds - shown, 0.07);
+        Assert.Equal(
+            widgets.showDelay + 1.5 + widgets.panel.answerButtonsParent.transitionDuration,
+            stage.Seconds - shown,
+            0.07
+        );
         Assert.Equal(1, calls);
 
         stage.Player.AnswerRightly();

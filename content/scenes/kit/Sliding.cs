@@ -6,13 +6,17 @@ public static class Sliding
     public static SlidingWidget SlidingFrom(this Component part, float offset, float seconds = 0.4f)
     {
         var y = part.Object.Require<Widget>().AnchoredPosition.Y;
-        return part.Object.Add(
+        return part.SlidingBetween(y, y + offset, seconds);
+    }
+
+    /// <summary>Lets the rules slide a widget between two heights; it starts at the second, out of view.</summary>
+    public static SlidingWidget SlidingBetween(this Component part, float inViewY, float outOfViewY, float seconds) =>
+        part.Object.Add(
             new SlidingWidget
             {
-                inViewYPos = y,
-                outOfViewYPos = y + offset,
+                inViewYPos = inViewY,
+                outOfViewYPos = outOfViewY,
                 transitionDuration = seconds,
             }
         );
-    }
 }

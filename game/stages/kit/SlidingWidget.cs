@@ -11,5 +11,8 @@ public sealed class SlidingWidget : WidgetPart
 
     public Tween SlideOut() => Widget.SlideYTo(outOfViewYPos, transitionDuration);
 
-    protected override void OnCreate() => Widget.AnchoredPosition = Widget.AnchoredPosition with { Y = outOfViewYPos };
+    /// <summary>Puts it out of view at once.</summary>
+    public void PutAway() => Widget.AnchoredPosition = Widget.AnchoredPosition with { Y = outOfViewYPos };
+
+    protected override void OnCreate() => PutAway();
 }

@@ -36,7 +36,7 @@ public static class Conversation
         }
 
         /// <summary>Waits until answers can be tapped.</summary>
-        public IReadOnlyList<AnswerButtonBase> AwaitAnswers()
+        public IReadOnlyList<DialogueAnswerButton> AwaitAnswers()
         {
             player.Until(() => Offered().Any(), what: "answers to choose from");
             return [.. Offered()];
@@ -68,11 +68,11 @@ public static class Conversation
 
     private static bool IsRight(AnswerButtonValues values) => values is (true, false);
 
-    private static IEnumerable<AnswerButtonBase> Offered() =>
+    private static IEnumerable<DialogueAnswerButton> Offered() =>
         Player
-            .Shown(thing => thing.Get<AnswerButtonBase>() != null)
-            .Select(thing => thing.Require<AnswerButtonBase>())
+            .Shown(thing => thing.Get<DialogueAnswerButton>() != null)
+            .Select(thing => thing.Require<DialogueAnswerButton>())
             .Where(IsOpen);
 
-    private static bool IsOpen(AnswerButtonBase answer) => answer.Object.Require<Button>().IsRunning;
+    private static bool IsOpen(DialogueAnswerButton answer) => answer.Object.Require<Button>().IsRunning;
 }

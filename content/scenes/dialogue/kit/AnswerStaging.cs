@@ -8,18 +8,18 @@ public static class AnswerStaging
 
     /// <summary>The theme's panel of answers, out of view at the bottom of the scene's widgets.</summary>
     public static AnswerPanel Answers<TButton>(this Scene scene)
-        where TButton : AnswerButtonBase, new() =>
+        where TButton : DialogueAnswerButton, new() =>
         new()
         {
             prefAnswerButton = new Template(Button<TButton>),
-            answerButtonsParent = Widgets.AnswerPanel().In(scene.Hud),
-            inViewYPos = AnswerPlate.PanelShownY,
-            outOfViewYPos = AnswerPlate.PanelHiddenY,
-            transitionDuration = SlideSeconds,
+            answerButtonsParent = Widgets
+                .AnswerPanel()
+                .In(scene.Hud)
+                .SlidingBetween(AnswerPlate.PanelShownY, AnswerPlate.PanelHiddenY, SlideSeconds),
         };
 
     private static SceneObject Button<TButton>()
-        where TButton : AnswerButtonBase, new()
+        where TButton : DialogueAnswerButton, new()
     {
         var plate = Widgets.Answer();
         var button = new TButton

@@ -13,7 +13,10 @@ public sealed class RateUsCommand : ShellCommand
     }
 }
 
-/// <summary>Advances the stage. After a level's last one it ends its chain, so that no scene loads until Next.</summary>
+/// <summary>
+/// Advances the stage, and the chain goes on to load the next. After a level's last stage it opens the level-complete
+/// screen and stops the chain, so that no scene loads until that screen's Next.
+/// </summary>
 public sealed class SuccessStageSceneCommand : ShellCommand
 {
     public override void Execute()
@@ -28,6 +31,7 @@ public sealed class SuccessStageSceneCommand : ShellCommand
         ScreenSignals.Open(GameScreens.LevelSuccess, ScreenLayer.FullScreen);
         if (VipLevelListModel.HasVipLevel(PlayerModel.CurrentLevel))
             ScreenSignals.Open(GameScreens.VipLevel, ScreenLayer.Popup);
+        // Not a failure: in a sequence this ends it, and the scene load that follows never runs.
         Fail();
     }
 }

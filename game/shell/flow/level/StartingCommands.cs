@@ -3,6 +3,7 @@ namespace Runtime.Controller.Scene;
 /// <summary>A step of a stage's arrival, which either waits behind the main menu or starts at once.</summary>
 public abstract class StageLoadedCommand : ShellCommand
 {
+    /// <summary>The argument of <c>StageLoaded</c>: true for every stage but a level's first, which may wait behind the menu.</summary>
     [Inject]
     public required bool DirectStart { get; set; }
 

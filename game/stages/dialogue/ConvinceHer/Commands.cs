@@ -5,8 +5,8 @@ namespace Runtime.Controller.Stages.ConvinceHer;
 
 public sealed class ConvinceHerDialogRequestCommand : NextDialogCommand<Dialog>;
 
-public sealed class ConvinceHerSelectAnswerCommand() : RewardableAnswerCommand("convinceher");
+public sealed class ConvinceHerSelectAnswerCommand() : RewardableAnswerCommand<Dialog>("convinceher");
 
-public sealed class RewardedConvincedHerCommand : RewardedWinCommand;
+public sealed class RewardedConvincedHerCommand : RewardedWinCommand<IConvinceHerModel>;
 
 public sealed class ConvincedHerCommand : WinCommand<IConvinceHerModel>;

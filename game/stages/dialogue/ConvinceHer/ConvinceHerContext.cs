@@ -1,4 +1,5 @@
 using Runtime.Controller.Stages.ConvinceHer;
+using Runtime.Data.ValueObject.Stages.DateOffer;
 using Runtime.Model.Stage.ConvinceHer;
 using Runtime.Views.CamGirl;
 
@@ -7,7 +8,8 @@ namespace Runtime.Stages.ConvinceHer;
 public sealed class ConvinceHerRoot : StageRoot<ConvinceHerContext>;
 
 /// <summary>The tough girl questions him, until she has nothing left to ask.</summary>
-public sealed class ConvinceHerContext : DialogueContext<ConvinceHer_Signals, IConvinceHerModel, ConvinceHerModel>
+public sealed class ConvinceHerContext
+    : CallContext<ConvinceHer_Signals, IConvinceHerModel, ConvinceHerModel, Dialog, AnswerButtonValues>
 {
     protected override void mapBindings()
     {

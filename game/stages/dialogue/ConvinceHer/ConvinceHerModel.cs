@@ -2,7 +2,7 @@ using Runtime.Data.ValueObject.Stages.DateOffer;
 
 namespace Runtime.Model.Stage.ConvinceHer;
 
-public interface IConvinceHerModel : IRewardedCallModel;
+public interface IConvinceHerModel : IDialogueModel<Dialog>, IRewardedCallModel;
 
 public sealed class ConvinceHerModel()
     : DialogueModel<Dialog>("ConvinceHer", secondsToSuccess: 2, secondsToFailure: 2),

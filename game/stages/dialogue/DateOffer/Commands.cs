@@ -1,9 +1,10 @@
 using Runtime.Data.ValueObject.Stages.DateOffer;
+using Runtime.Stages.DateOffer;
 
 namespace Runtime.Controller.Stages.DateOffer;
 
 public sealed class DialogRequestCommand : NextDialogOrWinCommand<Dialog>;
 
-public sealed class SelectAnswerCommand() : RewardableAnswerCommand("dateoffer");
+public sealed class SelectAnswerCommand() : RewardableAnswerCommand<Dialog>("dateoffer");
 
-public sealed class SuccessCommand : RewardedWinCommand;
+public sealed class SuccessCommand : RewardedWinCommand<IDateOfferModel>;

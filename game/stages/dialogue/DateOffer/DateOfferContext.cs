@@ -1,11 +1,13 @@
 using Runtime.Controller.Stages.DateOffer;
+using Runtime.Data.ValueObject.Stages.DateOffer;
 
 namespace Runtime.Stages.DateOffer;
 
 public sealed class DateOfferRoot : StageRoot<DateOfferContext>;
 
 /// <summary>He asks the dream girl out. She replies to each right line, and the reply to the last one wins.</summary>
-public sealed class DateOfferContext : DialogueContext<DateOffer_Signals, IDateOfferModel, DateOfferModel>
+public sealed class DateOfferContext
+    : CallContext<DateOffer_Signals, IDateOfferModel, DateOfferModel, Dialog, AnswerButtonValues>
 {
     protected override void mapBindings()
     {

@@ -2,7 +2,7 @@ using Runtime.Data.ValueObject.Stages.DateOffer;
 
 namespace Runtime.Stages.DateOffer;
 
-public interface IDateOfferModel : IRewardedCallModel;
+public interface IDateOfferModel : IDialogueModel<Dialog>, IRewardedCallModel;
 
 public sealed class DateOfferModel()
     : DialogueModel<Dialog>("DateOffer", secondsToSuccess: 1, secondsToFailure: 3),

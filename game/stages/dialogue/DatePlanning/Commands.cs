@@ -26,4 +26,4 @@ public sealed class DialogRequestCommand : NextDialogOrWinCommand<Dialog>
     private void LogProgress() => Log.Message($"Command Has Quesiton {Model.WasLastQuestion}");
 }
 
-public sealed class SelectAnswerCommand : PlainAnswerCommand;
+public sealed class SelectAnswerCommand : PlainAnswerCommand<Dialog>;

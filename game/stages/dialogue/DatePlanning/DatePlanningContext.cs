@@ -1,11 +1,13 @@
 using Runtime.Controller.Stages.DatePlanning;
+using Runtime.Data.ValueObject.Stages.DatePlanning;
 
 namespace Runtime.Stages.DatePlanning;
 
 public sealed class DatePlanningRoot : StageRoot<DatePlanningContext>;
 
 /// <summary>The dream girl wishes in pictures, and he picks the plan that fits each.</summary>
-public sealed class DatePlanningContext : DialogueContext<DatePlanning_Signals, IDatePlanningModel, DatePlanningModel>
+public sealed class DatePlanningContext
+    : CallContext<DatePlanning_Signals, IDatePlanningModel, DatePlanningModel, Dialog, bool>
 {
     protected override void mapBindings()
     {

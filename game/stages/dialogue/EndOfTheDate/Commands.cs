@@ -4,4 +4,4 @@ namespace Runtime.Controller.Stages.EndOfTheDate;
 
 public sealed class DialogRequestCommand : NextDialogOrEndingCommand<Dialog>;
 
-public sealed class SelectAnswerCommand() : RewardableAnswerCommand("endofdateanswer");
+public sealed class SelectAnswerCommand() : RewardableAnswerCommand<Dialog>("endofdateanswer");

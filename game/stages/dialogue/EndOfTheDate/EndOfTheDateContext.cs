@@ -1,11 +1,13 @@
 using Runtime.Controller.Stages.EndOfTheDate;
+using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 
 namespace Runtime.Stages.EndOfTheDate;
 
 public sealed class EndOfTheDateRoot : StageRoot<EndOfTheDateContext>;
 
 /// <summary>He says good night on her doorstep, and a rewarded answer gets him asked in.</summary>
-public sealed class EndOfTheDateContext : DialogueContext<EndOfTheDate_Signals, IEndOfTheDateModel, EndOfTheDateModel>
+public sealed class EndOfTheDateContext
+    : DialogueContext<EndOfTheDate_Signals, IEndOfTheDateModel, EndOfTheDateModel, Dialog, AnswerButtonValues>
 {
     protected override void mapBindings()
     {

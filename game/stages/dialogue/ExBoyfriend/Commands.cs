@@ -4,4 +4,4 @@ namespace Runtime.Controller.Stages.ExBoyfriend;
 
 public sealed class DialogRequestCommand : NextDialogOrWinCommand<Dialog>;
 
-public sealed class SelectAnswerCommand : PlainAnswerCommand;
+public sealed class SelectAnswerCommand : PlainAnswerCommand<Dialog>;

@@ -1,4 +1,5 @@
 using Runtime.Controller.Stages.ExBoyfriend;
+using Runtime.Data.ValueObject.Stages.ExBoyfriend;
 using Runtime.Model.Stage.ExBoyfriend;
 
 namespace Runtime.Stages.ExBoyfriend;
@@ -6,7 +7,8 @@ namespace Runtime.Stages.ExBoyfriend;
 public sealed class ExBoyfriendRoot : StageRoot<ExBoyfriendContext>;
 
 /// <summary>They run into her ex, and he has to get the last word.</summary>
-public sealed class ExBoyfriendContext : DialogueContext<ExBoyfriend_Signals, IExBoyfriendModel, ExBoyfriendModel>
+public sealed class ExBoyfriendContext
+    : DialogueContext<ExBoyfriend_Signals, IExBoyfriendModel, ExBoyfriendModel, Dialog, bool>
 {
     protected override void mapBindings()
     {

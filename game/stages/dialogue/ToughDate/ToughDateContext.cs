@@ -1,4 +1,5 @@
 using Runtime.Controller.Stages.ToughDate;
+using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 using Runtime.Model.Stage.BuyingGifts;
 using Runtime.Model.Stage.ToughDate;
 
@@ -7,7 +8,8 @@ namespace Runtime.Stages.ToughDate;
 public sealed class ToughDateRoot : StageRoot<ToughDateContext>;
 
 /// <summary>He brings the gift that he chose to the tough girl's door, and has to talk his way in.</summary>
-public sealed class ToughDateContext : DialogueContext<ToughDate_Signals, IToughDateModel, ToughDateModel>
+public sealed class ToughDateContext
+    : DialogueContext<ToughDate_Signals, IToughDateModel, ToughDateModel, Dialog, AnswerButtonValues>
 {
     protected override void mapBindings()
     {

@@ -1,13 +1,13 @@
 namespace Runtime.Controller.Stages;
 
-/// <summary>Settles the question on screen.</summary>
-public abstract class AnswerCommand : Command
+/// <summary>Settles the question on screen. A wrong answer is told to the scene first, and then loses the stage.</summary>
+public abstract class AnswerCommand<TDialog> : Command
 {
     [Inject]
-    public required DialogueSignals Signals { get; set; }
+    public required DialogueSignals<TDialog> Signals { get; set; }
 
     [Inject]
-    public required IDialogueModel Model { get; set; }
+    public required IDialogueModel<TDialog> Model { get; set; }
 
     protected void Judge(bool isCorrect)
     {
@@ -23,8 +23,9 @@ public abstract class AnswerCommand : Command
 }
 
 /// <summary>For a conversation in which no answer is rewarded.</summary>
-public abstract class PlainAnswerCommand : AnswerCommand
+public abstract class PlainAnswerCommand<TDialog> : AnswerCommand<TDialog>
 {
+    /// <summary>The argument of the hub's <c>SelectAnswer</c>.</summary>
     [Inject]
     public bool isAnswerCorrect { get; set; }
 
@@ -32,8 +33,9 @@ public abstract class PlainAnswerCommand : AnswerCommand
 }
 
 /// <summary>A rewarded answer counts only when its advert grants it while its question is still open.</summary>
-public abstract class RewardableAnswerCommand(string placementSuffix) : AnswerCommand
+public abstract class RewardableAnswerCommand<TDialog>(string placementSuffix) : AnswerCommand<TDialog>
 {
+    /// <summary>The argument of the hub's <c>SelectAnswer</c>: the tapped button's flags.</summary>
     [Inject]
     public AnswerButtonValues AnswerButtonValues { get; set; }
 

@@ -1,12 +1,13 @@
 namespace Runtime.Context;
 
 /// <summary>
-/// Binds a conversation's hub and model also under the kit's types that they derive from, which is how the kit's
-/// commands and mediators ask for them.
+/// A conversation's context. Besides the stage's own types, it binds its hub and model under the kit's types, which
+/// know the stage only by its question and its answer: that is how the kit's commands and mediators ask for them.
 /// </summary>
-public abstract class DialogueContext<THub, TModel, TImplementation> : StageBaseContext<THub, TModel, TImplementation>
-    where THub : DialogueSignals
-    where TModel : IDialogueModel
+public abstract class DialogueContext<THub, TModel, TImplementation, TDialog, TAnswer>
+    : StageBaseContext<THub, TModel, TImplementation>
+    where THub : DialogueSignals<TDialog, TAnswer>
+    where TModel : IDialogueModel<TDialog>
     where TImplementation : TModel
 {
     public override void OnRemove()
@@ -19,13 +20,12 @@ public abstract class DialogueContext<THub, TModel, TImplementation> : StageBase
     protected override void mapBindings()
     {
         base.mapBindings();
-        for (var type = typeof(THub).BaseType!; type != typeof(object); type = type.BaseType!)
-            BindAlso(type, Hub);
-        foreach (var type in typeof(THub).GetInterfaces())
-            BindAlso(type, Hub);
-        foreach (var type in typeof(TModel).GetInterfaces().Where(typeof(IDialogueModel).IsAssignableFrom))
-            BindAlso(type, Model);
+        BindAlso<DialogueSignals<TDialog>>(Hub);
+        BindAlso<DialogueSignals<TDialog, TAnswer>>(Hub);
+        BindAlso<IDialogueModel<TDialog>>(Model);
     }
 
-    private void BindAlso(Type type, object instance) => injectionBinder.Bind(type).ToValue(instance).ToInject(false);
+    /// <summary>Lets the kit find what this context has bound already under one of the kit's own types.</summary>
+    protected void BindAlso<T>(T instance)
+        where T : notnull => injectionBinder.Bind<T>().ToValue(instance).ToInject(false);
 }

@@ -1,8 +1,13 @@
 namespace Runtime.Signals;
 
-/// <summary>What every conversation's hub has. A stage adds the signals of its own script.</summary>
-public abstract class DialogueSignals
+/// <summary>
+/// What every conversation's hub has, for a stage whose questions are <typeparamref name="TDialog"/>: all that the
+/// kit's commands need. A stage adds the signals of its own script.
+/// </summary>
+/// <typeparam name="TDialog">One question of the stage's asset.</typeparam>
+public abstract class DialogueSignals<TDialog>
 {
+    public readonly Signal<TDialog> CreateDialog = new();
     public readonly Signal CorrectAnswerSelected = new();
     public readonly Signal WrongAnswerSelected = new();
 
@@ -11,12 +16,6 @@ public abstract class DialogueSignals
 
     /// <summary>The last question is behind him, in a stage that plays an ending.</summary>
     public readonly Signal LevelSuccess = new();
-}
-
-/// <inheritdoc/>
-public abstract class DialogueSignals<TDialog> : DialogueSignals
-{
-    public readonly Signal<TDialog> CreateDialog = new();
 }
 
 /// <inheritdoc/>

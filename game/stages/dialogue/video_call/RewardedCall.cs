@@ -1,21 +1,14 @@
-using Runtime.Data.ValueObject.Stages.DateOffer;
-
 namespace Runtime.Views.Stages;
 
-/// <summary>A call in which she replies in words, and a rewarded answer wins at once with a dance.</summary>
-public abstract class RewardedCallSignals : VideoCallSignals<Dialog, AnswerButtonValues>
-{
-    /// <summary>She has finished reacting to a right answer.</summary>
-    public readonly Signal GirlAnswered = new();
-}
-
-public interface IRewardedCallModel : IDialogueModel<Dialog>
+/// <summary>A call in which a rewarded answer wins at once, and her dance needs a longer wait before the outcome.</summary>
+public interface IRewardedCallModel : IStageBaseModel
 {
     /// <summary>Leaves time for her dance.</summary>
     void SetRewardedSuccessDelay();
 }
 
-public abstract class RewardedWinCommand : WinCommand<IRewardedCallModel>
+public abstract class RewardedWinCommand<TModel> : WinCommand<TModel>
+    where TModel : IRewardedCallModel
 {
     public override void Execute()
     {

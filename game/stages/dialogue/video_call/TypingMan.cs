@@ -32,12 +32,15 @@ public abstract class TypingManMediator<TView, TDialog, TAnswer> : Mediator<TVie
     where TView : TypingManView
 {
     [Inject]
-    public required VideoCallSignals<TDialog, TAnswer> Signals { get; set; }
+    public required IVideoCallSignals CallSignals { get; set; }
+
+    [Inject]
+    public required DialogueSignals<TDialog, TAnswer> Signals { get; set; }
 
     public override void OnRegister()
     {
         base.OnRegister();
-        Listen(Signals.CameraFocused, view.DisableHead);
+        Listen(CallSignals.CameraFocused, view.DisableHead);
         Listen(Signals.SelectAnswer, _ => view.Type());
         view.Init();
     }

@@ -1,3 +1,4 @@
+using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 using Runtime.Stages.YouGotPranked;
 
 namespace Runtime.Controller.Stages.YouGotPranked;
@@ -10,6 +11,6 @@ public sealed class DialogRequestCommand : StageCommand<IYouGotPrankedModel>
     public override void Execute() => Signals.CreateDialog.Dispatch(Model.GetDialog);
 }
 
-public sealed class SelectAnswerCommand() : RewardableAnswerCommand("yougotpranked");
+public sealed class SelectAnswerCommand() : RewardableAnswerCommand<Dialog>("yougotpranked");
 
 public sealed class FinishCommand : WinCommand<IYouGotPrankedModel>;

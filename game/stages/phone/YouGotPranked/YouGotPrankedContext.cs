@@ -1,4 +1,5 @@
 using Runtime.Controller.Stages.YouGotPranked;
+using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 
 namespace Runtime.Stages.YouGotPranked;
 
@@ -6,7 +7,7 @@ public sealed class YouGotPrankedRoot : StageRoot<YouGotPrankedContext>;
 
 /// <summary>He accepts a mystery match, and one good answer gets her to show her face.</summary>
 public sealed class YouGotPrankedContext
-    : DialogueContext<YouGotPranked_Signals, IYouGotPrankedModel, YouGotPrankedModel>
+    : DialogueContext<YouGotPranked_Signals, IYouGotPrankedModel, YouGotPrankedModel, Dialog, AnswerButtonValues>
 {
     protected override void mapBindings()
     {

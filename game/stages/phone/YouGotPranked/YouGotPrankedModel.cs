@@ -2,7 +2,7 @@ using Runtime.Data.ValueObject.Stages.EndOfTheDate;
 
 namespace Runtime.Stages.YouGotPranked;
 
-public interface IYouGotPrankedModel : IDialogueModel
+public interface IYouGotPrankedModel : IDialogueModel<Dialog>
 {
     /// <summary>Her one question.</summary>
     Dialog GetDialog { get; }

@@ -4,19 +4,18 @@ namespace Runtime.Entity.Stages;
 public sealed class AnswerPanel
 {
     public required Template prefAnswerButton;
-    public required Widget answerButtonsParent;
-    public required float inViewYPos;
-    public required float outOfViewYPos;
-    public required float transitionDuration;
 
-    private readonly List<AnswerButtonBase> _currentAnswerButtons = [];
-    private AnswerButtonBase? _selectedButton;
+    /// <summary>The panel that the buttons are made under, with where it is shown and hidden, and how fast it slides.</summary>
+    public required SlidingWidget answerButtonsParent;
+
+    private readonly List<DialogueAnswerButton> _currentAnswerButtons = [];
+    private DialogueAnswerButton? _selectedButton;
     private Action<AnswerButtonValues>? picked;
 
     public void Init(Action<AnswerButtonValues> onPick)
     {
         picked = onPick;
-        answerButtonsParent.AnchoredPosition = answerButtonsParent.AnchoredPosition with { Y = outOfViewYPos };
+        answerButtonsParent.PutAway();
     }
 
     /// <summary>Replaces the buttons, and leaves the panel where it is.</summary>
@@ -30,7 +29,7 @@ public sealed class AnswerPanel
         _currentAnswerButtons.Clear();
         foreach (var offer in dialog.Offers())
         {
-            var button = prefAnswerButton.Instantiate(answerButtonsParent.Object).Require<AnswerButtonBase>();
+            var button = prefAnswerButton.Instantiate(answerButtonsParent.Object).Require<DialogueAnswerButton>();
             button.SetAnswer(offer);
             button.SelectAnswer += OnSelectAnswer;
             _currentAnswerButtons.Add(button);
@@ -39,7 +38,7 @@ public sealed class AnswerPanel
 
     public void SlideIn(float delay) =>
         answerButtonsParent
-            .SlideYTo(inViewYPos, transitionDuration)
+            .SlideIn()
             .Delayed(delay)
             .OnComplete(() => _currentAnswerButtons.ForEach(button => button.EnableButton()));
 
@@ -48,10 +47,10 @@ public sealed class AnswerPanel
     {
         _selectedButton?.SetAnswerColor();
         _currentAnswerButtons.ForEach(button => button.DisableButton());
-        return answerButtonsParent.SlideYTo(outOfViewYPos, transitionDuration).Delayed(slideDelay);
+        return answerButtonsParent.SlideOut().Delayed(slideDelay);
     }
 
-    private void OnSelectAnswer(AnswerButtonBase button, AnswerButtonValues values)
+    private void OnSelectAnswer(DialogueAnswerButton button, AnswerButtonValues values)
     {
         _selectedButton = button;
         picked?.Invoke(values);

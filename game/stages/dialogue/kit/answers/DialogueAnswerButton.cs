@@ -1,7 +1,10 @@
 namespace Runtime.Entity.Stages;
 
-/// <summary>One answer, on an object that has a button, an image and a label below it. It starts out disabled.</summary>
-public abstract class AnswerButtonBase : Component
+/// <summary>
+/// One answer, on an object that has a button, an image and a label below it. It starts out disabled. A stage's scene
+/// places the subclass that its stage family names, such as <c>DateOffer.AnswerButton</c>, each in its stage's folder.
+/// </summary>
+public abstract class DialogueAnswerButton : Component
 {
     private const float ColorSeconds = 0.25f;
 
@@ -16,7 +19,7 @@ public abstract class AnswerButtonBase : Component
     private Label _txtAnswer = null!;
     private Texture? plainBg;
 
-    public event Action<AnswerButtonBase, AnswerButtonValues>? SelectAnswer;
+    public event Action<DialogueAnswerButton, AnswerButtonValues>? SelectAnswer;
 
     public AnswerButtonValues Values { get; private set; }
 
