@@ -39,6 +39,13 @@ public sealed class CameraBrain : Component
         : style == BlendStyle.Linear ? elapsed / duration
         : Scalar.SmoothStep(0, duration, elapsed);
 
+    /// <summary>
+    /// Ends once <paramref name="shot"/> is live and its blend is over: in the frame after the last one of the blend,
+    /// just when a wait of the blend's seconds from the switch would end. A cut arrives in the next frame. A switch away
+    /// first puts the arrival off until the shot is live again and settled; held time holds a blend, and so its arrival.
+    /// </summary>
+    public Wait Arrival(VirtualCamera shot) => Wait.Until(() => Live == shot && !IsBlending);
+
     protected internal override void OnDisable() => (Live, duration) = (null, 0);
 
     protected internal override void OnFrame()

@@ -98,6 +98,76 @@ public sealed class CameraBrainTests : WorldTest
         Assert.Equal(GameScreen.Centre.X, Camera.Main!.WorldToScreen(subject).X, 1f);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 60)]
+    [InlineData(1.5f, 90)]
+    public void AShotArrivesInTheFrameAfterItsBlendEndsJustWhenAWaitOfTheBlendsTimeWould(float seconds, int frames)
+    {
+        var switched = Clock.Frame + 1;
+        brain.BlendTime = seconds;
+        var arrived = InNextFrame(() => far.Priority = 20, () => brain.Arrival(far));
+        var waited = InNextFrame(() => { }, () => Wait.Seconds(seconds));
+        Step(frames);
+        Assert.Equal((10, 0), (X, arrived.Count));
+        Step();
+        Assert.Equal([switched + frames], arrived);
+        Assert.Equal(waited, arrived);
+    }
+
+    [Fact]
+    public void ASwitchInMidBlendPutsOffTheArrivalAndTheNewBlendTakesItsOwnTime()
+    {
+        var toFar = InNextFrame(() => far.Priority = 20, () => brain.Arrival(far));
+        Step(30);
+        var switched = Clock.Frame + 1;
+        var toNear = InNextFrame(() => (brain.BlendTime, far.Priority) = (0.5f, 5), () => brain.Arrival(near));
+        Step(60);
+        Assert.Equal([switched + 30], toNear);
+        Assert.Empty(toFar);
+
+        switched = Clock.Frame + 1;
+        InNextFrame(() => (brain.BlendTime, far.Priority) = (0, 20), () => Wait.Frame);
+        Step(2);
+        Assert.Equal([switched + 1], toFar);
+    }
+
+    [Fact]
+    public void HeldTimeHoldsABlendsArrivalButNotACuts()
+    {
+        var toFar = InNextFrame(() => far.Priority = 20, () => brain.Arrival(far));
+        Step(30);
+        Clock.Scale = 0;
+        Step(120);
+        Assert.Empty(toFar);
+
+        var switched = Clock.Frame + 1;
+        var toNear = InNextFrame(() => (brain.BlendTime, far.Priority) = (0, 5), () => brain.Arrival(near));
+        Step(2);
+        Assert.Equal([switched + 1], toNear);
+    }
+
+    /// <summary>
+    /// Makes a change from a routine in the next frame, as the game's code does, before the brain's part of it; then
+    /// waits, and gives the frame in which the routine goes on.
+    /// </summary>
+    private static List<long> InNextFrame(Action change, Func<Wait> wait)
+    {
+        List<long> frames = [];
+        Spawn().Add(new Script()).StartRoutine(Record());
+        return frames;
+
+        IEnumerator<Wait> Record()
+        {
+            yield return Wait.Frame;
+            change();
+            yield return wait();
+            frames.Add(Clock.Frame);
+        }
+    }
+
+    private sealed class Script : Component;
+
     private static VirtualCamera ShotAt(float x, int priority)
     {
         var shot = Spawn().Add(new VirtualCamera { Priority = priority });

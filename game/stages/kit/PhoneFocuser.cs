@@ -13,10 +13,14 @@ public abstract class PhoneFocuserView : MVCView
 
     public virtual void Init() => ShotSwitch.Usual.Show(characterCam, phoneCam);
 
-    public virtual void FocusToPhone()
+    public void FocusToPhone() => StartRoutine(ToThePhone());
+
+    /// <summary>The move, as a timeline (see <see cref="ShotsView"/>); by itself a blend by the brain's default.</summary>
+    protected virtual IEnumerator<Wait> ToThePhone()
     {
         ShotSwitch.Usual.Show(phoneCam, characterCam);
-        Tween.After(FocusDelay, CameraFocused.Dispatch, this);
+        yield return Wait.Seconds(FocusDelay);
+        CameraFocused.Dispatch();
     }
 }
 

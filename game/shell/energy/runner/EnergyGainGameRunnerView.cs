@@ -188,5 +188,5 @@ public sealed class EnergyGainGameRunnerView : MVCView
         Tween.After(SecondsToCelebrate, () => FinishedEnergyGainGame.Dispatch(energy), this);
     }
 
-    private void SwitchTo(VirtualCamera live) => new ShotSwitch(Live: 15).Show(live, roadCam, jackpotCam, throneCam);
+    private void SwitchTo(VirtualCamera live) => ShotSwitch.Raised.Show(live, roadCam, jackpotCam, throneCam);
 }

@@ -6,10 +6,10 @@ public sealed class BuyingGiftsCameraHandlerView : PhoneFocuserView
 
     protected override float FocusDelay => 2.3f;
 
-    public override void FocusToPhone()
+    protected override IEnumerator<Wait> ToThePhone()
     {
         brain.BlendTime = 2;
-        base.FocusToPhone();
+        return base.ToThePhone();
     }
 }
 

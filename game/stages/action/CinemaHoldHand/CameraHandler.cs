@@ -1,6 +1,6 @@
 namespace Runtime.Stages.CinemaHoldHand;
 
-public sealed class CinemaHoldHandCameraHandlerView : MVCView
+public sealed class CinemaHoldHandCameraHandlerView : ShotsView
 {
     private const float CinemaShotSeconds = 3.6f;
 
@@ -11,16 +11,23 @@ public sealed class CinemaHoldHandCameraHandlerView : MVCView
     public required VirtualCamera holdHandCam;
     public required float blendtime;
 
+    protected override CameraBrain Brain => mainCam;
+    protected override VirtualCamera[] Shots => [cinemaCam, holdHandCam];
+    protected override ShotSwitch Priorities => ShotSwitch.Usual;
+
     public void Init()
     {
         mainCam.BlendTime = blendtime;
-        ShotSwitch.Usual.Show(cinemaCam, holdHandCam);
+        Show(cinemaCam);
     }
 
-    public void FocusCamToHand()
+    public void FocusCamToHand() => StartRoutine(DownToTheHands());
+
+    private IEnumerator<Wait> DownToTheHands()
     {
-        Tween.After(CinemaShotSeconds, () => ShotSwitch.Usual.Show(holdHandCam, cinemaCam), this);
-        Tween.After(CinemaShotSeconds + blendtime, FocusedToHand.Dispatch, this);
+        yield return Wait.Seconds(CinemaShotSeconds);
+        yield return Show(holdHandCam);
+        FocusedToHand.Dispatch();
     }
 }
 

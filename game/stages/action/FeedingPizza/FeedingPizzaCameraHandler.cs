@@ -1,24 +1,27 @@
 namespace Runtime.Stages.FeedingPizza;
 
-public sealed class FeedingPizzaCameraHandlerView : MVCView
+public sealed class FeedingPizzaCameraHandlerView : CameraHandlerView
 {
+    private const float SliceSeconds = 2.1f;
     private const float BlendSeconds = 2;
 
     public readonly Signal FocusedToGirl = new();
 
-    public required CameraBrain brain;
     public required VirtualCamera restaurantCam;
     public required VirtualCamera faceCam;
 
-    public void Init() => ShotSwitch.Usual.Show(restaurantCam, faceCam);
+    protected override VirtualCamera[] Shots => [restaurantCam, faceCam];
+    protected override ShotSwitch Priorities => ShotSwitch.Usual;
 
-    public void FocusToGirl() => Tween.After(2.1f, TurnToHer, this);
+    public void Init() => Show(restaurantCam);
 
-    private void TurnToHer()
+    public void FocusToGirl() => StartRoutine(TurnToHer());
+
+    private IEnumerator<Wait> TurnToHer()
     {
-        brain.BlendTime = BlendSeconds;
-        ShotSwitch.Usual.Show(faceCam, restaurantCam);
-        Tween.After(BlendSeconds, FocusedToGirl.Dispatch, this);
+        yield return Wait.Seconds(SliceSeconds);
+        yield return BlendTo(faceCam, BlendSeconds);
+        FocusedToGirl.Dispatch();
     }
 }
 

@@ -1,7 +1,9 @@
 namespace Runtime.Stages.Restaurant;
 
-public sealed class CameraRestaurantView : MVCView
+public sealed class CameraRestaurantView : ShotsView
 {
+    private const float OrderSeconds = 1.6f;
+
     public readonly Signal Focused = new();
 
     public required CameraBrain mainCam;
@@ -9,18 +11,23 @@ public sealed class CameraRestaurantView : MVCView
     public required VirtualCamera faceCam;
     public required float blendtime;
 
+    protected override CameraBrain Brain => mainCam;
+    protected override VirtualCamera[] Shots => [restaurantCam, faceCam];
+    protected override ShotSwitch Priorities => ShotSwitch.Usual;
+
     public void Init()
     {
         mainCam.BlendTime = blendtime;
-        ShotSwitch.Usual.Show(restaurantCam, faceCam);
+        Show(restaurantCam);
     }
 
-    public void FocusCamToFaceView() => Tween.After(1.6f, TurnToHer, this);
+    public void FocusCamToFaceView() => StartRoutine(TurnToHer());
 
-    private void TurnToHer()
+    private IEnumerator<Wait> TurnToHer()
     {
-        ShotSwitch.Usual.Show(faceCam, restaurantCam);
-        Tween.After(blendtime, Focused.Dispatch, this);
+        yield return Wait.Seconds(OrderSeconds);
+        yield return Show(faceCam);
+        Focused.Dispatch();
     }
 }
 

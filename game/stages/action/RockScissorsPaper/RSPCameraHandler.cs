@@ -14,23 +14,24 @@ public sealed class RSPCameraHandlerView : CameraHandlerView
 
     public void Init() => BlendTo(thirdPersonCam, 2);
 
-    public void FocusOnHands()
+    public void FocusOnHands() => StartRoutine(DownToTheHands());
+
+    public void FocusOnStreet() => StartRoutine(OutToTheCouple());
+
+    private IEnumerator<Wait> DownToTheHands()
     {
         BlendTo(handsCam, 2);
-        Tween.After(2.25f, FocusedOnHands.Dispatch, this);
+        yield return Wait.Seconds(2.25f);
+        FocusedOnHands.Dispatch();
     }
 
-    public void FocusOnStreet()
+    private IEnumerator<Wait> OutToTheCouple()
     {
-        BlendTo(thirdPersonCam, 2);
-        Tween.After(2, FocusedOnStreet.Dispatch, this);
-        Tween.After(4, FocusOnCouple, this);
-    }
-
-    private void FocusOnCouple()
-    {
-        BlendTo(coupleCam, 1);
-        Tween.After(1, FocusedOnCouple.Dispatch, this);
+        yield return BlendTo(thirdPersonCam, 2);
+        FocusedOnStreet.Dispatch();
+        yield return Wait.Seconds(2);
+        yield return BlendTo(coupleCam, 1);
+        FocusedOnCouple.Dispatch();
     }
 }
 

@@ -20,25 +20,27 @@ public sealed class EndOfTheDateCameraHandlerView : CameraHandlerView
 
     public void Init() => BlendTo(thirdPersonCam, ToGirlSeconds);
 
-    public void FocusOnGirl()
-    {
-        Show(firstPersonCam);
-        Tween.After(ToGirlSeconds, FocusedOnGirl.Dispatch, this).Delayed(0.1f);
-    }
+    public void FocusOnGirl() => StartRoutine(ToTheGirl());
 
     public void FocusOnWindow() => StartRoutine(CoFocusOnWindow());
+
+    private IEnumerator<Wait> ToTheGirl()
+    {
+        Show(firstPersonCam);
+        yield return Wait.Seconds(ToGirlSeconds + 0.1f);
+        FocusedOnGirl.Dispatch();
+    }
 
     private IEnumerator<Wait> CoFocusOnWindow()
     {
         BlendTo(thirdPersonCam, 0.5f);
         door.OpenDoor();
         yield return Wait.Seconds(1);
-        BlendTo(walkCam, 4);
-        yield return Wait.Seconds(4);
+        yield return BlendTo(walkCam, 4);
         door.CloseDoor();
         yield return Wait.Seconds(1);
-        BlendTo(windowCam, ToWindowSeconds);
-        Tween.After(ToWindowSeconds, FocusedOnWindow.Dispatch, this);
+        yield return BlendTo(windowCam, ToWindowSeconds);
+        FocusedOnWindow.Dispatch();
     }
 }
 

@@ -16,16 +16,21 @@ public sealed class ExBoyfriendCameraHandlerView : CameraHandlerView
 
     public void Init() => Show(startCamera);
 
-    public void FocusToWalk()
+    public void FocusToWalk() => StartRoutine(AlongTheWalk());
+
+    public void FocusToQuestionCamera() => StartRoutine(ToTheQuestion());
+
+    private IEnumerator<Wait> AlongTheWalk()
     {
         BlendTo(walkCamera, WalkSeconds);
-        Tween.After(WalkSeconds, FocusedToWalk.Dispatch, this).Delayed(0.25f);
+        yield return Wait.Seconds(WalkSeconds + 0.25f);
+        FocusedToWalk.Dispatch();
     }
 
-    public void FocusToQuestionCamera()
+    private IEnumerator<Wait> ToTheQuestion()
     {
-        BlendTo(questionCamera, QuestionSeconds);
-        Tween.After(QuestionSeconds, FocusedToQuestion.Dispatch, this);
+        yield return BlendTo(questionCamera, QuestionSeconds);
+        FocusedToQuestion.Dispatch();
     }
 }
 

@@ -37,21 +37,11 @@ public sealed class ToughDateCameraHandlerView : CameraHandlerView
 
     public void FocusOnRoad() => BlendTo(thirdPersonCam, BlendSeconds);
 
-    public void FocusOnGirl()
-    {
-        door.OpenDoor();
-        CloseUp.Show(firstPersonCam, thirdPersonCam, walkCam);
-        Tween.After(2, FocusedOnGirl.Dispatch, this).Delayed(0.1f);
-    }
+    public void FocusOnGirl() => StartRoutine(ToTheGirl());
 
     public void FocusToCouple() => BlendTo(walkCam, BlendSeconds);
 
-    public void CloseDoor()
-    {
-        Log.Message("CloseDoor");
-        Tween.After(1, door.CloseDoor, this);
-        Tween.After(2.5f, OnDoorClosed.Dispatch, this);
-    }
+    public void CloseDoor() => StartRoutine(ShutTheDoor());
 
     public void FocusKissCam() => StartRoutine(CutToKiss());
 
@@ -60,6 +50,23 @@ public sealed class ToughDateCameraHandlerView : CameraHandlerView
         screenTransition
             .FadeTo(1, FadeOutSeconds)
             .OnComplete(() => Tween.After(0.5f, () => screenTransition.FadeTo(0, 1), this));
+
+    private IEnumerator<Wait> ToTheGirl()
+    {
+        door.OpenDoor();
+        CloseUp.Show(firstPersonCam, thirdPersonCam, walkCam);
+        yield return Wait.Seconds(2.1f);
+        FocusedOnGirl.Dispatch();
+    }
+
+    private IEnumerator<Wait> ShutTheDoor()
+    {
+        Log.Message("CloseDoor");
+        yield return Wait.Seconds(1);
+        door.CloseDoor();
+        yield return Wait.Seconds(1.5f);
+        OnDoorClosed.Dispatch();
+    }
 
     private IEnumerator<Wait> CutToKiss()
     {

@@ -16,11 +16,13 @@ public sealed class CreateDreamGirlCameraFocuserView : PhoneCutView
         canvas.ActiveSelf = false;
     }
 
-    public override void FocusToPhone()
+    protected override IEnumerator<Wait> ToThePhone()
     {
         canvas.ActiveSelf = true;
         balloonRect.PopUp(BalloonSeconds);
-        Tween.After(FocusDelay, () => canvas.ActiveSelf = false, this).OnComplete(CutToPhone);
+        yield return Wait.Seconds(FocusDelay);
+        canvas.ActiveSelf = false;
+        CutToPhone();
     }
 }
 

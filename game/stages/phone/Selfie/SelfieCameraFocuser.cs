@@ -8,10 +8,12 @@ public sealed class SelfieCameraFocuserView : PhoneCutView
 
     protected override float FocusDelay => 1.5f;
 
-    public override void FocusToPhone()
+    protected override IEnumerator<Wait> ToThePhone()
     {
         var pushIn = mainCam.MoveTo(characterCam2.Object.Position, PushInSeconds);
-        Tween.After(FocusDelay, pushIn.Kill, this).OnComplete(CutToPhone);
+        yield return Wait.Seconds(FocusDelay);
+        pushIn.Kill();
+        CutToPhone();
     }
 }
 
