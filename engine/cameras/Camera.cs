@@ -52,6 +52,13 @@ public sealed class Camera : Component
         return new Vector3(Size / 2 + new Vector2(seen.X, seen.Y) * FocalLength / seen.Z, seen.Z);
     }
 
+    /// <summary>What the screen camera films can be dragged, so the pointer is routed from now on.</summary>
+    protected internal override void OnCreate()
+    {
+        if (Target == null)
+            World.Service<PointerRouter>();
+    }
+
     protected internal override void OnEnable() => World.Service<Running>().Cameras.Add(this);
 
     protected internal override void OnDisable()

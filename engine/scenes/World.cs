@@ -21,7 +21,6 @@ public static class World
             throw new InvalidOperationException("A world is already running.");
         current = new Run(host);
         SynchronizationContext.SetSynchronizationContext(Service<MainThread>());
-        Chance.Seed(host.Seed);
     }
 
     /// <summary>Destroys every object, newest first, and forgets all services.</summary>

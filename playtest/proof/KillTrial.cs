@@ -18,7 +18,7 @@ public static class KillTrial
         try
         {
             var save = Path.Combine(folder.FullName, SaveFile.FileName);
-            var before = KillWhileSaving(folder.FullName, save, new Random(seed));
+            var before = KillWhileSaving(folder.FullName, save, new SeededRandom(seed));
             var wasMidWrite = folder.GetFiles(SaveFile.FileName + "*.next").Length > 0;
             return new KillResult(wasMidWrite, CheckNextStart(folder.FullName, before));
         }

@@ -13,7 +13,7 @@ public static class MonkeyRun
     /// <summary>What went wrong, or null.</summary>
     public static string? Try(StageBot bot, int seed)
     {
-        var random = new Random(seed);
+        var random = new SeededRandom(seed);
         var platform = seed % 5 == 0 ? Platform.IPhone : Platform.Android;
         using var run = new GameRun(bot.Entrance.Prepare(new RunOptions { Seed = seed, Platform = platform }));
         try

@@ -70,9 +70,12 @@ public static class ScreenParts
         var count = 1;
         while (Terms.Text($"{stem}_{count + 1}") != $"{stem}_{count + 1}")
             count++;
-        return $"{stem}_{World.Service<Whim>().Next(count) + 1}";
+        return $"{stem}_{World.Service<Whim>().Source.Next(count) + 1}";
     }
 
-    /// <summary>Apart from <see cref="Chance"/>, so that showing a screen never shifts a draw of the rules.</summary>
-    private sealed class Whim() : Random(World.Host.Seed);
+    /// <summary>Apart from <see cref="Chance"/>, so that showing a screen never shifts a draw of the rules, nor echoes one.</summary>
+    private sealed class Whim
+    {
+        public Random Source { get; } = new SeededRandom(World.Host.Seed + 1);
+    }
 }

@@ -30,7 +30,18 @@ public static class HitTest
     internal static IDraggable? DraggableOf(Widget? hit) =>
         Nearest<IDraggable>(hit?.Object) is { CanDrag: true } draggable ? draggable : null;
 
-    /// <summary>Whether a modal surface has come up over a widget.</summary>
+    /// <summary>The handler of a drag on the nearest collider that the main camera sees at a screen point.</summary>
+    internal static (IDraggable Handler, Camera Camera)? DraggableInWorldAt(Vector2 screenPoint)
+    {
+        if (Camera.Main is not { } camera || Physics.Cast(camera.RayThrough(screenPoint), camera.Layers) is not { } hit)
+            return null;
+        var target = hit.Collider.Object;
+        return Nearest<IDraggable>(target) is { CanDrag: true } draggable && !IsUnderModal(target)
+            ? (draggable, camera)
+            : null;
+    }
+
+    /// <summary>Whether a modal surface has come up over a widget, or over the world.</summary>
     internal static bool IsUnderModal(SceneObject target)
     {
         var covered = false;

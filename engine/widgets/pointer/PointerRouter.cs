@@ -9,6 +9,7 @@ internal sealed class PointerRouter : Component
     private IPressable? pressed;
     private IDraggable? dragged;
     private bool dragging;
+    private Camera? pressCamera;
     private Vector2 pressedAt;
     private Vector2 reported;
 
@@ -25,7 +26,8 @@ internal sealed class PointerRouter : Component
             state.Position,
             state.Position - reported,
             pressedAt,
-            HitTest.At(state.Position)
+            HitTest.At(state.Position),
+            pressCamera
         );
         if (state.Pressed)
         {
@@ -47,6 +49,9 @@ internal sealed class PointerRouter : Component
     private void Press(PointerEvent pointer)
     {
         (pressed, dragged, dragging) = (HitTest.PressableOf(pointer.Over), HitTest.DraggableOf(pointer.Over), false);
+        pressCamera = null;
+        if (pointer.Over == null && HitTest.DraggableInWorldAt(pointer.Position) is ({ } handler, { } camera))
+            (dragged, pressCamera) = (handler, camera);
         pressed?.OnPress(pointer);
     }
 
