@@ -166,7 +166,7 @@ public sealed partial class HubReading
             FollowEverywhere(member.Groups["member"].Value, meant, signal);
             return;
         }
-        if (TupleMember(file.Text, before) is { } element && Ends(after))
+        if (TupleMember(before) is { } element && Ends(after))
         {
             FollowEverywhere(element, meant, signal);
             return;
@@ -211,7 +211,7 @@ public sealed partial class HubReading
     private static bool IsDeclaration(string before) => Regex.IsMatch(before, @"\bSignal\w*(<[^<>;]*>)?\??\s+$");
 
     /// <summary>The element of a tuple member that the mention fills: <c>(Signal Show, Signal Hide) Cues =&gt; (a, b)</c>.</summary>
-    private static string? TupleMember(string text, string before)
+    private static string? TupleMember(string before)
     {
         var open = Regex.Match(before, @"\((?<done>[^()]*)$");
         if (!open.Success)
