@@ -20,13 +20,24 @@ public sealed class Player(GameRun run)
     public GameRun Run => run;
 
     /// <summary>The reachable widget with that object name or label, or null.</summary>
-    public static TapTarget? Target(string nameOrLabel) =>
-        Shown(widget => IsCalled(widget, nameOrLabel)).Select(TapTarget.Of).LastOrDefault(hit => hit != null);
+    public static TapTarget? Target(string nameOrLabel)
+    {
+        Sought(nameOrLabel);
+        return Shown(widget => IsCalled(widget, nameOrLabel)).Select(TapTarget.Of).LastOrDefault(hit => hit != null);
+    }
 
     /// <summary>Whether an active object has that name.</summary>
     public static bool Sees(string name) => Visible(name) != null;
 
-    public static SceneObject? Visible(string name) => Shown(thing => thing.Name == name).FirstOrDefault();
+    public static SceneObject? Visible(string name)
+    {
+        Sought(name);
+        return Shown(thing => thing.Name == name).FirstOrDefault();
+    }
+
+    /// <summary>Notes what a player looks for by name, in the scene where they look.</summary>
+    private static void Sought(string nameOrLabel) =>
+        World.Service<SoughtNames>().Add(SceneLoader.Current, nameOrLabel);
 
     /// <summary>The active objects of a description, in tree order.</summary>
     public static List<SceneObject> Shown(Func<SceneObject, bool> matches)
@@ -162,5 +173,24 @@ public sealed class Player(GameRun run)
             target = look();
         }
         return target;
+    }
+}
+
+/// <summary>
+/// The names and labels that players have looked for in this run, with the scenes they looked in, which a check holds
+/// to those scenes. A look may begin in a scene that is just being left.
+/// </summary>
+public sealed class SoughtNames
+{
+    private readonly HashSet<string> scenes = [];
+    private readonly HashSet<string> names = [];
+
+    public IReadOnlySet<string> Scenes => scenes;
+    public IReadOnlySet<string> All => names;
+
+    public void Add(string scene, string nameOrLabel)
+    {
+        scenes.Add(scene);
+        names.Add(nameOrLabel);
     }
 }

@@ -23,6 +23,29 @@ public sealed class ContentCheck
     private readonly AssetLibrary library = ContentLibrary.Create();
     private readonly string rules = SourceOf("game", "*.cs");
     private readonly string authored = SourceOf("content", "*.cs") + SourceOf("content/data", "*.json");
+    private readonly List<SourceFile> code = SourceFile.Of("game", "content", "playtest");
+    private readonly List<Hub> hubs = Hub.In(typeof(Level_Signals).Assembly);
+
+    /// <summary>What a player could look for in each scene as built, and in any screen over it.</summary>
+    private readonly Dictionary<string, HashSet<string>> namesAsBuilt = [];
+    private readonly HashSet<string> namesOnScreens = [];
+
+    private IReadOnlyDictionary<string, string> Texts => ((TermTable)library.Make(TermTable.AssetPath)!).Texts;
+
+    /// <summary>
+    /// Signals that the hubs offer and that nothing in the game hears. Each says why; one that comes to be heard must
+    /// leave this list.
+    /// </summary>
+    private static readonly Dictionary<string, string> HeardByNobody = new()
+    {
+        ["Game_Signals.CloseAchievementMapPanel"] = "a panel reports its closing, whoever may care",
+        ["Game_Signals.CloseGirlMetaPanel"] = "a panel reports its closing, whoever may care",
+        ["Game_Signals.CloseRateUsPanel"] = "a panel reports its closing, whoever may care",
+        ["Game_Signals.CloseSettingsPanel"] = "a panel reports its closing, whoever may care",
+        ["ExBoyfriend_Signals.FocusedCamera"] = "the shot on the question is reported, and nothing waits for it",
+        ["TruthDare_Signals.StartToSpinBottle"] = "the scene leans in on the view's own signal, not on the hub's",
+        ["TruthDare2_Signals.StartToSpinBottle"] = "the scene leans in on the view's own signal, not on the hub's",
+    };
 
     [Fact]
     public void NothingAuthoredIsMissingUnusedOrBroken()
@@ -36,6 +59,7 @@ public sealed class ContentCheck
             .. PictureProblems(),
             .. ProblemsAsBuilt(),
             .. StageBot.All.SelectMany(ProblemsInPlay),
+            .. WiringProblems(),
         ];
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
@@ -68,7 +92,7 @@ public sealed class ContentCheck
     }
 
     /// <summary>Every route shows its own lines, and a win proves that the dialogue can be won.</summary>
-    private static IEnumerable<string> ProblemsInPlay(StageBot bot)
+    private IEnumerable<string> ProblemsInPlay(StageBot bot)
     {
         HashSet<string> problems = bot.CanPlay(Ending.Win) ? [] : [$"{bot.Scene}: its bot has no way to win."];
         foreach (var route in bot.Routes)
@@ -89,6 +113,13 @@ public sealed class ContentCheck
             });
             if (failure != null)
                 problems.Add($"{bot.Scene}, {route.Name}: {failure.Message}");
+            var sought = World.Service<SoughtNames>();
+            var present = sought
+                .Scenes.SelectMany(scene => namesAsBuilt.GetValueOrDefault(scene, []))
+                .Concat(namesOnScreens)
+                .Concat(Texts.Values)
+                .ToHashSet();
+            problems.UnionWith(WiringCheck.TapProblems(FileOf(bot.GetType().Name), sought.All, present));
         }
         return problems;
     }
@@ -125,7 +156,7 @@ public sealed class ContentCheck
         var sources = rules + authored;
         var stems = Captures(sources, @"\$""([\w.-]{4,})\{").ToList();
         var endings = Captures(sources, @"\}([._][\w.-]{3,})""").ToList();
-        return from term in ((TermTable)library.Make(TermTable.AssetPath)!).Texts.Keys
+        return from term in Texts.Keys
             where !sources.Contains($"\"{term}\"") && !sources.Contains($"\"{Regex.Replace(term, @"[._]?\d+$", "")}\"")
             where !stems.Any(term.StartsWith) && !endings.Any(term.EndsWith)
             select $"The term \"{term}\" is not used.";
@@ -140,10 +171,13 @@ public sealed class ContentCheck
         where failure != null
         select $"{path}: {failure.Message}";
 
-    /// <summary>Building a scene or a template finds its missing pictures, and its labels that no route shows.</summary>
+    /// <summary>
+    /// Building a scene or a template finds its missing pictures, its labels that no route shows, and its views that
+    /// nothing mediates. A debug run builds the most.
+    /// </summary>
     private List<string> ProblemsAsBuilt()
     {
-        using var run = new GameRun();
+        using var run = new GameRun(new RunOptions { Debug = true });
         List<string> problems = [];
         var builders = library
             .SceneNames.Select(name => (name, build: (Func<SceneObject?>)library.Scene(name)!))
@@ -153,11 +187,48 @@ public sealed class ContentCheck
                 )
             );
         foreach (var (name, build) in builders)
-            if (
-                Record.Exception(() => problems.AddRange(LabelProblems(name, build()?.AllInTree<Label>() ?? []))) is
-                { } failure
-            )
+            if (Record.Exception(() => Inspect(name, build())) is { } failure)
                 problems.Add($"{name}: {failure.Message}");
         return problems;
+
+        void Inspect(string name, SceneObject? built)
+        {
+            if (built == null)
+                return;
+            problems.AddRange(LabelProblems(name, built.AllInTree<Label>()));
+            if (!library.SceneNames.Contains(name))
+            {
+                namesOnScreens.UnionWith(WiringCheck.NamesIn(built));
+                return;
+            }
+            namesAsBuilt[name] = [.. WiringCheck.NamesIn(built)];
+            problems.AddRange(WiringCheck.ViewProblems(FileOf($"{name}Scene"), built));
+        }
+    }
+
+    private string FileOf(string type) => SourceFile.Declaring(code, type) ?? type;
+
+    /// <summary>The signals, the listeners and the mirror, read from the sources where only they say it.</summary>
+    private IEnumerable<string> WiringProblems()
+    {
+        var reading = new HubReading([.. code.Where(file => !file.Path.StartsWith("playtest"))], hubs);
+        var stages =
+            from root in typeof(StageRoot<>).Assembly.GetTypes()
+            where
+                !root.IsAbstract
+                && root.BaseType is { IsGenericType: true } parent
+                && parent.GetGenericTypeDefinition() == typeof(StageRoot<>)
+            let stage = root.Name[..^"Root".Length]
+            select new StagePlaces(
+                stage,
+                SourceFile.Declaring(code, root.Name),
+                SourceFile.Declaring(code, $"{stage}Scene"),
+                SourceFile.Declaring(code, $"{stage}Bot")
+            );
+        var signals = WiringCheck.SignalProblems(reading, hubs).ToList();
+        foreach (var (signal, _) in HeardByNobody)
+            if (signals.RemoveAll(problem => problem.Contains($" {signal} is dispatched (")) == 0)
+                signals.Add($"{signal} is heard, or gone, and must leave the list of signals that nobody hears.");
+        return [.. signals, .. WiringCheck.ListenerProblems(reading), .. WiringCheck.MirrorProblems(stages)];
     }
 }

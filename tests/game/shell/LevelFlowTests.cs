@@ -152,6 +152,20 @@ public sealed class LevelFlowTests : ShellTest
         Assert.Empty(Run.Logged(Outcomes.Success));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADebugRunShowsTheConsoleButtonAndTheFrameRate(bool debug)
+    {
+        Boot(debug: debug);
+        Player.Wait(1.5f);
+        Tap("btnTapToStart");
+        Player.Wait(1.5f);
+
+        Assert.Equal(debug, Player.Sees("btnDebug"));
+        Assert.Equal(debug, World.All<FrameRateDisplay>().Any(display => display.IsRunning));
+    }
+
     [Fact]
     public void TheDebugConsoleJumpsToALevelAndOpensItsPanels()
     {

@@ -2,23 +2,6 @@ using Runtime.Entity.Stages.CreateMatch;
 
 namespace Smitten.Playtest;
 
-public sealed class CreateMatchBot : StageBot
-{
-    public override IEnumerable<Route> Routes => [new(Ending.Win, Reel.Hit), new(Ending.Lose, Reel.Miss)];
-}
-
-public sealed class ToughGirlBot : StageBot
-{
-    public override IEnumerable<Route> Routes => [new(Ending.Win, Accept), new(Ending.Lose, Reel.Miss)];
-
-    private static void Accept(Player player)
-    {
-        Reel.Hit(player);
-        player.Wait(3);
-        player.Tap("challengeAcceptedButton");
-    }
-}
-
 /// <summary>Watches the needle, and presses.</summary>
 public static class Reel
 {
