@@ -68,6 +68,13 @@ public sealed class SaveFileTests : WorldTest
     }
 
     [Fact]
+    public void TheFolderIsFlushedAfterTheRenameWherePossible()
+    {
+        Assert.Equal(!OperatingSystem.IsWindows(), AtomicFile.FlushFolder(DataFolder));
+        Assert.False(AtomicFile.FlushFolder(Path.Combine(DataFolder, "gone")));
+    }
+
+    [Fact]
     public void PlayGoesOnWhenTheFileCannotBeWritten()
     {
         Directory.CreateDirectory(SavePath + ".next");
