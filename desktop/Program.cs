@@ -13,7 +13,7 @@ try
     // This runs on whichever thread threw, before anything is unwound, so the scene is still known.
     AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
     {
-        Console.Error.WriteLine(CrashLog.Write(folder, seed, crash.ExceptionObject));
+        CrashLog.Tell(CrashLog.Write(folder, seed, crash.ExceptionObject));
         Environment.Exit(1);
     };
     new DesktopGame(options, folder, seed).Play();

@@ -24,6 +24,10 @@ internal static class DataFolder
                 File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             return folder;
         }
+        catch (IOException) when (File.Exists(folder))
+        {
+            throw new StartupException($"Smitten cannot keep its data in {folder}, since that is a file, {Advice}");
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"Smitten cannot write to the folder {folder}, {Advice}");
@@ -44,6 +48,13 @@ internal static class DataFolder
         {
             throw new StartupException(
                 $"Smitten is already running from {folder}, so please close it or choose another with --data-dir DIR."
+            );
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path))
+        {
+            // Else a folder of that name would let any number of starts in.
+            throw new StartupException(
+                $"Smitten cannot guard its folder, since {path} is a folder, so please remove it or choose another with --data-dir DIR."
             );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Runtime.Data.ValueObject;
 using Smitten.Content;
 
 namespace Smitten.Desktop;
@@ -19,6 +20,7 @@ internal sealed class DesktopGame(Options options, string dataFolder, int seed)
                 WriteLog = WriteLog,
                 DataFolder = dataFolder,
                 Assets = assets.Result,
+                SaveShape = SavedGame.Shape,
                 Seed = seed,
                 Platform = options.Platform,
                 Debug = options.Debug,

@@ -15,6 +15,9 @@ public sealed record Host
     public required string DataFolder { get; init; }
 
     public AssetLibrary Assets { get; init; } = new();
+
+    /// <summary>What the save file may hold; a save that holds anything else is damaged.</summary>
+    public SaveShape SaveShape { get; init; } = SaveShape.Any;
     public int Seed { get; init; }
     public Platform Platform { get; init; } = Platform.Android;
 

@@ -7,20 +7,29 @@ namespace Smitten.Engine;
 /// Typed values by key in one JSON file, written through at every change. After a kill at any moment the next start
 /// finds the old state or the new one: the file is only ever replaced whole, and the last good one is kept beside it.
 /// </summary>
+/// <remarks>
+/// A file that cannot be read whole, as a JSON object in <see cref="SaveShape"/>, is damaged: it is set aside and the
+/// last good one is used. The last good one is only ever replaced by a state read from a sound file, or made from one.
+/// </remarks>
 public sealed class KeyValueFile
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, WriteIndented = true };
+    internal static readonly JsonSerializerOptions Format = new() { IncludeFields = true, WriteIndented = true };
 
     private readonly string path;
+    private readonly SaveShape shape;
     private readonly JsonObject values;
 
     /// <summary>Set when an unreadable file could not be moved out of the way, and so must not be written over.</summary>
     private bool isBlocked;
 
-    public KeyValueFile(string path)
+    /// <summary>Cleared when a value had to be dropped, since what is left was not read from a sound file.</summary>
+    private bool isSound = true;
+
+    public KeyValueFile(string path, SaveShape? shape = null)
     {
         this.path = path;
-        values = Read(path) ?? Read(LastGoodPath) ?? [];
+        this.shape = shape ?? SaveShape.Any;
+        values = Read(path) ?? Read(LastGoodPath) ?? this.shape.Fresh();
     }
 
     /// <summary>Whether a change has failed to reach the disk. It still holds for the rest of the run.</summary>
@@ -50,10 +59,20 @@ public sealed class KeyValueFile
         }
     }
 
+    /// <summary>A value that the shape does not allow is refused, since the next start would find the file damaged.</summary>
     public void Save<T>(string key, T value)
     {
-        values[key] = JsonSerializer.SerializeToNode(value, Format);
-        WriteTo(path, LastGoodPath);
+        var node = JsonSerializer.SerializeToNode(value, Format);
+        if (shape.Of(key)?.Misfit(node) is { } misfit)
+        {
+            Log.Error($"{Path.GetFileName(path)} was not written: {misfit}.");
+            return;
+        }
+        values[key] = node;
+        if (isSound)
+            WriteTo(path, LastGoodPath);
+        else
+            WriteTo(path);
     }
 
     private static string AsidePath(string file) =>
@@ -65,6 +84,7 @@ public sealed class KeyValueFile
         if (!WasDamaged)
             WriteTo(AsidePath(path));
         WasDamaged = true;
+        isSound = false;
         values.Remove(key);
         WriteTo(path);
     }
@@ -87,6 +107,7 @@ public sealed class KeyValueFile
         }
     }
 
+    /// <summary>Null when there is no such file, or when it is damaged and has been set aside.</summary>
     private JsonObject? Read(string file)
     {
         if (!File.Exists(file))
@@ -97,12 +118,16 @@ public sealed class KeyValueFile
             var read = JsonNode.Parse(File.ReadAllText(file), documentOptions: options);
             // Half a surrogate pair parses, and would then fail every write.
             _ = read?.ToJsonString();
-            return read as JsonObject ?? throw new JsonException("It holds no keys.");
+            var found = read as JsonObject ?? throw new JsonException("It holds no keys.");
+            if (shape.Misfit(found) is not { } misfit)
+                return found;
+            SetAside(file, $"{misfit}.");
+            return null;
         }
         catch (Exception damage)
             when (damage is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            SetAside(file, damage.Message);
+            SetAside(file, Excerpt.Of(damage.Message));
             return null;
         }
     }

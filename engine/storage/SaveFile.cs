@@ -21,6 +21,6 @@ public static class SaveFile
 
     private sealed class Opened
     {
-        public KeyValueFile Values { get; } = new(Path.Combine(World.Host.DataFolder, FileName));
+        public KeyValueFile Values { get; } = new(Path.Combine(World.Host.DataFolder, FileName), World.Host.SaveShape);
     }
 }

@@ -1,3 +1,4 @@
+using Runtime.Data.ValueObject;
 using Smitten.Content;
 
 namespace Smitten.Playtest;
@@ -72,6 +73,7 @@ public sealed class GameRun : IDisposable
                 WriteLog = Record,
                 DataFolder = DataFolder,
                 Assets = assets,
+                SaveShape = SavedGame.Shape,
                 Seed = options.Seed,
                 Platform = options.Platform,
                 Debug = options.Debug,

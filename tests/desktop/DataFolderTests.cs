@@ -4,16 +4,18 @@ namespace Smitten.Tests.Desktop;
 
 public sealed class DataFolderTests : WorldTest
 {
-    [Fact]
-    public void AFolderThatCannotBeMadeIsRefused()
+    [Theory]
+    [InlineData("file/below", "cannot write to the folder")]
+    [InlineData("file", "since that is a file")]
+    public void AFolderThatCannotBeMadeIsRefused(string chosen, string told)
     {
-        var file = Path.Combine(DataFolder, "file");
-        File.WriteAllText(file, "");
+        File.WriteAllText(Path.Combine(DataFolder, "file"), "");
 
         var failure = Assert.Throws<StartupException>(() =>
-            Smitten.Desktop.DataFolder.Open(Path.Combine(file, "below"))
+            Smitten.Desktop.DataFolder.Open(Path.Combine(DataFolder, chosen))
         );
 
+        Assert.Contains(told, failure.Message);
         Assert.Contains("--data-dir", failure.Message);
     }
 
@@ -44,11 +46,34 @@ public sealed class DataFolderTests : WorldTest
         Assert.Matches(@"(?s)Smitten \d+\.\d+\.\d+.*scene: Picnic.*seed: 4711.*ants", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("x11", null, true)]
+    [InlineData(null, "", true)]
+    [InlineData("x11", "true", false)]
+    [InlineData("offscreen", null, false)]
+    [InlineData("dummy", null, false)]
+    public void ACrashIsToldInABoxOnlyWhereSomeoneSeesIt(
+        string? videoDriver,
+        string? continuousIntegration,
+        bool isTold
+    )
+    {
+        Assert.Equal(isTold, CrashLog.IsToldInBox(videoDriver, continuousIntegration));
+    }
+
     [Fact]
     public void ASecondStartIsRefusedUntilTheFirstHasEnded()
     {
         using (Smitten.Desktop.DataFolder.Claim(DataFolder))
             Assert.Throws<StartupException>(() => Smitten.Desktop.DataFolder.Claim(DataFolder));
         Smitten.Desktop.DataFolder.Claim(DataFolder)!.Dispose();
+    }
+
+    [Fact]
+    public void AFolderInThePlaceOfTheLockIsRefusedRatherThanLetEveryStartIn()
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolder, "running.lock"));
+        var failure = Assert.Throws<StartupException>(() => Smitten.Desktop.DataFolder.Claim(DataFolder));
+        Assert.Contains("running.lock is a folder", failure.Message);
     }
 }

@@ -39,6 +39,39 @@ public sealed class SaveFileTests : WorldTest
         Assert.Contains("\"level\"", Assert.Single(TakeLog(LogLevel.Warning)));
         SaveFile.Save("level", 2);
         Assert.Contains("seven", File.ReadAllText(SavePath + ".damaged-1"));
+        // What is left was not read from a sound file, so it is no last good one.
+        Assert.Contains("seven", File.ReadAllText(SavePath + ".good"));
+    }
+
+    [Fact]
+    public void ALongUnreadableFileIsQuotedOnlyInPart()
+    {
+        File.WriteAllText(SavePath, "t" + new string('x', 5_000_000));
+        Restart();
+
+        Assert.Equal(1, SaveFile.Load("level", 1));
+        Assert.All(TakeLog(LogLevel.Warning), line => Assert.InRange(line.Length, 1, 400));
+    }
+
+    [Fact]
+    public void AValueOutsideTheShapeIsNeitherReadNorWritten()
+    {
+        var level = new Saved<int>("level", 1, value => value > 0) { IsRequired = true };
+        File.WriteAllText(SavePath, """{ "level": 0 }""");
+        var file = new KeyValueFile(SavePath, new SaveShape([level]));
+
+        Assert.Equal(1, file.Load("level", -1));
+        Assert.True(file.WasDamaged);
+        file.Save("level", -4);
+        Assert.Contains("\"level\" holds -4", Assert.Single(TakeLog(LogLevel.Error)));
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void TheFolderIsFlushedAfterTheRenameWherePossible()
+    {
+        Assert.Equal(!OperatingSystem.IsWindows(), AtomicFile.FlushFolder(DataFolder));
+        Assert.False(AtomicFile.FlushFolder(Path.Combine(DataFolder, "gone")));
     }
 
     [Fact]

@@ -131,7 +131,7 @@ public sealed class CabinTests : IDisposable
             () =>
             {
                 SaveFile.Save(LastUnlockKey, int.MaxValue);
-                SaveFile.Save("GirlUnlockTime0", long.MinValue);
+                SaveFile.Save("GirlUnlockTime0", DateTime.MaxValue.Ticks);
             }
         );
         Assert.Equal(2, View.selectedDay);

@@ -9,8 +9,8 @@ public sealed class ReelTests
     [InlineData(3, "win", 3)]
     [InlineData(0, "lose", 1)]
     [InlineData(2, "lose", 0)]
+    // A negative hair makes the whole save damaged, which the shell's table of bad saves covers.
     [InlineData(99, "win", 4)]
-    [InlineData(-1, "win", 0)]
     public void TheReelStopsOnHerHairOrElseOnAnother(int savedHair, string route, int picture)
     {
         using var stage = new StageUnderTest("CreateMatch", () => SaveFile.Save("hairIndex", savedHair));

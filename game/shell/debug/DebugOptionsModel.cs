@@ -24,7 +24,7 @@ public sealed class DebugOptionsModel
         get => PlayerModel.CurrentLevel;
         set
         {
-            PlayerModel.SetCurrentLevel(Math.Max(value, 0));
+            PlayerModel.SetCurrentLevel(value);
             // Several steps in a row load one level, the last.
             levelLoad?.Kill();
             levelLoad = Tween.After(LevelLoadDelay, () => GameSignals.Next.Dispatch(false));

@@ -9,12 +9,11 @@ public interface IBuyingGiftsModel : IStageBaseModel
 
 public sealed class BuyingGiftsModel : StageBaseModel, IBuyingGiftsModel
 {
-    private const string SaveKey = "giftType";
+    private static readonly Saved<EGiftType> Gift = new("giftType", EGiftType.Rose, Enum.IsDefined);
 
     public override void Clear() => (successDelay, failDelay) = (3, 3);
 
-    public EGiftType GetGiftType() =>
-        SaveFile.Load(SaveKey, EGiftType.Rose) is var gift && Enum.IsDefined(gift) ? gift : EGiftType.Rose;
+    public EGiftType GetGiftType() => Gift.Load();
 
-    public void SetGiftType(EGiftType giftType) => SaveFile.Save(SaveKey, giftType);
+    public void SetGiftType(EGiftType giftType) => Gift.Save(giftType);
 }

@@ -13,22 +13,25 @@ public interface IDreamGirlModel : IStageBaseModel
 
 public sealed class DreamGirlModel : StageBaseModel, IDreamGirlModel
 {
+    public const int MinAge = 18;
     public const int MaxAge = 30;
 
-    private const string AgeKey = "ageValue";
-    private const string HairKey = "hairIndex";
+    private static readonly Saved<float> Age = new("ageValue", MinAge, age => age is >= MinAge and <= MaxAge);
+
+    /// <summary>A girl view shows no hair for an index past its styles, so only a negative one is damage.</summary>
+    private static readonly Saved<int> Hair = new("hairIndex", 0, index => index >= 0);
 
     public override void Clear() => (successDelay, failDelay) = (0.5f, 1);
 
-    public void SetDreamGirlAgeValue(float ageValue) => SaveFile.Save(AgeKey, ageValue);
+    public void SetDreamGirlAgeValue(float ageValue) => Age.Save(ageValue);
 
-    public float GetDreamGirlAgeValue() => SaveFile.Load(AgeKey, GetMinAge());
+    public float GetDreamGirlAgeValue() => Age.Load();
 
-    public float GetMinAge() => 18;
+    public float GetMinAge() => MinAge;
 
     public float GetMaxAge() => MaxAge;
 
-    public void SetDreamGirlHairIndex(int hairIndex) => SaveFile.Save(HairKey, hairIndex);
+    public void SetDreamGirlHairIndex(int hairIndex) => Hair.Save(hairIndex);
 
-    public int GetDreamGirlHairIndex() => SaveFile.Load(HairKey, 0);
+    public int GetDreamGirlHairIndex() => Hair.Load();
 }

@@ -18,17 +18,22 @@ public interface IEnergyModel
 
 public sealed class EnergyModel : IEnergyModel
 {
-    private const string SaveKey = "EnergyAmount";
     private const int _maxEnergyAmount = 10;
     private const int Refill = 5;
     private const int FirstPlayStage = 10;
+
+    private static readonly Saved<int> Saved = new(
+        "EnergyAmount",
+        _maxEnergyAmount,
+        amount => amount is >= 0 and <= _maxEnergyAmount
+    );
 
     public int MaxEnergyAmount => _maxEnergyAmount;
     public int EnergyAmount { get; private set; }
     public int EnergyPlayStageAmount { get; set; } = FirstPlayStage;
 
     [PostConstruct]
-    public void OnPostConstruct() => EnergyAmount = Confined(SaveFile.Load(SaveKey, _maxEnergyAmount));
+    public void OnPostConstruct() => EnergyAmount = Saved.Load();
 
     public void ResetEnergyPlayStageAmount() => EnergyPlayStageAmount = FirstPlayStage;
 
@@ -39,7 +44,7 @@ public sealed class EnergyModel : IEnergyModel
     public void EarnEnergyAmount(int NumberOfEnergiesGained)
     {
         EnergyAmount = Confined(EnergyAmount + NumberOfEnergiesGained);
-        SaveFile.Save(SaveKey, EnergyAmount);
+        Saved.Save(EnergyAmount);
     }
 
     private static int Confined(int amount) => Math.Clamp(amount, 0, _maxEnergyAmount);

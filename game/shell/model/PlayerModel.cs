@@ -28,10 +28,6 @@ public interface IPlayerModel
 
 public sealed class PlayerModel : IPlayerModel
 {
-    // Within these, a level identifier stays unambiguous and no counter overflows.
-    private const int MostLevels = 2_000_000;
-    private const int MostStages = 999;
-
     private RD_PlayerData _data = null!;
 
     public int CurrentStage => Record.CurrentStage;
@@ -49,10 +45,7 @@ public sealed class PlayerModel : IPlayerModel
     {
         Log.Warning("OnPostConstruct PlayerModel");
         _data = Assets.Require<RD_PlayerData>(RD_PlayerData.Path);
-        _data.PlayerVo = SaveFile.Load(RD_PlayerData.SaveKey, new PlayerVo());
-        Confine(ref Record.CurrentLevel, 0, MostLevels, "level");
-        Confine(ref Record.CurrentStage, 1, MostStages, "stage");
-        Confine(ref Record.VipIndexToLoad, 0, MostLevels, "bonus index");
+        _data.PlayerVo = RD_PlayerData.Saved.Load();
     }
 
     public void SavePlayerData() => _data.SavePlayerData();
@@ -65,7 +58,7 @@ public sealed class PlayerModel : IPlayerModel
 
     public void SetCurrentLevel(int newLevel)
     {
-        Record.CurrentLevel = newLevel;
+        Record.CurrentLevel = Math.Clamp(newLevel, 1, PlayerVo.MostLevels);
         SavePlayerData();
     }
 
@@ -77,15 +70,7 @@ public sealed class PlayerModel : IPlayerModel
 
     public void IncreaseVipIndex()
     {
-        Record.VipIndexToLoad++;
+        Record.VipIndexToLoad = Math.Min(Record.VipIndexToLoad + 1, PlayerVo.MostLevels);
         SavePlayerData();
-    }
-
-    private static void Confine(ref int saved, int least, int most, string what)
-    {
-        var usable = Math.Clamp(saved, least, most);
-        if (usable != saved)
-            Log.Warning($"The saved {what} {saved} is out of range; {usable} is used.");
-        saved = usable;
     }
 }

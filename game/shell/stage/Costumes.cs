@@ -5,6 +5,11 @@ public sealed class MaleCostume : Component
 {
     public const string SaveKey = "male_clothe";
 
+    private static readonly string[] Outfits = ["default", "date", "shirt", "prince", "sport"];
+
+    /// <summary>Empty until he first dresses.</summary>
+    private static readonly Saved<string> Outfit = new(SaveKey, "", Outfits.Contains);
+
     public required SceneObject costume_Main;
     public required SceneObject costume_Date;
     public required SceneObject costume_Shirt;
@@ -20,9 +25,9 @@ public sealed class MaleCostume : Component
     {
         if (World.Host.Platform == Platform.IPhone)
             return;
-        if (!Wear(SaveFile.Load(SaveKey, "")))
+        if (!Wear(Outfit.Load()))
         {
-            SaveFile.Save(SaveKey, defaultCostume);
+            Outfit.Save(defaultCostume);
             Wear(defaultCostume);
         }
         IsCostumeSet = true;
@@ -31,11 +36,11 @@ public sealed class MaleCostume : Component
     protected override void OnFirstFrame() => SetCostume();
 
     private bool Wear(string key) =>
-        (costume_Main.ActiveSelf = key == "default")
-        | (costume_Date.ActiveSelf = key == "date")
-        | (costume_Shirt.ActiveSelf = key == "shirt")
-        | (costume_Prince.ActiveSelf = key == "prince")
-        | (costume_Sport.ActiveSelf = key == "sport");
+        (costume_Main.ActiveSelf = key == Outfits[0])
+        | (costume_Date.ActiveSelf = key == Outfits[1])
+        | (costume_Shirt.ActiveSelf = key == Outfits[2])
+        | (costume_Prince.ActiveSelf = key == Outfits[3])
+        | (costume_Sport.ActiveSelf = key == Outfits[4]);
 }
 
 public sealed class WinterGirlCostume : Component

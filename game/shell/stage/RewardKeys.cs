@@ -12,7 +12,10 @@ public static class RewardKeys
     public const string Nude = "ach_nude";
     public const string WinterBikini = "ach_winter_bikini";
 
-    public static bool IsEarned(string key) => SaveFile.Load(key, false);
+    /// <summary>The flags of the catalogue's rewards, whose keys all begin so.</summary>
+    private static readonly Saved<bool> Earned = new("ach_{0}", false);
+
+    public static bool IsEarned(string key) => SaveFile.Load(key, Earned.Fallback);
 
     /// <summary>Shows <paramref name="reward"/> if it was earned and <paramref name="usual"/> if not; hides the other.</summary>
     public static void Show(string key, SceneObject usual, SceneObject reward)

@@ -175,7 +175,8 @@ public sealed class LevelFlowTests : ShellTest
         Tap("btnCloseSheet", "btnDebug", "OpenABPanel", "btnCloseSheet", "btnTapToStart");
         Assert.Equal([10001], Starts);
 
+        // Levels count from 1, and a save at level 0 would be damaged.
         Tap("btnDebug", "Level-10", "Level-10", "btnCloseConsole", "btnTapToStart", "win");
-        Assert.Equal(1, Saved.CurrentLevel);
+        Assert.Equal(2, Saved.CurrentLevel);
     }
 }

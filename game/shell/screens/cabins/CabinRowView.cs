@@ -6,7 +6,15 @@ public abstract class CabinRowView : MVCView
     /// <summary>How far <see cref="cameraScene"/> moves along its local x from one cabin to the next.</summary>
     public const float CabinStep = -1.4f;
 
-    private const string LastUnlockKey = "LastGirlUnlock";
+    /// <summary>-1 before the first cabin opens.</summary>
+    private static readonly Saved<int> LastUnlock = new("LastGirlUnlock", -1, index => index >= -1);
+
+    /// <summary>The local time, in ticks, at which a cabin opens; 0 until it has been scheduled.</summary>
+    private static readonly Saved<long> UnlockTime = new(
+        "GirlUnlockTime{0}",
+        0L,
+        ticks => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+    );
 
     public required SceneObject cameraScene;
     public required SceneObject buttonPrev;
@@ -20,20 +28,18 @@ public abstract class CabinRowView : MVCView
 
     public virtual int LastGirlUnlock
     {
-        get => Math.Clamp(SaveFile.Load(LastUnlockKey, -1), -1, Cabins.Count);
-        set => SaveFile.Save(LastUnlockKey, value);
+        get => Math.Min(LastUnlock.Load(), Cabins.Count);
+        set => LastUnlock.Save(value);
     }
 
     protected abstract IReadOnlyList<Cabin> Cabins { get; }
 
-    /// <summary>The local time, in ticks, at which a cabin opens; 0 until it has been scheduled.</summary>
-    public static long GetUnlockTime(int index) =>
-        Math.Clamp(SaveFile.Load(UnlockTimeKey(index), 0L), 0, DateTime.MaxValue.Ticks);
+    public static long GetUnlockTime(int index) => UnlockTime.Load(index);
 
     public static void SetUnlockTime(int index, long ticks)
     {
         Log.Message($"Set Unlock time : {index}  {ticks}");
-        SaveFile.Save(UnlockTimeKey(index), ticks);
+        UnlockTime.Save(index, ticks);
     }
 
     public virtual void Init()
@@ -107,8 +113,6 @@ public abstract class CabinRowView : MVCView
             yield return Wait.Seconds(1);
         }
     }
-
-    private static string UnlockTimeKey(int index) => $"GirlUnlockTime{index}";
 
     private IEnumerator<Wait> Unlocking(int index)
     {

@@ -4,7 +4,7 @@ public sealed class LevelSuccessScreensView : LevelScreenView
 {
     /// <summary>The first Next after this level leads to the cabins, so that nobody misses them.</summary>
     private const int CabinsLevel = 12;
-    private const string CabinsSeenKey = "ButtonGirlClicked";
+    private static readonly Saved<bool> CabinsSeen = new("ButtonGirlClicked", false);
     private const float FillSeconds = 1;
     private const float ButtonsDelay = 1.2f;
 
@@ -64,7 +64,7 @@ public sealed class LevelSuccessScreensView : LevelScreenView
 
     public void BtnNext()
     {
-        if (m_currentLevel == CabinsLevel && !SaveFile.Load(CabinsSeenKey, false))
+        if (m_currentLevel == CabinsLevel && !CabinsSeen.Load())
         {
             ButtonGirls();
             return;
@@ -82,7 +82,7 @@ public sealed class LevelSuccessScreensView : LevelScreenView
     public void ButtonGirls()
     {
         HideCrossPromo();
-        SaveFile.Save(CabinsSeenKey, true);
+        CabinsSeen.Save(true);
         ButtonGirlsClicked.Dispatch();
     }
 

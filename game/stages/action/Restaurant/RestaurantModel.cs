@@ -12,7 +12,7 @@ public interface IRestaurantModel : IStageBaseModel
 
 public sealed class RestaurantModel : StageBaseModel, IRestaurantModel
 {
-    private const string MealKey = "isRewardedMeal";
+    private static readonly Saved<bool> RewardedMeal = new("isRewardedMeal", false);
 
     private int _wantedPizzaID;
     private int _selectedPizzaID;
@@ -24,7 +24,7 @@ public sealed class RestaurantModel : StageBaseModel, IRestaurantModel
 
     public void SetSelectedPizzaId(int id, bool isRewarded) => (_selectedPizzaID, _isPizzaRewarded) = (id, isRewarded);
 
-    public void SetRewardedMeal(bool isRewardedMeal) => SaveFile.Save(MealKey, isRewardedMeal);
+    public void SetRewardedMeal(bool isRewardedMeal) => RewardedMeal.Save(isRewardedMeal);
 
-    public bool GetRewardedMeal() => SaveFile.Load(MealKey, false);
+    public bool GetRewardedMeal() => RewardedMeal.Load();
 }

@@ -12,13 +12,14 @@ public sealed class SelfieModel : StageBaseModel, ISelfieModel
 {
     public const string SaveKey = "selfiePicBytes";
 
+    private static readonly Saved<byte[]> Picture = new(SaveKey, () => []);
+
     /// <summary>The asset that stands in for a selfie that was never taken.</summary>
     public const string StockPicturePath = "Pictures/StockSelfie";
 
     public override void Clear() => successDelay = 2;
 
-    public Texture GetSelfiePic() =>
-        PixelTexture.FromPng(SaveFile.Load<byte[]>(SaveKey, [])) ?? Assets.Require<Texture>(StockPicturePath);
+    public Texture GetSelfiePic() => PixelTexture.FromPng(Picture.Load()) ?? Assets.Require<Texture>(StockPicturePath);
 
-    public void SetSelfiePic(PixelTexture selfiePic) => SaveFile.Save(SaveKey, selfiePic.ToPng(opaque: true));
+    public void SetSelfiePic(PixelTexture selfiePic) => Picture.Save(selfiePic.ToPng(opaque: true));
 }
