@@ -48,6 +48,29 @@ public static class PetProps
                 .Painted(coat);
         }
 
+        /// <summary>
+        /// Tank's biker jacket, knitted: chunky black wool with ribbed cuffs, a wide collar, a zip and a bolt on the
+        /// chest. It fits <see cref="TinyDog"/> where he sits.
+        /// </summary>
+        public static Shape KnittedBikerJacket()
+        {
+            Color wool = 0x2E2A38;
+            var rib = wool.Darker(0.25f);
+            Shape sleeve =
+            [
+                Tube(0.022, [(0.034, 0.125, 0.038), (0.034, 0.06, 0.056)], tip: 0.022).Painted(wool),
+                Torus(0.022, 0.008, 14).At(0.034, 0.062, 0.056).Painted(rib),
+            ];
+            return Group(
+                Ellipsoid(0.07, 0.072, 0.074, 20).Turned(x: 18).At(y: 0.115).Painted(wool),
+                Torus(0.062, 0.007, 20).Turned(x: 18).At(0, 0.078, -0.004).Row(3, y: 0.024).Painted(rib),
+                Torus(0.05, 0.018, 18).Turned(x: -8).At(0, 0.17, 0.012).Painted(rib),
+                Box(0.006, 0.075, 0.006, 0.002).Turned(x: -18).At(0, 0.12, 0.071).Painted(Paint.Chrome).Glossy(1),
+                Accessories.Lightning.Scaled(0.75).Turned(y: 28).At(0.034, 0.115, 0.066).Painted(Paint.Cherry),
+                sleeve.Paired()
+            );
+        }
+
         /// <summary>Awake, upright and unimpressed. It sits 0.42 high and faces +z.</summary>
         public static Shape SittingCat(Color fur)
         {

@@ -19,8 +19,9 @@ internal static class ShopPage
         ShopItemButton[] items = [.. wares.Select((ware, shelf) => OnShelf(Item(ware), shelf).In(shop))];
         var soldOut = OnShelf(SoldOut(), wares.Length - 1).In(shop);
         var receipt = Widgets.Backdrop(Hue.Green.Top, Paint.Teal).Named("receipt").Hidden().In(phone.Screen);
+        var verdict = new Receipt(receipt);
 
-        return new ShopAppView
+        var shopApp = new ShopAppView
         {
             shopScreen = shop.Object,
             finishScreen = receipt.Object,
@@ -29,8 +30,16 @@ internal static class ShopPage
             giftRewarded = items[^1].Object,
             continueButton = Sliding(Widgets.Button("continueButton", "gifts.buy", Hue.Green, Icons.Gift)).In(shop),
             continueButtonRV = Sliding(ScreenParts.AdvertButton("continueButtonRV", "gifts.unlock")).In(shop),
-            result = Receipt.On(receipt),
+            result = verdict.Result,
         };
+        shopApp.SelectGift.AddListener(
+            (_, gift) =>
+            {
+                if (wares.Any(ware => ware.NeedsAdvert && ware.Gift == gift))
+                    verdict.Prize(gift);
+            }
+        );
+        return shopApp;
     }
 
     private static T OnShelf<T>(T card, int shelf)

@@ -50,10 +50,26 @@ public sealed class BuyingTicketsScene : SceneScript
             film.SelectMovie.AddListener(picked => couple.ConsiderFilm(picked.Object.Name, picked.IsCorrectMovie));
         controls.ClickedSelectMovie.AddListener(couple.SettleOnFilm);
         display.Seats.Picked += couple.ConsiderSeats;
+        var sofa = new SnuggleSofa(lobby);
+        var booked = "";
+        display.Seats.Picked += row => booked = row;
         controls.ClickedBookSeats.AddListener(display.ShowPrinting);
-        controls.ClickedBookSeats.AddListener(couple.AwaitTicket);
+        controls.ClickedBookSeats.AddListener(() =>
+        {
+            if (booked != "sofa")
+            {
+                couple.AwaitTicket();
+                return;
+            }
+            sofa.Deliver();
+            Tween.After(0.3f, () => couple.SitOn(sofa), sofa);
+        });
         camera.FocusedOnTicket.AddListener(display.Sparkle);
-        camera.FocusedOnTicket.AddListener(couple.Rejoice);
+        camera.FocusedOnTicket.AddListener(() =>
+        {
+            if (booked != "sofa")
+                couple.Rejoice();
+        });
     }
 
     private static BuyTicketCanvasHandlerView Controls(Canvas hud) =>

@@ -90,6 +90,20 @@ internal sealed class CoupleAtMachine
         Mia.LookingAt(towardsTheo);
     }
 
+    /// <summary>They drop back onto the sofa that has come for them, and only have eyes for each other.</summary>
+    public void SitOn(SnuggleSofa sofa)
+    {
+        balloon.Object.ActiveSelf = false;
+        foreach (var (figure, side) in new[] { (theo, 1), (Mia, -1) })
+        {
+            figure.OnSeatsOf((float)Props.SeatHeight).Idling(Clips.Seated);
+            figure.Object.MoveTo(sofa.Seat(side), 0.3f).Eased(Ease.OutQuad);
+            figure.Object.RotateTo(sofa.Facing, 0.3f);
+        }
+        Mia.LookingAt(theo.Eyes).Animator.Play(Clips.Giggle);
+        theo.LookingAt(Mia.Eyes).Animator.Play(Hopeful);
+    }
+
     public void Rejoice()
     {
         Mia.LookingAt(onlooker).Animator.Play(Clips.Delighted);

@@ -77,7 +77,7 @@ public sealed class RestaurantScene : SceneScript
 
         scene.Add(Her(mia));
         var ui = scene.Add(Interface(scene.Hud, mia));
-        ReactToTheOrder(scene.Hud, mia, him, ui);
+        ReactToTheOrder(scene.Hud, mia, him, ui, new Serving(table, faceCam));
     }
 
     private static FemaleRestaurantView Her(Figure mia) =>
@@ -130,8 +130,14 @@ public sealed class RestaurantScene : SceneScript
         };
     }
 
-    /// <summary>She has a word for each dish.</summary>
-    private static void ReactToTheOrder(Canvas hud, Figure mia, MaleRestaurantView him, RestaurantUIView ui)
+    /// <summary>She has a word for each dish, and what she likes is brought at once.</summary>
+    private static void ReactToTheOrder(
+        Canvas hud,
+        Figure mia,
+        MaleRestaurantView him,
+        RestaurantUIView ui,
+        Serving serving
+    )
     {
         var verdict = Widgets.Balloon(mia).In(hud);
         var picked = him.menuOnHand.pizzaButtons[0];
@@ -140,8 +146,10 @@ public sealed class RestaurantScene : SceneScript
         {
             verdict.Label.Text = Terms.Text($"restaurant.verdict_{picked.Object.Name}");
             verdict.Widget.PopUp(0.3f).Delayed(0.4f);
-            if (picked.Object.Name is "margherita" or "salad")
-                mia.Animator.Play(Clips.Delighted);
+            if (picked.Object.Name is not ("margherita" or "salad"))
+                return;
+            mia.Animator.Play(Clips.Delighted);
+            serving.Bring(picked.Object.Name);
         });
     }
 }

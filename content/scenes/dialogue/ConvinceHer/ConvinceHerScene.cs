@@ -5,7 +5,10 @@ using Runtime.Views.CamGirl;
 
 namespace Smitten.Content;
 
-/// <summary>Evening. Roxy vets him with folded arms, and whatever she asks about sparkles: the dog, the bike, the gloves.</summary>
+/// <summary>
+/// Evening. Roxy vets him with folded arms, and whatever she asks about sparkles: the dog, the bike, the gloves. Promise
+/// to jump the bike over nine buses, and she lines up nine on her floor.
+/// </summary>
 public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
 {
     private static readonly Shape Tank = Props.TinyDog().Scaled(1.25);
@@ -26,12 +29,13 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
         var tank = room.Object.AddChild(Tank.ToObject("Tank").Placed(0.79, 0.76, -2.82, yaw: -15));
         var gloves = room.Object.AddChild(Gloves.ToObject("gloves").Placed(-0.24, 1.8, -3.4));
 
-        var notes = roxy.Object.Emits(Particles.NoteStream, at: new(0, 1.5f, 0));
+        // Nine, as promised, along her floor and away from the bike.
+        var buses = new NineBuses(room.Object, start: new(0.52f, 0, -1.72f), step: new(-0.135f, 0, 0));
         var gestures = new Controller()
             .Trigger("Talk0", Clips.Nod)
             .Trigger("Talk0", Clips.Laugh)
             .Trigger("Talk0", Clips.FistPump.Lasting(1.7f), WonOver)
-            .Trigger("Dance", Clips.Dance.At(0, notes.Play));
+            .Trigger("Dance", Clips.Delighted.At(0, buses.LineUp), Clips.FistPump, Clips.FistPump, WonOver);
 
         var marker = Particles.SparkleStream with { Rate = 14, Area = new(0.22f, 0.16f, 0.05f) };
         scene.Add(
@@ -48,7 +52,7 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
         );
 
         var balloon = call.Balloon(110, 660);
-        var fullFigure = new Vector3(0.26f, 1.25f, 0.75f);
+        var fullFigure = new Vector3(0.26f, 1.3f, 0.95f);
         scene.Add(
             new ToughCamGirlView
             {
@@ -60,7 +64,7 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
                 disconnectScreen = call.DisconnectScreen,
                 cameraGirl = call.Webcam,
                 cameraDancePosition = fullFigure,
-                cameraDanceRotation = VideoCall.Aim(fullFigure, at: new(0.3f, 0.92f, -2.05f)),
+                cameraDanceRotation = VideoCall.Aim(fullFigure, at: new(0.3f, 0.7f, -2.05f)),
             }
         );
     }

@@ -3,7 +3,10 @@ using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
-/// <summary>Later, in her living room: she kisses him with a peg on her nose. Tank wears one too.</summary>
+/// <summary>
+/// Later, in her living room: she kisses him with a peg on her nose. Tank wears one too, and the biker jacket, when
+/// Theo has knitted him one.
+/// </summary>
 internal sealed class PeggedKiss
 {
     private const double FloorZ = -1.3;
@@ -18,6 +21,14 @@ internal sealed class PeggedKiss
     [
         Props.Pouffe(Paint.Mustard),
         (Props.TinyDog() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: -30).At(y: 0.38),
+    ];
+
+    /// <summary>In the jacket, he wants to be seen: on two pouffes, not one.</summary>
+    private static readonly Shape ShowingOff =
+    [
+        Props.Pouffe(Paint.Mustard),
+        Props.Pouffe(Paint.Cherry).At(y: 0.38),
+        (Props.TinyDog() + Props.KnittedBikerJacket() + Peg.At(0, 0.222, 0.125)).Scaled(1.35).Turned(y: 20).At(y: 0.76),
     ];
 
     private static readonly Pose Leaning = Poses.Embracing.Torso(11, shrug: 6).Head(-13, 0, 18);
@@ -35,6 +46,9 @@ internal sealed class PeggedKiss
         .To(new Pose().Foot(Left, 0, 0.33, -0.44, heel: 110, toeOut: 0), 0.6, Ease.OutBack)
         .Hold();
 
+    private readonly SceneObject tank;
+    private readonly SceneObject dressedTank;
+
     public PeggedKiss(Scene scene)
     {
         Object = scene.Add(new SceneObject("the kiss"));
@@ -42,7 +56,9 @@ internal sealed class PeggedKiss
         HisLean = Lean(theo, side: -1, new Controller(Melting).Layer(Swooning, weight: 1));
         HerLean = Lean(roxy, side: 1, new Controller(Melting));
         roxy.Eyes.AddChild(Peg.ToObject("peg").Placed(0, -0.035, 0.025));
-        Object.AddChild(Chaperone.ToObject("Tank").Placed(0.1, 0, FloorZ + 0.9));
+        tank = Object.AddChild(Chaperone.ToObject("Tank").Placed(0.1, 0, FloorZ + 0.9));
+        dressedTank = Object.AddChild(ShowingOff.ToObject("Tank in his jacket").Placed(-0.52, 0, FloorZ + 0.55));
+        dressedTank.ActiveSelf = false;
         Hearts = Object.Emits(
             Particles.HeartStream with
             {
@@ -61,6 +77,9 @@ internal sealed class PeggedKiss
     public ParticleEmitter Hearts { get; }
     public Rig HisLean { get; }
     public Rig HerLean { get; }
+
+    /// <summary>He is wearing it by the time anyone sees him.</summary>
+    public void DressTank() => (tank.ActiveSelf, dressedTank.ActiveSelf) = (false, true);
 
     private StoredPoseRig Lean(Figure figure, int side, Controller acting)
     {

@@ -35,7 +35,7 @@ public sealed class ToughDateScene : DialogueScene<EndOfTheDateDialogSO>
         var roxy = new RoxyAtHome(scene, theo, scene.Add(new HisEyes(theo.Figure, pointOfView)).Object);
         theo.View.StartWalking.AddListener(() => header.Object.ActiveSelf = true);
         roxy.View.TakeInToRoom.AddListener(header.Widget.Hide);
-        scene.Add(
+        var answers = scene.Add(
             new ToughDateUIView
             {
                 panel = scene.Answers<AnswerButton>(),
@@ -48,6 +48,14 @@ public sealed class ToughDateScene : DialogueScene<EndOfTheDateDialogSO>
         following.Object.Position = new Vector3(-4.7f, 1.5f, 0.9f);
         (following.LookAt, following.LookOffset, following.FieldOfView) = (theo.Figure.Object, new(0.2f, 1.3f, 0), 58);
         var kiss = new PeggedKiss(scene);
+        // Her laugh follows only an answer that went through, so the last one tapped before it is the one she heard.
+        var knitted = false;
+        answers.SelectedAnswer.AddListener(answer => knitted = answer.IsRewardedAnswer);
+        roxy.View.PlayedAnim.AddListener(() =>
+        {
+            if (knitted)
+                kiss.DressTank();
+        });
         var black = Widgets.Group("black").In(scene.Hud).Holding(Widgets.Fade(Color.Black).Tinted(Color.Black));
         scene.Add(
             new ToughDateCameraHandlerView

@@ -4,7 +4,8 @@ namespace Smitten.Content;
 
 /// <summary>
 /// The five seconds after he asks to see her: the fan quivers, the lights come on, the disguise flies, and two friends
-/// from bingo rise from behind the sofa, having heard every word.
+/// from bingo rise from behind the sofa, having heard every word. Proposed to, she says yes before she throws off the
+/// disguise, and comes out of it in a veil, with her bridesmaids.
 /// </summary>
 internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam, SelfView theo, Balloon balloon)
 {
@@ -49,7 +50,20 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
         Friend("Doreen", 0xF5C4A8, LongHair.Bun, Paint.Sky),
     ];
 
+    private static readonly Shape Veil = Shapes
+        .Group(
+            Shapes.Ellipsoid(0.2, 0.34, 0.07, 20).At(0, -0.22, -0.13).Painted(0xFFFBF4).Glossy(0.2),
+            Shapes.Torus(0.12, 0.018, 20).Turned(x: -12).Painted(Paint.Cream),
+            Props.Blossom(Paint.Rose, 0.045).Turned(x: 60).At(0.07, 0.02, 0.09).Paired(),
+            Props.Blossom(Paint.Cream, 0.05).Turned(x: 75).At(0, 0.03, 0.12)
+        )
+        .At(y: -0.09);
+
     private readonly Disguise disguise = new(nana);
+    private SceneObject? veil;
+
+    /// <summary>Whether he asked her to marry him, whoever she is. Set before she shows her face.</summary>
+    public bool Proposed { get; set; }
     private readonly Figure[] friends = [.. BingoGirls.Select(friend => friend.Enter())];
 
     public void Direct()
@@ -64,6 +78,8 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
             friend.Playing(new Controller(Howling.Lasting(1.6f + 0.2f * side))).Object.ActiveSelf = false;
         }
 
+        veil = nana.Crown.AddChild(Veil.ToObject("veil"));
+        veil.ActiveSelf = false;
         var confetti = nana.Object.Emits(Particles.Confetti.Scaled(0.6f), at: new(0, 0.9f, -0.45f));
         var reveal = Reveal.On(Revealed, Unmask).On(Revealed, confetti.Play).At(1.9f, Ambush).On(Teasing, Tease);
         var kiss = Clips.BlowKiss.Mirrored().On(Clips.Contact, theo.TurnGreen);
@@ -89,7 +105,12 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
         webcam.Mood = parlour.Mood;
         disguise.ThrowOff();
         nana.Idling(Clips.Seated).LookingAt(webcam.Object);
-        Say("prank.reveal");
+        Say(Proposed ? "prank.reveal.yes" : "prank.reveal");
+        if (Proposed)
+        {
+            (veil!.ActiveSelf, veil.LocalScale) = (true, new Vector3(0.1f));
+            veil.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        }
         Tween.After(0.35f, theo.Gasp, nana);
     }
 
@@ -102,7 +123,7 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
         }
     }
 
-    private void Tease() => Say("prank.parting");
+    private void Tease() => Say(Proposed ? "prank.parting.bridesmaids" : "prank.parting");
 
     private void Say(string term)
     {

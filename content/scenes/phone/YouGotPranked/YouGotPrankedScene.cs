@@ -25,7 +25,8 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         var nana = Cast.Grandmother();
         var tail = Widget.Create("her place").At(0, 660).In(sofa.Screen).Object;
         Balloon Balloon() => Widgets.Balloon(tail, voice: nana).In(scene.Hud);
-        new Unmasking(parlour, nana, webcam, selfView, Balloon()).Direct();
+        var unmasking = new Unmasking(parlour, nana, webcam, selfView, Balloon());
+        unmasking.Direct();
         scene.Add(
             new YouGotPrankedGirlView
             {
@@ -37,7 +38,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         );
 
         var question = Balloon();
-        scene.Add(
+        var answers = scene.Add(
             new YouGotPrankedUIView
             {
                 panel = scene.Answers<AnswerButton>(),
@@ -47,6 +48,8 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
                 imgPrank = PrankPages.Banner().In(scene.Hud),
             }
         );
+        // She shows her face only for an answer that went through, so the last one tapped is the one she heard.
+        answers.SelectedAnswer.AddListener(answer => unmasking.Proposed = answer.IsRewardedAnswer);
     }
 
     private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneOnSofa sofa)
