@@ -65,13 +65,7 @@ public static class ScreenParts
             );
 
     /// <summary>One of a numbered set of terms: "fail_line_1", "fail_line_2" and so on.</summary>
-    public static string AnyOf(string stem)
-    {
-        var count = 1;
-        while (Terms.Text($"{stem}_{count + 1}") != $"{stem}_{count + 1}")
-            count++;
-        return $"{stem}_{World.Service<Whim>().Next(count) + 1}";
-    }
+    public static string AnyOf(string stem) => Terms.InTurn(stem, World.Service<Whim>().Next(Terms.CountOf(stem)));
 
     /// <summary>Apart from <see cref="Chance"/>, so that showing a screen never shifts a draw of the rules.</summary>
     private sealed class Whim() : Random(World.Host.Seed);

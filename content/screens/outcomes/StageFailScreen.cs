@@ -14,7 +14,7 @@ public sealed class StageFailScreen : ScreenScript
         var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -185).Entering(0, 160).In(panel);
         Headline("fail_title", Hue.Red).Tilted(-2.5f).At(Anchor.Top, 0, -350).Entering(0.08f, 220).In(panel);
         var emoji = Widgets.Icon(Emoji.Cry, 400).Scaled(0.7f).At(0, 250).Entering().In(panel);
-        Widgets.Label(AnyOf("fail_line"), 56).Outlined().Sized(920, 160).At(0, -60).Entering(0.3f, -60).In(panel);
+        var line = Widgets.Label("", 56).Outlined().Sized(920, 160).At(0, -60).Entering(0.3f, -60).In(panel);
 
         var ring = Widgets.Ring(230, Hue.Gold).At(Anchor.Bottom, 0, OfferY + 260).Entering(0.1f, -120).In(panel);
         var digit = Widgets.Label("", 104).Outlined().Filling().In(ring);
@@ -34,6 +34,8 @@ public sealed class StageFailScreen : ScreenScript
         var view = new StageFailScreensView
         {
             txtLevel = level,
+            txtLine = line,
+            lineTerms = "fail_line",
             objEnergyAmount = energy.Object,
             txtEnergyAmount = energy.Caption(),
             rectEmoji = emoji.Widget,
