@@ -7,14 +7,15 @@ public static class ScreenParts
         where T : Component
     {
         /// <summary>Comes in after a delay, from so far above its place; from below, if that is negative.</summary>
-        public T Entering(float delay = 0, float fromY = 0) => part.With(new SlideIn(delay, new Vector2(0, fromY)));
+        public T Entering(float delay = 0, float fromY = 0, float seconds = SlideIn.Seconds) =>
+            part.With(new SlideIn(delay, new Vector2(0, fromY), seconds));
     }
 
-    /// <summary>Covers the scene with a tinted veil, and takes the pointer from it.</summary>
-    public static void Veil(this Widget panel, Color top, Color bottom)
+    /// <summary>Covers the scene with a tinted veil, which darkens after so many seconds, and takes the pointer from it at once.</summary>
+    public static void Veil(this Widget panel, Color top, Color bottom, float after = 0)
     {
         panel.With(new Modal());
-        Widgets.Backdrop(top, bottom).Entering().In(panel);
+        Widgets.Backdrop(top, bottom).Entering(after, seconds: after > 0 ? 1 : SlideIn.Seconds).In(panel);
     }
 
     /// <summary>A screen's big word, on a ribbon.</summary>
