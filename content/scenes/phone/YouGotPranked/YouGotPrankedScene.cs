@@ -37,7 +37,8 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         );
 
         var question = Balloon();
-        scene.Add(
+        var goal = Widgets.Header("prank.goal").In(scene.Hud);
+        var ui = scene.Add(
             new YouGotPrankedUIView
             {
                 panel = scene.Answers<AnswerButton>(),
@@ -47,6 +48,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
                 imgPrank = PrankPages.Banner().In(scene.Hud),
             }
         );
+        ui.SelectedAnswer.AddListener(_ => goal.Widget.ShrinkAway(0.2f));
     }
 
     private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneOnSofa sofa)
