@@ -49,5 +49,14 @@ public static class MealProps
                 Ellipsoid(0.012, 0.006, 0.011, 12).At(0.003, 0.008, -0.003).Painted(Paint.Cream),
                 Ellipsoid(0.007, 0.003, 0.013, 10).Turned(-25, 40).At(-0.006, 0.015, 0.002).Painted(Basil),
             ];
+
+        /// <summary>What a bite leaves where it misses: a smear of tomato with a thread of cheese, flat towards -z.</summary>
+        public static Shape Smear() =>
+            [
+                Ellipsoid(0.017, 0.011, 0.003, 14).Turned(z: 18).Painted(0xE8483A).Glossy(),
+                Ellipsoid(0.008, 0.006, 0.003, 10).At(0.017, -0.009, 0).Painted(0xE8483A).Glossy(),
+                Ball(0.004, 8).At(-0.019, 0.008, 0).Painted(0xE8483A).Glossy(),
+                Ellipsoid(0.007, 0.003, 0.003, 10).Turned(z: -25).At(-0.003, 0.002, -0.002).Painted(Paint.Cream),
+            ];
     }
 }

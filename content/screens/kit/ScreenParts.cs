@@ -7,14 +7,15 @@ public static class ScreenParts
         where T : Component
     {
         /// <summary>Comes in after a delay, from so far above its place; from below, if that is negative.</summary>
-        public T Entering(float delay = 0, float fromY = 0) => part.With(new SlideIn(delay, new Vector2(0, fromY)));
+        public T Entering(float delay = 0, float fromY = 0, float seconds = SlideIn.Seconds) =>
+            part.With(new SlideIn(delay, new Vector2(0, fromY), seconds));
     }
 
-    /// <summary>Covers the scene with a tinted veil, and takes the pointer from it.</summary>
-    public static void Veil(this Widget panel, Color top, Color bottom)
+    /// <summary>Covers the scene with a tinted veil, which darkens after so many seconds, and takes the pointer from it at once.</summary>
+    public static void Veil(this Widget panel, Color top, Color bottom, float after = 0)
     {
         panel.With(new Modal());
-        Widgets.Backdrop(top, bottom).Entering().In(panel);
+        Widgets.Backdrop(top, bottom).Entering(after, seconds: after > 0 ? 1 : SlideIn.Seconds).In(panel);
     }
 
     /// <summary>A screen's big word, on a ribbon.</summary>
@@ -65,13 +66,8 @@ public static class ScreenParts
             );
 
     /// <summary>One of a numbered set of terms: "fail_line_1", "fail_line_2" and so on.</summary>
-    public static string AnyOf(string stem)
-    {
-        var count = 1;
-        while (Terms.Text($"{stem}_{count + 1}") != $"{stem}_{count + 1}")
-            count++;
-        return $"{stem}_{World.Service<Whim>().Source.Next(count) + 1}";
-    }
+    public static string AnyOf(string stem) =>
+        Terms.InTurn(stem, World.Service<Whim>().Source.Next(Terms.CountOf(stem)));
 
     /// <summary>Apart from <see cref="Chance"/>, so that showing a screen never shifts a draw of the rules, nor echoes one.</summary>
     private sealed class Whim

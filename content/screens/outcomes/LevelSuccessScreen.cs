@@ -16,7 +16,7 @@ public sealed class LevelSuccessScreen : ScreenScript
         var level = Widgets.Label("", 72).Outlined().At(Anchor.Top, 0, -185).Entering(0, 160).In(panel);
         Headline("success_title", Hue.Gold).At(Anchor.Top, 0, -350).Entering(0.08f, 220).In(panel);
         var emoji = Widgets.Icon(Emoji.Love, 400).At(0, 250).In(panel);
-        Widgets.Label(AnyOf("success_line"), 52).Outlined().Sized(940, 140).At(0, -40).Entering(0.35f, -60).In(panel);
+        var line = Widgets.Label("", 52).Outlined().Sized(940, 140).At(0, -40).Entering(0.35f, -60).In(panel);
 
         var next = Widgets
             .Button("nextButton", "success_next")
@@ -41,6 +41,8 @@ public sealed class LevelSuccessScreen : ScreenScript
         var view = new LevelSuccessScreensView
         {
             txtLevel = level,
+            txtLine = line,
+            lineTerms = "success_line",
             objEnergyAmount = energy.Object,
             txtEnergyAmount = energy.Caption(),
             nextButton = next,

@@ -28,3 +28,17 @@ public abstract class LevelScreenView : ScreenView
 
     public virtual void ButtonSettings() => ButtonSettingsClicked.Dispatch();
 }
+
+/// <summary>A screen that ends an attempt at a level, with a line under its headline.</summary>
+public abstract class OutcomeScreenView : LevelScreenView
+{
+    /// <summary>The line, and the stem of its numbered terms: each level has its own, and they come round again.</summary>
+    public required Label txtLine;
+    public required string lineTerms;
+
+    public override void Init(int level)
+    {
+        base.Init(level);
+        txtLine.Text = Terms.Text(Terms.InTurn(lineTerms, level - 1));
+    }
+}

@@ -19,6 +19,20 @@ public sealed class BonusFlowTests : ShellTest
     }
 
     [Fact]
+    public void TheBonusSuccessScreensNextLeadsBackLikeNoThanks()
+    {
+        Win(level: 7);
+        Player.AcceptBonusOffer();
+        Tap("win");
+        Player.Find("btnNext");
+        Assert.All(["btnYes", "btnNext", "btnNoThanks"], way => Assert.NotNull(Player.Target(way)));
+
+        Player.TapAndAwaitStart("btnNext");
+        Assert.Equal((8, 1), (Saved.CurrentLevel, Saved.VipIndexToLoad));
+        Assert.Equal([7001, 7002, 8001], Starts);
+    }
+
+    [Fact]
     public void TheLastStagesOverlaysDoNotStayOverTheBonusLevel()
     {
         Boot(level: 7, levels: $"[{string.Join(',', Enumerable.Repeat(OneStage[1..^1], 8))}]");

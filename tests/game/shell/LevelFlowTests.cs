@@ -119,6 +119,25 @@ public sealed class LevelFlowTests : ShellTest
     }
 
     [Fact]
+    public void EachLevelEndsOnALineOfItsOwn()
+    {
+        Win(level: 1);
+        var first = Player.Watch<LevelSuccessScreensView>().txtLine.Text;
+        Tap("nextButton", "win");
+        Assert.NotEqual(first, Player.Watch<LevelSuccessScreensView>().txtLine.Text);
+    }
+
+    [Fact]
+    public void TheFailScreensLinesComeRoundAgainAfterTheLast()
+    {
+        Boot(arrange: () =>
+            SaveFile.Save(RD_PlayerData.SaveKey, new PlayerVo { CurrentLevel = 1 + Terms.CountOf("fail_line") })
+        );
+        Tap("btnTapToStart", "lose");
+        Assert.Equal(Terms.Text("fail_line_1"), Player.Watch<StageFailScreensView>().txtLine.Text);
+    }
+
+    [Fact]
     public void ARewardedRetryRestartsTheLevel()
     {
         Lose(level: 7);

@@ -111,6 +111,7 @@ public sealed class FeedingPizzaScene : SceneScript
         him.FedPizza.AddListener(() => Say("feeding.delicious", after: 1.2f));
         him.FedPizza.AddListener(hearts.Play);
         him.HittedWrong.AddListener(() => Say("feeding.missed", after: 0));
+        him.HittedWrong.AddListener(() => ForkArm.Smear(him.pizzaArm, mia));
 
         void Say(string term, float after)
         {

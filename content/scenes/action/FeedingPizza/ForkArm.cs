@@ -11,13 +11,16 @@ internal static class ForkArm
     private static readonly Vector3 Shoulder = new(0.2f, -0.3f, -0.56f);
     private static readonly Vector3 RestingAim = new(0.1f, -0.09f, 0);
 
-    private static readonly (string Name, float Right, float Up, float Radius)[] WrongSpots =
+    /// <summary>Each with how far her skin there stands out towards the camera, beyond her lips.</summary>
+    private static readonly (string Name, float Right, float Up, float Radius, float Out)[] WrongSpots =
     [
-        ("nose", 0, 0.055f, 0.014f),
-        ("near cheek", 0.072f, 0.035f, 0.022f),
-        ("far cheek", -0.072f, 0.035f, 0.022f),
-        ("forehead", 0, 0.15f, 0.05f),
+        ("nose", 0, 0.055f, 0.014f, 0.03f),
+        ("near cheek", 0.072f, 0.035f, 0.022f, 0.004f),
+        ("far cheek", -0.072f, 0.035f, 0.022f, 0.004f),
+        ("forehead", 0, 0.15f, 0.05f, 0.006f),
     ];
+
+    private static readonly Shape Sauce = Props.Smear().Scaled(1.4);
 
     private static readonly Shape Fork = Props.Fork();
 
@@ -32,7 +35,7 @@ internal static class ForkArm
         face.AddChild(new SceneObject("drag surface") { Layer = DragLayer })
             .Add(Collider.Box(new(1, 0.64f, 0.002f), center: new(0, 0.2f, 0)).AsTrigger());
         AddSpot(face, "mouth spot", PizzaArm.MouthTag, Vector3.Zero, 0.012f);
-        foreach (var (name, right, up, radius) in WrongSpots)
+        foreach (var (name, right, up, radius, _) in WrongSpots)
             AddSpot(face, name, PizzaArm.WrongSpotTag, new Vector3(right, up, 0), radius);
 
         var arm = face.AddChild(new SceneObject("fork arm") { ActiveSelf = false });
@@ -52,6 +55,22 @@ internal static class ForkArm
                 defaultLocalRotation = Rotations.Looking(RestingAim - Shoulder).ToEuler(),
             }
         );
+    }
+
+    /// <summary>Leaves sauce on her skin at the wrong spot nearest to the bite, which rides on her head from then on.</summary>
+    public static void Smear(PizzaArm arm, Figure her)
+    {
+        var face = arm.Object.Parent!;
+        var bite = face.PointToLocal(arm.pizzaSlice.Position);
+        var (_, right, up, _, @out) = WrongSpots.MinBy(spot =>
+        {
+            var place = new Vector3(spot.Right, spot.Up, 0);
+            var along = (Shoulder - place).Normalized();
+            var off = bite - place;
+            return (off - along * Vector3.Dot(off, along)).Length() - spot.Radius;
+        });
+        var mark = face.AddChild(Sauce.ToObject("sauce")).Placed(right, up, -@out);
+        mark.SetParent(her.Head);
     }
 
     /// <summary>Drawn out towards his shoulder, so that it is the aim alone which decides a touch.</summary>

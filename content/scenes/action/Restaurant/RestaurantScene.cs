@@ -106,6 +106,9 @@ public sealed class RestaurantScene : SceneScript
     {
         var answer = Widgets.Answer("btnAnswer").At(Anchor.Bottom, 0, 300).In(hud);
         answer.Label.Text = Terms.Text("restaurant.answer");
+        // Says what the evening is about until he answers, and the menu's own header takes over.
+        var goal = Widgets.Header("restaurant.goal").In(hud);
+        answer.Object.Require<Button>().Clicked += () => goal.Widget.ShrinkAway(0.2f);
         var order = Widgets.Button("btnSelect", "restaurant.order", Hue.Green, Icons.Tick);
         var splurge = ScreenParts.AdvertButton("btnSelectRV", "restaurant.splurge").Hidden();
         return new RestaurantUIView

@@ -38,6 +38,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         );
 
         var question = Balloon();
+        var goal = Widgets.Header("prank.goal").In(scene.Hud);
         var answers = scene.Add(
             new YouGotPrankedUIView
             {
@@ -50,6 +51,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         );
         // She shows her face only for an answer that went through, so the last one tapped is the one she heard.
         answers.SelectedAnswer.AddListener(answer => unmasking.Proposed = answer.IsRewardedAnswer);
+        answers.SelectedAnswer.AddListener(_ => goal.Widget.ShrinkAway(0.2f));
     }
 
     private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneOnSofa sofa)

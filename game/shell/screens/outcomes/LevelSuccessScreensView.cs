@@ -1,6 +1,6 @@
 namespace Runtime.Views.Screens;
 
-public sealed class LevelSuccessScreensView : LevelScreenView
+public sealed class LevelSuccessScreensView : OutcomeScreenView
 {
     /// <summary>The first Next after this level leads to the cabins, so that nobody misses them.</summary>
     private const int CabinsLevel = 12;

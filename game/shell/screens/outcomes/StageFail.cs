@@ -1,6 +1,6 @@
 namespace Runtime.Views.Screens;
 
-public sealed class StageFailScreensView : LevelScreenView
+public sealed class StageFailScreensView : OutcomeScreenView
 {
     /// <summary>This level is pure luck, so it offers a skip in place of the retry.</summary>
     private const int SkippableLevel = 19;
