@@ -3,7 +3,7 @@ using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
-/// <summary>Later, in her living room: she kisses him with a peg on her nose. Tank wears one too.</summary>
+/// <summary>Later, in her living room: she kisses him at last, perfume and all. Tank, who has a peg on his nose, watches.</summary>
 internal sealed class PeggedKiss
 {
     private const double FloorZ = -1.3;
@@ -41,7 +41,6 @@ internal sealed class PeggedKiss
         var (theo, roxy) = (Cast.Hero().InChosenOutfit(), Cast.ToughGirl());
         HisLean = Lean(theo, side: -1, new Controller(Melting).Layer(Swooning, weight: 1));
         HerLean = Lean(roxy, side: 1, new Controller(Melting));
-        roxy.Eyes.AddChild(Peg.ToObject("peg").Placed(0, -0.035, 0.025));
         Object.AddChild(Chaperone.ToObject("Tank").Placed(0.1, 0, FloorZ + 0.9));
         Hearts = Object.Emits(
             Particles.HeartStream with
