@@ -30,5 +30,8 @@ public sealed class DreamGirlModel : StageBaseModel, IDreamGirlModel
 
     public void SetDreamGirlHairIndex(int hairIndex) => SaveFile.Save(HairKey, hairIndex);
 
-    public int GetDreamGirlHairIndex() => SaveFile.Load(HairKey, 0);
+    public int GetDreamGirlHairIndex() => SavedHairIndex;
+
+    /// <summary>For a scene that must know her hair while it is built, before any view has registered.</summary>
+    public static int SavedHairIndex => SaveFile.Load(HairKey, 0);
 }
