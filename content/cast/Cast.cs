@@ -14,6 +14,7 @@ public static class Cast
         SupportingRoles.Grandmother,
         SupportingRoles.PartyHost,
         .. PartyGuests.All,
+        .. Members.Reel,
     ];
 
     /// <summary>His outfits are "default", "date", "shirt", "prince" and "sport".</summary>

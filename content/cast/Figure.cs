@@ -71,12 +71,13 @@ public sealed class Figure : Component
         set
         {
             age = value;
-            Face.Age = MathF.Pow(Scalar.InverseLerp(26, 60, age), 1.5f);
+            // Lines come early enough that 41 is plainly not 27, and grey follows from the mid-thirties.
+            Face.Age = MathF.Pow(Scalar.InverseLerp(27, 60, age), 0.8f);
             for (var i = 0; i < Hairs.Count; i++)
                 Hairs[i].Require<MeshVisual>().Tint = Color.Lerp(
                     person.Hairs[i].Color,
                     HairColors.Silver,
-                    Scalar.SmoothStep(42, 62, age)
+                    Scalar.SmoothStep(34, 60, age)
                 );
         }
     }

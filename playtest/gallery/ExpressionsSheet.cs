@@ -14,7 +14,7 @@ public sealed class ExpressionsSheet : GallerySheet
                 400,
                 460,
                 4,
-                from age in (int[])[18, 35, 48, 60]
+                from age in (int[])[18, 27, 41, 60]
                 select Cell($"{age}", Cast.DreamGirl, figure => figure.Age = age)
             ),
         ];

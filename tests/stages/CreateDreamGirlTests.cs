@@ -1,4 +1,5 @@
 using Runtime.Stages.CreateDreamGirl;
+using Smitten.Content;
 using Smitten.Playtest;
 
 namespace Smitten.Tests.Stages;
@@ -29,11 +30,24 @@ public sealed class CreateDreamGirlTests
     {
         using var stage = new StageUnderTest("CreateDreamGirl", () => SaveFile.Save("ageValue", 22f));
 
+        var face = Player.Visible("dream girl")!.Require<Figure>().Face.Shapes;
+        var (frown, smile) = (0f, 0f);
+
         CreateDreamGirlBot.SelectAge(stage.Player, 31);
 
-        Assert.Equal(1, stage.TimeUntilOutcome(), 0.05);
+        Assert.Equal(
+            1,
+            stage.TimeUntil(() =>
+            {
+                (frown, smile) = (MathF.Max(frown, face[(int)FaceShape.Frown]), face[(int)FaceShape.Smile]);
+                return stage.Outcomes.Any();
+            }),
+            0.05
+        );
         Assert.StartsWith(Outcomes.Failure, Assert.Single(stage.Outcomes));
         Assert.Equal(100, Her.faceMeshRenderer[3]);
+        Assert.InRange(frown, 0, 0.05f);
+        Assert.InRange(smile, 0.8f, 1);
         Assert.Equal(22, SaveFile.Load("ageValue", 0f));
     }
 

@@ -112,17 +112,18 @@ public static class Leads
                 LongHair.Curls.In(HairColors.Chestnut),
             ],
             [
+                // Dressed for a date, in her own rose: never the cream and dots of a night in.
                 new(
                     "everyday",
-                    new Top(0xFFF6EC, Sleeves.Rolled, Neckline.Scoop)
+                    new Top(0xFF4D6D, Sleeves.Short, Neckline.Vee)
                     {
-                        Trim = 0xFF4D6D,
+                        Gloss = 0.2f,
+                        Trim = 0xE0335A,
                         Front = Accessories.Locket,
-                        Dots = 0xFF7A90,
                         Drape = 0,
                         Hem = 1.03f,
                     },
-                    new Skirt(0xFF4D6D) { Belt = 0x7A2F52, Border = 0xFFF6EC },
+                    new Skirt(0x2E3A6E) { Flare = 0.11f, Belt = 0xFFC94A },
                     new Shoes(0xFF4D6D, ShoeCut.Pump)
                 ),
                 new(

@@ -33,5 +33,8 @@ public sealed class DreamGirlModel : StageBaseModel, IDreamGirlModel
 
     public void SetDreamGirlHairIndex(int hairIndex) => Hair.Save(hairIndex);
 
-    public int GetDreamGirlHairIndex() => Hair.Load();
+    public int GetDreamGirlHairIndex() => SavedHairIndex;
+
+    /// <summary>For a scene that must know her hair while it is built, before any view has registered.</summary>
+    public static int SavedHairIndex => Hair.Load();
 }

@@ -8,6 +8,9 @@ internal sealed class Quarrel
     /// <summary>Its lines take turns, so each blow hurts more than the last.</summary>
     private const string Blow = "Blow";
 
+    /// <summary>His other fist would come up in front of Roxy's face.</summary>
+    private static readonly Clip OneArmedVictory = Clips.Victory.Keeping(new Pose().Hand(Side.Left, At.Hip));
+
     private readonly Figure theo;
     private readonly Figure roxy;
     private readonly Figure brock;
@@ -30,7 +33,7 @@ internal sealed class Quarrel
             new Controller()
                 .Bool(Walking, Clips.Walk)
                 .Trigger("Argument1", point)
-                .Trigger("Argument1", point, Clips.Victory.At(0.2f, confetti.Play))
+                .Trigger("Argument1", point, OneArmedVictory.At(0.2f, confetti.Play))
                 .Trigger("Argument2", shrug)
                 .Trigger("Fail", Clips.Shocked.Lasting(1.5f).At(0, heartbreak.Play), Clips.Cry)
         );

@@ -15,14 +15,17 @@ internal static class QuarrelClips
     public static Clip Looming { get; } = Clips.Idle.Keeping(Inflated);
     public static Clip Swagger { get; } = Clips.Walk.Keeping(Inflated);
 
+    /// <summary>At Theo's chest, at arm's length, so that the finger reaches him and not Roxy behind.</summary>
     public static Clip Jab { get; } =
         Repeating(
             new Pose()
-                .Hand(Right, At.Shoulder, 0.08, -0.12, 0.3, HandShape.Point, Down, Forward + Out)
-                .Torso(2, 8)
+                .Hand(Right, At.Shoulder, 0.2, -0.07, 0.46, HandShape.Point, Down, Forward + 0.5f * Out)
+                .Torso(2, 10)
                 .Head(0, 4)
                 .Face(Expression.Laugh, 0.6),
-            jab => jab.Hand(Right, At.Shoulder, 0.16, -0.14, 0.42, HandShape.Point, Down, Forward + Out).Torso(9, 12)
+            jab =>
+                jab.Hand(Right, At.Shoulder, 0.24, -0.05, 0.56, HandShape.Point, Down, Forward + 0.5f * Out)
+                    .Torso(6, 14)
         );
 
     public static Clip ThumpChest { get; } =

@@ -4,8 +4,8 @@ using static Smitten.Engine.Shapes;
 namespace Smitten.Content;
 
 /// <summary>
-/// Later, in her living room: she kisses him with a peg on her nose. Tank wears one too, and the biker jacket, when
-/// Theo has knitted him one.
+/// Later, in her living room: she kisses him at last, perfume and all. Tank, who has a peg on his nose, watches, in the
+/// biker jacket when Theo has knitted him one.
 /// </summary>
 internal sealed class PeggedKiss
 {
@@ -55,7 +55,6 @@ internal sealed class PeggedKiss
         var (theo, roxy) = (Cast.Hero().InChosenOutfit(), Cast.ToughGirl());
         HisLean = Lean(theo, side: -1, new Controller(Melting).Layer(Swooning, weight: 1));
         HerLean = Lean(roxy, side: 1, new Controller(Melting));
-        roxy.Eyes.AddChild(Peg.ToObject("peg").Placed(0, -0.035, 0.025));
         tank = Object.AddChild(Chaperone.ToObject("Tank").Placed(0.1, 0, FloorZ + 0.9));
         dressedTank = Object.AddChild(ShowingOff.ToObject("Tank in his jacket").Placed(-0.52, 0, FloorZ + 0.55));
         dressedTank.ActiveSelf = false;

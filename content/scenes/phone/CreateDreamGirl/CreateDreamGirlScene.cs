@@ -84,7 +84,7 @@ public sealed class CreateDreamGirlScene : SceneScript
         age.AgeSelected.AddListener(years =>
         {
             var isTooGood = years > DreamGirlModel.MaxAge;
-            studio.Act(isTooGood ? Clips.ShakeHead : Clips.Nod);
+            studio.Act(isTooGood ? DreamStudio.Declining : Clips.Nod);
             if (isTooGood)
                 page.Announce("dream.refused", Hue.Red, Emoji.Cry);
         });

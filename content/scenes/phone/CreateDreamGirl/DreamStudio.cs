@@ -20,6 +20,9 @@ internal sealed class DreamStudio
         .Wait(0.2)
         .Release();
 
+    /// <summary>She turns him down as she takes every choice of his: smiling, under her stars.</summary>
+    public static Clip Declining { get; } = Clips.ShakeHead.Keeping(new Pose().Face(Expression.Grin));
+
     private readonly Figure her;
     private readonly ParticleEmitter sparkles;
 

@@ -3,7 +3,7 @@ using Runtime.Stages.CreateMatch;
 
 namespace Smitten.Content;
 
-/// <summary>The app has five of her, one in each hair. He has one press in which to pick out his own.</summary>
+/// <summary>The app offers five women, one of them her in the hair that he chose. He has one press in which to pick her out.</summary>
 public sealed class CreateMatchScene : SceneScript
 {
     private static readonly (Pose Pose, Hue Backdrop)[] Sittings =
@@ -21,22 +21,36 @@ public sealed class CreateMatchScene : SceneScript
         (new Pose().Torso(twist: 14).Head(turn: -8, tilt: 10).Face(Expression.Love), Hue.Rose),
     ];
 
-    private static readonly DatingProfile[] Profiles =
+    /// <summary>Her, in each of her hairs, as she appears on her card and beside his selfie.</summary>
+    private static readonly Texture[] Hers =
     [
         .. Sittings.Select(
             (sitting, hair) =>
-                new DatingProfile(
-                    $"match.dream_{hair}",
-                    DatingProfile.Portrait(() => Cast.DreamGirl().ShowHair(hair), sitting.Pose, sitting.Backdrop)
-                )
+                DatingProfile.Portrait(() => Cast.DreamGirl().ShowHair(hair), sitting.Pose, sitting.Backdrop)
         ),
     ];
+
+    private static readonly Texture[] Others =
+    [
+        .. Sittings.Select(
+            (sitting, place) => DatingProfile.Portrait(Members.Reel[place].Enter, sitting.Pose, sitting.Backdrop)
+        ),
+    ];
+
+    /// <summary>She has the place of the hair that he gave her, and four other women have the rest.</summary>
+    private static DatingProfile[] Profiles(int hair) =>
+        [
+            .. Sittings.Select(
+                (_, place) => new DatingProfile($"match.dream_{place}", (place == hair ? Hers : Others)[place])
+            ),
+        ];
 
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new CreateMatchRoot());
         var sofa = new PhoneOnSofa(scene, TimeOfDay.Evening);
-        var machine = new ReelMachine(scene, Profiles, Hue.Rose, runsAtOnce: true);
+        var hair = Math.Clamp(DreamGirlModel.SavedHairIndex, 0, Sittings.Length - 1);
+        var machine = new ReelMachine(scene, Profiles(hair), Hue.Rose, runsAtOnce: true);
         var header = Widgets.Header("match.header").In(machine.Panel).Hidden();
         var view = scene.Add(
             new DreamGirlMatcherView
@@ -79,7 +93,7 @@ public sealed class CreateMatchScene : SceneScript
             {
                 imgCharacterSelfie = him,
                 imgDreamGirl = her,
-                dreamGirlSprites = [.. Profiles.Select(profile => profile.Photo)],
+                dreamGirlSprites = Hers,
                 rectPerfectMatch = badge.Widget,
                 txtMatchAmount = amount,
                 perfectMatchAnimDuration = 0.5f,

@@ -29,7 +29,7 @@ public sealed class ToughGirlScene : SceneScript
         ),
         new(
             "tough.kit",
-            DatingProfile.Portrait(() => Cast.Guest(0), new Pose().Head(tilt: -8).Face(Expression.Laugh), Hue.Violet)
+            DatingProfile.Portrait(Members.Sculptor.Enter, new Pose().Head(tilt: -8).Face(Expression.Laugh), Hue.Violet)
         ),
     ];
 

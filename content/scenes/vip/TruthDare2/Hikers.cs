@@ -16,15 +16,18 @@ internal sealed class Hikers
         Size = (0.04f, 0.07f),
     };
 
+    private static readonly Color Sole = 0x4A3A48;
+
     /// <summary>About the ankle.</summary>
     private static readonly Shape Boot =
     [
         Pillow(0.13, 0.11, 0.3, 0.7).At(0, -0.07, 0.07).Painted(0xA8622E),
         Cylinder(0.062, 0.13, 0.02, 12).At(0, -0.02, -0.005).Painted(0xA8622E),
         Torus(0.055, 0.02, 12).At(0, 0.115, -0.005).Painted(Paint.Cherry),
-        Box(0.135, 0.03, 0.305, 0.028).At(0, -0.076, 0.07).Painted(0x4A3A48),
-        Box(0.11, 0.012, 0.025, 0).At(0, -0.085, 0.07).Row(6, z: 0.048).Painted(Paint.Mustard),
+        Box(0.135, 0.03, 0.305, 0.028).At(0, -0.076, 0.07).Painted(Sole),
         Box(0.07, 0.008, 0.01, 0).At(0, 0.038, 0.1).Row(3, z: 0.026).Painted(Paint.Cherry),
+        Lugs(0.19, 4),
+        Lugs(-0.01, 2),
         Ellipsoid(0.045, 0.02, 0.055, 8).At(0.025, -0.078, 0.14).Painted(0x5E3C22).Glossy(),
         Ellipsoid(0.035, 0.018, 0.035, 8).At(-0.025, -0.078, -0.01).Painted(0x5E3C22).Glossy(),
     ];
@@ -45,6 +48,18 @@ internal sealed class Hikers
     private static readonly Person Husband = PartyGuests.All[3] with { Detail = Detail.Extra };
 
     private readonly ParticleEmitter reek;
+
+    /// <summary>Round studs of the sole's own rubber, staggered in pairs back from a point under the ball or the heel.</summary>
+    private static Shape Lugs(double front, int rows) =>
+        Group([
+                .. Enumerable
+                    .Range(0, rows * 2)
+                    .Select(i =>
+                        Cylinder(0.017, 0.014, 0.005, 10)
+                            .At(i % 2 == 0 ? -0.032 : 0.032, -0.095, front - i / 2 * 0.04 - i % 2 * 0.02)
+                    ),
+            ])
+            .Painted(Sole.Darker(0.25f));
 
     public Hikers(DinnerParty party)
     {
