@@ -3,7 +3,10 @@ using Runtime.Stages.CreateMatch;
 
 namespace Smitten.Content;
 
-/// <summary>The app has five of her, one in each hair. He has one press in which to pick out his own.</summary>
+/// <summary>
+/// Waiting for the bus home, he lets the app find her: it has five of her, one in each hair, and he has one press in
+/// which to pick out his own.
+/// </summary>
 public sealed class CreateMatchScene : SceneScript
 {
     private static readonly (Pose Pose, Hue Backdrop)[] Sittings =
@@ -35,7 +38,7 @@ public sealed class CreateMatchScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new CreateMatchRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Evening);
+        var sofa = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Evening)).OnBench);
         var machine = new ReelMachine(scene, Profiles, Hue.Rose, runsAtOnce: true);
         var header = Widgets.Header("match.header").In(machine.Panel).Hidden();
         var view = scene.Add(
@@ -48,13 +51,13 @@ public sealed class CreateMatchScene : SceneScript
                 matchedScreen = Matched(scene.Hud),
             }
         );
-        ReelMachine.Film(scene, sofa.Hero, from: sofa.Flat.Sofa.Position + new Vector3(0.6f, 1.1f, 2.2f), view);
+        ReelMachine.Film(scene, sofa.Hero, from: sofa.Near(0.6f, 1.1f, 2.2f), view);
 
         var hearts = sofa.Hero.Crown.Emits(Particles.Hearts);
         view.MatchingStarted.AddListener(() => header.Object.ActiveSelf = true);
         view.FoundPerfectMatch.AddListener(isHer =>
         {
-            sofa.Hero.Animator.Play(PhoneOnSofa.WithPhone(isHer ? Clips.Victory : Clips.Sad));
+            sofa.Hero.Animator.Play(PhoneInHand.WithPhone(isHer ? Clips.Victory : Clips.Sad));
             if (isHer)
                 hearts.Play();
         });
