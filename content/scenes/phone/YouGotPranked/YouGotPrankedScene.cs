@@ -13,7 +13,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new YouGotPrankedRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Evening, screenShare: 0.84f);
+        var sofa = new PhoneInHand(scene, TimeOfDay.Evening, screenShare: 0.84f);
         scene.Add(Cuts(scene, sofa));
 
         var parlour = new NanaParlour();
@@ -54,7 +54,7 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         answers.SelectedAnswer.AddListener(_ => goal.Widget.ShrinkAway(0.2f));
     }
 
-    private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneOnSofa sofa)
+    private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneInHand sofa)
     {
         scene.Camera.Taking(sofa.CharacterShot);
         sofa.CharacterShot.Enabled = sofa.PhoneShot.Enabled = false;
