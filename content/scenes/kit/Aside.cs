@@ -16,8 +16,6 @@ public sealed class Aside
         balloon.Object.Name = "aside";
     }
 
-    public Balloon Balloon => balloon;
-
     /// <summary>Says <paramref name="term"/> for <paramref name="seconds"/>, in place of whatever was being said.</summary>
     public void Say(string term, float seconds = 1.6f)
     {
