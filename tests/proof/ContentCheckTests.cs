@@ -1,4 +1,6 @@
 using Smitten.Content;
+using Smitten.Playtest;
+using Smitten.Tests.Shell;
 
 namespace Smitten.Tests.Proof;
 
@@ -29,5 +31,21 @@ public sealed class ContentCheckTests
             library.Add(CD_VipLevelList.Path, () => BonusCatalogue.Read(new DataFile(file, json)));
 
         Assert.Equal([problem], ContentCheck.SceneProblems(library));
+    }
+
+    /// <summary>A stage that cannot be loaded stops the game, and a bot that waits for it says why.</summary>
+    [Theory]
+    [InlineData("Pictured", "There is no picture \"art/duel/lost.svg\".")]
+    [InlineData("Unknown", "The scene \"Unknown\" cannot be loaded: There is no such scene.")]
+    public void A_player_who_waits_in_vain_for_a_stage_that_cannot_load_names_its_fault(string scene, string fault)
+    {
+        var library = PracticeStages
+            .Library($$"""[[{ "scene": "{{scene}}" }]]""")
+            .AddScene("Pictured", () => Widgets.Icon(Art.Picture("duel/lost")).Object);
+        using var run = new GameRun(new RunOptions { Assets = library });
+
+        var failure = Assert.Throws<PlaytestFailure>(() => new Player(run).StartFromMenu());
+
+        Assert.Contains(fault, failure.Message);
     }
 }
