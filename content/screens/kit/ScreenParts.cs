@@ -68,7 +68,7 @@ public static class ScreenParts
     public static string AnyOf(string stem)
     {
         var count = 1;
-        while (Terms.Text($"{stem}_{count + 1}") != $"{stem}_{count + 1}")
+        while (Terms.Has($"{stem}_{count + 1}"))
             count++;
         return $"{stem}_{World.Service<Whim>().Source.Next(count) + 1}";
     }
