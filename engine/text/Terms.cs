@@ -15,15 +15,33 @@ public static class Terms
     /// </summary>
     public static string Text(string term)
     {
+        if (term.Length == 0)
+            return term;
         if (Table?.Texts.GetValueOrDefault(term) is { } text && !string.IsNullOrWhiteSpace(text))
             return text;
-        if (Table != null && term.Length > 0 && World.Service<Missing>().Terms.Add(term))
+        if (Table != null && World.Service<Missing>().Terms.Add(term))
             Log.Error($"The term \"{term}\" has no text, and shows as itself in \"{SceneLoader.InHand}\".");
         return term;
     }
 
     /// <summary>The same, with {0}, {1} and so on filled in.</summary>
     public static string Text(string term, params ReadOnlySpan<object?> values) => string.Format(Text(term), values);
+
+    /// <summary>
+    /// The text of a term, or <paramref name="fallback"/> when it has none or the table cannot be read: for the words
+    /// of the screen that tells that the content is broken, which may be the terms.
+    /// </summary>
+    public static string TextOr(string term, string fallback)
+    {
+        try
+        {
+            return Has(term) ? Text(term) : fallback;
+        }
+        catch (InvalidDataException)
+        {
+            return fallback;
+        }
+    }
 
     /// <summary>Whether a term has a text, for words that may or may not be written, such as the next of a set.</summary>
     public static bool Has(string term) => !string.IsNullOrWhiteSpace(Table?.Texts.GetValueOrDefault(term));
