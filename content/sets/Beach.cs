@@ -36,7 +36,9 @@ public sealed class Beach : Set
     };
 
     private static readonly Shape Scenery =
-        Group(Deck(), SurfSchool().Turned(y: 20).At(Hut.X, 0, Hut.Z), Footprints(), Near()).Occluded()
+        Group(Deck(), SurfSchool().Turned(y: 20).At(Hut.X, 0, Hut.Z)).Occluded()
+        + Footprints()
+        + Near()
         + Ground()
         + Sea()
         + Along()
