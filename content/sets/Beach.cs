@@ -80,6 +80,18 @@ public sealed class Beach : Set
     public SceneObject LandView { get; }
     public SceneObject AlongView { get; }
 
+    /// <summary>
+    /// A deckchair on the open sand, put out for the stage that asks for it, facing the sea and the island: he sits in
+    /// it with his phone, and past the phone lies the bay.
+    /// </summary>
+    public PhonePlace InDeckchair()
+    {
+        var (x, z) = (-0.3, -3.5);
+        var seat = Spot("deckchair", x, SandHeight(x, z), z, yaw: 196);
+        seat.Showing(Props.Deckchair(Paint.Coral, Paint.Cream));
+        return new PhonePlace(this, seat, TimeOfDay.Morning);
+    }
+
     /// <summary>Where the sea meets the sand, at <paramref name="x"/>: the bay curves away towards -z at both sides.</summary>
     public static double ShoreZ(double x) =>
         -6.2 - 0.011 * x * x + 0.35 * Math.Sin(x * 0.37) + 0.15 * Math.Sin(x * 1.1 + 1);

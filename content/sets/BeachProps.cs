@@ -54,6 +54,26 @@ public static class BeachProps
             return (canopy + pole + finial).Turned(z: tilt);
         }
 
+        /// <summary>
+        /// A wooden deckchair with a striped sling, facing +z. The sitter's hips go over the origin, at the usual
+        /// seat height, and the sling leans back behind them.
+        /// </summary>
+        public static Shape Deckchair(Color stripe, Color ground)
+        {
+            const double width = 0.56;
+            var sling = Box(width - 0.06, 0.02, 0.5, 0.008)
+                .Painted(point => Math.Floor((point.X + 0.4) / 0.085) % 2 == 0 ? ground : stripe);
+            var rail = Box(0.04, 0.04, 1, 0.01).Painted(Paint.Oak).Glossy(0.3);
+            return Group(
+                sling.At(0, Props.SeatHeight - 0.04, 0.05),
+                sling.Turned(x: -68).At(0, Props.SeatHeight - 0.03, -0.2),
+                rail.Turned(x: 24).At(width / 2, 0.23, 0.02).Paired(),
+                rail.Turned(x: -62).At(width / 2 + 0.04, 0.5, -0.32).Paired(),
+                Box(width + 0.1, 0.04, 0.04, 0.01).At(0, Props.SeatHeight - 0.06, 0.26).Painted(Paint.Oak),
+                Box(width + 0.1, 0.04, 0.04, 0.01).At(0, 0.02, 0.44).Painted(Paint.Oak)
+            );
+        }
+
         /// <summary>A towel laid out flat, 0.8 by 1.7 m along z, in bands of colour.</summary>
         public static Shape Towel(Color band, Color ground) =>
             Box(0.8, 0.012, 1.7, 0.004)

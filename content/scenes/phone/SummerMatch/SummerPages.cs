@@ -8,7 +8,7 @@ internal sealed class SummerPages
     private static readonly Hue Summer = new(0x5CE0E0, 0x22B0C0, 0x137A96);
 
     /// <summary>Her card's photograph, and the round one beside her messages.</summary>
-    private static readonly StillTexture Portrait = DatingProfile.Portrait(
+    public static readonly StillTexture Portrait = DatingProfile.Portrait(
         SummerGirl,
         new Pose().Head(tilt: 8, turn: -6).Face(Expression.Grin),
         Hue.Gold
@@ -38,7 +38,7 @@ internal sealed class SummerPages
         Tween.After(0.8f, () => (isCorrect ? herReply : unmatched).PopUp(0.4f).Eased(Ease.OutBack), this);
 
     /// <summary>Stands in for the summer girl until her figure is cast.</summary>
-    private static Figure SummerGirl() => Members.Runner.Enter();
+    public static Figure SummerGirl() => Members.Runner.Enter();
 
     private static Image OfferPage(Button yes)
     {
