@@ -28,7 +28,13 @@ internal sealed class PhotoChat
             .Holding(Widgets.Row(ThumbGap, thumbs.Select(thumb => thumb.Require<Widget>())).Filling());
         var asks = Hers("photos.ask");
         var final = AppChrome.ChatBubble("photos.final", isHis: true).Hidden();
-        Widget[] happy = [Hers("photos.beach").Widget, Hers("photos.breakfast").Widget, Hers("photos.lesson").Widget];
+        var selfie = AppChrome
+            .Bubble(isHis: false)
+            .Named("her photo")
+            .Sized(340, 400)
+            .Holding(Widgets.Photo(TheosGallery.Hers, 300, 357, 28))
+            .Hidden();
+        Widget[] happy = [Hers("photos.beach").Widget, selfie.Widget, Hers("photos.lesson").Widget];
         Widget[] sad = [Hers("photos.what").Widget, Hers("photos.appetite").Widget];
         var messages = AppChrome.Chat([asks, sent, .. happy, .. sad, final]);
 

@@ -2,7 +2,7 @@ using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
-/// <summary>What is in his phone's gallery: his best summer so far, and the two that slipped in.</summary>
+/// <summary>What is in his phone's gallery: his best summer so far, and the two that slipped in. And hers, back.</summary>
 internal static class TheosGallery
 {
     private static readonly Shape Shallows =
@@ -209,6 +209,25 @@ internal static class TheosGallery
                 him.Object.LocalEuler = new Vector3(0, 0, 9);
                 return him.Object;
             }
+        );
+
+    /// <summary>What she sends back: her, at her boards, ready for him.</summary>
+    public static Texture Hers { get; } =
+        Snapshot.Post(
+            Lineup,
+            Beach.Summer,
+            new(0, 1.3f, 0),
+            1.5f,
+            () =>
+                Cast.SummerGirl()
+                    .Striking(
+                        Poses
+                            .Standing.Hand(Side.Left, At.Hip)
+                            .Hand(Side.Right, At.Shoulder, 0.12, 0.05, 0.22, HandShape.Peace, Way.Forward, Way.Up)
+                            .Head(tilt: -8)
+                            .Face(Expression.Wink)
+                    )
+                    .Object
         );
 
     /// <summary>Sundown, and the castle he built, as tall as his knee and proud of it.</summary>

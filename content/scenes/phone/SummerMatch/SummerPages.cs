@@ -9,7 +9,7 @@ internal sealed class SummerPages
 
     /// <summary>Her card's photograph, and the round one beside her messages.</summary>
     public static readonly StillTexture Portrait = DatingProfile.Portrait(
-        SummerGirl,
+        Cast.SummerGirl,
         new Pose().Head(tilt: 8, turn: -6).Face(Expression.Grin),
         Hue.Gold
     );
@@ -36,9 +36,6 @@ internal sealed class SummerPages
     /// <summary>She answers his emoji in the chat, or leaves it.</summary>
     public void Answered(bool isCorrect) =>
         Tween.After(0.8f, () => (isCorrect ? herReply : unmatched).PopUp(0.4f).Eased(Ease.OutBack), this);
-
-    /// <summary>Stands in for the summer girl until her figure is cast.</summary>
-    public static Figure SummerGirl() => Members.Runner.Enter();
 
     private static Image OfferPage(Button yes)
     {
