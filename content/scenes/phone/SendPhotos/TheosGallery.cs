@@ -20,35 +20,6 @@ internal static class TheosGallery
         Props.Surfboard(BeachProps.Turquoise, Paint.Mustard).Turned(y: 10, z: 4).At(0.62, -0.05, -0.35),
     ];
 
-    private static readonly Shape Pancakes =
-    [
-        Props.Plate(Paint.Sky, 0.17),
-        Many(
-            9,
-            layer =>
-                Cylinder(0.115 - layer % 3 * 0.004, 0.026, 0.011, 24)
-                    .Painted(layer % 2 == 0 ? 0xE9A85A : 0xDE9A4E)
-                    .At(0.004 * (layer % 3 - 1), 0.012 + 0.026 * layer)
-        ),
-        Box(0.045, 0.022, 0.045, 0.006).Turned(y: 20).At(0, 0.25, 0).Painted(0xFFE58A),
-        Ellipsoid(0.09, 0.016, 0.09, 20).At(0, 0.245).Painted(0xB8621E).Glossy(0.9),
-        Many(
-                3,
-                i =>
-                    Ellipsoid(0.012, 0.05, 0.012)
-                        .At(0.1 * Math.Cos(i * 2.2), 0.2 - i % 2 * 0.05, 0.1 * Math.Sin(i * 2.2))
-            )
-            .Painted(0xB8621E)
-            .Glossy(0.9),
-        Many(
-            5,
-            i =>
-                Ball(0.014, 10)
-                    .At(0.02 * (i - 2), 0.268, 0.012 * (i % 2))
-                    .Painted(i % 2 == 0 ? Paint.Cherry : Paint.Navy)
-        ),
-    ];
-
     private static readonly Shape Kitchen =
     [
         Props.Tiles(Paint.Cream, 0xCFE3DA, 4, 3, 0.2).Turned(x: 90).At(0, 0.9, -0.4),
@@ -164,7 +135,8 @@ internal static class TheosGallery
             [
                 Props.Tiles(Paint.Cream, 0xFFD9A8, 4, 3, 0.3).Turned(x: 90).At(0, 1.3, -0.6),
                 Props.RoundTable(Paint.Cream, Paint.Navy, 0.42).At(z: 0.3),
-                Pancakes.At(0, Props.TableHeight, 0.38),
+                Props.Plate(Paint.Sky, 0.17).At(0, Props.TableHeight, 0.38),
+                Props.Pancakes(9).At(0, Props.TableHeight + 0.012, 0.38),
             ],
             Moods.SunnyMorning,
             new(0, 1.12f, 0.2f),

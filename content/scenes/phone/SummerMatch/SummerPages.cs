@@ -1,4 +1,5 @@
 using Runtime.Entity.Stages.SummerMatch;
+using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
@@ -12,6 +13,30 @@ internal sealed class SummerPages
         Cast.SummerGirl,
         new Pose().Head(tilt: 8, turn: -6).Face(Expression.Grin),
         Hue.Gold
+    );
+
+    /// <summary>Yesterday's stack, as tall as she promised.</summary>
+    private static readonly StillTexture Stack = Snapshot.Post(
+        [
+            Box(40, 0.1, 30, 0).At(0, -0.16, -17).Painted(BeachProps.Turquoise),
+            Props.Planks(0xB98258, 4, 3),
+            Props.RoundTable(Paint.Cream, Paint.Navy, 0.42).At(z: 0.35),
+            Props.Plate(Paint.Coral, 0.17).At(0.1, Props.TableHeight, 0.42),
+            Props.Pancakes(30).At(0.1, Props.TableHeight + 0.012, 0.42),
+        ],
+        Beach.Summer,
+        new(0.05f, 1.3f, 0.1f),
+        1.5f,
+        () =>
+            Cast.SummerGirl()
+                .Striking(
+                    Poses
+                        .Standing.Hand(Side.Left, At.Hip)
+                        .Hand(Side.Right, At.Shoulder, 0.05, 0.15, 0.25, HandShape.ThumbsUp, Way.In, Way.Forward)
+                        .Head(tilt: 10)
+                        .Face(Expression.Grin)
+                )
+                .Object.Placed(-0.3, 0, 0)
     );
 
     private readonly Widget herReply;
@@ -41,10 +66,10 @@ internal sealed class SummerPages
     {
         var card = new DatingProfile("summer.her", Portrait).Card();
         var note = AppChrome
-            .Card(960, 250)
+            .Card(960, 270)
             .Holding(
                 Widgets.Icon(Icons.Chat, 110).Tinted(Palette.Rose).At(Anchor.Left, 100, 0),
-                Widgets.Label("summer.nana", 48).Aligned(Anchor.Left).Filling(190, 20, 40, 20)
+                Widgets.Label("summer.nana", 54).Aligned(Anchor.Left).Filling(190, 20, 40, 20)
             );
         return Page("offer")
             .Holding(
@@ -87,19 +112,25 @@ internal sealed class SummerPages
     {
         // Her bubble pops up mirrored, so it is drawn the other way round: its tail and its words flip back.
         var message = AppChrome.ChatBubble("summer.message", isHis: false).Against(Anchor.Left, 40, 0);
-        var unmirrored = Widget.Create("unmirrored").Filling().Holding(message);
+        var proof = AppChrome
+            .Bubble(isHis: false)
+            .Named("her photo")
+            .Sized(610, 480)
+            .Against(Anchor.TopLeft, 40, -290)
+            .Holding(Widgets.Photo(Stack, 560, 430, 34));
+        var unmirrored = Widget.Create("unmirrored").Filling().Holding(message, proof);
         unmirrored.Object.LocalScale = new Vector3(-1, 1, 1);
         var hers = Widget.Create("her message").At(Anchor.Top, 0, -560).Sized(1000, 280).Holding(unmirrored);
 
         var sent = Widgets.Icon(null, 190);
-        var reply = Widgets.Box(Palette.Rose, 300, 260, 60).Named("his reply").At(Anchor.Top, 330, -860).Holding(sent);
+        var reply = Widgets.Box(Palette.Rose, 300, 260, 60).Named("his reply").At(Anchor.Top, 330, -1290).Holding(sent);
         var answer = TextHug.Around(
-            Widgets.Box(Palette.Lilac.Lighter(0.5f), 0, 0, 60).Named("her answer").Against(Anchor.Top, -40, -1170),
+            Widgets.Box(Palette.Lilac.Lighter(0.5f), 0, 0, 60).Named("her answer").Against(Anchor.Top, -40, -1480),
             Widgets.Label("summer.reply", 56).Light().Aligned(Anchor.Left).Tinted(Palette.Ink),
             new Vector2(50, 34),
             new Vector2(700, 280)
         );
-        var left = Widgets.Toast("summer.unmatched").At(0, -300).Hidden();
+        var left = Widgets.Toast("summer.unmatched").At(0, -560).Hidden();
 
         var row = Widget.Create("emoji row").At(Anchor.Bottom, 0, 0).Sized(1080, 400);
         var right = Emoji(row, "emoji yum", global::Smitten.Content.Emoji.Tongue, isCorrect: true, x: 210);
