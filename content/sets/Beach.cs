@@ -92,6 +92,19 @@ public sealed class Beach : Set
         return new PhonePlace(this, seat, TimeOfDay.Morning);
     }
 
+    /// <summary>
+    /// Turns this beach round in its scene, so that its sea lies towards +z, and moves it so that the water's edge at
+    /// <paramref name="x"/> comes to <paramref name="shore"/>: for a stage whose craft set out along +z, from a jetty
+    /// at that point. Its spots and views turn with it; the key light stays where it was, ahead of the craft.
+    /// </summary>
+    public Beach TurnedToSeaAlongZ(double x, Vector3 shore)
+    {
+        Object.LocalEuler = new Vector3(0, 180, 0);
+        var edge = new Vector3((float)x, (float)SeaLevel, (float)ShoreZ(x));
+        Object.Position = shore - new Vector3(-edge.X, edge.Y, -edge.Z);
+        return this;
+    }
+
     /// <summary>Where the sea meets the sand, at <paramref name="x"/>: the bay curves away towards -z at both sides.</summary>
     public static double ShoreZ(double x) =>
         -6.2 - 0.011 * x * x + 0.35 * Math.Sin(x * 0.37) + 0.15 * Math.Sin(x * 1.1 + 1);
