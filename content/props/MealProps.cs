@@ -9,18 +9,18 @@ public static class MealProps
 
     extension(Props)
     {
-        /// <summary>A stack of so many pancakes, under butter, syrup and berries, 0.115 m across and 0.026 a layer.</summary>
-        public static Shape Pancakes(int layers)
+        /// <summary>A stack of so many pancakes on a plate, under butter, syrup and berries, 0.026 m a layer.</summary>
+        public static Shape Pancakes(int layers, Color plate)
         {
-            var top = 0.026 * layers;
-            return
+            var top = 0.012 + 0.026 * layers;
+            Shape stack =
             [
                 Many(
                     layers,
                     layer =>
                         Cylinder(0.115 - layer % 3 * 0.004, 0.026, 0.011, 24)
                             .Painted(layer % 2 == 0 ? 0xE9A85A : 0xDE9A4E)
-                            .At(0.004 * (layer % 3 - 1), 0.026 * layer)
+                            .At(0.004 * (layer % 3 - 1), 0.012 + 0.026 * layer)
                 ),
                 Box(0.045, 0.022, 0.045, 0.006).Turned(y: 20).At(0, top + 0.004, 0).Painted(0xFFE58A),
                 Ellipsoid(0.09, 0.016, 0.09, 20).At(0, top - 0.001).Painted(Syrup).Glossy(0.9),
@@ -40,6 +40,7 @@ public static class MealProps
                             .Painted(i % 2 == 0 ? Paint.Cherry : Paint.Navy)
                 ),
             ];
+            return Props.Plate(plate, 0.17) + stack;
         }
 
         public static Shape Margherita() =>

@@ -74,6 +74,15 @@ public static class BeachProps
             );
         }
 
+        /// <summary>A bank of sand before shallow water and its line of foam, for a photograph taken on the beach.</summary>
+        public static Shape Seaside() =>
+            [
+                Box(40, 0.1, 30, 0).At(0, -0.16, -17).Painted(Turquoise),
+                Box(40, 0.02, 0.4, 0).At(0, -0.07, -2.1).Painted(Color.White),
+                Ellipsoid(6, 0.5, 2.2, 32).At(0, -0.48, 0.2).Painted(Sand),
+                Props.Cloud(0xD4E8FF, Color.White).Scaled(0.6).At(-6, 9, -40),
+            ];
+
         /// <summary>A towel laid out flat, 0.8 by 1.7 m along z, in bands of colour.</summary>
         public static Shape Towel(Color band, Color ground) =>
             Box(0.8, 0.012, 1.7, 0.004)

@@ -17,7 +17,7 @@ public sealed class SendPhotoTutorialScreen : ScreenScript
             .Hidden()
             .Holding(
                 Widgets.Toast("photos.hint").With(new NamePin("btnSend", -250, 150)),
-                Widgets.Hand(Gesture.Tap).With(new NamePin("btnSend", 60, 10))
+                Widgets.Hand(Gesture.Tap).With(new NamePin("btnSend", 50, 70))
             )
             .In(panel);
         return new SendPhotoTutorialScreensView

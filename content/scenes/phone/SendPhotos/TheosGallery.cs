@@ -5,17 +5,9 @@ namespace Smitten.Content;
 /// <summary>What is in his phone's gallery: his best summer so far, and the two that slipped in. And hers, back.</summary>
 internal static class TheosGallery
 {
-    private static readonly Shape Shallows =
-    [
-        Box(40, 0.1, 30, 0).At(0, -0.16, -17).Painted(BeachProps.Turquoise),
-        Box(40, 0.02, 0.4, 0).At(0, -0.07, -2.1).Painted(Color.White),
-        Ellipsoid(6, 0.5, 2.2, 32).At(0, -0.48, 0.2).Painted(BeachProps.Sand),
-        Props.Cloud(0xD4E8FF, Color.White).Scaled(0.6).At(-6, 9, -40),
-    ];
-
     private static readonly Shape Lineup =
     [
-        Shallows,
+        Props.Seaside(),
         Props.Surfboard(Paint.Coral, Color.White).Turned(y: -12, z: -6).At(-0.55, -0.05, -0.15),
         Props.Surfboard(BeachProps.Turquoise, Paint.Mustard).Turned(y: 10, z: 4).At(0.62, -0.05, -0.35),
     ];
@@ -115,16 +107,7 @@ internal static class TheosGallery
             Beach.Summer,
             new(0, 1.15f, 0),
             2f,
-            () =>
-                Cast.Hero()
-                    .Striking(
-                        Poses
-                            .Standing.Hand(Side.Left, At.Hip)
-                            .Hand(Side.Right, At.Shoulder, 0.12, 0.05, 0.22, HandShape.ThumbsUp, Way.In, Way.Forward)
-                            .Head(tilt: 6)
-                            .Face(Expression.Grin)
-                    )
-                    .Object
+            () => Cast.Hero().Striking(Poses.Standing.With(Poses.ThumbsUp).Head(tilt: 6).Face(Expression.Grin)).Object
         );
 
     public static Texture Washing { get; } = Snapshot.Post(Dishes, Moods.MorningIndoors, new(0.02f, 1.12f, 0), 0.95f);
@@ -135,8 +118,7 @@ internal static class TheosGallery
             [
                 Props.Tiles(Paint.Cream, 0xFFD9A8, 4, 3, 0.3).Turned(x: 90).At(0, 1.3, -0.6),
                 Props.RoundTable(Paint.Cream, Paint.Navy, 0.42).At(z: 0.3),
-                Props.Plate(Paint.Sky, 0.17).At(0, Props.TableHeight, 0.38),
-                Props.Pancakes(9).At(0, Props.TableHeight + 0.012, 0.38),
+                Props.Pancakes(9, Paint.Sky).At(0, Props.TableHeight, 0.38),
             ],
             Moods.SunnyMorning,
             new(0, 1.12f, 0.2f),
@@ -205,7 +187,7 @@ internal static class TheosGallery
     /// <summary>Sundown, and the castle he built, as tall as his knee and proud of it.</summary>
     public static Texture Castle { get; } =
         Snapshot.Post(
-            [Shallows, Sandcastle.At(0.32, 0, 0.25)],
+            [Props.Seaside(), Sandcastle.At(0.32, 0, 0.25)],
             Sundown,
             new(0.02f, 0.88f, 0),
             1.75f,

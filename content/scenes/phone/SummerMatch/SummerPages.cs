@@ -1,5 +1,4 @@
 using Runtime.Entity.Stages.SummerMatch;
-using static Smitten.Engine.Shapes;
 
 namespace Smitten.Content;
 
@@ -18,25 +17,17 @@ internal sealed class SummerPages
     /// <summary>Yesterday's stack, as tall as she promised.</summary>
     private static readonly StillTexture Stack = Snapshot.Post(
         [
-            Box(40, 0.1, 30, 0).At(0, -0.16, -17).Painted(BeachProps.Turquoise),
-            Props.Planks(0xB98258, 4, 3),
+            Props.Seaside(),
             Props.RoundTable(Paint.Cream, Paint.Navy, 0.42).At(z: 0.35),
-            Props.Plate(Paint.Coral, 0.17).At(0.1, Props.TableHeight, 0.42),
-            Props.Pancakes(30).At(0.1, Props.TableHeight + 0.012, 0.42),
+            Props.Pancakes(30, Paint.Coral).At(0.1, Props.TableHeight, 0.42),
         ],
         Beach.Summer,
         new(0.05f, 1.3f, 0.1f),
         1.5f,
         () =>
             Cast.SummerGirl()
-                .Striking(
-                    Poses
-                        .Standing.Hand(Side.Left, At.Hip)
-                        .Hand(Side.Right, At.Shoulder, 0.05, 0.15, 0.25, HandShape.ThumbsUp, Way.In, Way.Forward)
-                        .Head(tilt: 10)
-                        .Face(Expression.Grin)
-                )
-                .Object.Placed(-0.3, 0, 0)
+                .Striking(Poses.Standing.With(Poses.ThumbsUp).Head(tilt: 10).Face(Expression.Grin))
+                .Object.Placed(-0.4, 0, 0)
     );
 
     private readonly Widget herReply;
