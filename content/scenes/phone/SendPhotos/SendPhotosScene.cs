@@ -9,6 +9,9 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class SendPhotosScene : SceneScript
 {
+    /// <summary>How long the stage shows where he is before it shows his phone.</summary>
+    private const float PlaceSeconds = 0.7f;
+
     /// <summary>The gallery's cards, the first on top; the first cannot be skipped, so it is a good one.</summary>
     private static readonly (Texture Photo, bool IsGood)[] Gallery =
     [
@@ -31,8 +34,10 @@ public sealed class SendPhotosScene : SceneScript
         var header = Widgets.Header("photos.header").In(scene.Hud);
         var chat = PhotoChat.On(deckchair.Screen, Gallery);
         var view = scene.Add(chat.View);
-        // Her message comes in, and we read it over his shoulder.
-        view.girlAnswer1.Object.Add(new WhenShown(() => deckchair.PhoneShot.Priority = 20));
+        // Her message comes in: a moment on him in his deckchair, then we read it over his shoulder.
+        view.girlAnswer1.Object.Add(
+            new WhenShown(() => Tween.After(PlaceSeconds, () => deckchair.PhoneShot.Priority = 20, deckchair.PhoneShot))
+        );
         view.OutOfPhotos.AddListener(() => header.Widget.ShrinkAway(0.2f));
     }
 }
