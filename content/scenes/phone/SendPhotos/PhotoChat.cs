@@ -4,17 +4,13 @@ using Runtime.Stages.SendPhotos;
 namespace Smitten.Content;
 
 /// <summary>The chat on his phone, and his gallery that slides up over it.</summary>
-internal sealed class PhotoChat
+internal static class PhotoChat
 {
     private const float ThumbWidth = 160;
     private const float ThumbGap = 20;
     private const float BubblePadding = 40;
 
-    private PhotoChat(PhotoChatScreenView view) => View = view;
-
-    public PhotoChatScreenView View { get; }
-
-    public static PhotoChat On(Canvas screen, (Texture Photo, bool IsGood)[] gallery)
+    public static PhotoChatScreenView On(Canvas screen, (Texture Photo, bool IsGood)[] gallery)
     {
         SceneObject[] thumbs =
         [
@@ -71,26 +67,24 @@ internal sealed class PhotoChat
                 red
             )
             .In(screen);
-        return new PhotoChat(
-            new PhotoChatScreenView
-            {
-                photoGallery = photos.Object.Require<PhotoGallery>(),
-                characterPhotosParent = sent.Widget,
-                photos = thumbs,
-                defaultWidth = BubblePadding,
-                widthForPic = ThumbWidth + ThumbGap,
-                girlAnswer1 = asks.Widget,
-                girlAnswer2 = happy[0],
-                girlAnswer3 = happy[1],
-                girlAnswer4 = happy[2],
-                girlFailAnswer1 = sad[0],
-                girlFailAnswer2 = sad[1],
-                redFailScreen = red.Object,
-                characterFinalAnswer = final.Widget,
-                btnFinalAnswer = finalButton,
-                btnPhotoGallery = galleryButton,
-            }
-        );
+        return new PhotoChatScreenView
+        {
+            photoGallery = photos.Object.Require<PhotoGallery>(),
+            characterPhotosParent = sent.Widget,
+            photos = thumbs,
+            defaultWidth = BubblePadding,
+            widthForPic = ThumbWidth + ThumbGap,
+            girlAnswer1 = asks.Widget,
+            girlAnswer2 = happy[0],
+            girlAnswer3 = happy[1],
+            girlAnswer4 = happy[2],
+            girlFailAnswer1 = sad[0],
+            girlFailAnswer2 = sad[1],
+            redFailScreen = red.Object,
+            characterFinalAnswer = final.Widget,
+            btnFinalAnswer = finalButton,
+            btnPhotoGallery = galleryButton,
+        };
     }
 
     private static Image Hers(string term) => AppChrome.ChatBubble(term, isHis: false).Hidden();

@@ -32,8 +32,7 @@ public sealed class SendPhotosScene : SceneScript
         (deckchair.CharacterShot.Priority, deckchair.PhoneShot.Priority) = (10, 0);
 
         var header = Widgets.Header("photos.header").In(scene.Hud);
-        var chat = PhotoChat.On(deckchair.Screen, Gallery);
-        var view = scene.Add(chat.View);
+        var view = scene.Add(PhotoChat.On(deckchair.Screen, Gallery));
         // Her message comes in: a moment on him in his deckchair, then we read it over his shoulder.
         view.girlAnswer1.Object.Add(
             new WhenShown(() => Tween.After(PlaceSeconds, () => deckchair.PhoneShot.Priority = 20, deckchair.PhoneShot))
