@@ -136,30 +136,34 @@ internal static class TheosGallery
         Snapshot.Post(
             Den,
             Moods.EveningIndoors,
-            new(0, 1.42f, 0),
-            0.8f,
+            new(-0.12f, 1.4f, 0),
+            0.85f,
             () =>
             {
                 var him = Cast.Hero()
                     .Striking(
                         Poses
-                            .Standing.Torso(bend: 14, lean: 6)
-                            .Head(nod: 14, turn: 10, tilt: 12)
-                            .Hand(Side.Right, At.Shoulder, -0.08, 0.12, 0.3, HandShape.Open, Way.Back, Way.Up)
+                            .Standing.Torso(bend: 16, lean: 6, shrug: 12)
+                            .Head(nod: 18, turn: 10, tilt: 12)
                             .Face(Expression.EyesClosed)
                             .AlsoFace(Expression.MouthOpen)
-                            .AlsoFace(Expression.Disgust, 0.5)
+                            .AlsoFace(Expression.Disgust, 0.6)
                     );
+                // A spray that widens as it comes at the camera.
                 var spray = Many(
-                        14,
+                        26,
                         i =>
-                            Ball(0.006 + 0.004 * (i % 3), 8)
-                                .At(0.16 * Math.Sin(i * 2.4), -0.08 + 0.1 * Math.Cos(i * 1.7), 0.1 + 0.02 * i)
+                            Ball(0.005 + 0.004 * (i % 3), 8)
+                                .At(
+                                    (0.015 + 0.0075 * i) * Math.Cos(i * 2.4),
+                                    (0.01 + 0.005 * i) * Math.Sin(i * 2.4),
+                                    0.04 + 0.012 * i
+                                )
                     )
                     .Painted(0xCFEFFF)
                     .Glossy(1);
                 var burst = him.Object.AddChild(spray.ToObject("spray"));
-                burst.Position = him.Eyes.Position + new Vector3(0, -0.1f, 0.05f);
+                burst.Position = him.Eyes.Position + new Vector3(0, -0.12f, 0.06f);
                 him.Object.LocalEuler = new Vector3(0, 0, 9);
                 return him.Object;
             }
