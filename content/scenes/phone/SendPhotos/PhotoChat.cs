@@ -16,12 +16,16 @@ internal static class PhotoChat
         [
             .. gallery.Select((card, id) => Widgets.Photo(card.Photo, ThumbWidth, 190, 22).Named($"sent {id}").Object),
         ];
-        // Wide enough for every card, as it stands when she turns them down.
+        // Wide enough for every card, as it stands when she turns them down; the photos keep to his side of it.
         var sent = AppChrome
             .Bubble(isHis: true)
             .Named("his photos")
             .Sized(BubblePadding + gallery.Length * (ThumbWidth + ThumbGap), 240)
-            .Holding(Widgets.Row(ThumbGap, thumbs.Select(thumb => thumb.Require<Widget>())).Filling());
+            .Holding(
+                Widgets
+                    .Row(ThumbGap, thumbs.Select(thumb => thumb.Require<Widget>()))
+                    .Against(Anchor.Right, -(BubblePadding + ThumbGap) / 2)
+            );
         var asks = Hers("photos.ask");
         var final = AppChrome.ChatBubble("photos.final", isHis: true).Hidden();
         var selfie = AppChrome
