@@ -25,6 +25,10 @@ public static class Poses
     public static Pose CarryingBox { get; } =
         new Pose().Hand(Both, At.Belly, 0.14, 0.06, 0.17, HandShape.Flat, Way.In, Way.Forward);
 
+    /// <summary>For the camera: the left hand on the hip, and the right thumb up beside the face.</summary>
+    public static Pose ThumbsUp { get; } =
+        new Pose().Hand(Left, At.Hip).Hand(Right, At.Shoulder, 0.1, 0.1, 0.24, HandShape.ThumbsUp, Way.In, Way.Forward);
+
     /// <summary>Reading the phone that lies on the right palm.</summary>
     public static Pose ReadingPhone { get; } =
         new Pose()

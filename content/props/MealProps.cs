@@ -5,9 +5,44 @@ namespace Smitten.Content;
 public static class MealProps
 {
     private static readonly Color Basil = 0x3FAE4E;
+    private static readonly Color Syrup = 0xB8621E;
 
     extension(Props)
     {
+        /// <summary>A stack of so many pancakes on a plate, under butter, syrup and berries, 0.026 m a layer.</summary>
+        public static Shape Pancakes(int layers, Color plate)
+        {
+            var top = 0.012 + 0.026 * layers;
+            Shape stack =
+            [
+                Many(
+                    layers,
+                    layer =>
+                        Cylinder(0.115 - layer % 3 * 0.004, 0.026, 0.011, 24)
+                            .Painted(layer % 2 == 0 ? 0xE9A85A : 0xDE9A4E)
+                            .At(0.004 * (layer % 3 - 1), 0.012 + 0.026 * layer)
+                ),
+                Box(0.045, 0.022, 0.045, 0.006).Turned(y: 20).At(0, top + 0.004, 0).Painted(0xFFE58A),
+                Ellipsoid(0.09, 0.016, 0.09, 20).At(0, top - 0.001).Painted(Syrup).Glossy(0.9),
+                Many(
+                        3,
+                        i =>
+                            Ellipsoid(0.012, 0.05, 0.012)
+                                .At(0.1 * Math.Cos(i * 2.2), top - 0.046 - i % 2 * 0.05, 0.1 * Math.Sin(i * 2.2))
+                    )
+                    .Painted(Syrup)
+                    .Glossy(0.9),
+                Many(
+                    5,
+                    i =>
+                        Ball(0.014, 10)
+                            .At(0.02 * (i - 2), top + 0.022, 0.012 * (i % 2))
+                            .Painted(i % 2 == 0 ? Paint.Cherry : Paint.Navy)
+                ),
+            ];
+            return Props.Plate(plate, 0.17) + stack;
+        }
+
         public static Shape Margherita() =>
             [
                 Props.Plate(Paint.Teal, 0.19),

@@ -120,7 +120,8 @@ public static class AppChrome
     private static Image CallKey(Texture icon, Texture skin) =>
         Widgets.Image(skin, 160, 160).Holding(Widgets.Icon(icon, 88));
 
-    private static Image Bubble(bool isHis)
+    /// <summary>An empty message, sized by whoever fills it: his on the right, hers on the left.</summary>
+    public static Image Bubble(bool isHis)
     {
         var (color, side) = isHis ? (Palette.Rose, Anchor.Right) : (Palette.Lilac.Lighter(0.5f), Anchor.Left);
         // The square corner says whose it is.

@@ -32,3 +32,22 @@ public class SetTests : WorldTest
         );
     }
 }
+
+public class BeachTests : WorldTest
+{
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(0, -3, false)]
+    [InlineData(6, 8, true)]
+    public void TurnedToSeaAlongZTheWaterLiesAheadOfTheShoreItWasPutAt(double x, float ahead, bool isSea)
+    {
+        var shore = new Vector3(15, 0, 2);
+        var beach = new Beach().TurnedToSeaAlongZ(x, shore);
+        var there = beach.Object.Position;
+        // Half a turn about y takes the world's offsets back to the beach's own.
+        var local = shore + new Vector3(0, 0, ahead) - there;
+        var sand = Beach.SandHeight(-local.X, -local.Z);
+
+        Assert.Equal(isSea, sand < Beach.SeaLevel);
+    }
+}

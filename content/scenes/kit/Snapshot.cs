@@ -12,4 +12,32 @@ public static class Snapshot
         scene.Camera.Taking(scene.Shot("shot").Framing(subject, from, height)).Mood = mood;
         return scene.Root;
     }
+
+    /// <summary>
+    /// A photograph as a feed or a gallery keeps it, 840 by 1000: a place and whoever is in it, seen from the front
+    /// (+z) with <paramref name="height"/> metres of the picture around <paramref name="centre"/>, under a low key light.
+    /// </summary>
+    public static StillTexture Post(
+        Shape place,
+        Mood mood,
+        Vector3 centre,
+        float height,
+        params Func<SceneObject>[] people
+    ) =>
+        new(
+            840,
+            1000,
+            () =>
+                Of(
+                    centre,
+                    centre + new Vector3(0, 0.1f, 1.9f) * height,
+                    height,
+                    mood with
+                    {
+                        ToKeyLight = new(0.35f, 0.55f, 0.75f),
+                        ShadowRange = 6,
+                    },
+                    [place.ToObject("place"), .. people.Select(enter => enter())]
+                )
+        );
 }

@@ -65,7 +65,7 @@ internal static class RoxysPhotos
     ];
 
     public static Texture Food { get; } =
-        Photo(
+        Snapshot.Post(
             Diner,
             Moods.MorningIndoors,
             new(-0.05f, 1.1f, 0.3f),
@@ -77,7 +77,7 @@ internal static class RoxysPhotos
         );
 
     public static Texture Dog { get; } =
-        Photo(
+        Snapshot.Post(
             Den,
             Moods.EveningIndoors,
             new(-0.03f, 1.02f, 0.2f),
@@ -91,7 +91,7 @@ internal static class RoxysPhotos
         );
 
     public static Texture Bike { get; } =
-        Photo(
+        Snapshot.Post(
             Lookout,
             Moods.Sunset,
             new(0, 1.05f, 0),
@@ -103,7 +103,7 @@ internal static class RoxysPhotos
         );
 
     public static Texture Hike { get; } =
-        Photo(
+        Snapshot.Post(
             Summit,
             Moods.MorningIndoors with
             {
@@ -129,23 +129,4 @@ internal static class RoxysPhotos
     private static Shape Peak(double height) =>
         Cone(height * 0.8, 0, height, sides: 7).Painted(0x7F86C9)
         + Cone(height * 0.25, 0, height * 0.3, sides: 7).At(y: height * 0.71).Painted(Color.White);
-
-    private static StillTexture Photo(Shape place, Mood mood, Vector3 centre, float height, Func<SceneObject> roxy) =>
-        new(
-            840,
-            1000,
-            () =>
-                Snapshot.Of(
-                    centre,
-                    centre + new Vector3(0, 0.1f, 1.9f) * height,
-                    height,
-                    mood with
-                    {
-                        ToKeyLight = new(0.35f, 0.55f, 0.75f),
-                        ShadowRange = 6,
-                    },
-                    place.ToObject("place"),
-                    roxy()
-                )
-        );
 }
