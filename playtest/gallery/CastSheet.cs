@@ -45,6 +45,14 @@ public sealed class CastSheet : GallerySheet
                 select Whole($"{outfit.Name} {turn}", () => person.Enter().Wear(outfit.Name), turn)
             ),
             new(
+                "cast-women-poses",
+                480,
+                420,
+                3,
+                from turn in (int[])[0, 40, 90, 150, 200, 270]
+                select new GalleryCell($"lying reading {turn}", () => Lying(Cast.SummerGirl().Wear("swimsuit"), turn))
+            ),
+            new(
                 "cast-women-faces",
                 440,
                 500,
@@ -141,6 +149,18 @@ public sealed class CastSheet : GallerySheet
     /// <summary>The figure is turned by so many degrees from facing the camera.</summary>
     internal static GalleryCell CloseUp(string caption, Func<Figure> enter, float turn, float distance = 1.5f) =>
         Cell(caption, enter, turn, figure => (figure.Physique.Height * 0.905f, distance, 20));
+
+    /// <summary>On her front on the floor, seen from so many degrees round from her head and a little above.</summary>
+    private static SceneObject Lying(Figure figure, float turn)
+    {
+        figure.Gaze.Enabled = false;
+        var spot = new SceneObject("towel").Showing(Shapes.Box(0.9, 0.01, 2, 0).At(y: -0.005).Painted(0xF4E2C0));
+        spot.AddChild(figure.Object);
+        figure.LyingAt(spot, Content.Poses.LyingReading);
+        var (sin, cos) = MathF.SinCos(turn * Scalar.DegreesToRadians);
+        var at = new Vector3(0, 0.25f, 0.35f);
+        return Viewed(spot, at + new Vector3(2.6f * sin, 1.1f, 2.6f * cos), at);
+    }
 
     private static GalleryCell Hand(Func<Figure> enter, Clip clip) =>
         new(
