@@ -10,6 +10,7 @@ public static class Cast
         Leads.DreamGirl,
         Leads.ToughGirl,
         Leads.SummerGirl,
+        Leads.FunfairGirl,
         SupportingRoles.Ex,
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
@@ -28,6 +29,9 @@ public static class Cast
 
     /// <summary>Her outfits are "everyday" (rash top, board shorts, sandals) and "swimsuit", whose back is open.</summary>
     public static Figure SummerGirl() => Leads.SummerGirl.Enter();
+
+    /// <summary>Her outfits are "everyday", "bomber", "pyjamas" (flannel, full length) and "twister" (loose).</summary>
+    public static Figure FunfairGirl() => Leads.FunfairGirl.Enter();
 
     public static Figure Ex() => SupportingRoles.Ex.Enter();
 

@@ -8,7 +8,7 @@ public sealed class CastSheet : GallerySheet
     private static readonly Person[] Everybody = [.. Cast.Everybody];
 
     /// <summary>The women of the later chapters, beside the first two for comparison.</summary>
-    private static readonly Person[] Women = [Leads.DreamGirl, Leads.ToughGirl, Leads.SummerGirl];
+    private static readonly Person[] Women = [Leads.DreamGirl, Leads.ToughGirl, Leads.SummerGirl, Leads.FunfairGirl];
 
     private static readonly Person[] ChapterWomen = Women[2..];
 
@@ -34,16 +34,15 @@ public sealed class CastSheet : GallerySheet
                 from turn in (int[])[0, 40, 90, 180]
                 select Whole(person.Name, person.Enter, turn)
             ),
-            new(
-                "cast-women",
+            .. ChapterWomen.Select(person => new GalleryPage(
+                $"cast-women-{person.Name.Replace(' ', '-')}",
                 300,
                 660,
                 4,
-                from person in ChapterWomen
                 from outfit in person.Outfits
                 from turn in (int[])[0, 40, 90, 180]
                 select Whole($"{outfit.Name} {turn}", () => person.Enter().Wear(outfit.Name), turn)
-            ),
+            )),
             new(
                 "cast-women-poses",
                 480,

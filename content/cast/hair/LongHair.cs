@@ -223,6 +223,34 @@ public static class LongHair
             }
         );
 
+    /// <summary>Swept up from all round into two round buns high on the head.</summary>
+    public static HairStyle SpaceBuns { get; } =
+        new(
+            "space buns",
+            hair =>
+            {
+                hair.Cap(7, shade: 0.7f);
+                hair.PairedLocks(
+                    5,
+                    9,
+                    [(4, 34, 2), (10, 58, 10), (26, 78, 14), (44, 86, 6)],
+                    [(74, 10, 2), (80, 40, 9), (70, 66, 12), (56, 82, 6)],
+                    [(130, -30, 2), (118, 16, 8), (92, 56, 12), (66, 80, 6)],
+                    [(180, -44, 2), (180, 10, 8), (150, 52, 12), (80, 78, 6)]
+                );
+                foreach (var side in (float[])[-1, 1])
+                    hair.Bunch(
+                        6,
+                        0.35f,
+                        (72 * side, 206, -14, 24),
+                        (82 * side, 228, -16, 46),
+                        (96 * side, 258, -18, 50),
+                        (108 * side, 282, -20, 26),
+                        (110 * side, 285, -20, -10)
+                    );
+            }
+        );
+
     /// <summary>Close on one side, and swept over to the jaw on the other.</summary>
     public static HairStyle SideSweep { get; } =
         new(

@@ -10,6 +10,8 @@ public static class Accessories
     public static Shape Hoops { get; } =
         Torus(0.017, 0.0026, 14).Turned(x: 90, y: 50).At(0.117, 0.036, -0.002).Paired().Painted(Gold).Glossy();
 
+    public static Shape Studs { get; } = Ball(0.0055, 8).At(0.118, 0.05, 0.002).Paired().Painted(Gold).Glossy();
+
     public static Shape Pearls { get; } = Ball(0.008, 8).At(0.118, 0.054, 0).Paired().Painted(0xFFF6EE).Glossy();
 
     public static Shape Crown { get; } =

@@ -242,19 +242,19 @@ public static class Leads
                 Skin = SkinTones.Bronze,
                 Iris = 0x3E9BD6,
                 Brows = 0x9A6A3E,
-                Lipstick = 0xE8705A,
+                Lipstick = 0xD0584A,
                 EyeSize = 1.02f,
                 EyeTilt = 0.5f,
                 Lashes = 0.8f,
                 BrowWeight = 0.85f,
-                Jaw = 0.45f,
-                Chin = 0.2f,
-                Cheeks = 0.55f,
+                Jaw = 0.55f,
+                Chin = 0.45f,
+                Cheeks = 0.15f,
                 Nose = 0.75f,
                 Bridge = 0,
                 MouthWidth = 1.14f,
-                Lips = 0.95f,
-                Blush = 0.8f,
+                Lips = 1.05f,
+                Blush = 0.55f,
             },
             [LongHair.Shag.In(HairColors.Sand)],
             [
@@ -297,5 +297,109 @@ public static class Leads
         )
         {
             Age = 26,
+        };
+
+    /// <summary>Competitive about everything: small, quick and dark, in magenta and mint, with two buns on top.</summary>
+    public static Person FunfairGirl { get; } =
+        new(
+            "funfair girl",
+            Physique.Woman with
+            {
+                Height = 1.62f,
+                Weight = 0.2f,
+                Muscle = 0.1f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Deep,
+                Iris = 0x4A2A18,
+                Brows = 0x1A1014,
+                Lipstick = 0xC2306A,
+                EyeShadow = 0xD060A8,
+                EyeTilt = 1.3f,
+                Lids = 0.08f,
+                Lashes = 1.2f,
+                BrowWeight = 1.35f,
+                Jaw = 0.15f,
+                Chin = 0.45f,
+                Cheeks = 0.25f,
+                Nose = 1,
+                NoseWidth = 1.2f,
+                Bridge = 0.4f,
+                Lips = 1.35f,
+                MouthWidth = 1.04f,
+                Blush = 0.6f,
+            },
+            [LongHair.SpaceBuns.In(0x2E1E26)],
+            [
+                new(
+                    "everyday",
+                    new Top(0x3FD6A0, Sleeves.Long, Neckline.Crew)
+                    {
+                        Trim = 0xFFFFFF,
+                        Pattern = new(0xFFFFFF, 0.03f),
+                        Drape = 0.2f,
+                        Hem = 1,
+                    },
+                    new Trousers(0x3B5BA8)
+                    {
+                        Waist = 1.03f,
+                        Leg = 0.03f,
+                        TurnUps = 0x7F9AD8,
+                        Belt = 0xE63A8C,
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0xE63A8C }
+                ),
+                new(
+                    "bomber",
+                    new Top(0xFFFFFF, Sleeves.Short, Neckline.Crew),
+                    new Trousers(0x2A2238) { Leg = 0.02f, Belt = 0x1A1420 },
+                    new Jacket(0xE63A8C)
+                    {
+                        Gloss = 0.55f,
+                        Hem = 0.98f,
+                        Opening = 0.05f,
+                        Ribbing = 0x2A2238,
+                        Front = Accessories.Print(Outline.Star(0.03), 0xFFC94A).At(x: -0.09, y: 0.03),
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0xE63A8C }
+                ),
+                // Flannel, buttoned, to the wrists and ankles.
+                new(
+                    "pyjamas",
+                    new Top(0x4A6BD8, Sleeves.Long, Neckline.Collar)
+                    {
+                        Trim = 0xE84A5A,
+                        Pattern = new(0x6F8BE8, 0.04f),
+                        Buttons = 0xFFFFFF,
+                        Drape = 0.7f,
+                        Hem = 0.86f,
+                    },
+                    new Trousers(0x4A6BD8) { Leg = 0.06f, TurnUps = 0xE84A5A },
+                    new Shoes(0xE84A5A, ShoeCut.Pump)
+                ),
+                // Loose enough to tie herself in knots on a mat.
+                new(
+                    "twister",
+                    new Trousers(0x8A8FA8)
+                    {
+                        Leg = 0.065f,
+                        TurnUps = 0x6E7390,
+                        Belt = 0xE63A8C,
+                    },
+                    new Top(0xFFD23F, Sleeves.Short, Neckline.Crew)
+                    {
+                        Trim = 0xE63A8C,
+                        Drape = 1,
+                        Hem = 0.86f,
+                        Front = Accessories.Print(Outline.Heart(0.08), 0xE63A8C),
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0x3FD6A0 }
+                ),
+            ]
+        )
+        {
+            Age = 28,
+            Headwear = Accessories.Studs,
         };
 }
