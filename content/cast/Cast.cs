@@ -11,6 +11,7 @@ public static class Cast
         Leads.ToughGirl,
         Leads.SummerGirl,
         Leads.FunfairGirl,
+        Leads.Princess,
         SupportingRoles.Ex,
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
@@ -32,6 +33,9 @@ public static class Cast
 
     /// <summary>Her outfits are "everyday", "bomber", "pyjamas" (flannel, full length) and "twister" (loose).</summary>
     public static Figure FunfairGirl() => Leads.FunfairGirl.Enter();
+
+    /// <summary>Her outfits are "day", "gown" (to the floor, its bodice laced behind) and "jumpsuit".</summary>
+    public static Figure Princess() => Leads.Princess.Enter();
 
     public static Figure Ex() => SupportingRoles.Ex.Enter();
 

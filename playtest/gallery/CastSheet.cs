@@ -8,7 +8,14 @@ public sealed class CastSheet : GallerySheet
     private static readonly Person[] Everybody = [.. Cast.Everybody];
 
     /// <summary>The women of the later chapters, beside the first two for comparison.</summary>
-    private static readonly Person[] Women = [Leads.DreamGirl, Leads.ToughGirl, Leads.SummerGirl, Leads.FunfairGirl];
+    private static readonly Person[] Women =
+    [
+        Leads.DreamGirl,
+        Leads.ToughGirl,
+        Leads.SummerGirl,
+        Leads.FunfairGirl,
+        Leads.Princess,
+    ];
 
     private static readonly Person[] ChapterWomen = Women[2..];
 
@@ -59,6 +66,14 @@ public sealed class CastSheet : GallerySheet
                 from person in Women
                 from turn in (int[])[0, 35, 90, 160]
                 select CloseUp($"{person.Name} {turn}", person.Enter, turn)
+            ),
+            new(
+                "cast-women-headwear",
+                440,
+                500,
+                4,
+                from turn in (int[])[0, 35, 90, 160]
+                select CloseUp($"tiara {turn}", () => Cast.Princess().Wear("gown"), turn)
             ),
             new(
                 "cast-roles",

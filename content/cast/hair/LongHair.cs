@@ -251,6 +251,33 @@ public static class LongHair
             }
         );
 
+    /// <summary>Smoothed back from a middle parting into a low knot at the nape.</summary>
+    public static HairStyle Chignon { get; } =
+        new(
+            "chignon",
+            hair =>
+            {
+                hair.Cap(5, shade: 0.66f);
+                hair.PairedLocks(
+                    6,
+                    9,
+                    [(2, 34, 2), (4, 70, 10), (60, 80, 12), (150, 40, 10), (176, 12, 6)],
+                    [(40, 28, 2), (66, 26, 10), (108, 22, 12), (150, 8, 10), (174, -6, 6)],
+                    [(78, -8, 2), (98, -8, 8), (126, -10, 9), (156, -14, 8), (174, -16, 5)],
+                    [(124, -40, 2), (138, -34, 6), (156, -28, 7), (170, -22, 5), (178, -18, 4)]
+                );
+                hair.Bunch(
+                    8,
+                    0.4f,
+                    (0, 62, -96, 20),
+                    (0, 54, -118, 42),
+                    (0, 44, -142, 46),
+                    (0, 34, -162, 26),
+                    (0, 32, -165, -10)
+                );
+            }
+        );
+
     /// <summary>Close on one side, and swept over to the jaw on the other.</summary>
     public static HairStyle SideSweep { get; } =
         new(

@@ -402,4 +402,96 @@ public static class Leads
             Age = 28,
             Headwear = Accessories.Studs,
         };
+
+    /// <summary>Bored of protocol: tall, pale and poised, dark hair in a low knot, in royal blue, ivory and gold.</summary>
+    public static Person Princess { get; } =
+        new(
+            "princess",
+            Physique.Woman with
+            {
+                Height = 1.76f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Pale,
+                Iris = 0x6A78C8,
+                Brows = 0x2A2030,
+                Lipstick = 0xC8324E,
+                EyeShadow = 0x9A8AC8,
+                EyeTilt = 1.5f,
+                Lids = 0.2f,
+                Lashes = 1.3f,
+                BrowWeight = 0.8f,
+                Jaw = 0.1f,
+                Chin = 0.35f,
+                Cheeks = -0.45f,
+                Nose = 0.8f,
+                Bridge = 0.85f,
+                NoseWidth = 0.85f,
+                Lips = 1.15f,
+                MouthWidth = 0.9f,
+                Blush = 0.35f,
+            },
+            [LongHair.Chignon.In(0x2A2030)],
+            [
+                // For a date in town: a blouse, a royal blue skirt suit and pearls.
+                new(
+                    "day",
+                    new Top(0xFFF6EC, Sleeves.Long, Neckline.Collar) { Buttons = 0xFFFFFF },
+                    new Skirt(0x2B4C9A, Hems.Calf + 0.05f) { Flare = 0.06f },
+                    new Jacket(0x2B4C9A)
+                    {
+                        Hem = 0.99f,
+                        Opening = 0.03f,
+                        Lapels = 0x223D80,
+                        Buttons = 0xFFC94A,
+                    },
+                    new Shoes(0x223D80, ShoeCut.Pump)
+                )
+                {
+                    Headwear = Accessories.Pearls,
+                },
+                // The high-necked gown under an outer bodice laced up the back, to the floor.
+                new(
+                    "gown",
+                    new Top(0xFFF3E6, Sleeves.Long, Neckline.Roll) { Trim = 0xFFC94A, Drape = 0 },
+                    new Skirt(0xC2305A, 0.055f)
+                    {
+                        Gloss = 0.3f,
+                        Flare = 0.3f,
+                        Belt = 0xFFC94A,
+                        Border = 0xFFC94A,
+                    },
+                    new Jacket(0xC2305A, Sleeves.None)
+                    {
+                        Gloss = 0.3f,
+                        Hem = 1.0f,
+                        Opening = 0,
+                        Back = Accessories.Lacing(0xFFC94A),
+                    },
+                    new Shoes(0xFFC94A, ShoeCut.Pump)
+                )
+                {
+                    Headwear = Accessories.Tiara,
+                },
+                // For the maypole: it moves with her.
+                new(
+                    "jumpsuit",
+                    new Top(0x2B4C9A, Sleeves.None, Neckline.Roll) { Trim = 0xFFC94A, Drape = 0 },
+                    new Trousers(0x2B4C9A)
+                    {
+                        Waist = 1.06f,
+                        Leg = 0.065f,
+                        Belt = 0xFFC94A,
+                    },
+                    new Shoes(0xFFC94A, ShoeCut.Pump)
+                )
+                {
+                    Headwear = Accessories.Tiara,
+                },
+            ]
+        )
+        {
+            Age = 25,
+        };
 }
