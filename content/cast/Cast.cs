@@ -12,6 +12,7 @@ public static class Cast
         Leads.SummerGirl,
         Leads.FunfairGirl,
         Leads.Princess,
+        Leads.Celebrity,
         SupportingRoles.Ex,
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
@@ -36,6 +37,9 @@ public static class Cast
 
     /// <summary>Her outfits are "day", "gown" (to the floor, its bodice laced behind) and "jumpsuit".</summary>
     public static Figure Princess() => Leads.Princess.Enter();
+
+    /// <summary>Her outfits are "star", her own, and "disguise": cap, dark glasses and hoodie.</summary>
+    public static Figure Celebrity() => Leads.Celebrity.Enter();
 
     public static Figure Ex() => SupportingRoles.Ex.Enter();
 

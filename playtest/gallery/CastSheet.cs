@@ -15,6 +15,7 @@ public sealed class CastSheet : GallerySheet
         Leads.SummerGirl,
         Leads.FunfairGirl,
         Leads.Princess,
+        Leads.Celebrity,
     ];
 
     private static readonly Person[] ChapterWomen = Women[2..];
@@ -67,13 +68,16 @@ public sealed class CastSheet : GallerySheet
                 from turn in (int[])[0, 35, 90, 160]
                 select CloseUp($"{person.Name} {turn}", person.Enter, turn)
             ),
+            new("cast-women-poster", 512, 768, 1, [new("celebrity poster", Portraits.CelebrityPoster.Stage)]),
             new(
                 "cast-women-headwear",
                 440,
                 500,
                 4,
                 from turn in (int[])[0, 35, 90, 160]
-                select CloseUp($"tiara {turn}", () => Cast.Princess().Wear("gown"), turn)
+                from look in (Func<Figure>[])
+                    [() => Cast.Princess().Wear("gown"), () => Cast.Celebrity().Wear("disguise")]
+                select CloseUp($"headwear {turn}", look, turn)
             ),
             new(
                 "cast-roles",

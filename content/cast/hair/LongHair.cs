@@ -278,6 +278,27 @@ public static class LongHair
             }
         );
 
+    /// <summary>Sleek, and drawn up into a long tail from the crown that falls between the shoulder blades.</summary>
+    public static HairStyle HighPonytail { get; } =
+        new(
+            "high ponytail",
+            hair =>
+            {
+                SweptBack(hair, to: 84);
+                hair.Bunch(
+                    8,
+                    0.15f,
+                    (0, 262, -50, 16),
+                    (0, 300, -84, 30),
+                    (0, 296, -136, 40),
+                    (0, 236, -176, 44),
+                    (0, 120, -186, 40),
+                    (0, 0, -176, 30),
+                    (0, -110, -170, 0)
+                );
+            }
+        );
+
     /// <summary>Close on one side, and swept over to the jaw on the other.</summary>
     public static HairStyle SideSweep { get; } =
         new(

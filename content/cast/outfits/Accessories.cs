@@ -136,22 +136,44 @@ public static class Accessories
             .At(0, 0.146, -0.006)
             .Painted(color);
 
-    public static Shape BackwardCap(Color color) =>
+    public static Shape BackwardCap(Color color) => Cap(color, brim: 115, badge: -65);
+
+    /// <summary>A cap with its peak to the front, pulled low.</summary>
+    public static Shape PeakedCap(Color color) => Cap(color, brim: 0, badge: 0).Turned(x: 8);
+
+    /// <summary>Dark lenses in a thick frame.</summary>
+    public static Shape Sunglasses(Color frame) =>
+        Group(
+            Glasses(frame),
+            Ellipsoid(0.036, 0.03, 0.004, 16).Turned(y: 10).At(0.049, 0.09, 0.122).Paired().Painted(0x241C2E).Glossy()
+        );
+
+    /// <summary>The brim and the badge are turned so many degrees from the nose.</summary>
+    private static Shape Cap(Color color, float brim, float badge) =>
         Group(
                 SmoothLathe([(0.116, 0), (0.113, 0.04), (0.092, 0.08), (0.054, 0.106), (0, 0.114)], sides: 28)
                     .Scaled(1.02, 1, 1.07),
                 Torus(0.116, 0.005, 28).Scaled(1.02, 1, 1.07).Painted(color.Darker(0.25f)),
                 Ellipsoid(0.085, 0.008, 0.11, 16)
-                    .Turned(x: 24)
-                    .At(y: 0.02, z: -0.13)
-                    .Turned(y: -65)
+                    .Turned(x: -24)
+                    .At(y: 0.02, z: 0.13)
+                    .Turned(y: brim)
                     .Painted(color.Darker(0.25f)),
                 Ellipsoid(0.012, 0.006, 0.012, 8).At(y: 0.114).Painted(Color.White),
-                Box(0.05, 0.016, 0.008, 0.003).At(0, 0.008, 0.118).Turned(y: -65).Painted(Color.White)
+                Box(0.05, 0.016, 0.008, 0.003).At(0, 0.008, 0.118).Turned(y: badge).Painted(Color.White)
             )
             .Painted(color)
             .Turned(x: -12)
             .At(0, 0.146, -0.006);
+
+    /// <summary>The pouch and drawstrings of a hoodie.</summary>
+    public static Shape HoodieFront(Color strings) =>
+        Group(
+            Box(0.2, 0.1, 0.006, 0.01).At(0, 0.99, 0.003).Painted(strings.Darker(0.5f)),
+            Tube(0.003, [(0.03, 1.4, 0.004), (0.032, 1.33, 0.008), (0.034, 1.27, 0.008)], sides: 5)
+                .Paired()
+                .Painted(strings)
+        );
 
     public static Shape BowTie(Color color) =>
         (

@@ -494,4 +494,83 @@ public static class Leads
         {
             Age = 25,
         };
+
+    /// <summary>A pop star who wants a sandwich in peace: a candyfloss tail from the crown, hot pink and silver.</summary>
+    public static Person Celebrity { get; } =
+        new(
+            "celebrity",
+            Physique.Woman with
+            {
+                Height = 1.69f,
+                Weight = 0.1f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Brown,
+                Iris = 0x8A5A2A,
+                Brows = 0x2A1A1E,
+                Lipstick = 0xE0307A,
+                EyeShadow = 0xB070E0,
+                EyeTilt = 1.8f,
+                Lids = 0.06f,
+                Lashes = 1.5f,
+                BrowWeight = 1.1f,
+                Jaw = 0.3f,
+                Chin = 0.55f,
+                Cheeks = -0.2f,
+                Nose = 0.9f,
+                Bridge = 0.6f,
+                Lips = 1.3f,
+                Blush = 0.7f,
+            },
+            [LongHair.HighPonytail.In(0xE7A6E8)],
+            [
+                new(
+                    "star",
+                    new Top(0xFF3FA4, Sleeves.None, Neckline.Crew)
+                    {
+                        Gloss = 0.5f,
+                        Drape = 0,
+                        Hem = 1.02f,
+                    },
+                    new Trousers(0xC8CCE0)
+                    {
+                        Gloss = 0.8f,
+                        Waist = 1.03f,
+                        Leg = 0.02f,
+                        Belt = 0xFF3FA4,
+                    },
+                    new Jacket(0xC8CCE0)
+                    {
+                        Gloss = 0.8f,
+                        Hem = 1.03f,
+                        Opening = 0.06f,
+                        Ribbing = 0xFF3FA4,
+                    },
+                    new Shoes(0xFFFFFF, ShoeCut.Boot) { Shaft = 0.36f, Sole = 0xFF3FA4 }
+                )
+                {
+                    Headwear = Accessories.Hoops,
+                },
+                // Nobody looks twice: a cap, dark glasses and a grey hoodie.
+                new(
+                    "disguise",
+                    new Trousers(0x3A3A4A) { Leg = 0.04f },
+                    new Top(0x8A8E9E, Sleeves.Long, Neckline.Crew)
+                    {
+                        Trim = 0x767A8A,
+                        Drape = 1,
+                        Hem = 0.86f,
+                        Front = Accessories.HoodieFront(0xFFFFFF),
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0xC8CCE0 }
+                )
+                {
+                    Headwear = Accessories.PeakedCap(0x2A2A3A) + Accessories.Sunglasses(0x1A1420),
+                },
+            ]
+        )
+        {
+            Age = 27,
+        };
 }
