@@ -13,6 +13,7 @@ public static class Cast
         Leads.FunfairGirl,
         Leads.Princess,
         Leads.Celebrity,
+        Leads.WinterGirl,
         SupportingRoles.Ex,
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
@@ -40,6 +41,9 @@ public static class Cast
 
     /// <summary>Her outfits are "star", her own, and "disguise": cap, dark glasses and hoodie.</summary>
     public static Figure Celebrity() => Leads.Celebrity.Enter();
+
+    /// <summary>Her outfits are "coat", "ski suit", "casual", "swimsuit" and "retro swimsuit".</summary>
+    public static Figure WinterGirl() => Leads.WinterGirl.Enter();
 
     public static Figure Ex() => SupportingRoles.Ex.Enter();
 

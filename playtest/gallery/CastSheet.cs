@@ -16,6 +16,7 @@ public sealed class CastSheet : GallerySheet
         Leads.FunfairGirl,
         Leads.Princess,
         Leads.Celebrity,
+        Leads.WinterGirl,
     ];
 
     private static readonly Person[] ChapterWomen = Women[2..];

@@ -299,6 +299,34 @@ public static class LongHair
             }
         );
 
+    /// <summary>Parted in the middle and plaited into two braids that hang behind the shoulders.</summary>
+    public static HairStyle Plaits { get; } =
+        new(
+            "plaits",
+            hair =>
+            {
+                hair.Cap(5, shade: 0.66f);
+                hair.PairedLocks(
+                    6,
+                    10,
+                    [(2, 34, 2), (20, 60, 12), (70, 40, 14), (104, 4, 12), (118, -24, 8)],
+                    [(4, 90, 6), (90, 70, 14), (116, 30, 16), (124, -4, 12), (126, -26, 8)],
+                    [(170, 88, 4), (166, 50, 12), (150, 6, 12), (134, -24, 10), (128, -34, 6)]
+                );
+                foreach (var side in (float[])[-1, 1])
+                    hair.Bunch(
+                        6,
+                        1.6f,
+                        (82 * side, 6, -58, 26),
+                        (92 * side, -44, -80, 24),
+                        (98 * side, -110, -104, 21),
+                        (100 * side, -180, -112, 18),
+                        (100 * side, -236, -112, 14),
+                        (100 * side, -262, -110, 0)
+                    );
+            }
+        );
+
     /// <summary>Close on one side, and swept over to the jaw on the other.</summary>
     public static HairStyle SideSweep { get; } =
         new(

@@ -141,6 +141,20 @@ public static class Accessories
     /// <summary>A cap with its peak to the front, pulled low.</summary>
     public static Shape PeakedCap(Color color) => Cap(color, brim: 0, badge: 0).Turned(x: 8);
 
+    /// <summary>A knitted hat with a turned-up band and a bobble.</summary>
+    public static Shape Beanie(Color color, Color band) =>
+        Group(
+                SmoothLathe([(0.122, 0), (0.12, 0.05), (0.1, 0.1), (0.06, 0.13), (0, 0.138)], sides: 28)
+                    .Scaled(1.02, 1, 1.08),
+                SmoothLathe([(0.128, -0.004), (0.13, 0.02), (0.126, 0.042), (0.12, 0.046)], sides: 28)
+                    .Scaled(1.02, 1, 1.08)
+                    .Painted(band),
+                Ball(0.034, 12).At(y: 0.15).Painted(band)
+            )
+            .Painted(color)
+            .Turned(x: -14)
+            .At(0, 0.14, -0.008);
+
     /// <summary>Dark lenses in a thick frame.</summary>
     public static Shape Sunglasses(Color frame) =>
         Group(

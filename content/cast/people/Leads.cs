@@ -573,4 +573,114 @@ public static class Leads
         {
             Age = 27,
         };
+
+    /// <summary>A ski guide, the one who stays: sturdy, rosy, with two chestnut plaits, in cranberry and cream.</summary>
+    public static Person WinterGirl { get; } =
+        new(
+            "winter girl",
+            Physique.Woman with
+            {
+                Height = 1.71f,
+                Weight = 0.25f,
+                Muscle = 0.15f,
+            },
+            Looks.Woman with
+            {
+                Skin = 0xF4C6A8,
+                Iris = 0x5C8A4A,
+                Brows = 0x5A3020,
+                Lipstick = 0xC84A50,
+                EyeSize = 0.98f,
+                EyeTilt = 0.8f,
+                Lashes = 0.9f,
+                BrowWeight = 1.15f,
+                Jaw = 0.4f,
+                Chin = 0.3f,
+                Cheeks = 0.7f,
+                Nose = 0.95f,
+                Bridge = 0.2f,
+                NoseWidth = 1.05f,
+                Lips = 1.1f,
+                MouthWidth = 1.08f,
+                Blush = 1.3f,
+                Freckles = true,
+            },
+            [LongHair.Plaits.In(0x7A3E26)],
+            [
+                new(
+                    "coat",
+                    new Top(0xF4EEE2, Sleeves.Long, Neckline.Roll),
+                    new Trousers(0x34304A) { Leg = 0.02f },
+                    new Shoes(0x6B4130, ShoeCut.Boot) { Shaft = 0.3f, Sole = 0x3A2820 },
+                    new Jacket(0xC8283C)
+                    {
+                        Hem = 0.7f,
+                        Opening = 0.03f,
+                        Lapels = 0xA82030,
+                        Buttons = 0xF4EEE2,
+                    }
+                )
+                {
+                    Headwear = Accessories.Beanie(0xF4EEE2, 0xC8283C),
+                },
+                new(
+                    "ski suit",
+                    new Top(0xF4EEE2, Sleeves.Long, Neckline.Roll),
+                    new Trousers(0x2B3A6E) { Leg = 0.07f, Waist = 1.06f },
+                    new Shoes(0xF4EEE2, ShoeCut.Boot) { Shaft = 0.3f, Sole = 0x2B3A6E },
+                    new Jacket(0xC8283C)
+                    {
+                        Hem = 0.92f,
+                        Opening = 0,
+                        Ribbing = 0xF4EEE2,
+                        Front = Accessories
+                            .Print(Outline.Star(0.03, points: 6, waist: 0.3), 0xF4EEE2)
+                            .At(x: -0.09, y: 0.04),
+                    }
+                )
+                {
+                    Headwear = Accessories.Beanie(0xC8283C, 0xF4EEE2),
+                },
+                // In the hotel room: a Nordic jumper and leggings, in socks.
+                new(
+                    "casual",
+                    new Trousers(0x34304A) { Leg = 0 },
+                    new Top(0xF4EEE2, Sleeves.Long, Neckline.Crew)
+                    {
+                        Trim = 0xC8283C,
+                        Pattern = new(0xC8283C, 0.05f, Zigzag: 0.012f),
+                        Drape = 0.8f,
+                        Hem = 0.84f,
+                    },
+                    new Shoes(0xC8283C, ShoeCut.Pump)
+                ),
+                new(
+                    "swimsuit",
+                    new Top(0x2B3A6E, Sleeves.None, Neckline.Scoop)
+                    {
+                        Trim = 0xC8283C,
+                        Drape = 0,
+                        Hem = 0.97f,
+                    },
+                    new Trousers(0x2B3A6E, Hems.Thigh + 0.04f) { Leg = 0, Waist = 1.0f },
+                    new Shoes(0xC8283C, ShoeCut.Sandal)
+                ),
+                // The spare from the shop: a red swim dress with white dots, cut as in her grandmother's day.
+                new(
+                    "retro swimsuit",
+                    new Top(0xE0303E, Sleeves.None, Neckline.Scoop)
+                    {
+                        Trim = 0xFFFFFF,
+                        Dots = 0xFFFFFF,
+                        Drape = 0,
+                        Hem = 1.03f,
+                    },
+                    new Skirt(0xE0303E, Hems.Thigh + 0.02f) { Flare = 0.06f, Belt = 0xFFFFFF },
+                    new Shoes(0xFFFFFF, ShoeCut.Sandal)
+                ),
+            ]
+        )
+        {
+            Age = 29,
+        };
 }
