@@ -30,6 +30,8 @@ public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment
 
     internal override SoftMesh Sew(Fitting fitting)
     {
+        if (fitting.Lowest > 0)
+            return new SoftMesh();
         var physique = fitting.Body.Physique;
         var gloss = Cut is ShoeCut.Trainer or ShoeCut.Sandal ? Gloss : MathF.Max(Gloss, 0.45f);
         var foot = FieldMesher
