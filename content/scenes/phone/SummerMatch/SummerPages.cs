@@ -9,7 +9,7 @@ internal sealed class SummerPages
 
     /// <summary>Her card's photograph, and the round one beside her messages.</summary>
     public static readonly StillTexture Portrait = DatingProfile.Portrait(
-        Cast.SummerGirl,
+        Leads.SummerGirl,
         new Pose().Head(tilt: 8, turn: -6).Face(Expression.Grin),
         Hue.Gold
     );
