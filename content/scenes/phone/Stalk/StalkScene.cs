@@ -23,7 +23,7 @@ public sealed class StalkScene : SceneScript
         var sofa = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Night)).OnBench);
         // Low and wide, so that the night over the roofs is in the picture with the lit shelter and him under it.
         sofa
-            .CharacterShot.Framing(sofa.Near(0, 1.9f, -0.5f), from: sofa.Near(0.9f, 1.1f, 6.4f), height: 6, up: 0.5f)
+            .CharacterShot.Framing(sofa.Near(0, 1.8f, -0.5f), from: sofa.Near(0.5f, 1.1f, 6.4f), height: 4.9f, up: 0.5f)
             .Priority = 10;
         // Cut, since a blend from across the road to his eyes would pass through him.
         scene.Brain().BlendStyle = BlendStyle.Cut;
