@@ -21,7 +21,7 @@ public sealed class StalkScene : SceneScript
     {
         scene.Root.Add(new StalkRoot());
         var sofa = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Night)).OnBench);
-        // Low and wide, so that the night over the roofs is in the picture with the lit shelter and him under it.
+        // Low and wide, so that the night sky over the shelter is in the picture with him under its lamp.
         sofa
             .CharacterShot.Framing(sofa.Near(0, 1.8f, -0.5f), from: sofa.Near(0.5f, 1.1f, 6.4f), height: 4.9f, up: 0.5f)
             .Priority = 10;
