@@ -19,7 +19,11 @@ public sealed class BusStop : Set
         Props.Tiles(0xD8AEB4, 0xC69AAC, EveningStreet.Length, 2, 1.1).At(z: -3.1),
         EveningStreet.Paving(EveningStreet.Length, 1.3).Turned(y: 180).At(z: 8),
         EveningStreet.Road(),
-        Many(9, i => EveningStreet.Neighbour(i + 3).At((i - 4) * HouseProps.HouseWidth + 1.2, 0, HousesZ)),
+        Many(
+            9,
+            i => i is 3 or 4 ? [] : EveningStreet.Neighbour(i + 3).At((i - 4) * HouseProps.HouseWidth + 1.2, 0, HousesZ)
+        ),
+        Green().At(-1.3, 0, HousesZ),
         Many(9, i => EveningStreet.Neighbour(i + 11).Turned(y: 180).At((i - 4) * HouseProps.HouseWidth, 0, 11)),
         Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Leaf : Paint.Rose, i + 3).At(i * 8 - 11, 0, 8.2)),
         Props.StreetLamp().Row(2, x: 15).At(-0.5, 0, 7.6),
@@ -27,15 +31,20 @@ public sealed class BusStop : Set
 
     private static readonly Shape NightSky = Props.Moon().Scaled(1.1).At(z: 28).Turned(x: 21, y: 150) + Props.Stars();
 
+    /// <summary>Moonlight, thin and blue, so that the lamps and his phone are what light the people.</summary>
     private static readonly Mood Night = Moods.Twilight with
     {
-        KeyStrength = 0.55f,
-        AmbientAbove = 0x6E70CC,
-        AmbientBelow = 0x9A78B4,
-        SkyTop = 0x16184C,
-        SkyMiddle = 0x3A3488,
-        SkyHorizon = 0x8A5CA8,
-        Haze = 0x4A3C8C,
+        ToKeyLight = new(-0.3f, 0.75f, -0.6f),
+        Key = 0xB4C0FF,
+        KeyStrength = 0.32f,
+        AmbientAbove = 0x4E54A8,
+        AmbientBelow = 0x6C5690,
+        Rim = 0x9CB0FF,
+        SkyTop = 0x0A0C2E,
+        SkyMiddle = 0x1E1E5A,
+        SkyHorizon = 0x4A3482,
+        Haze = 0x28265E,
+        HazeRange = (9, 70),
     };
 
     public BusStop(TimeOfDay time)
@@ -49,9 +58,9 @@ public sealed class BusStop : Set
         WideView = View("wide", (-2.6, 1.7, 4.5), (0, 1.3, ShelterZ));
         if (time == TimeOfDay.Morning)
             return;
-        var strength = time == TimeOfDay.Night ? 1.1f : 0.6f;
-        Light(0, RoofHeight - 0.2, ShelterZ + 0.45, strength, range: 2.6f, color: 0xFFE4B8);
-        Light(-2.6, 3.2, 0.5, strength * 0.8f, range: 5);
+        var strength = time == TimeOfDay.Night ? 1.5f : 0.6f;
+        Light(0, RoofHeight - 0.2, ShelterZ + 0.45, strength, range: 2.8f, color: 0xFFE4B8);
+        Light(-2.6, 3.2, 0.5, strength * 0.9f, range: 5.5f);
     }
 
     public TimeOfDay Time { get; }
@@ -122,6 +131,16 @@ public sealed class BusStop : Set
             Box(0.26, 0.13, 0.07, 0.03).At(0, 2.57).Painted(Paint.Navy),
             Cylinder(0.035, 0.08, sides: 10).Turned(x: 90).Row(2, x: 0.14).At(-0.07, 2.49).Painted(Paint.Ink),
             Box(0.34, 0.5, 0.05, 0.015).At(0, 1.55, 0.05).Painted(Paint.Mustard),
+        ];
+
+    /// <summary>A gap in the terrace behind the shelter, a little park, so that the sky shows over the shelter's roof.</summary>
+    private static Shape Green() =>
+        [
+            Panel(10, 9).FaceUp().At(0, 0.01, -4.5).Painted(0x7CB862).WithoutShadow(),
+            Props.Hedge(9.6).At(0, 0, -0.4),
+            Props.Tree(Paint.Leaf, 9).Scaled(1.3).At(-3, 0, -3.5),
+            Props.Tree(Paint.Rose, 4).At(0.8, 0, -6),
+            Props.Tree(Paint.Leaf, 12).Scaled(1.15).At(3.6, 0, -3),
         ];
 
     private static Shape Furniture() =>

@@ -12,6 +12,11 @@ public sealed class StageFailScreen : ScreenScript
     /// </summary>
     private const float Beat = 1;
 
+    private const float RingY = OfferY + 260;
+
+    /// <summary>The strip at the foot of the screen that the offer keeps to while the stage is still in view.</summary>
+    private const float Row = 170;
+
     private static readonly Color Dusk = 0x1C1540;
     private static readonly Color Night = 0x51307F;
 
@@ -22,6 +27,7 @@ public sealed class StageFailScreen : ScreenScript
             .Image(Skins.Gradient(Night.WithAlpha(0), Night.WithAlpha(0.9f)))
             .Named("scrim")
             .Across(Anchor.Bottom, 860)
+            .With(new Unfolding(Beat, Vector2.Zero, new Vector2(1, Row / 860), seconds: 1))
             .Entering()
             .In(panel);
         Flurry.Rain().Entering(Beat).In(panel);
@@ -31,10 +37,15 @@ public sealed class StageFailScreen : ScreenScript
         var emoji = Widgets.Icon(Emoji.Cry, 400).Scaled(0.7f).At(0, 250).Entering(Beat + 0.1f, 90).In(panel);
         var line = Widgets.Label("", 56).Outlined().Sized(920, 160).At(0, -60).Entering(Beat + 0.3f, -60).In(panel);
 
-        var ring = Widgets.Ring(230, Hue.Gold).At(Anchor.Bottom, 0, OfferY + 260).Entering(0.1f, -120).In(panel);
+        var ring = Widgets
+            .Ring(230, Hue.Gold)
+            .At(Anchor.Bottom, 0, RingY)
+            .With(Compact(new Vector2(-200, Row / 2 - RingY), 0.5f))
+            .Entering(0.1f)
+            .In(panel);
         var digit = Widgets.Label("", 104).Outlined().Filling().In(ring);
-        var retry = AdvertButton("btnTryAgainRw", "fail_try_again").At(Anchor.Bottom, 0, OfferY).PoppingIn().In(panel);
-        var skip = AdvertButton("btnSkipRW", "fail_skip").At(Anchor.Bottom, 0, OfferY).PoppingIn().In(panel);
+        var retry = Offer("btnTryAgainRw", "fail_try_again").In(panel);
+        var skip = Offer("btnSkipRW", "fail_skip").In(panel);
         var noThanks = Widgets.TextButton("btnNoThanks", "no_thanks").At(Anchor.Bottom, 0, 190).Entering().In(panel);
         var restart = Widgets
             .Button("btnRestart", "fail_restart", Hue.Green, Icons.Restart)
@@ -70,4 +81,16 @@ public sealed class StageFailScreen : ScreenScript
         settings.Clicked += view.ButtonSettings;
         return view;
     }
+
+    /// <summary>
+    /// Small, in the strip, until the veil comes in, so that the offer hides little of the stage's last moment; in its place
+    /// before the no-thanks button comes in under it.
+    /// </summary>
+    private static Unfolding Compact(Vector2 from, float scale) => new(Beat - Unfolding.Seconds * 0.6f, from, scale);
+
+    private static Button Offer(string name, string term) =>
+        AdvertButton(name, term)
+            .At(Anchor.Bottom, 0, OfferY)
+            .With(Compact(new Vector2(70, Row / 2 - OfferY), 0.55f))
+            .PoppingIn();
 }

@@ -32,6 +32,7 @@ public sealed class FeedingPizzaScene : SceneScript
             .Shot("her face")
             .Framing(mouth, from: mouth + mia.Object.Forward * 0.95f, height: 0.66f, up: 0.37f);
         mia.LookingAt(closeUp.Object).Face[Expression.Smile] = 0.4f;
+        var overHisShoulder = OverHisShoulder(scene, theo, mia);
         // What the bite is for, from the first frame, until the aiming header takes over.
         var goal = Widgets.Header("feeding.goal").In(scene.Hud);
         var trust = new Aside(Widgets.Balloon(mia).In(scene.Hud));
@@ -40,7 +41,7 @@ public sealed class FeedingPizzaScene : SceneScript
                 new FeedingPizzaCameraHandlerView
                 {
                     brain = scene.Brain(blendTime: 1),
-                    restaurantCam = table.TwoShot,
+                    restaurantCam = overHisShoulder,
                     faceCam = closeUp,
                 }
             )
@@ -92,6 +93,23 @@ public sealed class FeedingPizzaScene : SceneScript
             }
         );
         Guide(scene.Hud, mia, him);
+    }
+
+    /// <summary>The table as he sees it, the pizzas before him and her across them, so that "taste this" is his idea.</summary>
+    private static VirtualCamera OverHisShoulder(Scene scene, Figure theo, Figure mia)
+    {
+        var head = theo.Head.Position;
+        var toHer = Vector3.Normalize((mia.Head.Position - head) with { Y = 0 });
+        var aside = Vector3.Cross(Vectors.Up, toHer);
+        var subject = Vector3.Lerp(head, mia.Head.Position, 0.7f) - new Vector3(0, 0.25f, 0);
+        return scene
+            .Shot("over his shoulder")
+            .Framing(
+                subject,
+                from: head - toHer * 0.9f + aside * 0.55f + new Vector3(0, 0.3f, 0),
+                height: 1.9f,
+                up: 0.5f
+            );
     }
 
     private static PizzaEatingGirlView Her(Figure mia) =>

@@ -21,8 +21,12 @@ public sealed class StalkScene : SceneScript
     {
         scene.Root.Add(new StalkRoot());
         var sofa = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Night)).OnBench);
-        sofa.CharacterShot.Priority = 10;
-        scene.Brain(blendTime: 1.3f);
+        // Low and wide, so that the night sky over the shelter is in the picture with him under its lamp.
+        sofa
+            .CharacterShot.Framing(sofa.Near(0, 1.8f, -0.5f), from: sofa.Near(0.5f, 1.1f, 6.4f), height: 4.9f, up: 0.5f)
+            .Priority = 10;
+        // Cut, since a blend from across the road to his eyes would pass through him.
+        scene.Brain().BlendStyle = BlendStyle.Cut;
 
         var feed = Widgets.Pages("feed", Orientation.Vertical, Posts.Select(post => Page(post.Stem, post.Photo)));
         feed.Filling(0, 0, 0, AppChrome.AppBarHeight).In(sofa.Screen).CurrentPage = Posts.Length - 1;
