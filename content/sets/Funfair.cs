@@ -12,6 +12,9 @@ public sealed class Funfair : Set
     private const double PathWidth = 3.4;
     private const double PoleX = PathWidth / 2 + 0.25;
 
+    /// <summary>The radius of the grass among the stands.</summary>
+    private const double Lawn = 12;
+
     /// <summary>Out of the shots of the stands.</summary>
     private static readonly double[] PoleRows = [3.4, 0.2, -5.2];
 
@@ -58,6 +61,7 @@ public sealed class Funfair : Set
             )
             .Occluded()
         + Garlands()
+        + FarGrass()
         + Behind()
         + Distance();
 
@@ -73,8 +77,8 @@ public sealed class Funfair : Set
         ClawMachines = Before("claw machines", ClawPlace, 0.6);
         PhotoBooth = Before("photo booth", BoothPlace, 0.5);
         WideView = View("wide", (0, 1.6, 5.2), (0, 1.7, -3));
-        LeftView = View("towards the left", (-0.7, 1.55, 0.9), (0.45, 1.35, -1.2));
-        RightView = View("towards the right", (0.7, 1.55, 0.9), (-0.45, 1.35, -1.2));
+        LeftView = View("towards the left", (-0.95, 1.55, 0.9), (0.45, 1.35, -1.2));
+        RightView = View("towards the right", (0.95, 1.55, 0.9), (-0.45, 1.35, -1.2));
         RingTossView = Facing("at the ring toss", RingTossPlace);
         ShootingView = Facing("at the shooting gallery", ShootingPlace);
         PopcornView = View("at the popcorn stand", (-0.5, 1.7, -3.8), (PopcornPlace.X, 1.5, PopcornPlace.Z));
@@ -131,12 +135,16 @@ public sealed class Funfair : Set
     private static Shape Standing((double X, double Z, double Yaw) place, Shape shape) =>
         shape.Turned(y: place.Yaw).At(place.X, 0, place.Z);
 
+    /// <summary>
+    /// The grass beyond the stands is left out of the shading of corners: spread over its bounds, the shading would
+    /// be coarse everywhere and slow to bake.
+    /// </summary>
+    private static Shape FarGrass() =>
+        Lathe([(90, 0), (30, 0), (Lawn, 0)], sides: 24).At(y: -0.01).Painted(0x5E9E6E).WithoutShadow();
+
     private static Shape Grounds() =>
         [
-            Lathe([(90, 0), (30, 0), (12, 0), (5, 0), (1.6, 0)], sides: 24)
-                .At(y: -0.01)
-                .Painted(0x5E9E6E)
-                .WithoutShadow(),
+            Lathe([(Lawn, 0), (5, 0), (1.6, 0)], sides: 24).At(y: -0.01).Painted(0x5E9E6E).WithoutShadow(),
             Panel(PathWidth, 19, 1).FaceUp().At(0, 0, 0.5).Painted(0xF0BE94).WithoutShadow(),
             Panel(16, 3, 1).FaceUp().At(0, 0.002, -6.6).Painted(0xF0BE94).WithoutShadow(),
             Lathe([(3.4, 0), (1.5, 0), (0, 0)], sides: 28).At(0, 0.004, -1).Painted(0xF6CCA2).WithoutShadow(),

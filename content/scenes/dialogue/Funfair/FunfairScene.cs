@@ -82,7 +82,7 @@ public sealed class FunfairScene : DialogueScene<FunfairDialogSO>
                 .Shot("the ring toss")
                 .Framing(
                     between + new Vector3(0, 1.15f, 0),
-                    from: between + new Vector3(toHim.Z, 0, -toHim.X) * 3.6f + toHim * 1.6f + new Vector3(0, 1.6f, 0),
+                    from: between + new Vector3(toHim.Z, 0, -toHim.X) * 2.3f + toHim * 3.1f + new Vector3(0, 1.6f, 0),
                     height: 2.9f,
                     up: 0.5f
                 ),
