@@ -21,7 +21,7 @@ public sealed class Funfair : Set
     /// <summary>Where a stand stands and the way it faces.</summary>
     private static readonly (double X, double Z, double Yaw) RingTossPlace = (-3.6, -2.4, 62);
     private static readonly (double X, double Z, double Yaw) ShootingPlace = (3.6, -2.6, -62);
-    private static readonly (double X, double Z, double Yaw) PopcornPlace = (-2.4, -8, 12);
+    private static readonly (double X, double Z, double Yaw) PopcornPlace = (-2.4, -8, 30);
     private static readonly (double X, double Z, double Yaw) ClawPlace = (1.9, -8, -12);
     private static readonly (double X, double Z, double Yaw) BoothPlace = (5, -7.8, -32);
 
@@ -52,7 +52,10 @@ public sealed class Funfair : Set
                     ShootingPlace,
                     FunfairStands.Stand(Paint.Teal, Paint.Cherry, FunfairStands.ShootingGalleryGoods())
                 ),
-                Standing(PopcornPlace, FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods())),
+                Standing(
+                    PopcornPlace,
+                    FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods(withCart: false))
+                ),
                 Standing(ClawPlace, ClawCorner()),
                 Standing(BoothPlace, FunfairStands.PhotoBooth()),
                 Props.Bench(Paint.Teal).Turned(y: 90).At(-2.4, 0, 2.2),
@@ -86,6 +89,13 @@ public sealed class Funfair : Set
         BoothView = View("at the photo booth", (2.9, 1.7, -4.4), (BoothPlace.X, 1.4, BoothPlace.Z));
         BackView = View("back to the gate", (0.4, 1.6, -4.2), (-0.2, 1.5, 3));
         WheelView = View("up at the wheel", (-1.6, 1.4, 1.5), (WheelFoot.X, 11, WheelFoot.Z));
+        PopcornCart = new PopcornCart();
+        var (right, ahead) = Across(PopcornPlace);
+        var onCounter =
+            new Vector3((float)PopcornPlace.X, (float)FunfairStands.CounterTop, (float)PopcornPlace.Z)
+            + right * (float)FunfairStands.CartAcross
+            + ahead * (float)FunfairStands.CartAhead;
+        Object.AddChild(PopcornCart.Object).Placed(onCounter.X, onCounter.Y, onCounter.Z, PopcornPlace.Yaw);
         Light(0, 3.4, -1, 0.7f, 6);
         Light(RingTossPlace.X * 0.85, 2.2, RingTossPlace.Z + 0.3, 0.9f, 3.5f);
         Light(ShootingPlace.X * 0.85, 2.2, ShootingPlace.Z + 0.3, 0.9f, 3.5f, 0xFFB0A0);
@@ -102,6 +112,9 @@ public sealed class Funfair : Set
     public SceneObject ShootingGallery { get; }
     public SceneObject PopcornStand { get; }
 
+    /// <summary>The working cart on the popcorn stand's counter.</summary>
+    public PopcornCart PopcornCart { get; }
+
     /// <summary>Before the middle one of the three.</summary>
     public SceneObject ClawMachines { get; }
 
@@ -117,6 +130,13 @@ public sealed class Funfair : Set
     public SceneObject BoothView { get; }
     public SceneObject BackView { get; }
     public SceneObject WheelView { get; }
+
+    /// <summary>A stand's own right, which its customers see on their left, and its front, in the world.</summary>
+    private static (Vector3 Right, Vector3 Ahead) Across((double X, double Z, double Yaw) place)
+    {
+        var yaw = (float)(place.Yaw * Math.PI / 180);
+        return (new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)), new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)));
+    }
 
     private SceneObject Before(string name, (double X, double Z, double Yaw) place, double distance)
     {
@@ -207,7 +227,7 @@ public sealed class Funfair : Set
                 .Turned(y: 180 - 30)
                 .At(-4.2, 0, 6.5),
             FunfairStands
-                .Stand(Paint.Rose, Paint.Teal, FunfairStands.PopcornGoods())
+                .Stand(Paint.Rose, Paint.Teal, FunfairStands.PopcornGoods(withCart: true))
                 .Turned(y: 180 + 30)
                 .At(4.2, 0, 6.5),
             Many(
