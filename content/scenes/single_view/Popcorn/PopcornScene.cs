@@ -51,9 +51,13 @@ public sealed class PopcornScene : SceneScript
         var say = new Aside(Widgets.Balloon(her).In(scene.Hud));
         var header = Widgets.Header("popcorn.header").In(scene.Hud);
 
-        var pointing = her.PoseRig(
-            new Pose().Hand(Side.Left, At.Shoulder, 0.1, 0.12, 0.52, HandShape.Point, Way.Down + Way.In),
-            weight: 0
+        // Her finger out at the cart, ahead of her.
+        var atTheCart = her.Object.AddChild("at the cart");
+        atTheCart.LocalPosition = new Vector3(-0.04f, 1.24f, 0.45f);
+        var pointing = her.Rigs(
+            0,
+            her.ArmRig(Side.Left, atTheCart),
+            her.PoseRig(new Pose().Fingers(Side.Left, HandShape.Point))
         );
         var view = scene.Add(
             new PopcornLevelView
