@@ -5,6 +5,7 @@ using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
+using Runtime.Stages.Funfair;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
@@ -31,6 +32,7 @@ public sealed class DialogueRulesTests
             { "DatePlanning", Model<IDatePlanningModel> },
             { "EndOfTheDate", Model<IEndOfTheDateModel> },
             { "ExBoyfriend", Model<IExBoyfriendModel> },
+            { "Funfair", Model<IFunfairModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
         };
