@@ -193,15 +193,3 @@ internal sealed class Throbbing : Component
     protected override void OnFrame() =>
         Object.LocalScale = new Vector3(1 + Depth * MathF.Sin((float)Clock.Time * MathF.Tau * PerSecond));
 }
-
-/// <summary>Gives its cue once, when the brain first goes to a shot.</summary>
-internal sealed class WhenLive(CameraBrain brain, VirtualCamera shot, Action cue) : Component
-{
-    protected override void OnFrame()
-    {
-        if (brain.Live != shot)
-            return;
-        cue();
-        Enabled = false;
-    }
-}

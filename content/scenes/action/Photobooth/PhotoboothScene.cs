@@ -86,10 +86,11 @@ public sealed class PhotoboothScene : SceneScript
         );
         photos.FreezeAtFlashes(ui.Flash.Object);
 
-        scene.Add(
+        var brain = scene.Brain();
+        var cameras = scene.Add(
             new PhotoboothCameraHandlerView
             {
-                brain = scene.Brain(),
+                brain = brain,
                 coupleCam = scene
                     .Shot("the two at the booth")
                     .Framing(booth.At(0.1f, 1.2f, 0.6f), from: booth.At(-0.9f, 1.7f, 4.4f), height: 3.1f),
@@ -103,6 +104,22 @@ public sealed class PhotoboothScene : SceneScript
                         height: 0.62f
                     ),
             }
+        );
+        // On the way in she makes it a contest, and he takes it on.
+        var (hers, his) = (
+            new Aside(Widgets.Balloon(her).In(scene.Hud)),
+            new Aside(Widgets.Balloon(theo).In(scene.Hud))
+        );
+        brain.Object.Add(
+            new WhenLive(
+                brain,
+                cameras.girlCam,
+                () =>
+                {
+                    hers.Say("booth.her.contest", after: 0.2f, seconds: 1.8f);
+                    his.Say("booth.him.on", after: 2.2f, seconds: 1.4f);
+                }
+            )
         );
     }
 
