@@ -18,7 +18,9 @@ public sealed class ClawMachineTests
         var collider = Assert.Single(World.All<Collider>());
         Assert.Equal(ClawMachineView.ButtonTag, collider.Object.Tag);
         Assert.Same(view._buttonTransform, collider.Object);
-        Assert.False(view.CarriagePosition <= view._maxTargetArmPosition);
+        Assert.False(
+            view.CarriagePosition >= view._minTargetArmPosition && view.CarriagePosition <= view._maxTargetArmPosition
+        );
         Assert.InRange(view._maxTargetArmPosition - view._minTargetArmPosition, 0.05f, 0.2f);
     }
 
@@ -37,20 +39,19 @@ public sealed class ClawMachineTests
         var (knob, claw) = (view._joystickTransform.Children[0], view._machineArm);
         var (knobAt, clawAt) = (Player.Spot(knob).X, Player.Spot(claw).X);
         stage.Player.Press(Stick);
-        stage.Player.MoveTo(Stick + new Vector2(200, 0), 0.1f);
+        stage.Player.MoveTo(Stick - new Vector2(200, 0), 0.1f);
         stage.Player.Wait(0.2f);
         // Both go the finger's way.
-        Assert.True(Player.Spot(knob).X > knobAt + 5 && Player.Spot(claw).X > clawAt + 5);
+        Assert.True(Player.Spot(knob).X < knobAt - 5 && Player.Spot(claw).X < clawAt - 5);
         Assert.True(hints.grabTut.ActiveSelf && !hints.joystickTut.ActiveSelf);
         Assert.True(view.tutorialTap.ActiveSelf && !view.tutorialSwipe.ActiveSelf);
         stage.Player.Wait(6);
-        Assert.Equal(view._minMachinePosHorizontal, view.CarriagePosition, 0.001);
-        var tilt = view._joystickTransform.LocalEuler.X;
-        Assert.Equal(360 + view._minAngleHorizontal, tilt, 0.01);
+        Assert.Equal(view._maxMachinePosHorizontal, view.CarriagePosition, 0.001);
+        Assert.Equal(view._maxAngleHorizontal, view._joystickTransform.LocalEuler.X, 0.01);
 
         stage.Player.Release();
         Assert.Equal(0.5, stage.TimeUntil(() => MathF.Abs(view._joystickTransform.LocalRotation.W) > 0.999999f), 0.05);
-        Assert.Equal(view._minMachinePosHorizontal, view.CarriagePosition, 0.001);
+        Assert.Equal(view._maxMachinePosHorizontal, view.CarriagePosition, 0.001);
     }
 
     [Fact]

@@ -14,11 +14,11 @@ public sealed class ClawMachineScene : SceneScript
     private static readonly Vector3 InTheRow = new(-2.15f, 0, 0.5f);
 
     /// <summary>Where the two stand, in the machine's measures: he at the controls, she at its right-hand side.</summary>
-    private static readonly Vector3 HisPlace = new(-0.34f, 0, 0.4f);
-    private static readonly Vector3 HerPlace = new(1.0f, 0, 0.25f);
+    private static readonly Vector3 HisPlace = new(0.44f, 0, 0.42f);
+    private static readonly Vector3 HerPlace = new(-0.98f, 0, 0.28f);
 
     /// <summary>A pivot before his right shoulder, which the hand's poses turn, in the machine's measures.</summary>
-    private static readonly Vector3 HandPivot = new(-0.55f, 1.3f, 0);
+    private static readonly Vector3 HandPivot = new(0.0875f, 1.3f, 0);
 
     private static readonly string[] Teases = ["claw.her.miss1", "claw.her.miss2", "claw.her.miss3"];
 
@@ -67,11 +67,12 @@ public sealed class ClawMachineScene : SceneScript
                 _buttonTransform = machine.Button,
                 _manRightHand = hand,
                 _machineRoot = machine.Carriage,
-                _minMachinePosHorizontal = -0.4f,
-                _maxMachinePosHorizontal = PrizeMachine.Home,
+                _buttonPressedPosition = PrizeMachine.ButtonPressed,
+                _minMachinePosHorizontal = PrizeMachine.Home,
+                _maxMachinePosHorizontal = 0.42f,
                 _machineMovementSpeed = 0.0009f,
-                _minTargetArmPosition = PrizeMachine.BearAt - 0.04f,
-                _maxTargetArmPosition = PrizeMachine.BearAt + 0.04f,
+                _minTargetArmPosition = PrizeMachine.BearAt - 0.06f,
+                _maxTargetArmPosition = PrizeMachine.BearAt + 0.06f,
                 _machineArm = machine.Arm,
                 _machineHookMeshRenderer = machine.ClawShapes,
                 _funfairMeshRenderer = her.FaceShapes((3, Expression.Smile)),
@@ -94,7 +95,7 @@ public sealed class ClawMachineScene : SceneScript
         view.ClickedButton.AddListener(() => Tween.After(1.3f, Miss, machine.Root));
         view.HookSuccess.AddListener(() => her.LookingAt(wonBear));
 
-        var between = machine.At(0.3f, 1.25f, 0.3f);
+        var between = machine.At(-0.25f, 1.25f, 0.3f);
         var brain = scene.Brain();
         var cameras = scene.Add(
             new ClawMachineCameraHandlerView
@@ -102,15 +103,15 @@ public sealed class ClawMachineScene : SceneScript
                 brain = brain,
                 coupleCam = scene
                     .Shot("the two at the machine")
-                    .Framing(between, from: machine.At(-1.3f, 1.65f, 4.2f), height: 3.3f, up: 0.5f),
+                    .Framing(between, from: machine.At(1.3f, 1.65f, 4.2f), height: 3.3f, up: 0.5f),
                 machineCam = scene
                     .Shot("the machine")
-                    .Framing(machine.At(0.05f, 1.36f, -0.4f), from: machine.At(0.3f, 2.12f, 1.7f), height: 2.0f),
+                    .Framing(machine.At(-0.05f, 1.36f, -0.4f), from: machine.At(-0.3f, 2.12f, 1.7f), height: 2.0f),
                 girlCam = scene
                     .Shot("her, with the bears")
                     .Framing(
-                        machine.At(0.6f, 1.3f, 0.28f),
-                        from: machine.At(-1.9f, 1.55f, 1.45f),
+                        machine.At(-0.65f, 1.3f, 0.3f),
+                        from: machine.At(1.95f, 1.55f, 1.45f),
                         height: 1.7f,
                         up: 0.6f
                     ),
@@ -134,10 +135,10 @@ public sealed class ClawMachineScene : SceneScript
     private static (SceneObject Pivot, SceneObject Target) HandOnTheButton(PrizeMachine machine)
     {
         var pivot = machine.Root.AddChild("his right hand");
-        (pivot.LocalPosition, pivot.LocalEuler) = (HandPivot, ClawMachineView.PressPose);
+        (pivot.LocalPosition, pivot.LocalEuler) = (HandPivot, ClawMachineView.UsualPressRotation);
         var target = pivot.AddChild("on the button");
-        target.Position = machine.Root.PointToWorld(ClawMachineView.PressedButton + new Vector3(0, 0.04f, 0));
-        pivot.LocalEuler = ClawMachineView.ReleasePose;
+        target.Position = machine.Root.PointToWorld(PrizeMachine.ButtonPressed + new Vector3(0, 0.04f, 0));
+        pivot.LocalEuler = ClawMachineView.UsualReleaseRotation;
         return (pivot, target);
     }
 
@@ -177,7 +178,7 @@ public sealed class ClawMachineScene : SceneScript
     {
         var hint = Torus(0.075, 0.008, 24).Painted(Paint.Mustard).Glowing().WithoutShadow().ToObject("press hint");
         machine.Root.AddChild(hint);
-        hint.LocalPosition = ClawMachineView.PressedButton + new Vector3(0, 0.012f, 0);
+        hint.LocalPosition = PrizeMachine.ButtonPressed + new Vector3(0, 0.012f, 0);
         hint.Add(new Throbbing());
         hint.ActiveSelf = false;
         return hint;

@@ -7,8 +7,8 @@ namespace Smitten.Content;
 /// The big machine with the bears, 1.1 wide and 2.3 high. Its own measures have the origin on the floor under the
 /// middle of the glass front and z towards the player, so that x runs to the player's left. The carriage runs on a
 /// gantry under the roof, across the machine, its local z pointing to the player's left and its local x away from
-/// the player; the claw's lowest point is the carriage's own height, and the chute is a clear box in the front left
-/// corner, over the prize door.
+/// the player; the claw's lowest point is the carriage's own height, and the chute is a clear box in the front right
+/// corner, over the prize door. The button is left of the middle and the joystick at the left end of the panel.
 /// </summary>
 internal sealed class PrizeMachine
 {
@@ -16,11 +16,14 @@ internal sealed class PrizeMachine
     public const float Drop = 0.5f;
 
     /// <summary>Where the carriage parks, over the chute, and where the bear lies: both along the carriage's track.</summary>
-    public const float Home = 0.32f;
-    public const float BearAt = -0.15f;
+    public const float Home = -0.32f;
+    public const float BearAt = 0.12f;
+
+    /// <summary>The button's local position when pressed home.</summary>
+    public static readonly Vector3 ButtonPressed = new(0.17f, 0.9572f, 0.09898f);
 
     private const float PickHeight = 1.2f;
-    private const float JoystickX = 0.1f;
+    private const float JoystickX = 0.4f;
     private const float GantryDepth = -0.45f;
 
     /// <summary>Below the claw's hub, the middle of what its fingers close round.</summary>
@@ -43,9 +46,9 @@ internal sealed class PrizeMachine
                 )
                 .ToObject("machine button")
         );
-        Button.LocalPosition = ClawMachineView.PressedButton + new Vector3(0, 0.016f, 0);
+        Button.LocalPosition = ButtonPressed + new Vector3(0, 0.016f, 0);
         Button.Tag = ClawMachineView.ButtonTag;
-        Button.Add(Collider.Box(new Vector3(0.2f, 0.1f, 0.2f), new Vector3(0, 0.02f, 0)));
+        Button.Add(Collider.Box(new Vector3(0.28f, 0.16f, 0.26f), new Vector3(0, 0.04f, 0)));
 
         var holder = Root.AddChild("joystick holder");
         (holder.LocalPosition, holder.LocalEuler) = (new Vector3(JoystickX, 0.935f, 0.1f), new Vector3(0, 90, 0));
@@ -96,8 +99,8 @@ internal sealed class PrizeMachine
         Bear.LocalPosition = new Vector3(0, Grip, BearAt);
         Bear.SetParent(Root);
         Bear.LocalEuler = new Vector3(-8, 14, 0);
-        var halo = Bear.AddChild(Halo(0.2, 0xFFD27A).ToObject("glow"));
-        halo.LocalPosition = new Vector3(0, 0, 0.09f);
+        var halo = Bear.AddChild(Halo(0.3, 0xFFE08A).ToObject("glow"));
+        halo.LocalPosition = new Vector3(0, 0.01f, 0.12f);
         Glow = Bear.Add(new HighlightObject { _meshRenderer = halo.Require<MeshVisual>() });
         Glow.EmissionPower = 0;
     }
@@ -138,12 +141,12 @@ internal sealed class PrizeMachine
             Box(1.1, 0.9, 0.9, 0.04).At(0, 0, -0.45).Painted(Shell).Glossy(0.5),
             Box(1.12, 0.05, 0.26, 0.02).At(0, 0.88, 0.08).Painted(Paint.Cream).Glossy(0.4),
             Box(1.12, 0.03, 0.02, 0.01).At(0, 0.9, 0.21).Painted(Trim),
-            Cylinder(0.06, 0.012, 0.004, 16).At(-0.4675, 0.93, 0.099).Painted(Paint.Chrome).Glossy(),
+            Cylinder(0.06, 0.012, 0.004, 16).At(ButtonPressed.X, 0.93, ButtonPressed.Z).Painted(Paint.Chrome).Glossy(),
             Cylinder(0.045, 0.01, 0.004, 12).At(JoystickX, 0.93, 0.1).Painted(Paint.Ink),
-            Box(0.3, 0.16, 0.02, 0.01).At(0.3, 0.2, 0.001).Painted(Paint.Ink),
-            Box(0.32, 0.03, 0.03, 0.01).At(0.3, 0.36, 0.01).Painted(Trim),
-            Box(0.12, 0.05, 0.02, 0.005).At(-0.3, 0.55, 0.001).Painted(Paint.Ink),
-            Extrusion(Outline.Heart(0.12), 0.02, 0.006).At(-0.08, 0.42, 0.01).Painted(Paint.Cream).Glowing(0.3),
+            Box(0.3, 0.16, 0.02, 0.01).At(-0.3, 0.2, 0.001).Painted(Paint.Ink),
+            Box(0.32, 0.03, 0.03, 0.01).At(-0.3, 0.36, 0.01).Painted(Trim),
+            Box(0.12, 0.05, 0.02, 0.005).At(0.3, 0.55, 0.001).Painted(Paint.Ink),
+            Extrusion(Outline.Heart(0.12), 0.02, 0.006).At(0.08, 0.42, 0.01).Painted(Paint.Cream).Glowing(0.3),
             Box(1.04, 1.0, 0.84, 0).At(0, 0.9, -0.45).Glass(Paint.Sky, 0.14),
             Box(1.02, 0.02, 0.82, 0).At(0, 0.9, -0.45).Painted(0x7A4CB0),
             post.At(0.53, 0.9, 0.0).Paired(),
@@ -159,15 +162,15 @@ internal sealed class PrizeMachine
         );
     }
 
-    /// <summary>Clear walls round a hole in the front left corner, where the carriage parks.</summary>
+    /// <summary>Clear walls round a hole in the front right corner, where the carriage parks.</summary>
     private static Shape Chute()
     {
         var wall = Box(0.24, 0.2, 0.008, 0).Glass(Paint.Cream, 0.3);
         return Group(
-            wall.At(0.37, 0.9, -0.15),
-            wall.At(0.37, 0.9, -0.39),
-            wall.Turned(y: 90).At(0.25, 0.9, -0.27),
-            Box(0.22, 0.01, 0.22, 0).At(0.37, 0.905, -0.27).Painted(Paint.Ink)
+            wall.At(-0.3, 0.9, -0.15),
+            wall.At(-0.3, 0.9, -0.39),
+            wall.Turned(y: 90).At(-0.18, 0.9, -0.27),
+            Box(0.22, 0.01, 0.22, 0).At(-0.3, 0.905, -0.27).Painted(Paint.Ink)
         );
     }
 
@@ -177,7 +180,7 @@ internal sealed class PrizeMachine
             14,
             i =>
             {
-                var (x, z) = (0.12 - i % 5 * 0.15, -0.16 - i / 5 * 0.24 - i % 2 * 0.06);
+                var (x, z) = (0.45 - i % 5 * 0.15, -0.16 - i / 5 * 0.24 - i % 2 * 0.06);
                 var fur = Paint.Assorted[(i * 3 + 1) % 8];
                 var toy = i % 3 == 0 ? PlushBear.Shape(fur, Paint.Teal) : Ball(0.085, 10).Painted(fur);
                 return toy.Turned(y: i * 47 - 60, z: i % 4 * 12 - 18).At(x, 0.98 + i % 2 * 0.04, z);

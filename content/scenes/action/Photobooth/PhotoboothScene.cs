@@ -219,7 +219,7 @@ public sealed class PhotoboothScene : SceneScript
         parent.AddChild(knob);
         knob.Layer = HintLayer;
         knob.Rotation = booth.Root.Rotation * Rotations.Euler(0, 180, 0);
-        knob.Add(Collider.Sphere(0.075f));
+        knob.Add(Collider.Sphere(0.11f));
         var handle = knob.Add(
             new DragObject
             {

@@ -9,6 +9,10 @@ public sealed class ClawMachineView : MVCView
 {
     public const string ButtonTag = "CustomTag02";
 
+    /// <summary>The hand's local rotations on the button and just off it, for a hand hung as the usual model's is.</summary>
+    public static readonly Vector3 UsualPressRotation = new(-22.835f, 27.493f, -26.155f);
+    public static readonly Vector3 UsualReleaseRotation = new(-34.722f, 39.891f, -33.858f);
+
     private const float JoystickDegreesPerPixel = -0.01f;
     private const float JoystickReturnSeconds = 0.5f;
     private const float ArmDownSeconds = 0.3f;
@@ -71,14 +75,16 @@ public sealed class ClawMachineView : MVCView
     private bool _hookSuccess;
     private float _machineRootInitialPosition;
 
-    /// <summary>In the machine's own measures: the hand's pose on the button and just off it, and the pressed button.</summary>
-    public static Vector3 PressPose { get; } = new(-22.835f, 27.493f, -26.155f);
-    public static Vector3 ReleasePose { get; } = new(-34.722f, 39.891f, -33.858f);
-    public static Vector3 PressedButton { get; } = new(-0.4675f, 0.9572f, 0.09898f);
-
-    /// <summary>The carriage's local x over the chute, and the bear's place in the chute under the raised claw.</summary>
-    public const float ChuteX = -0.0895f;
-    public static Vector3 InTheChute { get; } = new(-0.093f, -0.565f, 0.043f);
+    /// <summary>
+    /// The measures of the machine model: the hand's local rotation on the button and just off it, the pressed
+    /// button's local position, the carriage's local x over the chute, and the bear's place in the chute under the
+    /// raised claw. A machine of another shape gives its own.
+    /// </summary>
+    public Vector3 _pressRotation = UsualPressRotation;
+    public Vector3 _releaseRotation = UsualReleaseRotation;
+    public Vector3 _buttonPressedPosition = new(-0.4675f, 0.9572f, 0.09898f);
+    public float _chutePositionX = -0.0895f;
+    public Vector3 _prizeChutePosition = new(-0.093f, -0.565f, 0.043f);
 
     /// <summary>The carriage's local z.</summary>
     public float CarriagePosition => _machineRoot.LocalPosition.Z;
@@ -210,9 +216,9 @@ public sealed class ClawMachineView : MVCView
                     );
                 _machineArm.LocalMoveTo(Axis.Y, armHeight, ArmUpSeconds).Eased(Ease.Linear);
             });
-        _manRightHand.LocalRotateTo(PressPose, PressSeconds).Eased(Ease.Linear);
+        _manRightHand.LocalRotateTo(_pressRotation, PressSeconds).Eased(Ease.Linear);
         _buttonTransform
-            .LocalMoveTo(PressedButton, PressSeconds)
+            .LocalMoveTo(_buttonPressedPosition, PressSeconds)
             .Eased(Ease.Linear)
             .OnComplete(() =>
             {
@@ -227,7 +233,7 @@ public sealed class ClawMachineView : MVCView
 
     private void Release(Vector3 buttonUp)
     {
-        _manRightHand.LocalRotateTo(ReleasePose, PressSeconds).Eased(Ease.Linear);
+        _manRightHand.LocalRotateTo(_releaseRotation, PressSeconds).Eased(Ease.Linear);
         _buttonTransform.LocalMoveTo(buttonUp, PressSeconds).Eased(Ease.Linear).OnComplete(() => _preventInput = false);
     }
 
@@ -247,11 +253,11 @@ public sealed class ClawMachineView : MVCView
                     .Eased(Ease.Linear)
                     .OnComplete(() =>
                         _machineRoot
-                            .LocalMoveTo(Axis.X, ChuteX, CarriageHomeSeconds)
+                            .LocalMoveTo(Axis.X, _chutePositionX, CarriageHomeSeconds)
                             .Eased(Ease.Linear)
                             .OnComplete(() =>
                                 _teddyBearTransform
-                                    .LocalMoveTo(InTheChute, IntoChuteSeconds)
+                                    .LocalMoveTo(_prizeChutePosition, IntoChuteSeconds)
                                     .Eased(Ease.InOutQuad)
                                     .OnComplete(Delivered)
                             )
