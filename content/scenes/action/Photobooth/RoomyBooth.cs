@@ -31,9 +31,9 @@ internal sealed class RoomyBooth
         var right = Root.AddChild(Half().Scaled(-1, 1, 1).ToObject("curtain"));
         Curtain = Root.Add(new BlendShapes()).Map(0, open => Draw(left, right, open));
         Draw(left, right, 0);
-        Lamp = Root.AddChild("booth light");
-        Lamp.LocalPosition = new Vector3(0, 2.2f, -0.6f);
-        Lamp.Add(
+        var light = Root.AddChild("booth light");
+        light.LocalPosition = new Vector3(0, 2.2f, -0.6f);
+        light.Add(
             new Lamp
             {
                 Strength = 0.7f,
@@ -47,7 +47,6 @@ internal sealed class RoomyBooth
 
     /// <summary>0 closed, 100 drawn to both sides.</summary>
     public BlendShapes Curtain { get; }
-    public SceneObject Lamp { get; }
 
     /// <summary>A point in the booth's measures, in the world.</summary>
     public Vector3 At(float x, float y, float z) => Root.PointToWorld(new Vector3(x, y, z));
