@@ -8,18 +8,18 @@ internal static class PlushBear
     /// <summary>About 0.24 high, with its origin at its middle and its face towards z.</summary>
     public static Shape Shape(Color fur, Color bow)
     {
-        var ear = Ball(0.035, 8).Painted(fur) + Ball(0.02, 6).At(0, 0, 0.015).Painted(Paint.Cream);
+        var ear = Ball(0.035, 6).Painted(fur) + Ball(0.02, 5).At(0, 0, 0.015).Painted(Paint.Cream);
         return Group(
-            Ball(0.075, 12).Scaled(1, 1.1, 0.9).At(0, -0.04).Painted(fur),
-            Ball(0.05, 10).Scaled(1, 1.1, 0.6).At(0, -0.045, 0.04).Painted(Paint.Cream),
+            Ball(0.075, 9).Scaled(1, 1.1, 0.9).At(0, -0.04).Painted(fur),
+            Ball(0.05, 7).Scaled(1, 1.1, 0.6).At(0, -0.045, 0.04).Painted(Paint.Cream),
             Extrusion(Outline.Heart(0.028), 0.008, 0.003).At(0, -0.03, 0.072).Painted(bow).Glossy(0.4),
-            Ball(0.062, 12).At(0, 0.07).Painted(fur),
+            Ball(0.062, 9).At(0, 0.07).Painted(fur),
             ear.At(0.048, 0.12).Paired(),
-            Ball(0.028, 8).Scaled(1, 0.8, 0.8).At(0, 0.055, 0.052).Painted(Paint.Cream),
+            Ball(0.028, 6).Scaled(1, 0.8, 0.8).At(0, 0.055, 0.052).Painted(Paint.Cream),
             Ball(0.011, 6).At(0, 0.064, 0.075).Painted(Paint.Ink),
             Ball(0.008, 5).At(0.024, 0.086, 0.054).Paired().Painted(Paint.Ink).Glossy(),
-            Ball(0.028, 8).Scaled(1, 1.3, 1).At(0.07, -0.03, 0.01).Paired().Painted(fur),
-            Ball(0.032, 8).Scaled(1, 0.8, 1.3).At(0.045, -0.11, 0.03).Paired().Painted(fur),
+            Ball(0.028, 6).Scaled(1, 1.3, 1).At(0.07, -0.03, 0.01).Paired().Painted(fur),
+            Ball(0.032, 6).Scaled(1, 0.8, 1.3).At(0.045, -0.11, 0.03).Paired().Painted(fur),
             Bow(bow).At(0, 0.012, 0.05)
         );
     }

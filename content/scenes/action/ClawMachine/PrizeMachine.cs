@@ -182,7 +182,7 @@ internal sealed class PrizeMachine
             {
                 var (x, z) = (0.45 - i % 5 * 0.15, -0.16 - i / 5 * 0.24 - i % 2 * 0.06);
                 var fur = Paint.Assorted[(i * 3 + 1) % 8];
-                var toy = i % 3 == 0 ? PlushBear.Shape(fur, Paint.Teal) : Ball(0.085, 10).Painted(fur);
+                var toy = i % 3 == 0 ? PlushBear.Shape(fur, Paint.Teal) : Ball(0.085, 8).Painted(fur);
                 return toy.Turned(y: i * 47 - 60, z: i % 4 * 12 - 18).At(x, 0.98 + i % 2 * 0.04, z);
             }
         );
