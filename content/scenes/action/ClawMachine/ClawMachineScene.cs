@@ -45,7 +45,11 @@ public sealed class ClawMachineScene : SceneScript
         var (hand, button) = HandOnTheButton(machine);
         // The grip holds its prop upright along y; the bear inside it sits up and faces out.
         var wonBear = new SceneObject("his bear");
-        wonBear.AddChild(PlushBear.Shape(0xE8A866, Paint.Cherry).ToObject("bear")).LocalEuler = new Vector3(-90, 0, 0);
+        wonBear.AddChild(PlushBear.Shape(0xE8A866, Paint.Cherry, fine: true).ToObject("bear")).LocalEuler = new Vector3(
+            -90,
+            0,
+            0
+        );
         theo.Holding(wonBear, Right);
         wonBear.ActiveSelf = false;
         var arms = theo.Rigs(1, theo.ArmRig(Right, button), theo.ArmRig(Left, machine.Knob));

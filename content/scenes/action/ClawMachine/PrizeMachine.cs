@@ -95,7 +95,7 @@ internal sealed class PrizeMachine
         ClawShapes = Root.Add(new BlendShapes()).Map(0, Close);
         Close(0);
 
-        Bear = gantry.AddChild(PlushBear.Shape(0xE8A866, Paint.Cherry).ToObject("bear"));
+        Bear = gantry.AddChild(PlushBear.Shape(0xE8A866, Paint.Cherry, fine: true).ToObject("bear"));
         Bear.LocalPosition = new Vector3(0, Grip, BearAt);
         Bear.SetParent(Root);
         Bear.LocalEuler = new Vector3(-8, 14, 0);
