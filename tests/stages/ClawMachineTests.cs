@@ -29,8 +29,8 @@ public sealed class ClawMachineTests
     {
         using var stage = new StageUnderTest(Scene);
         var (view, hints) = (Player.Watch<ClawMachineView>(), Player.Watch<ClawMachineTutorialScreensView>());
-        stage.Player.Press(Stick);
-        stage.Player.Release();
+        // Before the machine shot the steering hint is not up, so nothing gives way to the grab hint.
+        Player.Watch<ClawMachineTutorialScreensMediator>().ClawMachineSignals.MovedJoystick.Dispatch();
         Assert.False(hints.joystickTut.ActiveSelf || hints.grabTut.ActiveSelf);
 
         stage.Player.Until(() => view.TakesPresses);
