@@ -13,7 +13,11 @@ public sealed class ClawMachineTests
     {
         using var stage = new StageUnderTest(Scene);
         var view = Player.Watch<ClawMachineView>();
+        var glow = view._highlightObject;
+        Assert.Equal(0, glow.EmissionPower);
         stage.Player.Until(() => view.TakesPresses);
+        stage.Player.Wait(0.15f);
+        Assert.InRange(glow.EmissionPower, 0.05f, 1);
 
         var collider = Assert.Single(World.All<Collider>());
         Assert.Equal(ClawMachineView.ButtonTag, collider.Object.Tag);
@@ -107,6 +111,7 @@ public sealed class ClawMachineTests
         Grab(stage.Player, Over.Bear);
         stage.Player.Until(() => cameras.brain.Live == cameras.girlCam);
 
+        Assert.Equal(0, Player.Watch<ClawMachineView>()._highlightObject.EmissionPower);
         Assert.Equal(4.7, stage.TimeUntilOutcome(), 0.05);
         stage.Player.Wait(1);
         Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
