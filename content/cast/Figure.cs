@@ -112,7 +112,7 @@ public sealed class Figure : Component
     {
         var clothes = Object.AddChild(outfit.Name);
         clothes.ActiveSelf = false;
-        var mesh = outfit.Mesh(Physique, person.Looks.Skin, person.Detail);
+        var mesh = outfit.Mesh(Physique, person.Looks.Skin, person.Detail, person.WaistUp);
         clothes.Add(new MeshVisual(mesh) { Skin = Skeleton.Skin, MorphWeights = draping.MorphWeights });
         if (outfit.Headwear is { } headwear)
             clothes.Add(new MeshVisual(Content.Outfit.BoundToHead(headwear)) { Skin = Skeleton.Skin });

@@ -12,6 +12,9 @@ public sealed record Person(string Name, Physique Physique, Looks Looks, Hair[] 
     public float Age { get; init; } = 27;
     public Detail Detail { get; init; }
 
+    /// <summary>Dressed only above the waist: enough for a picture of head and shoulders, at a fraction of the meshing.</summary>
+    public bool WaistUp { get; init; }
+
     /// <summary>Worn with every outfit, about the head's bone: glasses, a moustache.</summary>
     public Shape? Headwear { get; init; }
 

@@ -5,6 +5,9 @@ namespace Smitten.Content;
 /// <param name="Covered">Where later garments hide it.</param>
 internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ease, Region Covered)
 {
+    /// <summary>Nothing below this height is cut: a portrait does not see it.</summary>
+    public float Lowest { get; init; }
+
     public Field Form(float sleeve = 0, float leg = 0, float drape = 0) =>
         Body.Dressed(new Fit(Ease, sleeve, leg, drape));
 
@@ -12,6 +15,8 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
     public SoftMesh Cut(Field form, params Region[] regions)
     {
         var cell = Detail.Pick(new Vector3(0.0155f, 0.022f, 0.0155f), new Vector3(0.021f, 0.028f, 0.021f));
+        if (Lowest > 0)
+            regions = [.. regions, point => Lowest - point.Y];
         var inside = Regions.All(regions);
         var cloth = FieldMesher.Mesh(form, cell, point => MathF.Max(inside(point), -Covered(point) - 0.02f));
         var wanted = cloth.Triangles.Count * Detail.Pick(0.64f, 0.23f);
@@ -34,6 +39,22 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
         SoftMesh
             .From(shape.Mesh.Data)
             .Edit((ref vertex) => vertex.Position.Z += form.FrontAt(vertex.Position.X, vertex.Position.Y));
+
+    /// <summary>Lays a shape that faces +z on the back of a form, turned to face -z. Its x and y are the figure's, seen from behind.</summary>
+    public static SoftMesh PinBehind(Shape shape, Field form) =>
+        SoftMesh
+            .From(shape.Mesh.Data)
+            .Edit(
+                (ref vertex) =>
+                {
+                    vertex.Position = vertex.Position with
+                    {
+                        X = -vertex.Position.X,
+                        Z = form.BackAt(-vertex.Position.X, vertex.Position.Y) - vertex.Position.Z,
+                    };
+                    vertex.Normal = vertex.Normal with { X = -vertex.Normal.X, Z = -vertex.Normal.Z };
+                }
+            );
 
     /// <summary>A V comes to a clean point only if no triangle lies across the middle of the chest.</summary>
     private static float Breastbone(Vector3 point) => point is { Y: > 1.1f, Z: > 0 } ? MathF.Abs(point.X) - 0.003f : 1;

@@ -9,17 +9,20 @@ public sealed class Outfit(string name, params Garment[] pieces)
     /// <summary>A hidden layer reaches this far under what covers it, so that no gap opens in motion.</summary>
     private const float Underlap = 0.012f;
 
+    /// <summary>Where a body dressed only from the waist up ends: well below the lowest edge of any portrait.</summary>
+    private const float WaistUpFrom = 0.95f;
+
     public string Name => name;
 
     /// <summary>A hat, glasses or earrings, about the head's bone. See <see cref="Accessories"/>.</summary>
     public Shape? Headwear { get; init; }
 
     /// <summary>The bare skin and each piece, to be meshed side by side and shared with everyone dressed alike.</summary>
-    internal Mesh Mesh(Physique physique, Color skin, Detail detail)
+    internal Mesh Mesh(Physique physique, Color skin, Detail detail, bool waistUp = false)
     {
         var build = physique with { Height = Physique.ModelHeight };
-        var key = pieces.Aggregate((object)(build, skin, detail), (earlier, piece) => (earlier, piece));
-        return Engine.Mesh.Shared(key, () => Sew(new Anatomy(build), skin, detail));
+        var key = pieces.Aggregate((object)(build, skin, detail, waistUp), (earlier, piece) => (earlier, piece));
+        return Engine.Mesh.Shared(key, () => Sew(new Anatomy(build), skin, detail, waistUp ? WaistUpFrom : 0));
     }
 
     /// <summary>Carried by the head's bone from wherever it is in the tree, so it comes and goes with its outfit.</summary>
@@ -33,7 +36,7 @@ public sealed class Outfit(string name, params Garment[] pieces)
                     .Bound(_ => Binding.Between(Bone.Head, Bone.Head, 0))
         );
 
-    private MeshData Sew(Anatomy body, Color skin, Detail detail)
+    private MeshData Sew(Anatomy body, Color skin, Detail detail, float lowest)
     {
         Garment[] layers = [new BareSkin(skin), .. pieces];
         var covers = Array.ConvertAll(layers, layer => layer.Covers(body));
@@ -50,7 +53,10 @@ public sealed class Outfit(string name, params Garment[] pieces)
                     detail,
                     layers[..(i + 1)].Sum(layer => layer.Thickness) * detail.Pick(1, 1.6f),
                     covered
-                );
+                )
+                {
+                    Lowest = lowest,
+                };
                 var cloth = layers[i].Sew(fitting).Without(point => covered(point) + Underlap);
                 cloth.Edit(
                     (ref vertex) =>

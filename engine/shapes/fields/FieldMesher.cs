@@ -59,7 +59,8 @@ public sealed class FieldMesher
         for (var x = 0; x < blocks.X * Block; x += Block)
         {
             var centre = origin + (new Vector3(x, y, z) + new Vector3(Block / 2f)) * cell;
-            if (MathF.Abs(field.Distance(centre)) > reach || wanted?.Invoke(centre) > 2 * reach)
+            // The wanted region is the cheaper test, so it goes first.
+            if (wanted?.Invoke(centre) > 2 * reach || MathF.Abs(field.Distance(centre)) > reach)
                 continue;
             for (var i = 0; i < Block * Block * Block; i++)
                 Visit(x + i % Block, y + i / Block % Block, z + i / (Block * Block));

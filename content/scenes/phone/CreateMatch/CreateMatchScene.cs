@@ -28,15 +28,14 @@ public sealed class CreateMatchScene : SceneScript
     private static readonly Texture[] Hers =
     [
         .. Sittings.Select(
-            (sitting, hair) =>
-                DatingProfile.Portrait(() => Cast.DreamGirl().ShowHair(hair), sitting.Pose, sitting.Backdrop)
+            (sitting, hair) => DatingProfile.Portrait(Leads.DreamGirl, sitting.Pose, sitting.Backdrop, hair)
         ),
     ];
 
     private static readonly Texture[] Others =
     [
         .. Sittings.Select(
-            (sitting, place) => DatingProfile.Portrait(Members.Reel[place].Enter, sitting.Pose, sitting.Backdrop)
+            (sitting, place) => DatingProfile.Portrait(Members.Reel[place], sitting.Pose, sitting.Backdrop)
         ),
     ];
 

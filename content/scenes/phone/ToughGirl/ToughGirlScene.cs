@@ -12,12 +12,12 @@ public sealed class ToughGirlScene : SceneScript
     [
         new(
             "tough.jo",
-            DatingProfile.Portrait(() => Cast.Guest(1), new Pose().Head(tilt: 8).Face(Expression.Grin), Hue.Green)
+            DatingProfile.Portrait(PartyGuests.All[1], new Pose().Head(tilt: 8).Face(Expression.Grin), Hue.Green)
         ),
         new(
             "tough.roxy",
             DatingProfile.Portrait(
-                Cast.ToughGirl,
+                Leads.ToughGirl,
                 Poses.ArmsFolded.Head(nod: -4, turn: 12, tilt: -6).Face(Expression.Doubt),
                 Hue.Red
             )
@@ -32,7 +32,7 @@ public sealed class ToughGirlScene : SceneScript
         ),
         new(
             "tough.kit",
-            DatingProfile.Portrait(Members.Sculptor.Enter, new Pose().Head(tilt: -8).Face(Expression.Laugh), Hue.Violet)
+            DatingProfile.Portrait(Members.Sculptor, new Pose().Head(tilt: -8).Face(Expression.Laugh), Hue.Violet)
         ),
     ];
 

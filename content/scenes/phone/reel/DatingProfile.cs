@@ -3,14 +3,17 @@ namespace Smitten.Content;
 /// <summary>Somebody's card in the app: a photograph, and the terms "stem.name" and "stem.bio".</summary>
 internal sealed record DatingProfile(string Stem, Texture Photo)
 {
-    /// <summary>Head and shoulders, before the colours of a sky.</summary>
-    public static StillTexture Portrait(Func<Figure> model, Pose pose, Hue backdrop) =>
+    /// <summary>Head and shoulders, before the colours of a sky, in one of the sitter's hairs. Only the top half is dressed.</summary>
+    public static StillTexture Portrait(Person sitter, Pose pose, Hue backdrop, int hair = 0) =>
         Photograph(
             backdrop,
             height: 0.6f,
             () =>
             {
-                var figure = model().Striking(Poses.Standing.With(pose));
+                var figure = (sitter with { WaistUp = true })
+                    .Enter()
+                    .ShowHair(hair)
+                    .Striking(Poses.Standing.With(pose));
                 return (figure.Object, figure.Eyes.Position - new Vector3(0, 0.06f, 0));
             }
         );
