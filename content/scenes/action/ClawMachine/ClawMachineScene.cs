@@ -35,7 +35,7 @@ public sealed class ClawMachineScene : SceneScript
         theo.Object.Position = machine.At(HisPlace.X, 0, HisPlace.Z);
         theo.Object.LookAt(machine.At(HisPlace.X, 0, -1));
         theo.LookingAt(machine.Bear);
-        var her = scene.Add(Cast.DreamGirl());
+        var her = scene.Add(Cast.FunfairGirl());
         var trophies = Trophies().ToObject("her three bears");
         her.Holding(trophies, Left, HandShape.Grip).Idling(Clips.IdleCarrying.Mirrored());
         her.Object.Position = machine.At(HerPlace.X, 0, HerPlace.Z);
@@ -159,9 +159,9 @@ public sealed class ClawMachineScene : SceneScript
     /// <summary>Three bears in a bunch, for the crook of her arm.</summary>
     private static Shape Trophies() =>
         Group(
-            PlushBear.Shape(0xC98B5A, Paint.Teal).At(0, 0.02, 0.04),
-            PlushBear.Shape(0xF2D9B0, Paint.Violet).Turned(y: -20).At(0.03, 0.13, -0.06),
-            PlushBear.Shape(0x9A6A4A, Paint.Mustard).Turned(y: 25).At(-0.05, 0.22, 0.02)
+            PlushBear.Shape(0xC98B5A, Paint.Teal, fine: true).At(0, 0.02, 0.04),
+            PlushBear.Shape(0xF2D9B0, Paint.Violet, fine: true).Turned(y: -20).At(0.03, 0.13, -0.06),
+            PlushBear.Shape(0x9A6A4A, Paint.Mustard, fine: true).Turned(y: 25).At(-0.05, 0.22, 0.02)
         );
 
     /// <summary>Arrows either side of the stick.</summary>

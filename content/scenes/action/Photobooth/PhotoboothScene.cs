@@ -7,7 +7,8 @@ namespace Smitten.Content;
 
 /// <summary>
 /// The roomy photo booth by the path. They squeeze in behind the curtain; four hearts on tracks pull his hand and hers
-/// into a hand heart and their heads together for a silly face, and a slider turns the silly faces sweet for a hug.
+/// into a hand heart and their heads together for a silly face, and a slider turns the silly faces sweet for a
+/// kiss on his cheek.
 /// Both photos come out of the slot on one strip.
 /// </summary>
 public sealed class PhotoboothScene : SceneScript
@@ -22,6 +23,21 @@ public sealed class PhotoboothScene : SceneScript
     private static readonly Vector3 HerSpot = new(0.22f, 0, -1.55f);
 
     private static readonly Color Heart = 0xFF6F9E;
+
+    /// <summary>He leans his cheek down to her; on tiptoe, she kisses it.</summary>
+    private static readonly Clip Leaning = new Act("Final").To(new Pose().Torso(0, 0, 5).Head(-4, 0, 10), 0.6).Hold();
+
+    private static readonly Clip Kissing = new Act("Final")
+        .To(
+            new Pose()
+                .Hips(-0.03, 0.05, 0.05)
+                .Foot(Left, -0.02, 0, -0.02, heel: 30)
+                .Foot(Right, 0.01, heel: 30)
+                .Torso(9)
+                .Head(-4),
+            0.6
+        )
+        .Hold();
     private static readonly Color Done = 0x7BE8A8;
 
     protected override void Build(Scene scene)
@@ -33,11 +49,9 @@ public sealed class PhotoboothScene : SceneScript
         var booth = new RoomyBooth(place);
 
         var theo = Stand(scene.Add(Cast.Hero().InChosenOutfit()), booth, HisSpot, new Vector3(-0.05f, 0, 1.5f));
-        var her = Stand(scene.Add(Cast.DreamGirl()), booth, HerSpot, new Vector3(0.6f, 0, 1.3f));
-        // Mirrored, each leans to the right, which brings her face to the camera over his shoulder.
-        var hug = Clips.Hug.Mirrored();
-        theo.Playing(new Controller().Bool("IsMoving", Clips.Walk).Trigger("Final", hug));
-        her.Playing(new Controller().Bool("IsMoving", Clips.Walk).Trigger("Final", hug));
+        var her = Stand(scene.Add(Cast.FunfairGirl()), booth, HerSpot, new Vector3(0.6f, 0, 1.3f));
+        theo.Playing(new Controller().Bool("IsMoving", Clips.Walk).Trigger("Final", Leaning));
+        her.Playing(new Controller().Bool("IsMoving", Clips.Walk).Trigger("Final", Kissing));
 
         var stageRoot = booth.Root.AddChild("handles");
         var tracks = booth.Root.AddChild("tracks");
@@ -74,8 +88,8 @@ public sealed class PhotoboothScene : SceneScript
                 _stage02 = ui.Second,
                 textCounter = ui.Counter,
                 imageFlash = ui.Flash,
-                pointRootBoy_2 = Hugging(scene, booth, "his hug", -1),
-                pointRootGirl_2 = Hugging(scene, booth, "her hug", 1),
+                pointRootBoy_2 = FinalPlace(scene, booth, "his last place", -0.1f, yaw: 0, z: -1.55f),
+                pointRootGirl_2 = FinalPlace(scene, booth, "her last place", 0.24f, yaw: -75, z: -1.42f),
                 sliderStage_2 = ui.Slider,
                 imageSlider_2 = ui.SliderFace,
                 spriteSliderNormal_2 = Emoji.Tongue,
@@ -186,14 +200,11 @@ public sealed class PhotoboothScene : SceneScript
         return effector;
     }
 
-    /// <summary>Face to face, a little turned so that her face shows over his shoulder.</summary>
-    private static SceneObject Hugging(Scene scene, RoomyBooth booth, string name, int side)
+    /// <summary>For the last photo he faces the camera, and she stands at his side, turned to him.</summary>
+    private static SceneObject FinalPlace(Scene scene, RoomyBooth booth, string name, float x, float yaw, float z)
     {
-        var across = Rotations.Euler(0, 100, 0);
-        var facing = Vectors.Forward.Rotated(across);
-        var at = new Vector3(0, 0, -1.55f) + side * (Clips.HugDistance / 2) * facing;
-        var point = scene.Mark(name, booth.At(at.X, 0, at.Z));
-        point.Rotation = booth.Root.Rotation * across * Rotations.Euler(0, side > 0 ? 180 : 0, 0);
+        var point = scene.Mark(name, booth.At(x, 0, z));
+        point.Rotation = booth.Root.Rotation * Rotations.Euler(0, yaw, 0);
         return point;
     }
 
