@@ -60,7 +60,7 @@ public sealed class PhotoboothScene : SceneScript
             Handle(booth, stageRoot, tracks, "his hand", new(-0.34f, 1.0f, -1.25f), new(-0.05f, 1.3f, -1.25f)),
             Handle(booth, stageRoot, tracks, "her hand", new(0.34f, 1.0f, -1.25f), new(0.05f, 1.3f, -1.25f)),
             Handle(booth, stageRoot, tracks, "his head", new(-0.36f, 1.93f, -1.4f), new(-0.13f, 1.8f, -1.4f)),
-            Handle(booth, stageRoot, tracks, "her head", new(0.36f, 1.9f, -1.4f), new(0.13f, 1.77f, -1.4f)),
+            Handle(booth, stageRoot, tracks, "her head", new(0.36f, 1.7f, -1.4f), new(0.13f, 1.58f, -1.4f)),
         };
 
         var ui = new BoothScreen(scene.Hud, tracks);
