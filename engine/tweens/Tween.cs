@@ -27,6 +27,7 @@ public sealed class Tween
     private bool unscaled;
     private bool hasStarted;
     private Action? started;
+    private Action? updated;
     private Action? completed;
 
     private Tween(object? target, float seconds, Func<Action<float>>? begin)
@@ -82,6 +83,9 @@ public sealed class Tween
 
     public Tween OnStart(Action callback) => Set(ref started, started + callback);
 
+    /// <summary>After each write, to correct what the tween wrote.</summary>
+    public Tween OnUpdate(Action callback) => Set(ref updated, updated + callback);
+
     public Tween OnComplete(Action callback) => Set(ref completed, completed + callback);
 
     /// <summary>Leaves the property where it is, and never completes.</summary>
@@ -128,7 +132,10 @@ public sealed class Tween
         var loop = isOver ? loops.Count - 1 : (int)(time / duration);
         var share = isOver ? 1 : (float)(time / duration - loop);
         if (IsActive)
+        {
             write?.Invoke(ease.At(loops.Style == LoopStyle.Yoyo && loop % 2 == 1 ? 1 - share : share));
+            updated?.Invoke();
+        }
         if (!isOver || !IsActive)
             return;
         IsActive = false;

@@ -21,6 +21,9 @@ public sealed class TwoBoneRig : Rig
     /// <summary>How far the end bone also takes the target's rotation, 0..1.</summary>
     public float RotationWeight { get; set; }
 
+    /// <summary>How far the middle joint turns towards <see cref="Hint"/>, 0..1.</summary>
+    public float HintWeight { get; set; } = 1;
+
     protected internal override void Apply(float weight, BoneEdits edits)
     {
         if (Target is not { Exists: true })
@@ -54,6 +57,6 @@ public sealed class TwoBoneRig : Rig
             return;
         var axis = (goal - root).Normalized();
         var swivel = Limb.AngleAround(axis, lower.Position - root, Hint.Position - root);
-        edits.Turn(upper, Rotations.Around(axis, swivel), weight / 2);
+        edits.Turn(upper, Rotations.Around(axis, swivel), weight * HintWeight / 2);
     }
 }
