@@ -36,6 +36,14 @@ public sealed class SetsSheet : GallerySheet
                     )
             ),
             Page(
+                "beach",
+                () =>
+                    Peopled(
+                        new Beach(),
+                        beach => [Cast.Hero().StandingAt(beach.Boardwalk), Cast.DreamGirl().StandingAt(beach.HutDoor)]
+                    )
+            ),
+            Page(
                 "bistro",
                 () =>
                     Peopled(
