@@ -59,7 +59,10 @@ public static class TravelTweens
                 {
                     var from = get();
                     return progress =>
-                        set(Vector3.Lerp(from, position, progress) + Vectors.Up * (4 * height * progress * (1 - progress)));
+                        set(
+                            Vector3.Lerp(from, position, progress)
+                                + Vectors.Up * (4 * height * progress * (1 - progress))
+                        );
                 }
             )
             .Eased(Ease.Linear);

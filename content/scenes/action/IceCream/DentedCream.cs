@@ -9,7 +9,9 @@ internal static class DentedCream
     public static BlendShapes On(SceneObject tub, int flavour)
     {
         var (material, mesh) = SundaeBar.Cream(flavour).Meshes.Single();
-        var cream = tub.Add(new MeshVisual(Dentable(mesh, flavour)) { Material = material, MorphWeights = new float[1] });
+        var cream = tub.Add(
+            new MeshVisual(Dentable(mesh, flavour)) { Material = material, MorphWeights = new float[1] }
+        );
         return tub.Add(new BlendShapes()).Map(0, cream, 0);
     }
 

@@ -8,6 +8,9 @@ public sealed class IceCreamScene : SceneScript
     private const float Top = SundaeBar.Top;
     private const int CandyCount = 8;
     private const float WishScale = 0.15f;
+    private const float StandX = 3.2f;
+    private const float StandZ = -3.6f;
+    private const float WalkFrom = 2.3f;
     private const float TalkScale = 0.1f;
 
     private static readonly ParticleStyle SauceStream = Particles.Puff with
@@ -31,19 +34,25 @@ public sealed class IceCreamScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new IceCreamRoot());
-        scene.Add(new BlossomPark());
-        var stand = scene.Mark("ice-cream stand", new Vector3(0, 0, 3)).Showing(SundaeBar.Stand, isScenery: true);
+        scene.Add(new Beach());
+        var stand = scene.Mark("ice-cream stand", OnSand(StandX, StandZ)).Showing(SundaeBar.Stand, isScenery: true);
         var (cup, view) = Tools(scene, stand);
         scene.Add(view);
 
         var mia = scene.Add(Cast.Guest(0));
         var theo = scene.Add(Cast.Hero().InChosenOutfit());
-        theo.Object.Add(Walker(theo, stand, new IceCreamMaleView
-        {
-            startPos = stand.PointToWorld(new Vector3(0.55f, 0, 4.5f)),
-            walkPos = stand.PointToWorld(new Vector3(0.5f, 0, 0.64f)),
-            walkDuration = 4,
-        }));
+        theo.Object.Add(
+            Walker(
+                theo,
+                stand,
+                new IceCreamMaleView
+                {
+                    startPos = OnSand(StandX + 0.55f, StandZ + WalkFrom),
+                    walkPos = stand.PointToWorld(new Vector3(0.5f, 0, 0.64f)),
+                    walkDuration = 3,
+                }
+            )
+        );
         mia.Object.Add(Her(scene, mia, stand, cup, view));
 
         scene.Add(Cameras(scene, stand, mia, theo));
@@ -52,6 +61,8 @@ public sealed class IceCreamScene : SceneScript
         view.FinishedIceCream.AddListener(() => header.Widget.ShrinkAway(0.2f));
         view.FinishedIceCream.AddListener(() => cup.ActiveSelf = false);
     }
+
+    private static Vector3 OnSand(float x, float z) => new(x, (float)Beach.SandHeight(x, z), z);
 
     private static T Walker<T>(Figure walker, SceneObject stand, T view)
         where T : IceCreamWalkerView
@@ -62,7 +73,13 @@ public sealed class IceCreamScene : SceneScript
         return view;
     }
 
-    private static IceCreamFemaleView Her(Scene scene, Figure mia, SceneObject stand, SceneObject cup, IceCreamStandView bar)
+    private static IceCreamFemaleView Her(
+        Scene scene,
+        Figure mia,
+        SceneObject stand,
+        SceneObject cup,
+        IceCreamStandView bar
+    )
     {
         var sundae = Finished().ToObject("her sundae");
         mia.Holding(sundae);
@@ -77,9 +94,9 @@ public sealed class IceCreamScene : SceneScript
             stand,
             new IceCreamFemaleView
             {
-                startPos = stand.PointToWorld(new Vector3(-0.5f, 0, 4.4f)),
+                startPos = OnSand(StandX - 0.5f, StandZ + WalkFrom - 0.1f),
                 walkPos = stand.PointToWorld(new Vector3(-0.48f, 0, 0.64f)),
-                walkDuration = 4,
+                walkDuration = 3,
                 txtGirlBalloon = thanks.Object,
                 iceCreamBalloon = wish.Object,
                 iceCreamCup = sundae,
@@ -100,7 +117,10 @@ public sealed class IceCreamScene : SceneScript
             SundaeBar.Ball(1).At(0.026, 0.12, 0),
             SundaeBar.Ball(2).At(0, 0.175, 0),
             SundaeBar.Sauce.At(0, 0.175, 0),
-            Shapes.Many(CandyCount, i => SundaeBar.Candy(i).At(-0.03 + i % 4 * 0.02, 0.215 - i % 3 * 0.008, -0.02 + i / 4 * 0.03))
+            Shapes.Many(
+                CandyCount,
+                i => SundaeBar.Candy(i).At(-0.03 + i % 4 * 0.02, 0.215 - i % 3 * 0.008, -0.02 + i / 4 * 0.03)
+            )
         );
 
     private static (SceneObject Cup, IceCreamStandView View) Tools(Scene scene, SceneObject stand)
@@ -109,13 +129,15 @@ public sealed class IceCreamScene : SceneScript
         cup.LocalPosition = new Vector3(0, Top, 0.29f);
         Vector3[] ballPlaces = [new(-0.026f, 0.12f, 0), new(0.026f, 0.12f, 0), new(0, 0.175f, 0)];
         var places = ballPlaces
-            .Select((place, i) =>
-            {
-                var spot = cup.AddChild($"ball place {i}");
-                spot.LocalPosition = place;
-                spot.Add(Collider.Sphere(0.046f));
-                return spot;
-            })
+            .Select(
+                (place, i) =>
+                {
+                    var spot = cup.AddChild($"ball place {i}");
+                    spot.LocalPosition = place;
+                    spot.Add(Collider.Sphere(0.046f));
+                    return spot;
+                }
+            )
             .ToArray();
 
         var tubs = Enumerable
@@ -216,16 +238,16 @@ public sealed class IceCreamScene : SceneScript
             brain = scene.Brain(),
             firstCouplePlaceCam = scene
                 .Shot("the two of them on the beach")
-                .Framing(At(0, 1.3f, 4.2f), from: At(-1.4f, 1.5f, 1.6f), height: 2.4f, up: 0.55f),
+                .Framing(At(0, 1.3f, WalkFrom), from: At(-1.3f, 1.5f, 0.3f), height: 2.4f, up: 0.55f),
             coupleEndWalkPlaceCam = scene
                 .Shot("the stand")
-                .Framing(At(0, 1.25f, 0.4f), from: At(2.3f, 1.65f, 3.6f), height: 3.3f, up: 0.5f),
+                .Framing(At(0, 1.25f, 0.4f), from: At(2.2f, 1.65f, 3.4f), height: 3.3f, up: 0.5f),
             iceCreamStandCam = scene
                 .Shot("the tubs")
                 .Framing(At(0, Top + 0.05f, 0.1f), from: At(0, 2.08f, 1.15f), height: 1.25f, up: 0.45f),
             coupleFPCam = scene
                 .Shot("the two of them with the sundae")
-                .Framing(At(0, 1.4f, 0.68f), from: At(0.05f, 1.45f, -0.62f), height: 2.3f, up: 0.45f),
+                .Framing(At(-0.12f, 1.4f, 0.68f), from: At(-0.1f, 1.45f, -0.62f), height: 2.3f, up: 0.45f),
         };
     }
 }

@@ -65,15 +65,13 @@ internal static class SundaeBar
             .Painted(Chocolate)
             .Glossy(0.9);
 
-    public static Shape Candy(int i) => Shapes.Ball(0.011, 8).Scaled(1, 0.6, 1).Painted(Paint.Assorted[i % 6]).Glossy(0.6);
+    public static Shape Candy(int i) =>
+        Shapes.Ball(0.011, 8).Scaled(1, 0.6, 1).Painted(Paint.Assorted[i % 6]).Glossy(0.6);
 
     public static Shape Scoop { get; } =
         Group(
-            Bowl(0.04, 0.03)
-                .Painted(Paint.Chrome)
-                .Glossy(0.9),
-            Tube(0.011, [(0, 0.005, -0.03), (0, 0.04, -0.12), (0, 0.06, -0.24)])
-                .Painted(Paint.Coral)
+            Bowl(0.04, 0.03).Painted(Paint.Chrome).Glossy(0.9),
+            Tube(0.011, [(0, 0.005, -0.03), (0, 0.04, -0.12), (0, 0.06, -0.24)]).Painted(Paint.Coral)
         );
 
     public static Shape SauceBottle { get; } =
@@ -115,7 +113,20 @@ internal static class SundaeBar
 
     /// <summary>A shallow bowl open to +y, with a rolled rim.</summary>
     private static Shape Bowl(double radius, double depth) =>
-        Lathe([(0, -depth), (radius * 0.55, -depth * 0.85), (radius * 0.9, -depth * 0.45), (radius, 0), (radius * 0.96, 0.003), (radius * 0.86, -depth * 0.4), (radius * 0.5, -depth * 0.72), (0, -depth * 0.8)], 0, 16);
+        Lathe(
+            [
+                (0, -depth),
+                (radius * 0.55, -depth * 0.85),
+                (radius * 0.9, -depth * 0.45),
+                (radius, 0),
+                (radius * 0.96, 0.003),
+                (radius * 0.86, -depth * 0.4),
+                (radius * 0.5, -depth * 0.72),
+                (0, -depth * 0.8),
+            ],
+            0,
+            16
+        );
 
     private static Shape Roof() =>
         Group(
@@ -130,12 +141,18 @@ internal static class SundaeBar
             Box(Width - 0.1, 0.95, 0.04).At(y: 1.55).Painted(Paint.Cream),
             Box(Width - 0.3, 0.3, 0.02).At(0, 1.8, 0.03).Painted(Paint.Teal),
             Many(3, i => Shapes.Ball(0.07, 12).Painted(Flavours[i]).At(-0.45 + i * 0.45, 1.45, 0.04)),
-            Many(3, i => Cone(0.01, 0.055, 0.16, sides: 10).Turned(z: 180).Painted(0xE0A860).At(-0.45 + i * 0.45, 1.4, 0.04))
+            Many(
+                3,
+                i => Cone(0.01, 0.055, 0.16, sides: 10).Turned(z: 180).Painted(0xE0A860).At(-0.45 + i * 0.45, 1.4, 0.04)
+            )
         );
 
     /// <summary>Wafer cones, stacked in three towers.</summary>
     private static Shape ConeStack() =>
-        Many(3, tower => Many(4, i => Cone(0.012, 0.045, 0.13, sides: 10).Painted(0xE2A85E, 0xF2C987, 0, 0.13).At(y: i * 0.03)).At(tower * 0.1 - 0.1))
-        + Box(0.34, 0.03, 0.12).At(y: -0.015).Painted(Paint.Cream);
-
+        Many(
+            3,
+            tower =>
+                Many(4, i => Cone(0.012, 0.045, 0.13, sides: 10).Painted(0xE2A85E, 0xF2C987, 0, 0.13).At(y: i * 0.03))
+                    .At(tower * 0.1 - 0.1)
+        ) + Box(0.34, 0.03, 0.12).At(y: -0.015).Painted(Paint.Cream);
 }

@@ -28,11 +28,13 @@ public sealed class CandySpoon : Component
     public ESpoonState State => _state;
 
     public void StartCandies() =>
-        Object.LocalJumpTo(pourPos, JumpPower, moveDur).OnComplete(() =>
-        {
-            _state = ESpoonState.Idle;
-            ReadyToCandyPouring.Dispatch();
-        });
+        Object
+            .LocalJumpTo(pourPos, JumpPower, moveDur)
+            .OnComplete(() =>
+            {
+                _state = ESpoonState.Idle;
+                ReadyToCandyPouring.Dispatch();
+            });
 
     protected override void OnCreate()
     {

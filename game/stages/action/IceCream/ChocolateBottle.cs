@@ -36,11 +36,13 @@ public sealed class ChocolateBottle : Component
         _pouredRate = 0;
         chocoSauce.LocalScale = Vector3.Zero;
         chocoSauce.ActiveSelf = true;
-        Object.LocalJumpTo(pourPos, JumpPower, moveDur).OnComplete(() =>
-        {
-            _state = EBottleState.Idle;
-            ReadyToPour.Dispatch();
-        });
+        Object
+            .LocalJumpTo(pourPos, JumpPower, moveDur)
+            .OnComplete(() =>
+            {
+                _state = EBottleState.Idle;
+                ReadyToPour.Dispatch();
+            });
         Object.LocalRotateTo(pourRot, moveDur);
     }
 

@@ -17,7 +17,8 @@ public sealed class IceCreamCameraHandlerView : CameraHandlerView
     public required VirtualCamera iceCreamStandCam;
     public required VirtualCamera coupleFPCam;
 
-    protected override VirtualCamera[] Shots => [firstCouplePlaceCam, coupleEndWalkPlaceCam, iceCreamStandCam, coupleFPCam];
+    protected override VirtualCamera[] Shots =>
+        [firstCouplePlaceCam, coupleEndWalkPlaceCam, iceCreamStandCam, coupleFPCam];
 
     public void Init()
     {

@@ -38,6 +38,8 @@ public sealed class IceCreamTutorialScreensMediator : ScreenMediator<IceCreamTut
         Listen(IceCreamSignals.StartIceBalls, () => view.SetIceBallTut(true));
         Listen(IceCreamSignals.CreatedIceBall, () => view.SetIceBallTut(false));
         Listen(IceCreamSignals.StartChoco, () => view.SetChocoTut(true));
+        // The press that pours has already taken the sauce's hint away; the end of the pouring makes sure of it.
+        Listen(IceCreamSignals.StopChoco, () => view.SetChocoTut(false));
         Listen(IceCreamSignals.StartCandy, () => view.SetCandyTut(true));
         view.ResetTuts();
     }

@@ -86,7 +86,11 @@ public sealed class Spoon : Component
             return;
         _spoonTakeRate += (_startInputPosY - y) * spoonRotateMultiplier;
         _startInputPosY = y;
-        Object.LocalEuler = Vector3.Lerp(iceCreamContainerRot, iceCreamContainerTakeRot, Scalar.Clamp01(_spoonTakeRate));
+        Object.LocalEuler = Vector3.Lerp(
+            iceCreamContainerRot,
+            iceCreamContainerTakeRot,
+            Scalar.Clamp01(_spoonTakeRate)
+        );
         Ball.LocalScale = Vector3.One * _spoonTakeRate;
         TakingIceCream.Dispatch(_spoonTakeRate);
         if (_spoonTakeRate >= 1)
