@@ -244,7 +244,7 @@ public sealed class IceCreamScene : SceneScript
                 .Framing(At(0, 1.25f, 0.4f), from: At(2.2f, 1.65f, 3.4f), height: 3.3f, up: 0.5f),
             iceCreamStandCam = scene
                 .Shot("the tubs")
-                .Framing(At(0, Top + 0.05f, 0.1f), from: At(0, 2.08f, 1.15f), height: 1.25f, up: 0.45f),
+                .Framing(At(0, Top, 0.12f), from: At(0, 2.2f, 0.85f), height: 1.0f, up: 0.5f),
             coupleFPCam = scene
                 .Shot("the two of them with the sundae")
                 .Framing(At(-0.12f, 1.4f, 0.68f), from: At(-0.1f, 1.45f, -0.62f), height: 2.3f, up: 0.45f),
