@@ -102,7 +102,7 @@ public sealed class BoatTripScene : SceneScript
         }
 
         var theo = scene.Add(Cast.Hero().InChosenOutfit());
-        var her = scene.Add(Cast.Guest(0));
+        var her = scene.Add(Cast.SummerGirl());
         var glass = her.RightGrip.AddChild(Craft.Glass.ToObject("her lemonade"));
         her.Holding(glass);
         glass.ActiveSelf = false;

@@ -77,23 +77,37 @@ internal static class Craft
             )
             .Turned(x: -6);
 
-    /// <summary>A hull of <paramref name="length"/> and <paramref name="beam"/> from keel to gunwale, open at the top.</summary>
-    private static Shape Hull(double length, double beam, double depth, double sheer, Func<Vector3, Color> paint) =>
-        Sheet(
-                22,
-                18,
-                (u, v) =>
+    /// <summary>
+    /// A hull of <paramref name="length"/> and <paramref name="beam"/> from keel to gunwale, open at the top, its stern
+    /// closed by a flat transom.
+    /// </summary>
+    private static Shape Hull(double length, double beam, double depth, double sheer, Func<Vector3, Color> paint)
+    {
+        (double X, double Y, double Z) At(double across, double along)
+        {
+            var t = 2 * along - 1;
+            var bow = t > 0 ? Math.Sqrt(Math.Max(0, 1 - t * t * t * t)) * (1 - 0.25 * t * t) : 1 - 0.35 * t * t;
+            var half = beam / 2 * Math.Max(bow, 0.02);
+            var angle = (across - 0.5) * Math.PI;
+            var keel = depth * (1 - 0.35 * Math.Max(0, t) * Math.Max(0, t));
+            var top = sheer * t * t + (t > 0 ? sheer * 0.6 * t : 0);
+            return (half * Math.Sin(angle), top - keel * Math.Pow(Math.Cos(angle), 0.7), t * length / 2);
+        }
+        var shell = Sheet(18, 14, At);
+        var transom = Extrusion(
+            Outline.Traced(
+                16,
+                a =>
                 {
-                    var t = 2 * v - 1;
-                    var bow = t > 0 ? Math.Sqrt(Math.Max(0, 1 - t * t * t * t)) * (1 - 0.25 * t * t) : 1 - 0.35 * t * t;
-                    var half = beam / 2 * Math.Max(bow, 0.02);
-                    var angle = (u - 0.5) * Math.PI;
-                    var keel = depth * (1 - 0.35 * Math.Max(0, t) * Math.Max(0, t));
-                    var top = sheer * t * t + (t > 0 ? sheer * 0.6 * t : 0);
-                    return (half * Math.Sin(angle), top - keel * Math.Pow(Math.Cos(angle), 0.7), t * length / 2);
+                    var (x, y, _) = At(0.5 + 0.5 * Math.Cos(a) * (Math.Sin(a) < 0 ? 1 : 0.999), 0);
+                    return Math.Sin(a) < 0 ? (x, y) : (x, sheer);
                 }
-            )
-            .Painted(paint);
+            ),
+            0.04,
+            0
+        );
+        return (shell + transom.At(z: -length / 2)).Painted(paint);
+    }
 
     private static Shape MakeRowingBoat()
     {
@@ -163,10 +177,10 @@ internal static class Craft
             .Painted(Paint.Chrome)
             .Glossy();
         var cabin = Group(
-            Box(1.9, 0.75, 2.4, 0.12).At(0, YachtDeck, -0.6).Painted(0xFDFDFB),
-            Box(1.95, 0.06, 2.6, 0.03).At(0, YachtDeck + 0.75, -0.65).Painted(Paint.Navy),
-            Box(1.7, 0.42, 0.05, 0.02).Turned(x: 28).At(0, YachtDeck + 0.78, 0.55).Glass(0x3A6FA8, 0.75),
-            Many(3, i => Cylinder(0.09, 0.03, sides: 12).Turned(z: 90).At(0.96, YachtDeck + 0.38, -1.4 + i * 0.7))
+            Box(1.9, 0.55, 2.4, 0.12).At(0, YachtDeck, -0.6).Painted(0xFDFDFB),
+            Box(1.95, 0.06, 2.6, 0.03).At(0, YachtDeck + 0.55, -0.65).Painted(Paint.Navy),
+            Box(1.7, 0.32, 0.05, 0.02).Turned(x: 28).At(0, YachtDeck + 0.58, 0.55).Glass(0x3A6FA8, 0.75),
+            Many(3, i => Cylinder(0.09, 0.03, sides: 12).Turned(z: 90).At(0.96, YachtDeck + 0.3, -1.4 + i * 0.7))
                 .Paired()
                 .Painted(Paint.Navy.Darker(0.2f))
                 .Glossy()

@@ -103,9 +103,7 @@ internal static class Waterfront
                 (blanket + basket.At(0.4, 0.02, 0.1) + treats).Turned(y: 18).At(1.2, 0.8, -1.2),
                 Props.PalmTree(5.4, 71).Turned(y: 200).At(-1.8, 0.8, 0.8),
                 Props.PalmTree(4.6, 72).Turned(y: 30).At(2.6, 0.75, 1.6),
-                Props.PalmTree(3.6, 73).Turned(y: 120).At(-3.6, 0.6, -1.4),
-                Props.Parasol(Paint.Mustard, Paint.Cream, 8).At(2.4, 0.8, -1.6),
-                Many(4, i => Props.Marram(i + 80).At(-4 + i * 2.4, 0.55, -3.6 + i % 2 * 6.4))
+                Props.Parasol(Paint.Mustard, Paint.Cream, 8).At(2.4, 0.8, -1.6)
             )
             .WithoutShadow();
     }

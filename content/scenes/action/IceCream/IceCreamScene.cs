@@ -39,7 +39,7 @@ public sealed class IceCreamScene : SceneScript
         var (cup, view) = Tools(scene, stand);
         scene.Add(view);
 
-        var mia = scene.Add(Cast.Guest(0));
+        var mia = scene.Add(Cast.SummerGirl());
         var theo = scene.Add(Cast.Hero().InChosenOutfit());
         theo.Object.Add(
             Walker(
