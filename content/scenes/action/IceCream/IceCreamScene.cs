@@ -47,19 +47,40 @@ public sealed class IceCreamScene : SceneScript
                 stand,
                 new IceCreamMaleView
                 {
-                    startPos = OnSand(StandX + 0.55f, StandZ + WalkFrom),
+                    startPos = OnSand(StandX + 1.6f, StandZ + WalkFrom),
                     walkPos = stand.PointToWorld(new Vector3(0.5f, 0, 0.64f)),
                     walkDuration = 3,
                 }
             )
         );
         mia.Object.Add(Her(scene, mia, stand, cup, view));
+        theo.Object.Add(Hands(theo, view));
 
         scene.Add(Cameras(scene, stand, mia, theo));
         scene.Add(new IceCreamUIHandlerView());
         var header = Widgets.Header("ice_cream.header").In(scene.Hud);
         view.FinishedIceCream.AddListener(() => header.Widget.ShrinkAway(0.2f));
         view.FinishedIceCream.AddListener(() => cup.ActiveSelf = false);
+        // With the sundae made, they turn from the counter to each other.
+        view.FinishedIceCream.AddListener(() =>
+        {
+            mia.Object.Require<FacingTheWay>().StandingYaw = 50;
+            theo.Object.Require<FacingTheWay>().StandingYaw = -50;
+        });
+    }
+
+    /// <summary>His right hand on the scoop, the bottle and the candy spoon, each by its handle, while it is in use.</summary>
+    private static HandOnTools Hands(Figure theo, IceCreamStandView bar)
+    {
+        var grasp = new SceneObject("his grasp");
+        theo.Holding(grasp);
+        return new HandOnTools(
+            theo.ArmRig(Side.Right, theo.Object, weight: 0),
+            grasp,
+            new(bar.spoon.Object, new Vector3(0, 0.06f, -0.24f), bar.spoon.defaultPosition),
+            new(bar.chocolateBottle.Object, new Vector3(0.045f, 0.1f, 0), bar.chocolateBottle.startPos),
+            new(bar.candySpoon.Object, new Vector3(0.17f, 0.055f, 0), bar.candySpoon.startPos)
+        );
     }
 
     private static Vector3 OnSand(float x, float z) => new(x, (float)Beach.SandHeight(x, z), z);
@@ -68,8 +89,10 @@ public sealed class IceCreamScene : SceneScript
         where T : IceCreamWalkerView
     {
         walker.Playing(new Controller().Bool("Walk", Clips.Walk)).Idling(Clips.Idle);
-        walker.Object.Placed(0, 0, 0, yaw: 180);
+        var way = view.walkPos - view.startPos;
+        walker.Object.Placed(0, 0, 0, yaw: MathF.Atan2(way.X, way.Z) * Scalar.RadiansToDegrees);
         walker.Object.Position = view.startPos;
+        walker.Object.Add(new FacingTheWay(standingYaw: 180));
         return view;
     }
 
@@ -94,7 +117,7 @@ public sealed class IceCreamScene : SceneScript
             stand,
             new IceCreamFemaleView
             {
-                startPos = OnSand(StandX - 0.5f, StandZ + WalkFrom - 0.1f),
+                startPos = OnSand(StandX + 0.7f, StandZ + WalkFrom + 0.3f),
                 walkPos = stand.PointToWorld(new Vector3(-0.48f, 0, 0.64f)),
                 walkDuration = 3,
                 txtGirlBalloon = thanks.Object,
@@ -238,16 +261,16 @@ public sealed class IceCreamScene : SceneScript
             brain = scene.Brain(),
             firstCouplePlaceCam = scene
                 .Shot("the two of them on the beach")
-                .Framing(At(0, 1.3f, WalkFrom), from: At(-1.3f, 1.5f, 0.3f), height: 2.4f, up: 0.55f),
+                .Framing(At(0.9f, 1.3f, WalkFrom), from: At(-0.9f, 1.5f, 0.2f), height: 2.5f, up: 0.55f),
             coupleEndWalkPlaceCam = scene
                 .Shot("the stand")
                 .Framing(At(0, 1.25f, 0.4f), from: At(2.2f, 1.65f, 3.4f), height: 3.3f, up: 0.5f),
             iceCreamStandCam = scene
                 .Shot("the tubs")
-                .Framing(At(0, Top, 0.12f), from: At(0, 2.2f, 0.85f), height: 1.0f, up: 0.5f),
+                .Framing(At(0, Top, 0.12f), from: At(0, 2.2f, 0.85f), height: 1.0f, up: 0.6f),
             coupleFPCam = scene
                 .Shot("the two of them with the sundae")
-                .Framing(At(-0.12f, 1.4f, 0.68f), from: At(-0.1f, 1.45f, -0.62f), height: 2.3f, up: 0.45f),
+                .Framing(At(0, 1.3f, 0.7f), from: At(0.1f, 1.5f, 3.1f), height: 2.5f, up: 0.5f),
         };
     }
 }

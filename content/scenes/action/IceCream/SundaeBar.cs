@@ -48,7 +48,7 @@ internal static class SundaeBar
     public static Shape Cup { get; } =
         Group(
             Lathe([(0.03, 0), (0.036, 0.006), (0.058, 0.085), (0.064, 0.092), (0.062, 0.098), (0, 0.098)], 0.003, 20)
-                .Painted(Paint.Cream, Mint, 0, 0.09),
+                .Painted(Paint.Teal, Mint, 0, 0.09),
             Lathe([(0.045, 0.025), (0.052, 0.055), (0, 0.055)], sides: 20).Painted(Paint.Coral).At(y: 0.015)
         );
 
@@ -94,7 +94,10 @@ internal static class SundaeBar
             Many(12, i => Candy(i).At(-0.035 + i % 4 * 0.023, 0.02 + i / 4 * 0.02, -0.02 + i % 3 * 0.02))
         );
 
-    /// <summary>A cabinet below, and above it a glass case whose open top holds the tubs.</summary>
+    /// <summary>
+    /// A cabinet below, and above it a case with glass sides whose open top holds the tubs. Its front has no glass,
+    /// which from above would lie across the cup.
+    /// </summary>
     private static Shape Counter()
     {
         const double Case = Top - 0.64;
@@ -102,10 +105,11 @@ internal static class SundaeBar
         return Group(
             Box(Width, 0.64, Depth, 0.02).At(y: 0.32).Painted(Mint),
             Many(8, i => Box(0.09, 0.56, 0.012).At(-0.7 + i * 0.2, 0.32, Depth / 2)).Painted(Paint.Cream),
-            Box(Width - 0.06, Case, 0.015).At(0, Middle, Depth / 2 - 0.03).Glass(0xDDF8FF, 0.2),
             Box(0.015, Case, Depth - 0.06).At(Width / 2 - 0.03, Middle, 0).Paired().Glass(0xDDF8FF, 0.2),
             Box(Width - 0.06, Case, 0.03).At(0, Middle, -Depth / 2 + 0.03).Painted(Mint),
             Box(Width + 0.04, 0.045, 0.13, 0.015).At(0, Top - 0.02, Depth / 2 - 0.055).Painted(Paint.Cream),
+            // A shelf between the rail and the tubs, where the cup stands.
+            Box(Width - 0.06, 0.03, 0.16, 0.008).At(0, Top - 0.025, 0.16).Painted(Paint.Cream.Darker(0.04f)),
             Box(Width + 0.04, 0.045, 0.2, 0.015).At(0, Top - 0.02, -Depth / 2 + 0.09).Painted(Paint.Cream),
             Box(0.12, 0.045, Depth, 0.015).At(Width / 2 - 0.04, Top - 0.02, 0).Paired().Painted(Paint.Cream)
         );
