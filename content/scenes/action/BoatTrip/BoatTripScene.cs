@@ -36,6 +36,12 @@ public sealed class BoatTripScene : SceneScript
     private const float Sea = (float)Beach.SeaLevel;
     private const float Deck = Waterfront.JettyDeck;
 
+    // Kept in static fields, so that each is meshed once.
+    private static readonly Shape Jetty = Waterfront.Jetty(JettyLength);
+    private static readonly Shape Glints = Waterfront.Glints(32, IslandZ + 8);
+    private static readonly Shape Islet = Waterfront.Islet();
+    private static readonly Shape[] Heaps = [.. Enumerable.Range(0, 3).Select(Waterfront.Rock)];
+
     private static readonly ParticleStyle Wake = Particles.Puff with
     {
         Colors = [Color.White, 0xDDF6F8],
@@ -90,13 +96,22 @@ public sealed class BoatTripScene : SceneScript
     {
         scene.Root.Add(new BoatTripRoot());
         scene.Add(new Beach()).Object.Placed(30, 0, -9.2, yaw: 180);
-        scene.Mark("jetty", new(JettyX, 0, JettyStart)).Showing(Waterfront.Jetty(JettyLength), isScenery: true);
-        var island = scene.Mark("island", new(15, Sea, IslandZ)).Showing(Waterfront.Islet(), isScenery: true);
+        scene.Mark("jetty", new(JettyX, 0, JettyStart)).Showing(Jetty, isScenery: true);
+        var glints = scene.Mark("the sea's sparkle", new(15, Sea + 0.015f, 0)).AddChild(Glints.ToObject("glints"));
+        glints.Parent!.Add(
+            new Water
+            {
+                mat = glints,
+                speed = new Vector2(0.12f, -0.35f),
+                tile = Waterfront.GlintTile,
+            }
+        );
+        var island = scene.Mark("island", new(15, Sea, IslandZ)).Showing(Islet, isScenery: true);
         for (var i = 0; i < Rocks.Length; i++)
         {
             var (x, z, radius) = Rocks[i];
             // A heap is modelled a metre across and scaled, so that its size is plain to see.
-            var rock = scene.Mark($"rock {i}", new(x, Sea, z)).Showing(Waterfront.Rock(i), isScenery: true);
+            var rock = scene.Mark($"rock {i}", new(x, Sea, z)).Showing(Heaps[i % Heaps.Length], isScenery: true);
             (rock.Tag, rock.LocalScale) = (DrivingBoatControllerView.RockTag, new Vector3(radius));
             rock.Add(Collider.Sphere(1).AsTrigger());
         }
@@ -143,11 +158,7 @@ public sealed class BoatTripScene : SceneScript
             (her, new(0.45f, Craft.YachtDeck, -3.2f), -160, Clips.IdleCarrying, 0)
         );
         yachtCouple.Object.Add(new WhenShown(() => (hat.ActiveSelf, glass.ActiveSelf) = (true, true)));
-        var sparkles = yachtCouple.Object.Emits(
-            Particles.Sparkles,
-            at: new(0, Craft.YachtDeck + 1.2f, 2.3f),
-            playing: true
-        );
+        yachtCouple.Object.Emits(Particles.Sparkles, at: new(0, Craft.YachtDeck + 1.0f, -3.1f), playing: true);
         var drivingBoatCouple = Couple(
             boatRig.AddChild("the two of them rowing"),
             (theo, new(0, Craft.BoatFloor, 0.25f), 180, Rowing, Craft.ThwartHeight),
@@ -244,7 +255,6 @@ public sealed class BoatTripScene : SceneScript
             );
         islandCam.Object.SetParent(endFemale.Object);
         islandCam.Priority = 30;
-        _ = sparkles;
     }
 
     private const float StrokeSeconds = 1.4f;
@@ -342,7 +352,7 @@ public sealed class BoatTripScene : SceneScript
 
     /// <summary>An object that takes the figures to their places, in their stances, each time it is shown.</summary>
     /// <summary>Author it hidden, but for the first, whose figures are put in their places at once.</summary>
-    private static Couple Couple(
+    private static Berths Couple(
         SceneObject where,
         params (Figure Who, Vector3 At, float Yaw, Clip Stance, float Seat)[] places
     )
@@ -368,7 +378,7 @@ public sealed class BoatTripScene : SceneScript
         }
         where.Add(new WhenShown(TakePlaces));
         where.ActiveSelf = false;
-        return new Couple(where, spots);
+        return new Berths(where, spots);
     }
 
     private static BoatTripUIHandlerView Controls(Canvas hud)
@@ -411,5 +421,5 @@ public sealed class BoatTripScene : SceneScript
             );
 }
 
-/// <summary>Where a couple stand or sit, in the order they were given.</summary>
-internal sealed record Couple(SceneObject Object, SceneObject[] Places);
+/// <summary>An object that seats the two of them, and their places on it in the order they were given.</summary>
+internal sealed record Berths(SceneObject Object, SceneObject[] Places);

@@ -43,6 +43,40 @@ internal static class Waterfront
         );
     }
 
+    /// <summary>The distance after which the sparkle of the sea repeats itself, both ways.</summary>
+    public const float GlintTile = 8;
+
+    /// <summary>
+    /// Flecks of light on the water over <paramref name="width"/> across x and <paramref name="length"/> along z from
+    /// the origin, one tile more each way, in a pattern that repeats every <see cref="GlintTile"/>.
+    /// </summary>
+    public static Shape Glints(double width, double length)
+    {
+        var variety = new Variety(44);
+        var pattern = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+                (X: variety.Between(0, GlintTile), Z: variety.Between(0, GlintTile), Turn: variety.Between(-20, 20))
+            )
+            .ToArray();
+        var fleck = Flat(Outline.Circle(1, 6)).Scaled(0.4, 0.07, 1).FaceUp();
+        var across = (int)Math.Ceiling(width / GlintTile) + 1;
+        var along = (int)Math.Ceiling(length / GlintTile) + 1;
+        return Many(
+                across * along * pattern.Length,
+                i =>
+                {
+                    var (tile, spot) = (i / pattern.Length, pattern[i % pattern.Length]);
+                    var x = -width / 2 - GlintTile + tile % across * GlintTile + spot.X;
+                    var z = -GlintTile + tile / across * GlintTile + spot.Z;
+                    return fleck.Turned(y: spot.Turn).At(x, 0, z);
+                }
+            )
+            .Painted(Color.White.WithAlpha(0.45f))
+            .Of(Material.Unlit)
+            .WithoutShadow();
+    }
+
     /// <summary>A heap of boulders a metre in radius, with foam round its foot.</summary>
     public static Shape Rock(int seed)
     {
@@ -67,7 +101,7 @@ internal static class Waterfront
                     );
             }
         );
-        var foam = Torus(radius * 1.02, 0.1, 16).Scaled(1, 0.25, 1).At(y: 0.02).Painted(Paint.Cream).Of(Material.Unlit);
+        var foam = Torus(radius * 1.02, 0.1, 12).Scaled(1, 0.25, 1).At(y: 0.02).Painted(Paint.Cream).Of(Material.Unlit);
         return boulders + foam;
     }
 
