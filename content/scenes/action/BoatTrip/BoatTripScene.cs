@@ -204,9 +204,9 @@ public sealed class BoatTripScene : SceneScript
                 drivingYachtCouple = drivingYachtCouple.Object,
                 femaleAnim = her.Playing(Boarding).Animator,
                 maleAnim = theo.Playing(Boarding).Animator,
-                questionBalloon = question.Object,
+                questionBalloon = question.Widget,
                 endFemale = endFemale.Object,
-                endGirlText = line.Object,
+                endGirlText = line.Widget,
             }
         );
 

@@ -7,7 +7,6 @@ public sealed class BoatTripBoatSelectionHandlerView : MVCView
     private const float BoardSeconds = 2;
     private const float SwapSeconds = 2.5f;
     private const float IslandDelay = 0.25f;
-    private const float Speck = 0.01f;
 
     public readonly Signal<EBoatType> GotOnBoat = new();
 
@@ -17,21 +16,22 @@ public sealed class BoatTripBoatSelectionHandlerView : MVCView
     public required SceneObject drivingYachtCouple;
     public required Animator femaleAnim;
     public required Animator maleAnim;
-    public required SceneObject questionBalloon;
+    public required Widget questionBalloon;
     public required SceneObject endFemale;
-    public required SceneObject endGirlText;
+    public required Widget endGirlText;
 
     public void Init()
     {
         drivingYachtCouple.ActiveSelf = drivingBoatCouple.ActiveSelf = yachtCouple.ActiveSelf = false;
         boatCouple.ActiveSelf = true;
-        questionBalloon.ActiveSelf = endFemale.ActiveSelf = endGirlText.ActiveSelf = false;
+        questionBalloon.Hide();
+        endGirlText.Hide();
+        endFemale.ActiveSelf = false;
     }
 
     public void AskQuestion() => PopUp(questionBalloon);
 
-    public void CloseQuestion() =>
-        questionBalloon.ScaleTo(Speck, PopSeconds).OnComplete(() => questionBalloon.ActiveSelf = false);
+    public void CloseQuestion() => questionBalloon.ShrinkAway(PopSeconds);
 
     public void GetOnBoat()
     {
@@ -72,12 +72,7 @@ public sealed class BoatTripBoatSelectionHandlerView : MVCView
         );
     }
 
-    private static void PopUp(SceneObject balloon)
-    {
-        balloon.LocalScale = new Vector3(Speck);
-        balloon.ActiveSelf = true;
-        balloon.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
-    }
+    private static void PopUp(Widget balloon) => balloon.PopUp(PopSeconds).Eased(Ease.OutBack);
 }
 
 public sealed class BoatTripBoatSelectionHandlerMediator : BoatTripMediator<BoatTripBoatSelectionHandlerView>

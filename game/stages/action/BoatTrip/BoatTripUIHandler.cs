@@ -10,7 +10,6 @@ public sealed class BoatTripUIHandlerView : MVCView
     private const float FlashSeconds = 0.25f;
     private const float BadgeDelay = 2;
     private const float BadgeSeconds = 0.5f;
-    private const float Speck = 0.01f;
 
     public readonly Signal SelectBoat = new();
     public readonly Signal SelectYacht = new();
@@ -65,21 +64,9 @@ public sealed class BoatTripUIHandlerView : MVCView
     public void ErrorScreenEffect() =>
         errorEffect.FadeTo(1, FlashSeconds).OnComplete(() => errorEffect.FadeTo(0, FlashSeconds));
 
-    public void ShowEndOfDate() =>
-        Tween.After(
-            BadgeDelay,
-            () =>
-            {
-                endOfDate.Object.LocalScale = new Vector3(Speck);
-                endOfDate.Object.LocalEuler = new Vector3(0, 0, -45);
-                endOfDate.Object.ActiveSelf = true;
-                endOfDate.Object.LocalRotateTo(Vector3.Zero, BadgeSeconds);
-                endOfDate.Object.ScaleTo(1, BadgeSeconds);
-            },
-            this
-        );
+    public void ShowEndOfDate() => Tween.After(BadgeDelay, () => endOfDate.SpinIn(BadgeSeconds), this);
 
-    public void CloseEndOfDate() => endOfDate.Object.ActiveSelf = false;
+    public void CloseEndOfDate() => endOfDate.Hide();
 
     private IEnumerator<Wait> Dip()
     {
