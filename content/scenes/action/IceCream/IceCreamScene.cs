@@ -64,8 +64,8 @@ public sealed class IceCreamScene : SceneScript
         // With the sundae made, they turn from the counter to each other.
         view.FinishedIceCream.AddListener(() =>
         {
-            mia.Object.Require<FacingTheWay>().StandingYaw = 50;
-            theo.Object.Require<FacingTheWay>().StandingYaw = -50;
+            mia.Object.Require<Stroll>().TurnTo(50);
+            theo.Object.Require<Stroll>().TurnTo(-50);
         });
     }
 
@@ -92,7 +92,9 @@ public sealed class IceCreamScene : SceneScript
         var way = view.walkPos - view.startPos;
         walker.Object.Placed(0, 0, 0, yaw: MathF.Atan2(way.X, way.Z) * Scalar.RadiansToDegrees);
         walker.Object.Position = view.startPos;
-        walker.Object.Add(new FacingTheWay(standingYaw: 180));
+        // Set off facing the way to the stand, and come round to the counter there.
+        var stroll = walker.Object.Add(new Stroll());
+        stroll.Arrived += () => stroll.TurnTo(180);
         return view;
     }
 
