@@ -101,7 +101,11 @@ internal static class Waterfront
                     );
             }
         );
-        var foam = Torus(radius * 1.02, 0.1, 12).Scaled(1, 0.25, 1).At(y: 0.02).Painted(Paint.Cream).Of(Material.Unlit);
+        var foam = Flat(Outline.Circle(radius * 1.12, 28))
+            .FaceUp()
+            .At(y: 0.02)
+            .Painted(Paint.Cream.WithAlpha(0.9f))
+            .Of(Material.Unlit);
         return boulders + foam;
     }
 
