@@ -81,7 +81,15 @@ internal static class Craft
     /// A hull of <paramref name="length"/> and <paramref name="beam"/> from keel to gunwale, open at the top, its stern
     /// closed by a flat transom.
     /// </summary>
-    private static Shape Hull(double length, double beam, double depth, double sheer, Func<Vector3, Color> paint)
+    /// <param name="isDecked">Seen only from outside, so that one side of the shell is drawn.</param>
+    private static Shape Hull(
+        double length,
+        double beam,
+        double depth,
+        double sheer,
+        Func<Vector3, Color> paint,
+        bool isDecked = false
+    )
     {
         (double X, double Y, double Z) At(double across, double along)
         {
@@ -93,7 +101,7 @@ internal static class Craft
             var top = sheer * t * t + (t > 0 ? sheer * 0.6 * t : 0);
             return (half * Math.Sin(angle), top - keel * Math.Pow(Math.Cos(angle), 0.7), t * length / 2);
         }
-        var shell = Sheet(18, 14, At);
+        var shell = isDecked ? Surface(18, 14, (u, v) => At(1 - u, v)) : Sheet(18, 14, At);
         var transom = Extrusion(
             Outline.Traced(
                 16,
@@ -106,7 +114,8 @@ internal static class Craft
             0.04,
             0
         );
-        return (shell + transom.At(z: -length / 2)).Painted(paint);
+        // A thin shell shades itself in blotches, and its shadow falls only on water, which takes none.
+        return (shell + transom.At(z: -length / 2)).Painted(paint).WithoutShadow();
     }
 
     private static Shape MakeRowingBoat()
@@ -146,13 +155,10 @@ internal static class Craft
                 YachtBeam,
                 0.9,
                 0.22,
-                point =>
-                    point.Y > -0.08 ? 0xFDFDFB
-                    : point.Y > -0.16 ? Gold
-                    : point.Y > -0.6 ? 0xF6F6F2
-                    : Paint.Navy
+                point => point.Y > -0.6 ? 0xFDFDFB : Paint.Navy,
+                isDecked: true
             )
-            .Glossy(0.5);
+            .Glossy(0.2);
         var plan = Outline.Traced(
             40,
             a =>
