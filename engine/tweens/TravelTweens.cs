@@ -37,17 +37,32 @@ public static class TravelTweens
 
     /// <summary>One arc that rises <paramref name="height"/> above the straight line. The ease starts as linear.</summary>
     public static Tween JumpTo(this SceneObject target, Vector3 position, float height, float seconds) =>
+        Jump(target, () => target.Position, value => target.Position = value, position, height, seconds);
+
+    /// <summary>The same arc in the parent's space, rising along the parent's up.</summary>
+    public static Tween LocalJumpTo(this SceneObject target, Vector3 position, float height, float seconds) =>
+        Jump(target, () => target.LocalPosition, value => target.LocalPosition = value, position, height, seconds);
+
+    private static Tween Jump(
+        SceneObject target,
+        Func<Vector3> get,
+        Action<Vector3> set,
+        Vector3 position,
+        float height,
+        float seconds
+    ) =>
         Tween
             .Of(
                 target,
                 seconds,
                 () =>
                 {
-                    var from = target.Position;
+                    var from = get();
                     return progress =>
-                        target.Position =
+                        set(
                             Vector3.Lerp(from, position, progress)
-                            + Vectors.Up * (4 * height * progress * (1 - progress));
+                                + Vectors.Up * (4 * height * progress * (1 - progress))
+                        );
                 }
             )
             .Eased(Ease.Linear);

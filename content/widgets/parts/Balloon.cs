@@ -79,7 +79,8 @@ public sealed class Balloon : WidgetPart
 
     protected override void OnFrame()
     {
-        var isSeen = Object.LocalScale.Y > 0.5f;
+        // A balloon that is shown at a small scale holds its content at the inverse one.
+        var isSeen = Object.LocalScale.Y * content.Object.LocalScale.Y > 0.5f;
         if (isSeen && spoken != Label.Text)
             Speak(0.9f + (spoken = Label.Text).Length * SecondsPerLetter);
         else if (speechLeft > 0)
