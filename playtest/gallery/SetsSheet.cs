@@ -36,6 +36,14 @@ public sealed class SetsSheet : GallerySheet
                     )
             ),
             Page(
+                "funfair",
+                () =>
+                    Peopled(
+                        new Funfair(),
+                        fair => [Cast.Hero().StandingAt(fair.Left), Cast.DreamGirl().StandingAt(fair.Right)]
+                    )
+            ),
+            Page(
                 "bistro",
                 () =>
                     Peopled(

@@ -50,3 +50,22 @@ public sealed class WinterGirlCostume : Component
 
     protected override void OnCreate() => RewardKeys.Show(RewardKeys.WinterBikini, costume_Main, costume_Bikini);
 }
+
+/// <summary>Her everyday clothes, the bomber jacket once it is earned, and the pyjamas over both once they are.</summary>
+public sealed class FunfairGirlCostume : Component
+{
+    public SceneObject? costume_Main;
+    public required SceneObject costume_Second;
+    public required SceneObject costume_Pijama;
+
+    protected override void OnCreate()
+    {
+        if (costume_Main is null)
+            return;
+        RewardKeys.Show(RewardKeys.FunfairOutfit, costume_Main, costume_Second);
+        if (!RewardKeys.IsEarned(RewardKeys.FunfairPijama))
+            return;
+        costume_Main.ActiveSelf = costume_Second.ActiveSelf = false;
+        costume_Pijama.ActiveSelf = true;
+    }
+}
