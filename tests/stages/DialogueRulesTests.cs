@@ -5,6 +5,7 @@ using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
+using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
@@ -19,6 +20,7 @@ public sealed class DialogueRulesTests
             { "DateOffer", "dateoffer" },
             { "ConvinceHer", "convinceher" },
             { "EndOfTheDate", "endofdateanswer" },
+            { "FerrisWheel", "ferriswheel" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
         };
@@ -31,6 +33,7 @@ public sealed class DialogueRulesTests
             { "DatePlanning", Model<IDatePlanningModel> },
             { "EndOfTheDate", Model<IEndOfTheDateModel> },
             { "ExBoyfriend", Model<IExBoyfriendModel> },
+            { "FerrisWheel", Model<IFerrisWheelModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
         };

@@ -1,0 +1,57 @@
+namespace Runtime.Stages.FerrisWheel;
+
+/// <summary>She asks her questions, laughs at a right answer, sulks at a wrong one, and kisses him for a rewarded one.</summary>
+public sealed class FWFemaleView : CabinRiderView
+{
+    private const float ReactionSeconds = 1;
+
+    public readonly Signal Laughed = new();
+
+    public required Animator faceAnim;
+    public required ParticleEmitter kissingParticle;
+
+    public void Speak()
+    {
+        faceAnim.SetTrigger("Speak");
+        _animator.SetTrigger("Speak");
+    }
+
+    public void Laugh()
+    {
+        faceAnim.SetTrigger("Laugh");
+        Tween.After(ReactionSeconds, Laughed.Dispatch, this);
+    }
+
+    public void BecomeAngry() => faceAnim.SetTrigger("BecomeAngry");
+
+    public void Kiss()
+    {
+        GoOverToKiss().OnComplete(kissingParticle.Play);
+        Tween.After(ReactionSeconds, Laughed.Dispatch, this);
+    }
+
+    /// <summary>Once seated, she keeps her hands to herself on the bench.</summary>
+    protected override void BeforeTurning() => _animator.SetLayerWeight(1, 1);
+}
+
+public sealed class FWFemaleMediator : Mediator<FWFemaleView>
+{
+    [Inject]
+    public required FerrisWheel_Signals FerrisWheelSignals { get; set; }
+
+    [Inject]
+    public required Level_Signals LevelSignals { get; set; }
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(LevelSignals.StageStart, view.MoveToSitPoint);
+        Listen(FerrisWheelSignals.CreateDialog, _ => view.Speak());
+        Listen(FerrisWheelSignals.LevelSuccess, view.Speak);
+        Listen(FerrisWheelSignals.CorrectAnswerSelected, view.Laugh);
+        Listen(FerrisWheelSignals.WrongAnswerSelected, view.BecomeAngry);
+        Listen(FerrisWheelSignals.RewardedAnswerSelected, view.Kiss);
+        Listen(view.Laughed, FerrisWheelSignals.PlayedAnim.Dispatch);
+        view.Init();
+    }
+}
