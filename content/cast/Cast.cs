@@ -9,6 +9,11 @@ public static class Cast
         Leads.Hero,
         Leads.DreamGirl,
         Leads.ToughGirl,
+        Leads.SummerGirl,
+        Leads.FunfairGirl,
+        Leads.Princess,
+        Leads.Celebrity,
+        Leads.WinterGirl,
         SupportingRoles.Ex,
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
@@ -24,6 +29,21 @@ public static class Cast
     public static Figure DreamGirl() => Leads.DreamGirl.Enter();
 
     public static Figure ToughGirl() => Leads.ToughGirl.Enter();
+
+    /// <summary>Her outfits are "everyday" (rash top, board shorts, sandals) and "swimsuit", whose back is open.</summary>
+    public static Figure SummerGirl() => Leads.SummerGirl.Enter();
+
+    /// <summary>Her outfits are "everyday", "bomber", "pyjamas" (flannel, full length) and "twister" (loose).</summary>
+    public static Figure FunfairGirl() => Leads.FunfairGirl.Enter();
+
+    /// <summary>Her outfits are "day", "gown" (to the floor, its bodice laced behind) and "jumpsuit".</summary>
+    public static Figure Princess() => Leads.Princess.Enter();
+
+    /// <summary>Her outfits are "star", her own, and "disguise": cap, dark glasses and hoodie.</summary>
+    public static Figure Celebrity() => Leads.Celebrity.Enter();
+
+    /// <summary>Her outfits are "coat", "ski suit", "casual", "swimsuit" and "retro swimsuit".</summary>
+    public static Figure WinterGirl() => Leads.WinterGirl.Enter();
 
     public static Figure Ex() => SupportingRoles.Ex.Enter();
 

@@ -14,4 +14,14 @@ public static class Costumes
                 costume_Sport = hero.Outfit("sport"),
             }
         );
+
+    /// <summary>Has the winter girl wear her swimsuit, or the retro one once it is won.</summary>
+    public static Figure InSwimwear(this Figure winterGirl) =>
+        winterGirl.With(
+            new WinterGirlCostume
+            {
+                costume_Main = winterGirl.Outfit("swimsuit"),
+                costume_Bikini = winterGirl.Outfit("retro swimsuit"),
+            }
+        );
 }

@@ -72,4 +72,26 @@ public static class Poses
         new Pose()
             .Hand(Right, At.Floor, 0.13, 0.785, 0.42, palm: Way.Down, fingers: Way.Forward + 0.5f * Way.In, elbow: 25)
             .Hand(Left, At.Floor, 0.1, 0.785, 0.36, palm: Way.Down, fingers: Way.Forward + Way.In, elbow: 25);
+
+    /// <summary>
+    /// On her front, up on her elbows, with a book open before her face and her calves raised behind. The pose is
+    /// struck upright: <see cref="FigureStaging.LyingAt"/> lays the figure down.
+    /// </summary>
+    public static Pose LyingReading { get; } =
+        Standing
+            .Torso(bend: -34)
+            .Head(nod: -14, tilt: 4)
+            .Foot(Right, 0.01, 0.34, -0.3, heel: -30, toeOut: 2)
+            .Foot(Left, 0.02, 0.22, -0.36, heel: -30, toeOut: 2)
+            .Hand(
+                Both,
+                At.Shoulder,
+                -0.1,
+                0.07,
+                0.33,
+                HandShape.Cup,
+                Way.In + 0.5f * Way.Back,
+                Way.Forward + 0.8f * Way.Up,
+                elbow: 8
+            );
 }

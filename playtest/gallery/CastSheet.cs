@@ -7,6 +7,20 @@ public sealed class CastSheet : GallerySheet
 {
     private static readonly Person[] Everybody = [.. Cast.Everybody];
 
+    /// <summary>The women of the later chapters, beside the first two for comparison.</summary>
+    private static readonly Person[] Women =
+    [
+        Leads.DreamGirl,
+        Leads.ToughGirl,
+        Leads.SummerGirl,
+        Leads.FunfairGirl,
+        Leads.Princess,
+        Leads.Celebrity,
+        Leads.WinterGirl,
+    ];
+
+    private static readonly Person[] ChapterWomen = Women[2..];
+
     /// <summary>The moments that are hardest on joints and cloth.</summary>
     private static readonly (string Name, Clip Clip, float Share, float Turn)[] Poses =
     [
@@ -29,7 +43,51 @@ public sealed class CastSheet : GallerySheet
                 from turn in (int[])[0, 40, 90, 180]
                 select Whole(person.Name, person.Enter, turn)
             ),
-            new("cast-roles", 300, 660, 6, from person in Everybody[3..] select Whole(person.Name, person.Enter, 20)),
+            .. ChapterWomen.Select(person => new GalleryPage(
+                $"cast-women-{person.Name.Replace(' ', '-')}",
+                300,
+                660,
+                4,
+                from outfit in person.Outfits
+                from turn in (int[])[0, 40, 90, 180]
+                select Whole($"{outfit.Name} {turn}", () => person.Enter().Wear(outfit.Name), turn)
+            )),
+            new(
+                "cast-women-poses",
+                480,
+                420,
+                3,
+                from turn in (int[])[0, 40, 90, 150, 200, 270]
+                select new GalleryCell($"lying reading {turn}", () => Lying(Cast.SummerGirl().Wear("swimsuit"), turn))
+            ),
+            new(
+                "cast-women-faces",
+                440,
+                500,
+                4,
+                from person in Women
+                from turn in (int[])[0, 35, 90, 160]
+                select CloseUp($"{person.Name} {turn}", person.Enter, turn)
+            ),
+            new("cast-women-poster", 512, 768, 1, [new("celebrity poster", Portraits.CelebrityPoster.Stage)]),
+            new(
+                "cast-women-headwear",
+                440,
+                500,
+                4,
+                from turn in (int[])[0, 35, 90, 160]
+                from look in (Func<Figure>[])
+                    [() => Cast.Princess().Wear("gown"), () => Cast.Celebrity().Wear("disguise")]
+                select CloseUp($"headwear {turn}", look, turn)
+            ),
+            new(
+                "cast-roles",
+                300,
+                660,
+                6,
+                from person in Everybody.Except(Women).Skip(1)
+                select Whole(person.Name, person.Enter, 20)
+            ),
             new(
                 "cast-outfits",
                 300,
@@ -110,6 +168,18 @@ public sealed class CastSheet : GallerySheet
     /// <summary>The figure is turned by so many degrees from facing the camera.</summary>
     internal static GalleryCell CloseUp(string caption, Func<Figure> enter, float turn, float distance = 1.5f) =>
         Cell(caption, enter, turn, figure => (figure.Physique.Height * 0.905f, distance, 20));
+
+    /// <summary>On her front on the floor, seen from so many degrees round from her head and a little above.</summary>
+    private static SceneObject Lying(Figure figure, float turn)
+    {
+        figure.Gaze.Enabled = false;
+        var spot = new SceneObject("towel").Showing(Shapes.Box(0.9, 0.01, 2, 0).At(y: -0.005).Painted(0xF4E2C0));
+        spot.AddChild(figure.Object);
+        figure.LyingAt(spot, Content.Poses.LyingReading);
+        var (sin, cos) = MathF.SinCos(turn * Scalar.DegreesToRadians);
+        var at = new Vector3(0, 0.25f, 0.35f);
+        return Viewed(spot, at + new Vector3(2.6f * sin, 1.1f, 2.6f * cos), at);
+    }
 
     private static GalleryCell Hand(Func<Figure> enter, Clip clip) =>
         new(

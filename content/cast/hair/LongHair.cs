@@ -194,6 +194,139 @@ public static class LongHair
             }
         );
 
+    /// <summary>Choppy layers parted in the middle, to the shoulders, that flick out at the ends.</summary>
+    public static HairStyle Shag { get; } =
+        new(
+            "shag",
+            hair =>
+            {
+                hair.Cap(6);
+                hair.Bluntness = 0.9f;
+                hair.PairedLocks(
+                    4,
+                    12,
+                    [(6, 62, 2), (30, 40, 16), (62, 12, 18), (74, -24, 22), (80, -58, 32), (94, -84, 54)],
+                    [(8, 90, 2), (72, 62, 20), (96, 28, 24), (104, -14, 28), (110, -52, 36), (124, -82, 58)]
+                );
+                hair.PairedLocks(
+                    5,
+                    12,
+                    [(100, 88, 4), (112, 58, 19), (116, 22, 23), (118, -18, 28), (122, -56, 36), (132, -88, 58)],
+                    [(180, 88, 4), (180, 58, 19), (180, 22, 21), (180, -18, 22), (180, -56, 26), (180, -92, 46)]
+                );
+                hair.PairedLocks(
+                    4,
+                    10,
+                    [(24, 90, 6), (64, 62, 28), (90, 30, 34), (102, -2, 46)],
+                    [(150, 88, 8), (150, 56, 28), (150, 20, 34), (150, -16, 48)]
+                );
+            }
+        );
+
+    /// <summary>Swept up from all round into two round buns high on the head.</summary>
+    public static HairStyle SpaceBuns { get; } =
+        new(
+            "space buns",
+            hair =>
+            {
+                hair.Cap(7, shade: 0.7f);
+                hair.PairedLocks(
+                    5,
+                    9,
+                    [(4, 34, 2), (10, 58, 10), (26, 78, 14), (44, 86, 6)],
+                    [(74, 10, 2), (80, 40, 9), (70, 66, 12), (56, 82, 6)],
+                    [(130, -30, 2), (118, 16, 8), (92, 56, 12), (66, 80, 6)],
+                    [(180, -44, 2), (180, 10, 8), (150, 52, 12), (80, 78, 6)]
+                );
+                foreach (var side in (float[])[-1, 1])
+                    hair.Bunch(
+                        6,
+                        0.35f,
+                        (72 * side, 206, -14, 24),
+                        (82 * side, 228, -16, 46),
+                        (96 * side, 258, -18, 50),
+                        (108 * side, 282, -20, 26),
+                        (110 * side, 285, -20, -10)
+                    );
+            }
+        );
+
+    /// <summary>Smoothed back from a middle parting into a low knot at the nape.</summary>
+    public static HairStyle Chignon { get; } =
+        new(
+            "chignon",
+            hair =>
+            {
+                hair.Cap(5, shade: 0.66f);
+                hair.PairedLocks(
+                    6,
+                    9,
+                    [(2, 34, 2), (4, 70, 10), (60, 80, 12), (150, 40, 10), (176, 12, 6)],
+                    [(40, 28, 2), (66, 26, 10), (108, 22, 12), (150, 8, 10), (174, -6, 6)],
+                    [(78, -8, 2), (98, -8, 8), (126, -10, 9), (156, -14, 8), (174, -16, 5)],
+                    [(124, -40, 2), (138, -34, 6), (156, -28, 7), (170, -22, 5), (178, -18, 4)]
+                );
+                hair.Bunch(
+                    8,
+                    0.4f,
+                    (0, 62, -96, 20),
+                    (0, 54, -118, 42),
+                    (0, 44, -142, 46),
+                    (0, 34, -162, 26),
+                    (0, 32, -165, -10)
+                );
+            }
+        );
+
+    /// <summary>Sleek, and drawn up into a long tail from the crown that falls between the shoulder blades.</summary>
+    public static HairStyle HighPonytail { get; } =
+        new(
+            "high ponytail",
+            hair =>
+            {
+                SweptBack(hair, to: 84);
+                hair.Bunch(
+                    8,
+                    0.15f,
+                    (0, 262, -50, 16),
+                    (0, 300, -84, 30),
+                    (0, 296, -136, 40),
+                    (0, 236, -176, 44),
+                    (0, 120, -186, 40),
+                    (0, 0, -176, 30),
+                    (0, -110, -170, 0)
+                );
+            }
+        );
+
+    /// <summary>Parted in the middle and plaited into two braids that hang behind the shoulders.</summary>
+    public static HairStyle Plaits { get; } =
+        new(
+            "plaits",
+            hair =>
+            {
+                hair.Cap(5, shade: 0.66f);
+                hair.PairedLocks(
+                    6,
+                    10,
+                    [(2, 34, 2), (20, 60, 12), (70, 40, 14), (104, 4, 12), (118, -24, 8)],
+                    [(4, 90, 6), (90, 70, 14), (116, 30, 16), (124, -4, 12), (126, -26, 8)],
+                    [(170, 88, 4), (166, 50, 12), (150, 6, 12), (134, -24, 10), (128, -34, 6)]
+                );
+                foreach (var side in (float[])[-1, 1])
+                    hair.Bunch(
+                        6,
+                        1.6f,
+                        (82 * side, 6, -58, 26),
+                        (92 * side, -44, -80, 24),
+                        (98 * side, -110, -104, 21),
+                        (100 * side, -180, -112, 18),
+                        (100 * side, -236, -112, 14),
+                        (100 * side, -262, -110, 0)
+                    );
+            }
+        );
+
     /// <summary>Close on one side, and swept over to the jaw on the other.</summary>
     public static HairStyle SideSweep { get; } =
         new(

@@ -35,6 +35,22 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
             .From(shape.Mesh.Data)
             .Edit((ref vertex) => vertex.Position.Z += form.FrontAt(vertex.Position.X, vertex.Position.Y));
 
+    /// <summary>Lays a shape that faces +z on the back of a form, turned to face -z. Its x and y are the figure's, seen from behind.</summary>
+    public static SoftMesh PinBehind(Shape shape, Field form) =>
+        SoftMesh
+            .From(shape.Mesh.Data)
+            .Edit(
+                (ref vertex) =>
+                {
+                    vertex.Position = vertex.Position with
+                    {
+                        X = -vertex.Position.X,
+                        Z = form.BackAt(-vertex.Position.X, vertex.Position.Y) - vertex.Position.Z,
+                    };
+                    vertex.Normal = vertex.Normal with { X = -vertex.Normal.X, Z = -vertex.Normal.Z };
+                }
+            );
+
     /// <summary>A V comes to a clean point only if no triangle lies across the middle of the chest.</summary>
     private static float Breastbone(Vector3 point) => point is { Y: > 1.1f, Z: > 0 } ? MathF.Abs(point.X) - 0.003f : 1;
 }

@@ -18,6 +18,9 @@ public sealed record Jacket(Color Color, float Sleeve = Sleeves.Long) : Garment(
     /// <summary>Medals or a badge: it faces +z, at the figure's own x and y.</summary>
     public Shape? Front { get; init; }
 
+    /// <summary>Lacing or a print on the back, drawn as if it faced +z, at the figure's x and y seen from behind.</summary>
+    public Shape? Back { get; init; }
+
     internal override float Thickness => 0.009f;
 
     internal override Region Covers(Anatomy body) => Regions.All(Outline(body));
@@ -56,6 +59,8 @@ public sealed record Jacket(Color Color, float Sleeve = Sleeves.Long) : Garment(
             jacket.Append(
                 Fitting.Pin(Accessories.Buttons(buttons, Opening > 0 ? Opening + 0.018 : 0, Hem + 0.065, 3), form)
             );
+        if (Back != null)
+            jacket.Append(Fitting.PinBehind(Back, form));
         return Front == null ? jacket : jacket.Append(Fitting.Pin(Front, form));
     }
 

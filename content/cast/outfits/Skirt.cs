@@ -25,7 +25,8 @@ public sealed record Skirt(Color Color, float Hem = Hems.Knee) : Garment(Color)
             var slimming = Scalar.SmoothStep(0.8f, 0.5f, point.Y) * (1 - Scalar.SmoothStep(0.48f, 0.36f, point.Y));
             var lap = 0.09f - 0.028f * slimming + 0.02f * body.Physique.Weight;
             var legs = new Vector3(Math.Clamp(point.X, -0.125f, 0.125f), point.Y, 0);
-            var excess = (point - legs).Normalized() * MathF.Max(Vector3.Distance(point, legs) - lap, 0);
+            // A ball gown stays full about a sitter's knees.
+            var excess = (point - legs).Normalized() * Math.Clamp(Vector3.Distance(point, legs) - lap, 0, 0.32f);
             return -0.9f * excess * Scalar.SmoothStep(Seat, Seat - 0.12f, point.Y);
         }
     }

@@ -226,4 +226,461 @@ public static class Leads
         {
             Headwear = Accessories.Hoops,
         };
+
+    /// <summary>A surf instructor: tall, strong, sun-bleached and tanned, in turquoise and coral.</summary>
+    public static Person SummerGirl { get; } =
+        new(
+            "summer girl",
+            Physique.Woman with
+            {
+                Height = 1.73f,
+                Muscle = 0.32f,
+                Weight = 0.05f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Bronze,
+                Iris = 0x3E9BD6,
+                Brows = 0x9A6A3E,
+                Lipstick = 0xD0584A,
+                EyeSize = 1.02f,
+                EyeTilt = 0.5f,
+                Lashes = 0.8f,
+                BrowWeight = 0.85f,
+                Jaw = 0.55f,
+                Chin = 0.45f,
+                Cheeks = 0.15f,
+                Nose = 0.75f,
+                Bridge = 0,
+                MouthWidth = 1.14f,
+                Lips = 1.05f,
+                Blush = 0.55f,
+            },
+            [LongHair.Shag.In(HairColors.Sand)],
+            [
+                new(
+                    "everyday",
+                    new Trousers(0xFF6A4D, Hems.Thigh - 0.05f)
+                    {
+                        Waist = 0.965f,
+                        Leg = 0.075f,
+                        TurnUps = 0xFFFFFF,
+                    },
+                    new Top(0x1CC6D6, Sleeves.Short, Neckline.Crew)
+                    {
+                        Trim = 0xFFFFFF,
+                        Drape = 0.35f,
+                        Hem = 0.94f,
+                        Front = Accessories.Print(Outline.Star(0.05, points: 12, waist: 0.72), 0xFFC94A),
+                    },
+                    new Shoes(0xFF6A4D, ShoeCut.Sandal) { Sole = 0xFFF3DC }
+                ),
+                // Lies on her front in it: the back is bare between the shoulder blades, to be creamed.
+                new(
+                    "swimsuit",
+                    new Top(0xFF5A4A, Sleeves.None, Neckline.Scoop)
+                    {
+                        Back = 1.2f,
+                        Trim = 0x1CC6D6,
+                        Drape = 0,
+                        Hem = 0.97f,
+                    },
+                    new Trousers(0x1CC6D6, Hems.Thigh - 0.02f)
+                    {
+                        Leg = 0.06f,
+                        TurnUps = 0xFFFFFF,
+                        Belt = 0xFF5A4A,
+                    },
+                    new Shoes(0x1CC6D6, ShoeCut.Sandal) { Sole = 0xFFF3DC }
+                ),
+            ]
+        )
+        {
+            Age = 26,
+        };
+
+    /// <summary>Competitive about everything: small, quick and dark, in magenta and mint, with two buns on top.</summary>
+    public static Person FunfairGirl { get; } =
+        new(
+            "funfair girl",
+            Physique.Woman with
+            {
+                Height = 1.62f,
+                Weight = 0.2f,
+                Muscle = 0.1f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Deep,
+                Iris = 0x4A2A18,
+                Brows = 0x1A1014,
+                Lipstick = 0xC2306A,
+                EyeShadow = 0xD060A8,
+                EyeTilt = 1.3f,
+                Lids = 0.08f,
+                Lashes = 1.2f,
+                BrowWeight = 1.35f,
+                Jaw = 0.15f,
+                Chin = 0.45f,
+                Cheeks = 0.25f,
+                Nose = 1,
+                NoseWidth = 1.2f,
+                Bridge = 0.4f,
+                Lips = 1.35f,
+                MouthWidth = 1.04f,
+                Blush = 0.6f,
+            },
+            [LongHair.SpaceBuns.In(0x2E1E26)],
+            [
+                new(
+                    "everyday",
+                    new Top(0x3FD6A0, Sleeves.Long, Neckline.Crew)
+                    {
+                        Trim = 0xFFFFFF,
+                        Pattern = new(0xFFFFFF, 0.03f),
+                        Drape = 0.2f,
+                        Hem = 1,
+                    },
+                    new Trousers(0x3B5BA8)
+                    {
+                        Waist = 1.03f,
+                        Leg = 0.03f,
+                        TurnUps = 0x7F9AD8,
+                        Belt = 0xE63A8C,
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0xE63A8C }
+                ),
+                new(
+                    "bomber",
+                    new Top(0xFFFFFF, Sleeves.Short, Neckline.Crew),
+                    new Trousers(0x2A2238) { Leg = 0.02f, Belt = 0x1A1420 },
+                    new Jacket(0xE63A8C)
+                    {
+                        Gloss = 0.55f,
+                        Hem = 0.98f,
+                        Opening = 0.05f,
+                        Ribbing = 0x2A2238,
+                        Front = Accessories.Print(Outline.Star(0.03), 0xFFC94A).At(x: -0.09, y: 0.03),
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0xE63A8C }
+                ),
+                // Flannel, buttoned, to the wrists and ankles.
+                new(
+                    "pyjamas",
+                    new Top(0x4A6BD8, Sleeves.Long, Neckline.Collar)
+                    {
+                        Trim = 0xE84A5A,
+                        Pattern = new(0x6F8BE8, 0.04f),
+                        Buttons = 0xFFFFFF,
+                        Drape = 0.7f,
+                        Hem = 0.86f,
+                    },
+                    new Trousers(0x4A6BD8) { Leg = 0.06f, TurnUps = 0xE84A5A },
+                    new Shoes(0xE84A5A, ShoeCut.Pump)
+                ),
+                // Loose enough to tie herself in knots on a mat.
+                new(
+                    "twister",
+                    new Trousers(0x8A8FA8)
+                    {
+                        Leg = 0.065f,
+                        TurnUps = 0x6E7390,
+                        Belt = 0xE63A8C,
+                    },
+                    new Top(0xFFD23F, Sleeves.Short, Neckline.Crew)
+                    {
+                        Trim = 0xE63A8C,
+                        Drape = 1,
+                        Hem = 0.86f,
+                        Front = Accessories.Print(Outline.Heart(0.08), 0xE63A8C),
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0x3FD6A0 }
+                ),
+            ]
+        )
+        {
+            Age = 28,
+            Headwear = Accessories.Studs,
+        };
+
+    /// <summary>Bored of protocol: tall, pale and poised, dark hair in a low knot, in royal blue, ivory and gold.</summary>
+    public static Person Princess { get; } =
+        new(
+            "princess",
+            Physique.Woman with
+            {
+                Height = 1.76f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Pale,
+                Iris = 0x6A78C8,
+                Brows = 0x2A2030,
+                Lipstick = 0xC8324E,
+                EyeShadow = 0x9A8AC8,
+                EyeTilt = 1.5f,
+                Lids = 0.2f,
+                Lashes = 1.3f,
+                BrowWeight = 0.8f,
+                Jaw = 0.1f,
+                Chin = 0.35f,
+                Cheeks = -0.45f,
+                Nose = 0.8f,
+                Bridge = 0.85f,
+                NoseWidth = 0.85f,
+                Lips = 1.15f,
+                MouthWidth = 0.9f,
+                Blush = 0.35f,
+            },
+            [LongHair.Chignon.In(0x2A2030)],
+            [
+                // For a date in town: a blouse, a royal blue skirt suit and pearls.
+                new(
+                    "day",
+                    new Top(0xFFF6EC, Sleeves.Long, Neckline.Collar) { Buttons = 0xFFFFFF },
+                    new Skirt(0x2B4C9A, Hems.Calf + 0.05f) { Flare = 0.06f },
+                    new Jacket(0x2B4C9A)
+                    {
+                        Hem = 0.99f,
+                        Opening = 0.03f,
+                        Lapels = 0x223D80,
+                        Buttons = 0xFFC94A,
+                    },
+                    new Shoes(0x223D80, ShoeCut.Pump)
+                )
+                {
+                    Headwear = Accessories.Pearls,
+                },
+                // The high-necked gown under an outer bodice laced up the back, to the floor.
+                new(
+                    "gown",
+                    new Top(0xFFF3E6, Sleeves.Long, Neckline.Roll) { Trim = 0xFFC94A, Drape = 0 },
+                    new Skirt(0xC2305A, 0.055f)
+                    {
+                        Gloss = 0.3f,
+                        Flare = 0.3f,
+                        Belt = 0xFFC94A,
+                        Border = 0xFFC94A,
+                    },
+                    new Jacket(0xC2305A, Sleeves.None)
+                    {
+                        Gloss = 0.3f,
+                        Hem = 1.0f,
+                        Opening = 0,
+                        Back = Accessories.Lacing(0xFFC94A),
+                    },
+                    new Shoes(0xFFC94A, ShoeCut.Pump)
+                )
+                {
+                    Headwear = Accessories.Tiara,
+                },
+                // For the maypole: it moves with her.
+                new(
+                    "jumpsuit",
+                    new Top(0x2B4C9A, Sleeves.None, Neckline.Roll) { Trim = 0xFFC94A, Drape = 0 },
+                    new Trousers(0x2B4C9A)
+                    {
+                        Waist = 1.06f,
+                        Leg = 0.065f,
+                        Belt = 0xFFC94A,
+                    },
+                    new Shoes(0xFFC94A, ShoeCut.Pump)
+                )
+                {
+                    Headwear = Accessories.Tiara,
+                },
+            ]
+        )
+        {
+            Age = 25,
+        };
+
+    /// <summary>A pop star who wants a sandwich in peace: a candyfloss tail from the crown, hot pink and silver.</summary>
+    public static Person Celebrity { get; } =
+        new(
+            "celebrity",
+            Physique.Woman with
+            {
+                Height = 1.69f,
+                Weight = 0.1f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Brown,
+                Iris = 0x8A5A2A,
+                Brows = 0x2A1A1E,
+                Lipstick = 0xE0307A,
+                EyeShadow = 0xB070E0,
+                EyeTilt = 1.8f,
+                Lids = 0.06f,
+                Lashes = 1.5f,
+                BrowWeight = 1.1f,
+                Jaw = 0.3f,
+                Chin = 0.55f,
+                Cheeks = -0.2f,
+                Nose = 0.9f,
+                Bridge = 0.6f,
+                Lips = 1.3f,
+                Blush = 0.7f,
+            },
+            [LongHair.HighPonytail.In(0xE7A6E8)],
+            [
+                new(
+                    "star",
+                    new Top(0xFF3FA4, Sleeves.None, Neckline.Crew)
+                    {
+                        Gloss = 0.5f,
+                        Drape = 0,
+                        Hem = 1.02f,
+                    },
+                    new Trousers(0xC8CCE0)
+                    {
+                        Gloss = 0.8f,
+                        Waist = 1.03f,
+                        Leg = 0.02f,
+                        Belt = 0xFF3FA4,
+                    },
+                    new Jacket(0xC8CCE0)
+                    {
+                        Gloss = 0.8f,
+                        Hem = 1.03f,
+                        Opening = 0.06f,
+                        Ribbing = 0xFF3FA4,
+                    },
+                    new Shoes(0xFFFFFF, ShoeCut.Boot) { Shaft = 0.36f, Sole = 0xFF3FA4 }
+                )
+                {
+                    Headwear = Accessories.Hoops,
+                },
+                // Nobody looks twice: a cap, dark glasses and a grey hoodie.
+                new(
+                    "disguise",
+                    new Trousers(0x3A3A4A) { Leg = 0.04f },
+                    new Top(0x8A8E9E, Sleeves.Long, Neckline.Crew)
+                    {
+                        Trim = 0x767A8A,
+                        Drape = 1,
+                        Hem = 0.86f,
+                        Front = Accessories.HoodieFront(0xFFFFFF),
+                    },
+                    new Shoes(0xFFFFFF) { Sole = 0xC8CCE0 }
+                )
+                {
+                    Headwear = Accessories.PeakedCap(0x2A2A3A) + Accessories.Sunglasses(0x1A1420),
+                },
+            ]
+        )
+        {
+            Age = 27,
+        };
+
+    /// <summary>A ski guide, the one who stays: sturdy, rosy, with two chestnut plaits, in cranberry and cream.</summary>
+    public static Person WinterGirl { get; } =
+        new(
+            "winter girl",
+            Physique.Woman with
+            {
+                Height = 1.71f,
+                Weight = 0.25f,
+                Muscle = 0.15f,
+            },
+            Looks.Woman with
+            {
+                Skin = 0xF4C6A8,
+                Iris = 0x5C8A4A,
+                Brows = 0x5A3020,
+                Lipstick = 0xC84A50,
+                EyeSize = 0.98f,
+                EyeTilt = 0.8f,
+                Lashes = 0.9f,
+                BrowWeight = 1.15f,
+                Jaw = 0.4f,
+                Chin = 0.3f,
+                Cheeks = 0.7f,
+                Nose = 0.95f,
+                Bridge = 0.2f,
+                NoseWidth = 1.05f,
+                Lips = 1.1f,
+                MouthWidth = 1.08f,
+                Blush = 1.3f,
+                Freckles = true,
+            },
+            [LongHair.Plaits.In(0x7A3E26)],
+            [
+                new(
+                    "coat",
+                    new Top(0xF4EEE2, Sleeves.Long, Neckline.Roll),
+                    new Trousers(0x34304A) { Leg = 0.02f },
+                    new Shoes(0x6B4130, ShoeCut.Boot) { Shaft = 0.3f, Sole = 0x3A2820 },
+                    new Jacket(0xC8283C)
+                    {
+                        Hem = 0.7f,
+                        Opening = 0.03f,
+                        Lapels = 0xA82030,
+                        Buttons = 0xF4EEE2,
+                    }
+                )
+                {
+                    Headwear = Accessories.Beanie(0xF4EEE2, 0xC8283C),
+                },
+                new(
+                    "ski suit",
+                    new Top(0xF4EEE2, Sleeves.Long, Neckline.Roll),
+                    new Trousers(0x2B3A6E) { Leg = 0.07f, Waist = 1.06f },
+                    new Shoes(0xF4EEE2, ShoeCut.Boot) { Shaft = 0.3f, Sole = 0x2B3A6E },
+                    new Jacket(0xC8283C)
+                    {
+                        Hem = 0.92f,
+                        Opening = 0,
+                        Ribbing = 0xF4EEE2,
+                        Front = Accessories
+                            .Print(Outline.Star(0.03, points: 6, waist: 0.3), 0xF4EEE2)
+                            .At(x: -0.09, y: 0.04),
+                    }
+                )
+                {
+                    Headwear = Accessories.Beanie(0xC8283C, 0xF4EEE2),
+                },
+                // In the hotel room: a Nordic jumper and leggings, in socks.
+                new(
+                    "casual",
+                    new Trousers(0x34304A) { Leg = 0 },
+                    new Top(0xF4EEE2, Sleeves.Long, Neckline.Crew)
+                    {
+                        Trim = 0xC8283C,
+                        Pattern = new(0xC8283C, 0.05f, Zigzag: 0.012f),
+                        Drape = 0.8f,
+                        Hem = 0.84f,
+                    },
+                    new Shoes(0xC8283C, ShoeCut.Pump)
+                ),
+                new(
+                    "swimsuit",
+                    new Top(0x2B3A6E, Sleeves.None, Neckline.Scoop)
+                    {
+                        Trim = 0xC8283C,
+                        Drape = 0,
+                        Hem = 0.97f,
+                    },
+                    new Trousers(0x2B3A6E, Hems.Thigh + 0.04f) { Leg = 0, Waist = 1.0f },
+                    new Shoes(0xC8283C, ShoeCut.Sandal)
+                ),
+                // The spare from the shop: a red swim dress with white dots, cut as in her grandmother's day.
+                new(
+                    "retro swimsuit",
+                    new Top(0xE0303E, Sleeves.None, Neckline.Scoop)
+                    {
+                        Trim = 0xFFFFFF,
+                        Dots = 0xFFFFFF,
+                        Drape = 0,
+                        Hem = 1.03f,
+                    },
+                    new Skirt(0xE0303E, Hems.Thigh + 0.02f) { Flare = 0.06f, Belt = 0xFFFFFF },
+                    new Shoes(0xFFFFFF, ShoeCut.Sandal)
+                ),
+            ]
+        )
+        {
+            Age = 29,
+        };
 }

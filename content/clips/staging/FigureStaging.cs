@@ -30,6 +30,22 @@ public static class FigureStaging
         return figure;
     }
 
+    /// <summary>
+    /// Lays the figure on its front on the spot, hips over it and head towards the spot's forward, in a pose struck
+    /// upright such as <see cref="Poses.LyingReading"/>.
+    /// </summary>
+    public static Figure LyingAt(this Figure figure, SceneObject spot, Pose pose)
+    {
+        // The front of the hips rests on the spot; the feet's shadow would stand on end, so it goes.
+        var hips = new Vector3(0, 0.95f, 0.115f) * figure.Physique.Scale;
+        var rotation = spot.Rotation * Quaternion.CreateFromAxisAngle(Vectors.Right, MathF.PI / 2);
+        figure.Object.Rotation = rotation;
+        figure.Object.Position = spot.Position - hips.Rotated(rotation);
+        foreach (var shadow in figure.Object.AllInTree<ContactShadow>())
+            shadow.Object.ActiveSelf = false;
+        return figure.Striking(pose);
+    }
+
     /// <summary>What the figure does when it does nothing else, and beneath every gesture.</summary>
     public static Figure Idling(this Figure figure, Clip idle)
     {

@@ -29,6 +29,47 @@ public static class Portraits
             }
         );
 
+    /// <summary>Somebody from the knees up, on a tall sheet of one colour: for a poster.</summary>
+    public static StillTexture Poster(Func<Figure> enter, Pose pose, Color paper) =>
+        new(
+            Side,
+            Side * 3 / 2,
+            () =>
+            {
+                var sitter = enter().Striking(Poses.Standing.With(pose));
+                var middle = sitter.Eyes.Position - new Vector3(0, 0.32f, 0);
+                return Snapshot.Of(
+                    middle,
+                    from: middle + 3.4f * Vectors.Forward,
+                    height: 1.75f,
+                    Paper(paper),
+                    sitter.Object
+                );
+            }
+        );
+
+    /// <summary>The pop star in her own clothes, arm flung up, as on her tour's posters.</summary>
+    public static StillTexture CelebrityPoster { get; } =
+        Poster(
+            Cast.Celebrity,
+            new Pose()
+                .Hand(
+                    Content.Side.Right,
+                    At.Shoulder,
+                    0.14,
+                    0.46,
+                    0.08,
+                    HandShape.Open,
+                    Way.Forward,
+                    Way.Up + 0.3f * Way.Out
+                )
+                .Hand(Content.Side.Left, At.Hip)
+                .Torso(lean: -6)
+                .Head(tilt: -8)
+                .Face(Expression.Grin),
+            0x5A2A9A
+        );
+
     /// <summary>Daylight, and one flat colour behind the subject.</summary>
     public static Mood Paper(Color color) =>
         Moods.MorningIndoors with

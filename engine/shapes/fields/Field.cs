@@ -39,6 +39,15 @@ public sealed class Field(Vector3 min, Vector3 max, Region distance)
         return z;
     }
 
+    /// <summary>The z of the surface, as seen from behind.</summary>
+    public float BackAt(float x, float y)
+    {
+        var z = min.Z;
+        for (var step = 0; step < 16 && z < max.Z; step++)
+            z += 0.8f * Distance(new Vector3(x, y, z));
+        return z;
+    }
+
     /// <summary>For use among built shapes. The triangles are about <paramref name="cell"/> wide.</summary>
     public Shape ToShape(double cell) =>
         new(draft =>
