@@ -41,28 +41,27 @@ public sealed class Funfair : Set
         ShadowRange = 12,
     };
 
-    private static readonly Shape Stands =
-        Group(
-                Grounds(),
-                Standing(RingTossPlace, FunfairStands.Stand(Paint.Coral, Paint.Teal, FunfairStands.RingTossGoods())),
-                Standing(
-                    ShootingPlace,
-                    FunfairStands.Stand(Paint.Teal, Paint.Cherry, FunfairStands.ShootingGalleryGoods())
-                ),
-                Standing(PopcornPlace, FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods())),
-                Standing(ClawPlace, ClawCorner()),
-                Standing(BoothPlace, FunfairStands.PhotoBooth()),
-                Props.Bench(Paint.Teal).Turned(y: 90).At(-2.4, 0, 2.2),
-                Bin().At(2.3, 0, 1.6),
-                Balloons().At(-4.4, 0, -5.6)
-            )
-            .Occluded() + Garlands();
+    private static readonly Shape Stands = Group(
+            Grounds(),
+            Standing(RingTossPlace, FunfairStands.Stand(Paint.Coral, Paint.Teal, FunfairStands.RingTossGoods())),
+            Standing(
+                ShootingPlace,
+                FunfairStands.Stand(Paint.Teal, Paint.Cherry, FunfairStands.ShootingGalleryGoods())
+            ),
+            Standing(PopcornPlace, FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods())),
+            Standing(ClawPlace, ClawCorner()),
+            Standing(BoothPlace, FunfairStands.PhotoBooth()),
+            Props.Bench(Paint.Teal).Turned(y: 90).At(-2.4, 0, 2.2),
+            Bin().At(2.3, 0, 1.6),
+            Balloons().At(-4.4, 0, -5.6)
+        )
+        .Occluded();
 
-    private static readonly Shape Scenery = Stands + Behind() + Distance();
+    private static readonly Shape Scenery = Stands + Garlands() + Behind() + Distance();
 
     /// <summary>
-    /// For a scene at the wheel that brings the wheel and the clouds itself, to turn them. From there the trees are
-    /// too far to tell, and cost more than the fair's other things together.
+    /// For a scene at the wheel that brings the wheel and the clouds itself, to turn them. From there the trees, the
+    /// strings of bulbs and the city beyond are too far to tell, and cost more than the stands and tents together.
     /// </summary>
     private static readonly Shape WithoutWheel = Stands + Tents();
 

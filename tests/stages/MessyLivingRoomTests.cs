@@ -66,7 +66,7 @@ public sealed class MessyLivingRoomTests
 
     [Theory]
     [InlineData(false, "everyday")]
-    [InlineData(true, "summer top")]
+    [InlineData(true, "bomber")]
     public void SheWearsTheJacketOnceItIsEarned(bool earned, string outfit)
     {
         using var stage = new StageUnderTest("MessyLivingRoom", () => SaveFile.Save(RewardKeys.FunfairOutfit, earned));

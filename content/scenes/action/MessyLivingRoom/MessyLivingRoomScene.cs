@@ -13,14 +13,14 @@ public sealed class MessyLivingRoomScene : SceneScript
         scene.Root.Add(new MessyLivingRoomRoot());
         var flat = scene.Add(HeroFlat.WithoutItsMess());
 
-        var her = scene.Add(Cast.DreamGirl()).StandingAt(flat.OutsideDoor, Clips.IdleHandOnHip);
+        var her = scene.Add(Cast.FunfairGirl()).StandingAt(flat.OutsideDoor, Clips.IdleHandOnHip);
         her.Playing(new Controller().Trigger("Knock", Clips.Knock, Clips.Knock));
         her.Object.Add(
             new MLRFemaleView
             {
                 animator = her.Animator,
                 costume_Main = her.Outfit("everyday"),
-                costume_Second = her.Outfit("summer top"),
+                costume_Second = her.Outfit("bomber"),
             }
         );
 
@@ -69,7 +69,7 @@ public sealed class MessyLivingRoomScene : SceneScript
                     .Shot("at his door")
                     .Framing(
                         her.Eyes.Position - new Vector3(0, 0.4f, 0),
-                        from: new(-3.25f, 1.6f, 2.5f),
+                        from: new(-3.2f, 1.6f, -1.15f),
                         height: 2.6f,
                         up: 0.62f
                     ),

@@ -192,10 +192,9 @@ internal sealed class BigWheel
 
     private static Shape Rims()
     {
-        var rim = Torus(Radius, 0.14, 40).Turned(x: 90);
-        var inner = Torus(Radius * 0.55, 0.08, 20).Turned(x: 90);
+        var rim = Torus(Radius, 0.15, 32).Turned(x: 90);
         var spokes = Many(Cabins, i => Tube(0.06, [(0, 0, 0), (Radius, 0, 0)], sides: 4).Turned(z: 360.0 * i / Cabins));
-        var side = (rim + inner + spokes).Painted(Frame);
+        var side = (rim + spokes).Painted(Frame);
         var bulbs = Many(24, i => Ball(0.2, 4).At(Radius, 0, 0).Turned(z: 360.0 * i / 24))
             .Painted(Paint.Lamplight)
             .Glowing();
