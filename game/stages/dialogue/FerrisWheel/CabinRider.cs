@@ -19,6 +19,8 @@ public abstract class CabinRiderView : MVCView
 
     public void Init() => _animator = Object.Require<Animator>();
 
+    public abstract void Kiss();
+
     /// <summary>Walks straight on through the points, as they lie now, without turning to them.</summary>
     public void MoveToSitPoint()
     {
@@ -42,4 +44,23 @@ public abstract class CabinRiderView : MVCView
     }
 
     protected virtual void BeforeTurning() { }
+}
+
+/// <summary>Sends a rider to the cabin when the stage starts, and over to kiss for a granted answer.</summary>
+public abstract class CabinRiderMediator<TView> : Mediator<TView>
+    where TView : CabinRiderView
+{
+    [Inject]
+    public required FerrisWheel_Signals FerrisWheelSignals { get; set; }
+
+    [Inject]
+    public required Level_Signals LevelSignals { get; set; }
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(LevelSignals.StageStart, view.MoveToSitPoint);
+        Listen(FerrisWheelSignals.RewardedAnswerSelected, view.Kiss);
+        view.Init();
+    }
 }

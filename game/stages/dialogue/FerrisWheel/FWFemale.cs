@@ -24,7 +24,7 @@ public sealed class FWFemaleView : CabinRiderView
 
     public void BecomeAngry() => faceAnim.SetTrigger("BecomeAngry");
 
-    public void Kiss()
+    public override void Kiss()
     {
         GoOverToKiss().OnComplete(kissingParticle.Play);
         Tween.After(ReactionSeconds, Laughed.Dispatch, this);
@@ -34,24 +34,15 @@ public sealed class FWFemaleView : CabinRiderView
     protected override void BeforeTurning() => _animator.SetLayerWeight(1, 1);
 }
 
-public sealed class FWFemaleMediator : Mediator<FWFemaleView>
+public sealed class FWFemaleMediator : CabinRiderMediator<FWFemaleView>
 {
-    [Inject]
-    public required FerrisWheel_Signals FerrisWheelSignals { get; set; }
-
-    [Inject]
-    public required Level_Signals LevelSignals { get; set; }
-
     public override void OnRegister()
     {
         base.OnRegister();
-        Listen(LevelSignals.StageStart, view.MoveToSitPoint);
         Listen(FerrisWheelSignals.CreateDialog, _ => view.Speak());
         Listen(FerrisWheelSignals.LevelSuccess, view.Speak);
         Listen(FerrisWheelSignals.CorrectAnswerSelected, view.Laugh);
         Listen(FerrisWheelSignals.WrongAnswerSelected, view.BecomeAngry);
-        Listen(FerrisWheelSignals.RewardedAnswerSelected, view.Kiss);
         Listen(view.Laughed, FerrisWheelSignals.PlayedAnim.Dispatch);
-        view.Init();
     }
 }

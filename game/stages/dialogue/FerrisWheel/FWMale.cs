@@ -5,7 +5,7 @@ public sealed class FWMaleView : CabinRiderView
 {
     public readonly Signal SitInFerrisWheel = new();
 
-    public void Kiss() => GoOverToKiss();
+    public override void Kiss() => GoOverToKiss();
 
     protected override void SitDown()
     {
@@ -14,20 +14,11 @@ public sealed class FWMaleView : CabinRiderView
     }
 }
 
-public sealed class FWMaleMediator : Mediator<FWMaleView>
+public sealed class FWMaleMediator : CabinRiderMediator<FWMaleView>
 {
-    [Inject]
-    public required FerrisWheel_Signals FerrisWheelSignals { get; set; }
-
-    [Inject]
-    public required Level_Signals LevelSignals { get; set; }
-
     public override void OnRegister()
     {
         base.OnRegister();
-        Listen(LevelSignals.StageStart, view.MoveToSitPoint);
-        Listen(FerrisWheelSignals.RewardedAnswerSelected, view.Kiss);
         Listen(view.SitInFerrisWheel, FerrisWheelSignals.SitOnFerrisWheel.Dispatch);
-        view.Init();
     }
 }
