@@ -26,7 +26,7 @@ public sealed class MLRCameraHandlerView : CameraHandlerView
         brain.BlendStyle = BlendStyle.Cut;
         CutTo(thirdPersonCam);
         yield return Wait.UnscaledSeconds(ToFaceDelay);
-        brain.BlendStyle = BlendStyle.EaseInOut;
+        brain.BlendStyle = BlendStyle.EaseIn;
         BlendTo(manFaceCam, ToFaceSeconds);
         yield return Wait.UnscaledSeconds(FocusedDelay);
         FocusedToRoom.Dispatch();
