@@ -31,10 +31,10 @@ public sealed class MessyLivingRoomScene : SceneScript
         theo.Playing(new Controller().Trigger("Panic", Panic()));
 
         var mess = new Mess(scene);
-        mess.Sock("sock on the floor", Paint.Teal, new(-0.1f, 0, -0.7f), new(0, 60, 0), scale: 2.2f);
-        mess.Sock("sock on the sofa", Paint.Cherry, new(0.24f, 0.9f, -2.5f), new(0, -20, -10));
+        mess.Sock("sock on the floor", Paint.Teal, new(-0.3f, 0, -0.72f), new(0, 60, 0), scale: 2.2f);
+        mess.Sock("sock on the sofa", Paint.Cherry, new(0.12f, 0.9f, -2.5f), new(0, -20, -10));
         mess.Sock("sock on the lamp", Paint.Mustard, new(-1.25f, 1.78f, -3), new(0, 20, 20));
-        mess.Noodles("takeaway", new(0.12f, 0.38f, -1.05f));
+        mess.Noodles("takeaway", new(-0.02f, 0.38f, -1f));
         mess.PizzaBox("pizza box", new(-1.05f, 0.01f, -1.25f), 60);
         mess.Askew("rocket poster", Props.Framed("rocket", 0.62, 0.86, Paint.Cherry), HeroFlat.PosterPlace, 16);
 
@@ -86,7 +86,7 @@ public sealed class MessyLivingRoomScene : SceneScript
                     ),
                 roomCam = scene
                     .Shot("the mess")
-                    .Framing(new Vector3(-0.55f, 0.85f, -1.8f), from: new(-0.3f, 2.9f, 2.2f), height: 3.7f, up: 0.48f),
+                    .Framing(new Vector3(-0.66f, 0.9f, -1.8f), from: new(-0.4f, 2.9f, 2.2f), height: 3.8f, up: 0.48f),
             }
         );
     }

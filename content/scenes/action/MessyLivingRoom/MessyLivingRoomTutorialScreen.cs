@@ -8,7 +8,7 @@ public sealed class MessyLivingRoomTutorialScreen : ScreenScript
     {
         var hint = Widgets.Layer("tutHand").In(panel);
         hint.Holding(
-            Widgets.Header("messy.hint").At(Anchor.Bottom, 0, 190),
+            Widgets.Header("messy.hint").At(Anchor.Bottom, 130, 480),
             Widgets.Hand(Gesture.Tap).With(new NamePin("sock on the floor", 40, 10))
         );
         return new MessyLivingRoomTutorialScreensView { tutHand = hint.Object };
