@@ -156,6 +156,25 @@ public static class Particles
             Fade = 0.55f,
         };
 
+    /// <summary>Corn popping out of a kettle and falling round it, a few centimetres a kernel; a stream.</summary>
+    public static ParticleStyle PoppedCorn { get; } =
+        Puff with
+        {
+            Colors = [0xFFFFFF, 0xFFF3CC, 0xFFE08A],
+            Burst = 0,
+            Rate = 4,
+            Area = new(0.06f, 0.01f, 0.06f),
+            Spread = 70,
+            Life = (0.5f, 0.8f),
+            Speed = (0.35f, 0.8f),
+            Size = (0.022f, 0.034f),
+            Spin = 200,
+            Gravity = 2.2f,
+            Drag = 0.5f,
+            EndScale = 1,
+            Fade = 0.2f,
+        };
+
     public static ParticleStyle NoteStream { get; } =
         HeartStream with
         {

@@ -22,17 +22,36 @@ public static class CinemaProps
             ];
 
         /// <summary>A heaped, striped tub, 0.2 high.</summary>
-        public static Shape Popcorn()
+        public static Shape Popcorn() => [Props.PopcornTub(), Props.PopcornHeap(0.072, 26, 0.019).At(y: 0.14)];
+
+        /// <summary>The empty tub, 0.15 high and 0.16 across its rim.</summary>
+        public static Shape PopcornTub()
         {
             const int Stripes = 14;
-            var tub = Many(
+            return Many(
                 Stripes,
                 i =>
                     Sheet(1, 1, (u, v) => OnTub((i - u) * Math.Tau / Stripes, v))
                         .Painted(i % 2 == 0 ? Paint.Cherry : Paint.Cream)
             );
-            return [tub, PopcornHeap(0.072, 26, 0.019).At(y: 0.14)];
         }
+
+        /// <summary>Kernels on a sunflower's spiral over a dome of <paramref name="radius"/>, standing on the origin.</summary>
+        public static Shape PopcornHeap(double radius, int kernels, double size) =>
+            Ellipsoid(radius * 0.95, radius * 0.55, radius * 0.95, 8).Painted(Paint.Mustard)
+            + Many(
+                kernels,
+                i =>
+                {
+                    var outward = Math.Sqrt((i + 0.5) / kernels);
+                    return Ball(size * (0.85 + i % 3 * 0.12), 6)
+                        .At(outward * radius * 0.9, radius * (0.7 - 0.5 * outward * outward))
+                        .Turned(y: i * 137.5)
+                        .Painted(i % 4 == 0 ? 0xFFDC7A : Corn)
+                        .Glowing(0.2)
+                        .WithoutShadow();
+                }
+            );
 
         /// <summary>A lidded cup, 0.16 high, with a bent straw.</summary>
         public static Shape Slushie(Color cup) =>
@@ -77,7 +96,7 @@ public static class CinemaProps
                 Box(0.6, 0.1, 0.45).Painted(Paint.Cherry),
                 Box(0.03, 0.55, 0.03, 0).At(0.27, 0.1, 0.2).AtFourCorners().Painted(Paint.Brass),
                 Panel(0.54, 0.55).At(0, 0.375, -0.2).Painted(Paint.Lamplight).Glowing(),
-                PopcornHeap(0.25, 44, 0.05).Scaled(1, 1.2, 0.7).At(y: 0.12).Glowing(0.35),
+                Props.PopcornHeap(0.25, 44, 0.05).Scaled(1, 1.2, 0.7).At(y: 0.12).Glowing(0.35),
                 Cone(0.46, 0.1, 0.2, sides: 4).Turned(y: 45).Scaled(1, 1, 0.8).At(y: 0.65).Painted(Paint.Cherry),
             ];
 
@@ -110,21 +129,4 @@ public static class CinemaProps
         var radius = 0.052 + 0.026 * share;
         return (radius * Math.Sin(angle), 0.15 * share, radius * Math.Cos(angle));
     }
-
-    /// <summary>Kernels on a sunflower's spiral over a dome.</summary>
-    private static Shape PopcornHeap(double radius, int kernels, double size) =>
-        Ellipsoid(radius * 0.95, radius * 0.55, radius * 0.95, 8).Painted(Paint.Mustard)
-        + Many(
-            kernels,
-            i =>
-            {
-                var outward = Math.Sqrt((i + 0.5) / kernels);
-                return Ball(size * (0.85 + i % 3 * 0.12), 6)
-                    .At(outward * radius * 0.9, radius * (0.7 - 0.5 * outward * outward))
-                    .Turned(y: i * 137.5)
-                    .Painted(i % 4 == 0 ? 0xFFDC7A : Corn)
-                    .Glowing(0.2)
-                    .WithoutShadow();
-            }
-        );
 }

@@ -12,13 +12,16 @@ public sealed class Funfair : Set
     private const double PathWidth = 3.4;
     private const double PoleX = PathWidth / 2 + 0.25;
 
+    /// <summary>The radius of the grass among the stands.</summary>
+    private const double Lawn = 12;
+
     /// <summary>Out of the shots of the stands.</summary>
     private static readonly double[] PoleRows = [3.4, 0.2, -5.2];
 
     /// <summary>Where a stand stands and the way it faces.</summary>
     private static readonly (double X, double Z, double Yaw) RingTossPlace = (-3.6, -2.4, 62);
     private static readonly (double X, double Z, double Yaw) ShootingPlace = (3.6, -2.6, -62);
-    private static readonly (double X, double Z, double Yaw) PopcornPlace = (-2.4, -8, 12);
+    private static readonly (double X, double Z, double Yaw) PopcornPlace = (-2.4, -8, 30);
     private static readonly (double X, double Z, double Yaw) ClawPlace = (1.9, -8, -12);
     private static readonly (double X, double Z, double Yaw) BoothPlace = (5, -7.8, -32);
 
@@ -48,7 +51,10 @@ public sealed class Funfair : Set
                 ShootingPlace,
                 FunfairStands.Stand(Paint.Teal, Paint.Cherry, FunfairStands.ShootingGalleryGoods())
             ),
-            Standing(PopcornPlace, FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods())),
+            Standing(
+                PopcornPlace,
+                FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods(withCart: false))
+            ),
             Standing(ClawPlace, ClawCorner()),
             Standing(BoothPlace, FunfairStands.PhotoBooth()),
             Props.Bench(Paint.Teal).Turned(y: 90).At(-2.4, 0, 2.2),
@@ -57,13 +63,13 @@ public sealed class Funfair : Set
         )
         .Occluded();
 
-    private static readonly Shape Scenery = Stands + Garlands() + Behind() + Distance();
+    private static readonly Shape Scenery = Stands + Garlands() + FarGrass() + Behind() + Distance();
 
     /// <summary>
     /// For a scene at the wheel that brings the wheel and the clouds itself, to turn them. From there the trees, the
     /// strings of bulbs and the city beyond are too far to tell, and cost more than the stands and tents together.
     /// </summary>
-    private static readonly Shape WithoutWheel = Stands + Tents();
+    private static readonly Shape WithoutWheel = Stands + FarGrass() + Tents();
 
     public Funfair()
         : this("funfair", Scenery) { }
@@ -80,8 +86,8 @@ public sealed class Funfair : Set
         ClawMachines = Before("claw machines", ClawPlace, 0.6);
         PhotoBooth = Before("photo booth", BoothPlace, 0.5);
         WideView = View("wide", (0, 1.6, 5.2), (0, 1.7, -3));
-        LeftView = View("towards the left", (-0.7, 1.55, 0.9), (0.45, 1.35, -1.2));
-        RightView = View("towards the right", (0.7, 1.55, 0.9), (-0.45, 1.35, -1.2));
+        LeftView = View("towards the left", (-0.95, 1.55, 0.9), (0.45, 1.35, -1.2));
+        RightView = View("towards the right", (0.95, 1.55, 0.9), (-0.45, 1.35, -1.2));
         RingTossView = Facing("at the ring toss", RingTossPlace);
         ShootingView = Facing("at the shooting gallery", ShootingPlace);
         PopcornView = View("at the popcorn stand", (-0.5, 1.7, -3.8), (PopcornPlace.X, 1.5, PopcornPlace.Z));
@@ -89,6 +95,13 @@ public sealed class Funfair : Set
         BoothView = View("at the photo booth", (2.9, 1.7, -4.4), (BoothPlace.X, 1.4, BoothPlace.Z));
         BackView = View("back to the gate", (0.4, 1.6, -4.2), (-0.2, 1.5, 3));
         WheelView = View("up at the wheel", (-1.6, 1.4, 1.5), (WheelFoot.X, 11, WheelFoot.Z));
+        PopcornCart = new PopcornCart();
+        var (right, ahead) = Across(PopcornPlace);
+        var onCounter =
+            new Vector3((float)PopcornPlace.X, (float)FunfairStands.CounterTop, (float)PopcornPlace.Z)
+            + right * (float)FunfairStands.CartAcross
+            + ahead * (float)FunfairStands.CartAhead;
+        Object.AddChild(PopcornCart.Object).Placed(onCounter.X, onCounter.Y, onCounter.Z, PopcornPlace.Yaw);
         Light(0, 3.4, -1, 0.7f, 6);
         Light(RingTossPlace.X * 0.85, 2.2, RingTossPlace.Z + 0.3, 0.9f, 3.5f);
         Light(ShootingPlace.X * 0.85, 2.2, ShootingPlace.Z + 0.3, 0.9f, 3.5f, 0xFFB0A0);
@@ -105,6 +118,9 @@ public sealed class Funfair : Set
     public SceneObject ShootingGallery { get; }
     public SceneObject PopcornStand { get; }
 
+    /// <summary>The working cart on the popcorn stand's counter.</summary>
+    public PopcornCart PopcornCart { get; }
+
     /// <summary>Before the middle one of the three.</summary>
     public SceneObject ClawMachines { get; }
 
@@ -120,6 +136,13 @@ public sealed class Funfair : Set
     public SceneObject BoothView { get; }
     public SceneObject BackView { get; }
     public SceneObject WheelView { get; }
+
+    /// <summary>A stand's own right, which its customers see on their left, and its front, in the world.</summary>
+    private static (Vector3 Right, Vector3 Ahead) Across((double X, double Z, double Yaw) place)
+    {
+        var yaw = (float)(place.Yaw * Math.PI / 180);
+        return (new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)), new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)));
+    }
 
     private SceneObject Before(string name, (double X, double Z, double Yaw) place, double distance)
     {
@@ -138,12 +161,16 @@ public sealed class Funfair : Set
     private static Shape Standing((double X, double Z, double Yaw) place, Shape shape) =>
         shape.Turned(y: place.Yaw).At(place.X, 0, place.Z);
 
+    /// <summary>
+    /// The grass beyond the stands is left out of the shading of corners: spread over its bounds, the shading would
+    /// be coarse everywhere and slow to bake.
+    /// </summary>
+    private static Shape FarGrass() =>
+        Lathe([(90, 0), (30, 0), (Lawn, 0)], sides: 24).At(y: -0.01).Painted(0x5E9E6E).WithoutShadow();
+
     private static Shape Grounds() =>
         [
-            Lathe([(90, 0), (30, 0), (12, 0), (5, 0), (1.6, 0)], sides: 24)
-                .At(y: -0.01)
-                .Painted(0x5E9E6E)
-                .WithoutShadow(),
+            Lathe([(Lawn, 0), (5, 0), (1.6, 0)], sides: 24).At(y: -0.01).Painted(0x5E9E6E).WithoutShadow(),
             Panel(PathWidth, 19, 1).FaceUp().At(0, 0, 0.5).Painted(0xF0BE94).WithoutShadow(),
             Panel(16, 3, 1).FaceUp().At(0, 0.002, -6.6).Painted(0xF0BE94).WithoutShadow(),
             Lathe([(3.4, 0), (1.5, 0), (0, 0)], sides: 28).At(0, 0.004, -1).Painted(0xF6CCA2).WithoutShadow(),
@@ -208,7 +235,7 @@ public sealed class Funfair : Set
                 .Turned(y: 180 - 30)
                 .At(-4.2, 0, 6.5),
             FunfairStands
-                .Stand(Paint.Rose, Paint.Teal, FunfairStands.PopcornGoods())
+                .Stand(Paint.Rose, Paint.Teal, FunfairStands.PopcornGoods(withCart: true))
                 .Turned(y: 180 + 30)
                 .At(4.2, 0, 6.5),
             Many(

@@ -107,18 +107,25 @@ public static class FunfairStands
         );
     }
 
-    /// <summary>A glass popcorn cart, with tubs and candyfloss on the counter.</summary>
-    public static Shape PopcornGoods()
+    /// <summary>The top of a stand's counter.</summary>
+    public const double CounterTop = CounterHeight + 0.06;
+
+    /// <summary>Where a working popcorn cart stands on a counter: to the stand's own right, and back from its front.</summary>
+    public const double CartAcross = 0.5;
+    public const double CartAhead = -0.27;
+
+    /// <summary>Tubs and candyfloss on the counter, and a glass popcorn cart unless the stand gets a working one.</summary>
+    public static Shape PopcornGoods(bool withCart)
     {
         var floss = Group(
             Ball(0.11, 10).Scaled(1, 1.2, 1).At(y: 0.24).Painted(Paint.Rose),
             Cylinder(0.008, 0.16, 0, 5).Painted(Paint.Cream)
         );
         return Group(
-            Props.PopcornMaker().Scaled(1.4).At(0.5, CounterHeight - 0.04, 0.2),
+            withCart ? Props.PopcornMaker().Scaled(1.4).At(0.5, CounterHeight - 0.04, 0.2) : [],
             Props.Popcorn().Row(3, x: 0.22).At(-0.6, CounterHeight + 0.03, 0.85),
-            floss.Row(3, x: 0.18).At(-0.5, 1.3, 0),
-            Box(0.5, 0.02, 0.3, 0).At(-0.5, 1.28, 0).Painted(Paint.Walnut),
+            floss.Row(3, x: 0.18).At(-0.85, 1.3, 0),
+            Box(0.5, 0.02, 0.3, 0).At(-0.85, 1.28, 0).Painted(Paint.Walnut),
             Many(3, i => Props.Popcorn().Scaled(1.6).At(i * 0.32 - 0.32, 1.75, -0.5))
         );
     }

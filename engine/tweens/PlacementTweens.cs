@@ -28,6 +28,25 @@ public static class PlacementTweens
     public static Tween LocalMoveTo(this SceneObject target, Vector3 position, float seconds) =>
         Tween.Value(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds);
 
+    /// <summary>
+    /// Moves by an offset from wherever the object is as the tween goes on, adding each frame's share of it, so that it
+    /// adds up with other moves of the same object.
+    /// </summary>
+    public static Tween LocalMoveBy(this SceneObject target, Vector3 offset, float seconds) =>
+        Tween.Of(
+            target,
+            seconds,
+            () =>
+            {
+                var done = 0f;
+                return progress =>
+                {
+                    target.LocalPosition += offset * (progress - done);
+                    done = progress;
+                };
+            }
+        );
+
     /// <summary>Moves along one axis and leaves the other two to whoever else writes them.</summary>
     public static Tween MoveTo(this SceneObject target, Axis axis, float to, float seconds) =>
         AlongAxis(target, () => target.Position, value => target.Position = value, axis, to, seconds);

@@ -6,6 +6,7 @@ using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
+using Runtime.Stages.Funfair;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
@@ -34,6 +35,7 @@ public sealed class DialogueRulesTests
             { "EndOfTheDate", Model<IEndOfTheDateModel> },
             { "ExBoyfriend", Model<IExBoyfriendModel> },
             { "FerrisWheel", Model<IFerrisWheelModel> },
+            { "Funfair", Model<IFunfairModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
         };

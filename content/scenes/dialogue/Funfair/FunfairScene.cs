@@ -19,7 +19,7 @@ public sealed class FunfairScene : DialogueScene<FunfairDialogSO>
     {
         scene.Root.Add(new FunfairRoot());
         var fair = scene.Add(new Funfair());
-        var her = scene.Add(Cast.DreamGirl()).Idling(Clips.IdleHandOnHip);
+        var her = scene.Add(Cast.FunfairGirl()).Idling(Clips.IdleHandOnHip);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
 
         her.Object.Position = fair.RingToss.Position;
@@ -46,8 +46,8 @@ public sealed class FunfairScene : DialogueScene<FunfairDialogSO>
             new FunfairGirlCostume
             {
                 costume_Main = her.Outfit("everyday"),
-                costume_Second = her.Outfit("summer top"),
-                costume_Pijama = her.Outfit("dress"),
+                costume_Second = her.Outfit("bomber"),
+                costume_Pijama = her.Outfit("pyjamas"),
             }
         );
         var balloon = Widgets.Balloon(her).In(scene.Hud);
@@ -82,7 +82,7 @@ public sealed class FunfairScene : DialogueScene<FunfairDialogSO>
                 .Shot("the ring toss")
                 .Framing(
                     between + new Vector3(0, 1.15f, 0),
-                    from: between + new Vector3(toHim.Z, 0, -toHim.X) * 3.6f + toHim * 1.6f + new Vector3(0, 1.6f, 0),
+                    from: between + new Vector3(toHim.Z, 0, -toHim.X) * 2.3f + toHim * 3.1f + new Vector3(0, 1.6f, 0),
                     height: 2.9f,
                     up: 0.5f
                 ),
@@ -91,8 +91,8 @@ public sealed class FunfairScene : DialogueScene<FunfairDialogSO>
                 .Framing(
                     her.Eyes.Position,
                     from: theo.Eyes.Position + new Vector3(0, 0.05f, 0),
-                    height: 1.35f,
-                    up: 0.62f
+                    height: 1.4f,
+                    up: 0.53f
                 ),
         };
         scene.Add(cameras).FocusedToGirl.AddListener(() => header.Object.ActiveSelf = true);
