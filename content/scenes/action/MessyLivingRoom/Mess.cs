@@ -26,6 +26,10 @@ internal sealed class Mess(Scene scene)
         Tube(0.004, [(-0.1, 0.13, 0.04), (0.16, 0.18, 0.01)], sides: 3).Painted(Paint.Walnut)
     );
 
+    /// <summary>He has no vase: the flowers stand in the one carton that he rinsed.</summary>
+    private static readonly Shape Flowers =
+        NoodleBox + Props.Rose(Paint.Rose).At(y: -0.12).Turned(x: 14).At(y: 0.11).Ring(5);
+
     private readonly List<SelectableItem> items = [];
 
     public IReadOnlyList<SelectableItem> Items => items;
@@ -47,15 +51,9 @@ internal sealed class Mess(Scene scene)
                 }
         );
 
-    /// <summary>A week of noodles on the coffee table, which flowers take the place of.</summary>
+    /// <summary>A week of noodles on the coffee table, which flowers take the place of, in a carton of theirs.</summary>
     public void Noodles(string name, Vector3 place) =>
-        Swap(
-            name,
-            place,
-            new Vector3(0.7f, 0.34f, 0.42f),
-            Takeaway.Scaled(1.4),
-            Props.Bouquet(Paint.Sky, Paint.Rose, 5).Scaled(1.4)
-        );
+        Swap(name, place, new Vector3(0.7f, 0.34f, 0.42f), Takeaway.Scaled(1.4), Flowers.Scaled(1.4));
 
     public void PizzaBox(string name, Vector3 place, float yaw) =>
         Swap(name, place, new Vector3(0.46f, 0.12f, 0.46f), Props.PizzaBox(1).Turned(y: yaw), Props.BookPile(3, 8));
