@@ -39,14 +39,17 @@ public sealed class FerrisWheelTests
         Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
         Assert.Equal(cameras.kissingCam, cameras.brain.Live);
     }
+}
 
+public sealed class SkyBoxRotaterTests : WorldTest
+{
     [Fact]
     public void TheSkyKeepsScrollingAndItsOffsetIsNeverWrapped()
     {
-        using var stage = new StageUnderTest("FerrisWheel");
-        var sky = Player.Watch<SkyBoxRotater>();
-        var before = (sky.OffsetX, stage.Seconds);
-        stage.Player.Wait(5);
-        Assert.Equal(sky.rotationSpeed * (stage.Seconds - before.Seconds), sky.OffsetX - before.OffsetX, 0.001);
+        var dome = Spawn("clouds");
+        var sky = Spawn().Add(new SkyBoxRotater { cloudSkyBox = dome, rotationSpeed = 0.5f });
+        Play(5);
+        Assert.Equal(2.5f, sky.OffsetX, 0.01f);
+        Assert.Equal(-1, dome.Forward.Z, 0.01f);
     }
 }
