@@ -44,32 +44,38 @@ public sealed class Funfair : Set
         ShadowRange = 12,
     };
 
-    private static readonly Shape Scenery =
-        Group(
-                Grounds(),
-                Standing(RingTossPlace, FunfairStands.Stand(Paint.Coral, Paint.Teal, FunfairStands.RingTossGoods())),
-                Standing(
-                    ShootingPlace,
-                    FunfairStands.Stand(Paint.Teal, Paint.Cherry, FunfairStands.ShootingGalleryGoods())
-                ),
-                Standing(
-                    PopcornPlace,
-                    FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods(withCart: false))
-                ),
-                Standing(ClawPlace, ClawCorner()),
-                Standing(BoothPlace, FunfairStands.PhotoBooth()),
-                Props.Bench(Paint.Teal).Turned(y: 90).At(-2.4, 0, 2.2),
-                Bin().At(2.3, 0, 1.6),
-                Balloons().At(-4.4, 0, -5.6)
-            )
-            .Occluded()
-        + Garlands()
-        + FarGrass()
-        + Behind()
-        + Distance();
+    private static readonly Shape Stands = Group(
+            Grounds(),
+            Standing(RingTossPlace, FunfairStands.Stand(Paint.Coral, Paint.Teal, FunfairStands.RingTossGoods())),
+            Standing(
+                ShootingPlace,
+                FunfairStands.Stand(Paint.Teal, Paint.Cherry, FunfairStands.ShootingGalleryGoods())
+            ),
+            Standing(
+                PopcornPlace,
+                FunfairStands.Stand(Paint.Cherry, Paint.Mustard, FunfairStands.PopcornGoods(withCart: false))
+            ),
+            Standing(ClawPlace, ClawCorner()),
+            Standing(BoothPlace, FunfairStands.PhotoBooth()),
+            Props.Bench(Paint.Teal).Turned(y: 90).At(-2.4, 0, 2.2),
+            Bin().At(2.3, 0, 1.6),
+            Balloons().At(-4.4, 0, -5.6)
+        )
+        .Occluded();
+
+    private static readonly Shape Scenery = Stands + Garlands() + FarGrass() + Behind() + Distance();
+
+    /// <summary>
+    /// For a scene at the wheel that brings the wheel and the clouds itself, to turn them. From there the trees, the
+    /// strings of bulbs and the city beyond are too far to tell, and cost more than the stands and tents together.
+    /// </summary>
+    private static readonly Shape WithoutWheel = Stands + FarGrass() + Tents();
 
     public Funfair()
-        : base("funfair", Scenery, Dusk)
+        : this("funfair", Scenery) { }
+
+    private Funfair(string name, Shape scenery)
+        : base(name, scenery, Dusk)
     {
         Middle = Spot("middle", 0, 0, 0);
         Left = Spot("left", 0.42, 0, -1.2, yaw: -35);
@@ -219,8 +225,10 @@ public sealed class Funfair : Set
             .WithoutShadow();
     }
 
-    /// <summary>Stands and tents that close the fair in, behind the camera and all round.</summary>
-    private static Shape Behind() =>
+    /// <summary>Stands and tents that close the fair in, behind the camera and all round, and a ring of trees.</summary>
+    private static Shape Behind() => Tents() + Trees();
+
+    private static Shape Tents() =>
         Group(
             FunfairStands
                 .Stand(Paint.Mustard, Paint.Violet, FunfairStands.RingTossGoods())
@@ -241,23 +249,27 @@ public sealed class Funfair : Set
                         .Turned(y: angle * 180 / Math.PI + 180)
                         .At(radius * Math.Sin(angle), 0, radius * Math.Cos(angle));
                 }
-            ),
-            Many(
-                    22,
-                    i =>
-                        Props
-                            .Tree(i % 3 == 0 ? 0x6A5AA8 : 0x3E7A74, i)
-                            .Scaled(1.3 + i % 4 * 0.15)
-                            .At(0, 0, -24 - i % 3 * 3)
-                            .Turned(y: i * 16.4 + 6)
-                )
-                .WithoutShadow()
+            )
         );
 
-    private static Shape Distance() =>
-        FunfairStands.FerrisWheel().At(WheelFoot)
-        + Props.Skyline(0x7C5CB0, 0xB27AB8, ground: -2, distance: 62).At(y: 1)
-        + Many(
+    private static Shape Trees() =>
+        Many(
+                22,
+                i =>
+                    Props
+                        .Tree(i % 3 == 0 ? 0x6A5AA8 : 0x3E7A74, i)
+                        .Scaled(1.3 + i % 4 * 0.15)
+                        .At(0, 0, -24 - i % 3 * 3)
+                        .Turned(y: i * 16.4 + 6)
+            )
+            .WithoutShadow();
+
+    /// <summary>The fair with its wheel and its sky left out, for the scene that turns them itself.</summary>
+    public static Funfair WithoutItsWheel() => new("funfair without its wheel", WithoutWheel);
+
+    /// <summary>The ring of clouds all round, high over the fair.</summary>
+    public static Shape Clouds() =>
+        Many(
             16,
             i =>
                 Props
@@ -266,4 +278,8 @@ public sealed class Funfair : Set
                     .At(0, 20 + i * 7 % 5 * 5, -100)
                     .Turned(y: i * 22.5 + 4)
         );
+
+    private static Shape Distance() => FunfairStands.FerrisWheel().At(WheelFoot) + Skyline() + Clouds();
+
+    private static Shape Skyline() => Props.Skyline(0x7C5CB0, 0xB27AB8, ground: -2, distance: 62).At(y: 1);
 }

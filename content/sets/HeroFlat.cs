@@ -12,19 +12,10 @@ public sealed class HeroFlat : Set
     private static readonly Room Room = new(6, 7, 3.3);
     private static readonly Wall Walls = new(0xFFE8BC) { Stripe = 0xFFDCA4, Panelling = 0x3F86B5 };
 
-    private static readonly Shape Scenery =
-        Group(
-                Room.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
-                Props.Planks(0xD9925A, Room.Width, Room.Depth),
-                Room.OnBack(WindowWall()),
-                Room.OnLeft(KitchenWall()),
-                Room.OnRight(DoorWall()),
-                Room.OnFront(TelevisionWall()),
-                SofaCorner(),
-                Props.RoundRug(1, Paint.Navy, Paint.Cream, Paint.Teal, Paint.Mustard, Paint.Coral).At(z: 1.6),
-                Props.Pendant(Paint.Coral, 0.55).At(0, Room.Height, TableZ)
-            )
-            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
+    private static readonly Shape Scenery = Furnished(livedIn: true);
+
+    /// <summary>For a scene that strews the mess itself, to be tidied.</summary>
+    private static readonly Shape Cleared = Furnished(livedIn: false);
 
     private static readonly Dictionary<TimeOfDay, Shape> Windows = Enum.GetValues<TimeOfDay>()
         .ToDictionary(
@@ -33,7 +24,10 @@ public sealed class HeroFlat : Set
         );
 
     public HeroFlat(TimeOfDay time = TimeOfDay.Evening)
-        : base("hero's flat", Scenery, Moods.Indoors(time))
+        : this("hero's flat", time, Scenery) { }
+
+    private HeroFlat(string name, TimeOfDay time, Shape scenery)
+        : base(name, scenery, Moods.Indoors(time))
     {
         Time = time;
         Object.Showing(Windows[time], isScenery: true);
@@ -95,7 +89,31 @@ public sealed class HeroFlat : Set
     public SceneObject TelevisionView { get; }
     public SceneObject DoorView { get; }
 
-    private static Shape SofaCorner() =>
+    /// <summary>
+    /// The flat without what lies about it: the socks and slippers, the pizza on the floor and the table, and the
+    /// rocket poster, which a scene hangs itself when it is to hang crooked.
+    /// </summary>
+    public static HeroFlat WithoutItsMess(TimeOfDay time = TimeOfDay.Evening) =>
+        new("hero's flat, cleared", time, Cleared);
+
+    /// <summary>Where the rocket poster hangs on the window wall, facing into the room.</summary>
+    public static Vector3 PosterPlace => new(-1.8f, 2, (float)(-Room.Depth / 2));
+
+    private static Shape Furnished(bool livedIn) =>
+        Group(
+                Room.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
+                Props.Planks(0xD9925A, Room.Width, Room.Depth),
+                Room.OnBack(WindowWall(livedIn)),
+                Room.OnLeft(KitchenWall()),
+                Room.OnRight(DoorWall()),
+                Room.OnFront(TelevisionWall()),
+                SofaCorner(livedIn),
+                Props.RoundRug(1, Paint.Navy, Paint.Cream, Paint.Teal, Paint.Mustard, Paint.Coral).At(z: 1.6),
+                Props.Pendant(Paint.Coral, 0.55).At(0, Room.Height, TableZ)
+            )
+            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
+
+    private static Shape SofaCorner(bool livedIn) =>
         [
             Props.Rug(2.9, 2.5, 0xF2605E, Paint.Navy, Paint.Cream).At(z: -1.25),
             Group(
@@ -106,22 +124,32 @@ public sealed class HeroFlat : Set
                 .At(z: SofaZ),
             Props.CoffeeTable(Paint.Walnut, 0xFFE3C0).At(z: TableZ),
             Group(
-                    Props.Plate(Paint.Teal).At(0.36, 0, 0.04),
-                    Props.PizzaSlice().Turned(y: 50).At(0.29, 0.015, -0.02),
-                    Props.Mug(Paint.Coral).At(0.17, 0, -0.15),
                     Props.BookPile(2, 4).At(-0.38, 0, 0.08),
                     Props.Cactus(Paint.Coral).Scaled(0.75).At(-0.38, 0.09, 0.08),
-                    Props.GamePad(Paint.Violet).Turned(y: 200).At(-0.17, 0, -0.15)
+                    livedIn ? LivedIn() : []
                 )
                 .At(0, 0.38, TableZ),
+            Props.Pouffe(Paint.Teal).At(1.5, 0, -0.7),
+            livedIn ? StrewnAbout() : [],
+        ];
+
+    private static Shape LivedIn() =>
+        [
+            Props.Plate(Paint.Teal).At(0.36, 0, 0.04),
+            Props.PizzaSlice().Turned(y: 50).At(0.29, 0.015, -0.02),
+            Props.Mug(Paint.Coral).At(0.17, 0, -0.15),
+            Props.GamePad(Paint.Violet).Turned(y: 200).At(-0.17, 0, -0.15),
+        ];
+
+    private static Shape StrewnAbout() =>
+        [
             Props.Slippers(Paint.Sky).Turned(y: 30).At(0.82, 0, -1.35),
             Props.Sock(Paint.Teal).Turned(y: 70).At(-0.5, 0, -0.45),
             Props.PizzaBox(3).Turned(y: 60).At(-0.95, 0.01, -1.2),
-            Props.Pouffe(Paint.Teal).At(1.5, 0, -0.7),
             Props.Sock(Paint.Cherry).Turned(y: -40).At(1.2, 0, 0.5),
         ];
 
-    private static Shape WindowWall() =>
+    private static Shape WindowWall(bool livedIn) =>
         [
             Props.Curtains(Paint.Coral, 1.4, 1.85).At(0.72, 2.85),
             Props.Cactus(Paint.Mustard).At(1.02, 1.21, 0.12),
@@ -132,13 +160,15 @@ public sealed class HeroFlat : Set
                 )
                 .At(-0.72, 2.3),
             Props.Framed("pizza", 0.44, 0.58, Paint.Navy).Turned(z: 3).At(-0.52, 1.68),
-            Props.Framed("rocket", 0.62, 0.86, Paint.Cherry).At(-1.8, 2),
+            livedIn ? Poster() : [],
             Props.StringLights(2.4, 0.22, 0.03).Row(2, x: 2.4).At(0.5, 3.12, 0.3),
             Props.FloorLamp(Paint.Mustard).At(-1.25, 0, 0.5),
             Props.FigTree(Paint.Terracotta).At(1.75, 0, 0.6),
             Props.Guitar(Paint.Terracotta).Turned(x: -12).At(-2.1, 0, 0.33),
             Props.WallClock(Paint.Teal).At(2.3, 2.35),
         ];
+
+    private static Shape Poster() => Props.Framed("rocket", 0.62, 0.86, Paint.Cherry).At(-1.8, 2);
 
     private static Shape KitchenWall() =>
         [

@@ -5,6 +5,9 @@ public enum BlendStyle
     Cut,
     EaseInOut,
     Linear,
+
+    /// <summary>Sets off slowly and arrives at full speed.</summary>
+    EaseIn,
 }
 
 /// <summary>
@@ -37,6 +40,7 @@ public sealed class CameraBrain : Component
     private float Progress =>
         !IsBlending ? 1
         : style == BlendStyle.Linear ? elapsed / duration
+        : style == BlendStyle.EaseIn ? Ease.InQuad.At(elapsed / duration)
         : Scalar.SmoothStep(0, duration, elapsed);
 
     /// <summary>

@@ -29,6 +29,19 @@ public sealed class CameraBrainTests : WorldTest
         Assert.False(brain.IsBlending);
     }
 
+    [Theory]
+    [InlineData(BlendStyle.EaseInOut, 5)]
+    [InlineData(BlendStyle.Linear, 5)]
+    [InlineData(BlendStyle.EaseIn, 2.5)]
+    [InlineData(BlendStyle.Cut, 10)]
+    public void HalfWayThroughABlendItsStyleSaysHowFarItHasCome(BlendStyle style, float halfWay)
+    {
+        brain.BlendStyle = style;
+        far.Priority = 20;
+        Step(30);
+        Assert.Equal(halfWay, X, 0.01f);
+    }
+
     [Fact]
     public void ASwitchInMidBlendStartsFromThePresentPose()
     {

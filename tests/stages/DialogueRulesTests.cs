@@ -5,6 +5,7 @@ using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
+using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.Funfair;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
@@ -20,6 +21,7 @@ public sealed class DialogueRulesTests
             { "DateOffer", "dateoffer" },
             { "ConvinceHer", "convinceher" },
             { "EndOfTheDate", "endofdateanswer" },
+            { "FerrisWheel", "ferriswheel" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
         };
@@ -32,6 +34,7 @@ public sealed class DialogueRulesTests
             { "DatePlanning", Model<IDatePlanningModel> },
             { "EndOfTheDate", Model<IEndOfTheDateModel> },
             { "ExBoyfriend", Model<IExBoyfriendModel> },
+            { "FerrisWheel", Model<IFerrisWheelModel> },
             { "Funfair", Model<IFunfairModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
