@@ -1,0 +1,194 @@
+using Runtime.Stages.SunScreening;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// She reads on her towel under the parasol and asks him to do her back. He crouches at her side, and what his hand
+/// rubs in stays on her skin, thick and white, until it is covered; after the advert her calves as well.
+/// </summary>
+public sealed class SunScreeningScene : SceneScript
+{
+    private const float BrushRadius = 0.05f;
+
+    /// <summary>The middle of her towel, on the open sand. She lies along z, her head towards the sea (-z).</summary>
+    private static readonly Vector3 Towel = new(2.4f, (float)Beach.SandHeight(2.4, -3.2), -3.2f);
+
+    /// <summary>From the middle of the towel: where her feet are, and how high her body's middle lies.</summary>
+    private static readonly Vector3 Feet = new(0, 0.115f, 0.86f);
+
+    private static readonly Shape TowelShape = Props.Towel(0x2CC8C8, 0xFFF4E0);
+    private static readonly Shape ParasolShape = Props.Parasol(0xF2434F, 0xFFF4E0, tilt: 8);
+    private static readonly Shape Lotion = Props.Bottle(0xFF9A3C).Scaled(0.55);
+    private static readonly Shape Dollop = Shapes.Ellipsoid(0.035, 0.014, 0.045).Painted(0xFFF9EE);
+
+    private static readonly Pose Reading = Poses
+        .Standing.Head(nod: -38)
+        .Hand(Side.Both, At.Shoulder, -0.1, 0.32, 0.07, HandShape.Relaxed, palm: Way.Forward, fingers: Way.Up)
+        .Foot(Side.Both, heel: 75)
+        .Face(Expression.Smile, 0.5);
+
+    /// <summary>Over her shoulder, at him.</summary>
+    private static readonly Pose Asking = Reading
+        .Head(nod: -25, turn: -55, tilt: -10)
+        .Face(Expression.Smile)
+        .Speaking();
+
+    private static readonly Clip TurningDown = new Act("TurnDown").To(Reading, 0.5).Hold();
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new SunScreeningRoot());
+        scene.Add(new Beach());
+        var corner = scene.Add(new SceneObject("her corner") { Position = Towel });
+        corner.AddChild(TowelShape.ToObject("towel")).Placed(0, 0.004, 0);
+        corner.AddChild(ParasolShape.ToObject("parasol")).Placed(1.15, 0, -0.95, yaw: 200);
+        corner.AddChild(Lotion.ToObject("sun cream")).Placed(0.62, 0, 0.25, yaw: 20);
+        var beachShot = Shot(scene, corner, "beach", (-1.25, 2.3, 2.5), (0.1, 0.25, -0.2));
+        var backShot = Shot(scene, corner, "her back", (-0.75, 2.25, 1.2), (0.04, 0.1, -0.2));
+        var legShot = Shot(scene, corner, "her legs", (-0.8, 1.9, 1.45), (0.05, 0.08, 0.45));
+
+        var her = LyingDown(corner);
+        var reach = new Reach(0.8f * BrushRadius);
+        // Sand under the towel takes the hand when the finger is off her.
+        reach.Box(corner, "sand under the towel", new(1.6f, 0.1f, 2.6f), new(0, -0.05f, 0));
+        // Round as her back is, so that the hand lands on her skin; they lie within her, and the camera sees only skin.
+        reach.Capsule(her[Bone.Chest], "her back", new(0, -0.08f, 0.078f), new(0, 0.2f, 0.078f), 0.14f);
+        foreach (var shin in new[] { Bone.LeftShin, Bone.RightShin })
+            reach.Capsule(her[shin], "her calf", new(0, -0.05f, -0.004f), new(0, -0.36f, -0.004f), 0.05f);
+        var back = CreamPatch.Lay(
+            her,
+            Bone.Chest,
+            "back cream",
+            62,
+            reach.From(backShot),
+            (Bone.Chest, (-0.14f, 0.14f), (1.1f, 1.33f))
+        );
+        var legs = CreamPatch.Lay(
+            her,
+            Bone.Hips,
+            "calf cream",
+            55,
+            reach.From(legShot),
+            (Bone.LeftShin, (-0.2f, -0.09f), (0.15f, 0.42f)),
+            (Bone.RightShin, (0.09f, 0.2f), (0.15f, 0.42f))
+        );
+
+        var theo = Crouching(corner);
+        var hand = Hand(scene, corner, theo, [back, legs]);
+        var hud = scene.Hud;
+        scene.Add(
+            new SunScreeningBackView
+            {
+                txtBalloon = Widgets.Balloon(her, "sunscreening.ask").In(hud).Widget,
+                txtFullScale = Vector3.One,
+                channelCounter = back,
+                creamRateForSuccess = 0.8f,
+                legsChannelCounter = legs,
+                legsCreamRateForSuccess = 0.8f,
+                animator = her.Animator,
+                hair = her
+                    .Object.AddChild("hair shapes")
+                    .Add(new BlendShapes())
+                    .Map(SunScreeningBackView.blendHairDown, _ => { }),
+            }
+        );
+        scene.Add(Choices(hud));
+        scene.Add(
+            new SunScreeningCameraHandlerView
+            {
+                brain = scene.Brain(),
+                beachCamera = beachShot,
+                backCamera = backShot,
+                legCamera = legShot,
+            }
+        );
+    }
+
+    private static Figure LyingDown(SceneObject corner)
+    {
+        var her = Cast.DreamGirl();
+        corner.AddChild(her.Object);
+        her.Object.LocalPosition = Feet;
+        her.Object.LocalEuler = new Vector3(90, 180, 0);
+        her.Idling(Act.Still(Asking) with { IsStance = true });
+        her.Playing(new Controller().Trigger("TurnDown", TurningDown));
+        return her;
+    }
+
+    private static Figure Crouching(SceneObject corner)
+    {
+        var theo = Cast.Hero().InChosenOutfit();
+        corner.AddChild(theo.Object).Placed(0.5, 0, 0.05, yaw: -90);
+        theo.Striking(Poses.Standing.Dip(0.5).Torso(35).Head(20).Hand(Side.Left, At.Lap));
+        return theo;
+    }
+
+    private static SunScreeningArmView Hand(Scene scene, SceneObject corner, Figure theo, PaintedSurface[] surfaces)
+    {
+        var holder = corner.AddChild("his hand");
+        var arm = holder.AddChild("hand");
+        arm.AddChild(Dollop.ToObject("cream on his palm")).Placed(0, -0.012, 0);
+        var palmDown = PalmOn(Vectors.Up, -Vectors.Forward);
+        var rotPoints = new[] { ("over her back", -0.35), ("over her legs", 0.5) }
+            .Select(point => corner.AddChild(point.Item1).Placed(0, 0.2, point.Item2))
+            .ToArray();
+        foreach (var point in rotPoints)
+            point.Rotation = palmDown;
+        arm.Rotation = palmDown;
+        var reach = theo.ArmRig(Side.Right, arm, weight: 0);
+        reach.RotationWeight = 1;
+        arm.Add(new WhenShown(() => reach.BlendTo(1, 0.3f)));
+        theo.Object.Add(new Shuffling(arm));
+        return holder.Add(
+            new SunScreeningArmView
+            {
+                mainCamera = scene.Camera,
+                arm = arm,
+                inViewPos = new(0, 0.2f, -0.4f),
+                inViewPosLegs = new(0, 0.15f, 0.52f),
+                outOfViewPos = new(0.45f, 0.75f, 0.1f),
+                transDuration = 0.6f,
+                moveSmoothness = 0.2f,
+                rotPoints = rotPoints,
+                hitBetweenPainter = arm.Add(new Brush { Surfaces = surfaces, Radius = BrushRadius }),
+            }
+        );
+    }
+
+    /// <summary>A right hand laid on a surface of that normal, its fingers pointing that way.</summary>
+    private static Quaternion PalmOn(Vector3 normal, Vector3 fingers) =>
+        Rotations.Looking(Vector3.Cross(normal, -fingers), -fingers);
+
+    private static SunScreeningUIHandlerView Choices(Canvas hud)
+    {
+        var back = Widgets.Button("btnBack", "sunscreening.back", Hue.Green, Icons.Tick).Sized(680, 170);
+        var all = ScreenParts.AdvertButton("btnRwAllBody", "sunscreening.all");
+        return new SunScreeningUIHandlerView
+        {
+            header = Widgets.Header("sunscreening.header").At(Anchor.Top, 0, -100).In(hud).SlidingFrom(260),
+            buttonsParent = Widget
+                .Create("choices")
+                .Holding(Widgets.Column(30, all, back))
+                .At(Anchor.Bottom, 0, 150)
+                .In(hud)
+                .SlidingFrom(-480),
+            btnRwAllBody = all,
+            btnBack = back,
+        };
+    }
+
+    private static VirtualCamera Shot(
+        Scene scene,
+        SceneObject corner,
+        string name,
+        (double X, double Y, double Z) from,
+        (double X, double Y, double Z) at
+    )
+    {
+        var shot = scene.Shot(name);
+        shot.Object.Position = corner.PointToWorld(new((float)from.X, (float)from.Y, (float)from.Z));
+        shot.Object.LookAt(corner.PointToWorld(new((float)at.X, (float)at.Y, (float)at.Z)));
+        shot.FieldOfView = Set.FieldOfView;
+        return shot;
+    }
+}

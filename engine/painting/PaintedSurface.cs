@@ -1,0 +1,78 @@
+namespace Smitten.Engine;
+
+/// <summary>
+/// A surface that takes paint, as a grid of cells at fixed places on its object, each bare or covered. What it counts
+/// is what a brush can reach: a scene gives only the cells that count.
+/// </summary>
+public sealed class PaintedSurface(IReadOnlyList<Vector3> cells) : Component
+{
+    private readonly Vector3[] places = [.. cells];
+    private readonly bool[] covered = new bool[cells.Count];
+
+    /// <summary>A cell that has just been covered, by its index.</summary>
+    public event Action<int>? Covered;
+
+    public int CellCount => places.Length;
+    public int CoveredCount { get; private set; }
+
+    /// <summary>Covered cells as a share of all, or not a number while there are none.</summary>
+    public float Share => CoveredCount / (float)CellCount;
+
+    /// <summary>Where a cell lies on its object.</summary>
+    public Vector3 this[int cell] => places[cell];
+
+    public bool IsCovered(int cell) => covered[cell];
+
+    /// <summary>Covers every bare cell within <paramref name="radius"/> of a point in the world.</summary>
+    public void Paint(Vector3 point, float radius)
+    {
+        var reach = radius * radius;
+        ref readonly var toWorld = ref Object.ToWorld;
+        for (var cell = 0; cell < places.Length; cell++)
+        {
+            if (covered[cell] || Vector3.DistanceSquared(Vector3.Transform(places[cell], toWorld), point) > reach)
+                continue;
+            covered[cell] = true;
+            CoveredCount++;
+            Covered?.Invoke(cell);
+        }
+    }
+}
+
+/// <summary>
+/// Paints the surfaces that its object's origin passes near, while it is on and its object active. A stroke is swept
+/// from where the brush was in the last frame, so that a quick one leaves no gaps.
+/// </summary>
+public sealed class Brush : Component
+{
+    private Vector3? last;
+
+    public required IReadOnlyList<PaintedSurface> Surfaces { get; init; }
+    public required float Radius { get; init; }
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            field = value;
+            last = null;
+        }
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!IsOn)
+            return;
+        var here = Object.Position;
+        var from = last ?? here;
+        var dabs = Math.Min(64, (int)MathF.Ceiling(Vector3.Distance(from, here) / (Radius / 2)));
+        for (var dab = 1; dab <= dabs || dab == 1; dab++)
+            foreach (var surface in Surfaces)
+                if (surface.Object.IsActive)
+                    surface.Paint(Vector3.Lerp(from, here, dabs == 0 ? 1 : dab / (float)dabs), Radius);
+        last = here;
+    }
+
+    protected internal override void OnDisable() => last = null;
+}
