@@ -44,8 +44,8 @@ public sealed class SunScreeningScene : SceneScript
         corner.AddChild(ParasolShape.ToObject("parasol")).Placed(1.15, 0, -0.95, yaw: 200);
         corner.AddChild(Lotion.ToObject("sun cream")).Placed(0.62, 0, 0.25, yaw: 20);
         var beachShot = Shot(scene, corner, "beach", (-1.25, 2.3, 2.5), (0.1, 0.25, -0.2));
-        var backShot = Shot(scene, corner, "her back", (-0.75, 2.25, 1.2), (0.04, 0.1, -0.2));
-        var legShot = Shot(scene, corner, "her legs", (-0.8, 1.9, 1.45), (0.05, 0.08, 0.45));
+        var backShot = Shot(scene, corner, "her back", (-0.3, 2.3, 1.45), (0.02, 0.1, -0.3));
+        var legShot = Shot(scene, corner, "her legs", (-0.25, 1.65, 1.65), (0.02, 0.05, 0.42));
 
         var her = LyingDown(corner);
         var reach = new Reach(0.8f * BrushRadius);
@@ -76,7 +76,7 @@ public sealed class SunScreeningScene : SceneScript
         var theo = Crouching(corner);
         var hand = Hand(scene, corner, theo, [back, legs]);
         var hud = scene.Hud;
-        scene.Add(
+        var herView = scene.Add(
             new SunScreeningBackView
             {
                 txtBalloon = Widgets.Balloon(her, "sunscreening.ask").In(hud).Widget,
@@ -92,6 +92,7 @@ public sealed class SunScreeningScene : SceneScript
                     .Map(SunScreeningBackView.blendHairDown, _ => { }),
             }
         );
+        Purr(her, herView);
         scene.Add(Choices(hud));
         scene.Add(
             new SunScreeningCameraHandlerView
@@ -102,6 +103,23 @@ public sealed class SunScreeningScene : SceneScript
                 legCamera = legShot,
             }
         );
+    }
+
+    /// <summary>Once she is covered, she shuts her eyes and hearts rise.</summary>
+    private static void Purr(Figure her, SunScreeningBackView view)
+    {
+        var hearts = her.Crown.Emits(Particles.Hearts.Scaled(0.6f));
+        void Content()
+        {
+            hearts.Play();
+            Tween.Value(her, 0, 1, 0.4f, weight => her.Face[Expression.Love] = weight);
+        }
+        view.SunScreenedBack.AddListener(legsFollow =>
+        {
+            if (!legsFollow)
+                Content();
+        });
+        view.SunScreenedLegs.AddListener(Content);
     }
 
     private static Figure LyingDown(SceneObject corner)
@@ -118,8 +136,8 @@ public sealed class SunScreeningScene : SceneScript
     private static Figure Crouching(SceneObject corner)
     {
         var theo = Cast.Hero().InChosenOutfit();
-        corner.AddChild(theo.Object).Placed(0.5, 0, 0.05, yaw: -90);
-        theo.Striking(Poses.Standing.Dip(0.5).Torso(35).Head(20).Hand(Side.Left, At.Lap));
+        corner.AddChild(theo.Object).Placed(0.56, 0, 0.05, yaw: -90);
+        theo.Striking(Poses.Standing.Dip(0.5).Torso(22).Head(25).Hand(Side.Left, At.Lap));
         return theo;
     }
 
