@@ -147,8 +147,8 @@ public sealed class CrabBiteScene : SceneScript
             beachCamera = Shot(
                 scene,
                 "the beach",
-                HerStop + new Vector3(2.6f, 1.5f, -2.6f),
-                HerStop + new Vector3(0.4f, 0.5f, 0.2f)
+                HerStop + new Vector3(2.1f, 1.55f, -3.3f),
+                HerStop + new Vector3(-0.25f, 0.55f, 0.1f)
             ),
             crabCamera = closeUp,
             // Whole figures, so that his toes are in it too.
