@@ -9,6 +9,7 @@ public static class Cast
         Leads.Hero,
         Leads.DreamGirl,
         Leads.ToughGirl,
+        Leads.SummerGirl,
         SupportingRoles.Ex,
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
@@ -24,6 +25,9 @@ public static class Cast
     public static Figure DreamGirl() => Leads.DreamGirl.Enter();
 
     public static Figure ToughGirl() => Leads.ToughGirl.Enter();
+
+    /// <summary>Her outfits are "everyday" (rash top, board shorts, sandals) and "swimsuit", whose back is open.</summary>
+    public static Figure SummerGirl() => Leads.SummerGirl.Enter();
 
     public static Figure Ex() => SupportingRoles.Ex.Enter();
 

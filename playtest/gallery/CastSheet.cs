@@ -7,6 +7,11 @@ public sealed class CastSheet : GallerySheet
 {
     private static readonly Person[] Everybody = [.. Cast.Everybody];
 
+    /// <summary>The women of the later chapters, beside the first two for comparison.</summary>
+    private static readonly Person[] Women = [Leads.DreamGirl, Leads.ToughGirl, Leads.SummerGirl];
+
+    private static readonly Person[] ChapterWomen = Women[2..];
+
     /// <summary>The moments that are hardest on joints and cloth.</summary>
     private static readonly (string Name, Clip Clip, float Share, float Turn)[] Poses =
     [
@@ -29,7 +34,33 @@ public sealed class CastSheet : GallerySheet
                 from turn in (int[])[0, 40, 90, 180]
                 select Whole(person.Name, person.Enter, turn)
             ),
-            new("cast-roles", 300, 660, 6, from person in Everybody[3..] select Whole(person.Name, person.Enter, 20)),
+            new(
+                "cast-women",
+                300,
+                660,
+                4,
+                from person in ChapterWomen
+                from outfit in person.Outfits
+                from turn in (int[])[0, 40, 90, 180]
+                select Whole($"{outfit.Name} {turn}", () => person.Enter().Wear(outfit.Name), turn)
+            ),
+            new(
+                "cast-women-faces",
+                440,
+                500,
+                4,
+                from person in Women
+                from turn in (int[])[0, 35, 90, 160]
+                select CloseUp($"{person.Name} {turn}", person.Enter, turn)
+            ),
+            new(
+                "cast-roles",
+                300,
+                660,
+                6,
+                from person in Everybody.Except(Women).Skip(1)
+                select Whole(person.Name, person.Enter, 20)
+            ),
             new(
                 "cast-outfits",
                 300,

@@ -194,6 +194,35 @@ public static class LongHair
             }
         );
 
+    /// <summary>Choppy layers parted in the middle, to the shoulders, that flick out at the ends.</summary>
+    public static HairStyle Shag { get; } =
+        new(
+            "shag",
+            hair =>
+            {
+                hair.Cap(6);
+                hair.Bluntness = 0.9f;
+                hair.PairedLocks(
+                    4,
+                    12,
+                    [(6, 62, 2), (30, 40, 16), (62, 12, 18), (74, -24, 22), (80, -58, 32), (94, -84, 54)],
+                    [(8, 90, 2), (72, 62, 20), (96, 28, 24), (104, -14, 28), (110, -52, 36), (124, -82, 58)]
+                );
+                hair.PairedLocks(
+                    5,
+                    12,
+                    [(100, 88, 4), (112, 58, 19), (116, 22, 23), (118, -18, 28), (122, -56, 36), (132, -88, 58)],
+                    [(180, 88, 4), (180, 58, 19), (180, 22, 21), (180, -18, 22), (180, -56, 26), (180, -92, 46)]
+                );
+                hair.PairedLocks(
+                    4,
+                    10,
+                    [(24, 90, 6), (64, 62, 28), (90, 30, 34), (102, -2, 46)],
+                    [(150, 88, 8), (150, 56, 28), (150, 20, 34), (150, -16, 48)]
+                );
+            }
+        );
+
     /// <summary>Close on one side, and swept over to the jaw on the other.</summary>
     public static HairStyle SideSweep { get; } =
         new(

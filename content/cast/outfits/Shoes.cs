@@ -10,6 +10,9 @@ public enum ShoeCut
     /// <summary>Low, and open over the instep.</summary>
     Pump,
     Boot,
+
+    /// <summary>A flat sole held on by a strap over the toes and one round the ankle.</summary>
+    Sandal,
 }
 
 public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment(Color)
@@ -28,7 +31,7 @@ public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment
     internal override SoftMesh Sew(Fitting fitting)
     {
         var physique = fitting.Body.Physique;
-        var gloss = Cut == ShoeCut.Trainer ? Gloss : MathF.Max(Gloss, 0.45f);
+        var gloss = Cut is ShoeCut.Trainer or ShoeCut.Sandal ? Gloss : MathF.Max(Gloss, 0.45f);
         var foot = FieldMesher
             .Mesh(Last(physique), new Vector3(fitting.Detail.Pick(0.011f, 0.018f)))
             .Thin(fitting.Detail.Pick(560, 90), longestEdge: fitting.Detail.Pick(0.035f, 0.08f));
@@ -40,6 +43,16 @@ public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment
             shoe = foot.Without(point => upper(point) + 0.01f)
                 .Paint(fitting.Skin, Looks.SkinGloss)
                 .Append(fitting.Trim(foot, Color, gloss, upper));
+        }
+        else if (Cut == ShoeCut.Sandal)
+        {
+            Region sole = point => point.Y - Ground - 0.014f;
+            Region straps = point =>
+                SoftMin(MathF.Abs(point.Z - 0.1f) - 0.013f, MathF.Abs(point.Y + 0.026f) - 0.009f, 0.004f);
+            shoe = foot.Without(point => MathF.Min(sole(point), straps(point)) + 0.01f)
+                .Paint(fitting.Skin, Looks.SkinGloss)
+                .Append(fitting.Trim(foot, Color, gloss, straps))
+                .Append(fitting.Trim(foot, Sole ?? Color.Darker(0.3f), 0, sole));
         }
         else
         {
@@ -70,9 +83,9 @@ public sealed record Shoes(Color Color, ShoeCut Cut = ShoeCut.Trainer) : Garment
     /// <summary>The form of the right shoe, about the ankle.</summary>
     private Field Last(Physique physique)
     {
-        var width = physique.Between(1, 0.84f) * (Cut == ShoeCut.Pump ? 0.9f : 1.04f);
+        var width = physique.Between(1, 0.84f) * (Cut is ShoeCut.Pump or ShoeCut.Sandal ? 0.9f : 1.04f);
         var length = physique.Between(1, 0.88f);
-        var ankle = Cut == ShoeCut.Pump ? 0.0225f : 0.036f * width;
+        var ankle = Cut is ShoeCut.Pump or ShoeCut.Sandal ? 0.0225f : 0.036f * width;
         return Egg(new(0, -0.05f, -0.006f), new Vector3(0.038f, 0.045f, 0.05f) * width)
             .Blend(
                 Egg(new(0.002f, -0.06f, 0.112f * length), new(0.049f * width, 0.036f * width, 0.078f * length)),

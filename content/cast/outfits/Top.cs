@@ -15,6 +15,12 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
     /// <summary>The colour of polka dots, if it has them.</summary>
     public Color? Dots { get; init; }
 
+    /// <summary>
+    /// If set, the height down to which the back is open between the shoulder blades, as on a swimsuit; it is
+    /// rounded at the bottom and leaves a strap over each shoulder.
+    /// </summary>
+    public float? Back { get; init; }
+
     /// <summary>A print, a tie or a necklace: it faces +z, at the figure's own x and y. See <see cref="Accessories"/>.</summary>
     public Shape? Front { get; init; }
 
@@ -33,6 +39,8 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
             top.Append(
                 fitting.Trim(cloth, trim, Gloss, point => -neck(point) - (Neckline == Neckline.Roll ? 0.04f : 0.011f))
             );
+        if (Back is { } back && fitting.Detail == Detail.Lead)
+            top.Append(fitting.Trim(cloth, trim, Gloss, point => OpenBack(back)(point) - 0.011f));
         if (Sleeve > 0)
             top.Append(fitting.Trim(cloth, trim, Gloss, body.Cuff(Sleeve, Sleeve > Sleeves.Short ? 0.04f : 0.02f)));
         if (Dots is { } dots && fitting.Detail == Detail.Lead)
@@ -42,5 +50,21 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
         return Front == null ? top : top.Append(Fitting.Pin(Front, form));
     }
 
-    private Region[] Outline(Anatomy body) => [body.Above(Hem), body.Sleeve(Sleeve), body.Neck(Neckline)];
+    private Region[] Outline(Anatomy body) =>
+        Back is { } back
+            ? [body.Above(Hem), body.Sleeve(Sleeve), body.Neck(Neckline), point => -OpenBack(back)(point)]
+            : [body.Above(Hem), body.Sleeve(Sleeve), body.Neck(Neckline)];
+
+    /// <summary>Negative in the opening: half an ellipse that hangs from the top of the shoulders, behind.</summary>
+    private static Region OpenBack(float bottom)
+    {
+        const float Top = 1.47f;
+        const float HalfWidth = 0.082f;
+        return point =>
+        {
+            var across = point.X / HalfWidth;
+            var down = (point.Y - Top) / (Top - bottom);
+            return MathF.Max(0.07f * (MathF.Sqrt(across * across + down * down) - 1), point.Z + 0.01f);
+        };
+    }
 }

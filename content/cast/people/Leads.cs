@@ -226,4 +226,76 @@ public static class Leads
         {
             Headwear = Accessories.Hoops,
         };
+
+    /// <summary>A surf instructor: tall, strong, sun-bleached and tanned, in turquoise and coral.</summary>
+    public static Person SummerGirl { get; } =
+        new(
+            "summer girl",
+            Physique.Woman with
+            {
+                Height = 1.73f,
+                Muscle = 0.32f,
+                Weight = 0.05f,
+            },
+            Looks.Woman with
+            {
+                Skin = SkinTones.Bronze,
+                Iris = 0x3E9BD6,
+                Brows = 0x9A6A3E,
+                Lipstick = 0xE8705A,
+                EyeSize = 1.02f,
+                EyeTilt = 0.5f,
+                Lashes = 0.8f,
+                BrowWeight = 0.85f,
+                Jaw = 0.45f,
+                Chin = 0.2f,
+                Cheeks = 0.55f,
+                Nose = 0.75f,
+                Bridge = 0,
+                MouthWidth = 1.14f,
+                Lips = 0.95f,
+                Blush = 0.8f,
+            },
+            [LongHair.Shag.In(HairColors.Sand)],
+            [
+                new(
+                    "everyday",
+                    new Trousers(0xFF6A4D, Hems.Thigh - 0.05f)
+                    {
+                        Waist = 0.965f,
+                        Leg = 0.075f,
+                        TurnUps = 0xFFFFFF,
+                    },
+                    new Top(0x1CC6D6, Sleeves.Short, Neckline.Crew)
+                    {
+                        Trim = 0xFFFFFF,
+                        Drape = 0.35f,
+                        Hem = 0.94f,
+                        Front = Accessories.Print(Outline.Star(0.05, points: 12, waist: 0.72), 0xFFC94A),
+                    },
+                    new Shoes(0xFF6A4D, ShoeCut.Sandal) { Sole = 0xFFF3DC }
+                ),
+                // Lies on her front in it: the back is bare between the shoulder blades, to be creamed.
+                new(
+                    "swimsuit",
+                    new Top(0xFF5A4A, Sleeves.None, Neckline.Scoop)
+                    {
+                        Back = 1.2f,
+                        Trim = 0x1CC6D6,
+                        Drape = 0,
+                        Hem = 0.97f,
+                    },
+                    new Trousers(0x1CC6D6, Hems.Thigh - 0.02f)
+                    {
+                        Leg = 0.06f,
+                        TurnUps = 0xFFFFFF,
+                        Belt = 0xFF5A4A,
+                    },
+                    new Shoes(0x1CC6D6, ShoeCut.Sandal) { Sole = 0xFFF3DC }
+                ),
+            ]
+        )
+        {
+            Age = 26,
+        };
 }
