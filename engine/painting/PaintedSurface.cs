@@ -1,25 +1,26 @@
 namespace Smitten.Engine;
 
 /// <summary>
-/// A surface that takes paint, as a grid of cells at fixed places on its object, each bare or covered. What it counts
-/// is what a brush can reach: a scene gives only the cells that count.
+/// A surface that takes paint, as a grid of cells, each bare or covered. Each cell lies at a fixed place on an object
+/// that carries it, so that one surface may span parts that move apart, as two calves do. What it counts is what a
+/// brush can reach: a scene gives only the cells that count.
 /// </summary>
-public sealed class PaintedSurface(IReadOnlyList<Vector3> cells) : Component
+public sealed class PaintedSurface(IReadOnlyList<(SceneObject On, Vector3 Place)> cells) : Component
 {
-    private readonly Vector3[] places = [.. cells];
+    private readonly (SceneObject On, Vector3 Place)[] cells = [.. cells];
     private readonly bool[] covered = new bool[cells.Count];
 
     /// <summary>A cell that has just been covered, by its index.</summary>
     public event Action<int>? Covered;
 
-    public int CellCount => places.Length;
+    public int CellCount => cells.Length;
     public int CoveredCount { get; private set; }
 
     /// <summary>Covered cells as a share of all, or not a number while there are none.</summary>
     public float Share => CoveredCount / (float)CellCount;
 
-    /// <summary>Where a cell lies on its object.</summary>
-    public Vector3 this[int cell] => places[cell];
+    /// <summary>Where a cell is in the world now.</summary>
+    public Vector3 this[int cell] => cells[cell].On.PointToWorld(cells[cell].Place);
 
     public bool IsCovered(int cell) => covered[cell];
 
@@ -27,10 +28,9 @@ public sealed class PaintedSurface(IReadOnlyList<Vector3> cells) : Component
     public void Paint(Vector3 point, float radius)
     {
         var reach = radius * radius;
-        ref readonly var toWorld = ref Object.ToWorld;
-        for (var cell = 0; cell < places.Length; cell++)
+        for (var cell = 0; cell < cells.Length; cell++)
         {
-            if (covered[cell] || Vector3.DistanceSquared(Vector3.Transform(places[cell], toWorld), point) > reach)
+            if (covered[cell] || Vector3.DistanceSquared(this[cell], point) > reach)
                 continue;
             covered[cell] = true;
             CoveredCount++;

@@ -2,16 +2,17 @@ namespace Smitten.Tests;
 
 public sealed class PaintingTests : WorldTest
 {
-    /// <summary>Eleven cells a tenth apart along x, on an object moved to (0, 1, 0).</summary>
+    /// <summary>Eleven cells a tenth apart along x, carried by an object at (0, 1, 0).</summary>
     private readonly PaintedSurface strip;
     private readonly Brush brush;
     private readonly List<int> heard = [];
 
     public PaintingTests()
     {
-        var cells = Enumerable.Range(0, 11).Select(i => new Vector3(i / 10f, 0, 0)).ToArray();
+        var carrier = Spawn("carrier");
+        carrier.Position = Vectors.Up;
+        var cells = Enumerable.Range(0, 11).Select(i => (carrier, new Vector3(i / 10f, 0, 0))).ToArray();
         strip = Spawn("strip").Add(new PaintedSurface(cells));
-        strip.Object.Position = Vectors.Up;
         strip.Covered += heard.Add;
         brush = Spawn("brush").Add(new Brush { Surfaces = [strip], Radius = 0.06f });
     }
@@ -41,6 +42,25 @@ public sealed class PaintingTests : WorldTest
         // A stroke starts where the brush is, not where it was when it went off.
         Assert.Equal([0, 1, 2, 3, 4, 5, 10], heard);
         Assert.True(strip.IsCovered(10) && !strip.IsCovered(8));
+
+        // A cell goes where its carrier goes.
+        var carrier = Spawn("second carrier");
+        var moving = Spawn().Add(new PaintedSurface([(carrier, Vector3.Zero)]));
+        brush.IsOn = false;
+        var painter = Spawn()
+            .Add(
+                new Brush
+                {
+                    Surfaces = [moving],
+                    Radius = 0.06f,
+                    IsOn = true,
+                }
+            );
+        painter.Object.Position = new(3, 0, 0);
+        Step();
+        carrier.Position = new(3, 0.05f, 0);
+        Step();
+        Assert.Equal(1, moving.CoveredCount);
     }
 
     [Fact]

@@ -90,7 +90,7 @@ public sealed class SunScreeningTests
     }
 
     private static Vector2 SpotOf(PaintedSurface surface, int cell) =>
-        Camera.Main!.WorldToScreen(surface.Object.PointToWorld(surface[cell])).AsVector2();
+        Camera.Main!.WorldToScreen(surface[cell]).AsVector2();
 
     private static IEnumerable<SceneObject> Descendants(SceneObject root) =>
         [root, .. root.Children.ToArray().SelectMany(Descendants)];

@@ -39,5 +39,5 @@ public sealed class SunScreeningBot : StageBot
     }
 
     private static Vector2 SpotOf(PaintedSurface surface, int cell) =>
-        Camera.Main!.WorldToScreen(surface.Object.PointToWorld(surface[cell])).AsVector2();
+        Camera.Main!.WorldToScreen(surface[cell]).AsVector2();
 }

@@ -53,7 +53,7 @@ public sealed class CrabBiteScene : SceneScript
         scene.Add(new Beach());
         scene.Add(Rocks.ToObject("rock pool")).Position = Pool;
 
-        var her = Cast.DreamGirl();
+        var her = Cast.SummerGirl();
         var theo = Cast.Hero().InChosenOutfit();
         var herStart = HerStop + new Vector3(-0.15f, 0, 2.4f);
         var hisStart = HisStop + new Vector3(-0.2f, 0, 2.4f);

@@ -2,7 +2,7 @@ namespace Smitten.Content;
 
 /// <summary>
 /// A patch of her skin that takes sun cream: a grid of cells laid on the body, each shown as a thick dollop that swells
-/// out of the skin when the brush covers it. The patch rides on one bone.
+/// out of the skin when the brush covers it.
 /// </summary>
 internal static class CreamPatch
 {
@@ -17,13 +17,11 @@ internal static class CreamPatch
     /// <summary>
     /// Lays cells where a ray from behind (-z) meets the bare body in the pose in which bodies are modelled, over the given
     /// stretch of x and y of each piece, keeping those whose surface faces back within <paramref name="widest"/>
-    /// degrees, and that <paramref name="reaches"/> says the brush can reach, by their place in the world. Each piece is
-    /// carried by its bone; the patch rides on <paramref name="anchor"/>, in the pose that the figure holds now, which it
-    /// keeps while she is painted.
+    /// degrees, and that <paramref name="reaches"/> says the brush can reach, by their place in the world. Each piece
+    /// rides on its bone.
     /// </summary>
     public static PaintedSurface Lay(
         Figure her,
-        Bone anchor,
         string name,
         float widest,
         Func<Vector3, bool> reaches,
@@ -31,31 +29,37 @@ internal static class CreamPatch
     )
     {
         var body = new Anatomy(her.Physique with { Height = Physique.ModelHeight }).Bare;
-        Matrix4x4.Invert(her[anchor].ToWorld, out var intoAnchor);
-        var cells = new List<(Vector3 Place, Vector3 Normal)>();
+        var cells = new List<(SceneObject On, Vector3 Place)>();
+        var dabs = new List<Action>();
         foreach (var (bone, x, y) in pieces)
         {
+            var piece = her[bone].AddChild($"{name} on the {bone}");
             Matrix4x4.Invert(Joints.Modelled(bone, her.Physique), out var intoBone);
-            var toAnchor = intoBone * Matrix4x4.CreateScale(her.Physique.Scale) * her[bone].ToWorld * intoAnchor;
+            intoBone *= Matrix4x4.CreateScale(her.Physique.Scale);
+            var laid = new List<(Vector3 Place, Vector3 Normal)>();
             for (var cy = y.From; cy <= y.To + 1e-4f; cy += Spacing)
             for (var cx = x.From; cx <= x.To + 1e-4f; cx += Spacing)
             {
                 var (place, normal) = body.Project(BackOf(body, cx, cy), steps: 3);
-                var cell = Vector3.Transform(place, toAnchor);
+                var cell = Vector3.Transform(place, intoBone);
                 if (
                     Vector3.Dot(normal, -Vectors.Forward) < MathF.Cos(widest * Scalar.DegreesToRadians)
-                    || !reaches(her[anchor].PointToWorld(cell))
+                    || !reaches(piece.PointToWorld(cell))
                 )
                     continue;
-                cells.Add((cell, Vector3.TransformNormal(normal, toAnchor).Normalized()));
+                laid.Add((cell, Vector3.TransformNormal(normal, intoBone).Normalized()));
+            }
+            var weights = new float[laid.Count];
+            piece.Add(new MeshVisual(new Mesh(() => Dollops(laid))) { MorphWeights = weights });
+            for (var i = 0; i < laid.Count; i++)
+            {
+                var dollop = i;
+                cells.Add((piece, laid[i].Place));
+                dabs.Add(() => Tween.Value(piece, 0, 1, 0.18f, weight => weights[dollop] = weight).Eased(Ease.OutBack));
             }
         }
-        var patch = her[anchor].AddChild(name);
-        var surface = patch.Add(new PaintedSurface([.. cells.Select(cell => cell.Place)]));
-        var weights = new float[cells.Count];
-        patch.Add(new MeshVisual(new Mesh(() => Dollops(cells))) { MorphWeights = weights });
-        surface.Covered += cell =>
-            Tween.Value(patch, 0, 1, 0.18f, weight => weights[cell] = weight).Eased(Ease.OutBack);
+        var surface = her[pieces[0].Bone].AddChild(name).Add(new PaintedSurface(cells));
+        surface.Covered += cell => dabs[cell]();
         return surface;
     }
 

@@ -24,7 +24,6 @@ public sealed class SunScreeningScene : SceneScript
     private static readonly Pose Reading = Poses
         .Standing.Head(nod: -38)
         .Hand(Side.Both, At.Shoulder, -0.1, 0.32, 0.07, HandShape.Relaxed, palm: Way.Forward, fingers: Way.Up)
-        .Foot(Side.Both, heel: 75)
         .Face(Expression.Smile, 0.5);
 
     /// <summary>Over her shoulder, at him.</summary>
@@ -57,15 +56,13 @@ public sealed class SunScreeningScene : SceneScript
             reach.Capsule(her[shin], "her calf", new(0, -0.05f, -0.004f), new(0, -0.36f, -0.004f), 0.05f);
         var back = CreamPatch.Lay(
             her,
-            Bone.Chest,
             "back cream",
             62,
             reach.From(backShot),
-            (Bone.Chest, (-0.14f, 0.14f), (1.1f, 1.33f))
+            (Bone.Chest, (-0.1f, 0.1f), (1.2f, 1.37f))
         );
         var legs = CreamPatch.Lay(
             her,
-            Bone.Hips,
             "calf cream",
             55,
             reach.From(legShot),
@@ -124,7 +121,7 @@ public sealed class SunScreeningScene : SceneScript
 
     private static Figure LyingDown(SceneObject corner)
     {
-        var her = Cast.DreamGirl();
+        var her = Cast.SummerGirl().Wear("swimsuit");
         corner.AddChild(her.Object);
         her.Object.LocalPosition = Feet;
         her.Object.LocalEuler = new Vector3(90, 180, 0);
