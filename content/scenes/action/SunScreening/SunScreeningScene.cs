@@ -19,6 +19,14 @@ public sealed class SunScreeningScene : SceneScript
     private static readonly Shape TowelShape = Props.Towel(0x2CC8C8, 0xFFF4E0);
     private static readonly Shape ParasolShape = Props.Parasol(0xF2434F, 0xFFF4E0, tilt: 8);
     private static readonly Shape Lotion = Props.Bottle(0xFF9A3C).Scaled(0.55);
+
+    /// <summary>Open, face up, its spine along x.</summary>
+    private static readonly Shape Book = Shapes.Group(
+        Shapes.Box(0.3, 0.01, 0.21, bevel: 0.003).Painted(0x2A6FD6),
+        Shapes.Box(0.13, 0.014, 0.195, bevel: 0.003).Turned(z: -4).At(-0.068, 0.01, 0).Painted(0xFFF8EA),
+        Shapes.Box(0.13, 0.014, 0.195, bevel: 0.003).Turned(z: 4).At(0.068, 0.01, 0).Painted(0xFFF8EA)
+    );
+
     private static readonly Shape Dollop = Shapes.Ellipsoid(0.035, 0.014, 0.045).Painted(0xFFF9EE);
 
     private static readonly Pose Reading = Poses
@@ -42,6 +50,7 @@ public sealed class SunScreeningScene : SceneScript
         corner.AddChild(TowelShape.ToObject("towel")).Placed(0, 0.004, 0);
         corner.AddChild(ParasolShape.ToObject("parasol")).Placed(1.15, 0, -0.95, yaw: 200);
         corner.AddChild(Lotion.ToObject("sun cream")).Placed(0.62, 0, 0.25, yaw: 20);
+        corner.AddChild(Book.ToObject("her book")).Placed(0, 0.006, -0.93, yaw: 180);
         var beachShot = Shot(scene, corner, "beach", (-1.25, 2.3, 2.5), (0.1, 0.25, -0.2));
         var backShot = Shot(scene, corner, "her back", (-0.3, 2.3, 1.45), (0.02, 0.1, -0.3));
         var legShot = Shot(scene, corner, "her legs", (-0.25, 1.65, 1.65), (0.02, 0.05, 0.42));
@@ -184,7 +193,7 @@ public sealed class SunScreeningScene : SceneScript
             buttonsParent = Widget
                 .Create("choices")
                 .Holding(Widgets.Column(30, all, back))
-                .At(Anchor.Bottom, 0, 150)
+                .At(Anchor.Bottom, 0, 270)
                 .In(hud)
                 .SlidingFrom(-480),
             btnRwAllBody = all,
