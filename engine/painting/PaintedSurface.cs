@@ -24,17 +24,24 @@ public sealed class PaintedSurface(IReadOnlyList<(SceneObject On, Vector3 Place)
 
     public bool IsCovered(int cell) => covered[cell];
 
-    /// <summary>Covers every bare cell within <paramref name="radius"/> of a point in the world.</summary>
-    public void Paint(Vector3 point, float radius)
+    /// <summary>Covers every bare cell within <paramref name="radius"/> of any of the points in the world.</summary>
+    public void Paint(ReadOnlySpan<Vector3> points, float radius)
     {
         var reach = radius * radius;
         for (var cell = 0; cell < cells.Length; cell++)
         {
-            if (covered[cell] || Vector3.DistanceSquared(this[cell], point) > reach)
+            if (covered[cell])
                 continue;
-            covered[cell] = true;
-            CoveredCount++;
-            Covered?.Invoke(cell);
+            var place = this[cell];
+            foreach (var point in points)
+            {
+                if (Vector3.DistanceSquared(place, point) > reach)
+                    continue;
+                covered[cell] = true;
+                CoveredCount++;
+                Covered?.Invoke(cell);
+                break;
+            }
         }
     }
 }
@@ -45,6 +52,9 @@ public sealed class PaintedSurface(IReadOnlyList<(SceneObject On, Vector3 Place)
 /// </summary>
 public sealed class Brush : Component
 {
+    private const int MostDabs = 64;
+
+    private readonly Vector3[] dabs = new Vector3[MostDabs];
     private Vector3? last;
 
     public required IReadOnlyList<PaintedSurface> Surfaces { get; init; }
@@ -66,11 +76,12 @@ public sealed class Brush : Component
             return;
         var here = Object.Position;
         var from = last ?? here;
-        var dabs = Math.Min(64, (int)MathF.Ceiling(Vector3.Distance(from, here) / (Radius / 2)));
-        for (var dab = 1; dab <= dabs || dab == 1; dab++)
-            foreach (var surface in Surfaces)
-                if (surface.Object.IsActive)
-                    surface.Paint(Vector3.Lerp(from, here, dabs == 0 ? 1 : dab / (float)dabs), Radius);
+        var count = Math.Clamp((int)MathF.Ceiling(Vector3.Distance(from, here) / (Radius / 2)), 1, MostDabs);
+        for (var dab = 0; dab < count; dab++)
+            dabs[dab] = Vector3.Lerp(from, here, (dab + 1) / (float)count);
+        foreach (var surface in Surfaces)
+            if (surface.Object.IsActive)
+                surface.Paint(dabs.AsSpan(0, count), Radius);
         last = here;
     }
 
