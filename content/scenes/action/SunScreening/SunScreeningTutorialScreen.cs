@@ -10,7 +10,7 @@ public sealed class SunScreeningTutorialScreen : ScreenScript
         var hint = Widgets.Layer("tutorial").In(panel).Hidden();
         hint.Holding(
             Widgets.Header("sunscreening.hint").At(Anchor.Bottom, 0, 300),
-            Widgets.Hand(Gesture.Sway(160, 60)).At(40, 260)
+            Widgets.Hand(Gesture.Sway(160, 60)).At(30, 150)
         );
         return new SunScreeningTutorialScreensView { tutorial = hint.Object };
     }
