@@ -7,17 +7,6 @@ public sealed class BlossomPark : Set
 {
     private static readonly Color Blossom = 0xFFA3C8;
 
-    private static readonly Mood Morning = Moods.MorningIndoors with
-    {
-        ToKeyLight = new(0.35f, 0.55f, 0.76f),
-        SkyTop = 0x2F92F0,
-        SkyMiddle = 0x74C8FA,
-        SkyHorizon = 0xDDF6FF,
-        Haze = 0xC4E8FA,
-        HazeRange = (10, 110),
-        ShadowRange = 7,
-    };
-
     private static readonly Shape Scenery =
         Group(
                 Props.RoundRug(1.7, 0xE9B48A, 0xFFE6C4, 0xF7CFA2, 0xFFE6C4),
@@ -25,18 +14,29 @@ public sealed class BlossomPark : Set
                 Pier().Row(4, x: 1.5).At(-0.07, 0, -1.6),
                 Props.FlowerBox(Paint.Teal, Paint.Mustard, 0.9).At(1.55, 0, -1.25).Paired(),
                 Props.Bench(Paint.Coral).Turned(y: -150).At(1.9, 0, 3),
+                Props.Bench(Paint.Teal).At(BenchX, 0, BenchZ),
                 Props.StreetLamp().At(2.9, 0, 2.6)
             )
             .Occluded()
         + Grounds()
         + Distance();
 
+    private const double BenchX = -1.3;
+    private const double BenchZ = -0.95;
+
     public BlossomPark()
-        : base("blossom park", Scenery, Morning)
+        : base("blossom park", Scenery, Moods.SunnyMorning)
     {
         Middle = Spot("middle", 0, 0, 0);
         Perch = Spot("perch", 0.68, 1.36, -1.6, yaw: -15);
+        Bench = Spot("bench", BenchX, 0, BenchZ + 0.02);
     }
+
+    /// <summary>The middle of the bench by the balustrade, to the left of the middle as the views see it.</summary>
+    public SceneObject Bench { get; }
+
+    /// <summary>Getting his breath back with his phone.</summary>
+    public PhonePlace OnBench => new(this, Bench, TimeOfDay.Morning);
 
     /// <summary>With the pond behind.</summary>
     public SceneObject Middle { get; }

@@ -12,7 +12,7 @@ public sealed class EveningStreet : Set
 
     private const double FrontZ = -3;
     private const double StepHeight = 0.14;
-    private const double Length = 45;
+    internal const double Length = 45;
 
     private static readonly Opening KitchenWindow = new(-1.6, 0.95, 1.3, 1.4);
     private static readonly Color[] Plasters = [0x7FC8D8, 0xFFD27E, 0xFFA8B8, 0xF29478, 0x8FD6A8];
@@ -85,7 +85,8 @@ public sealed class EveningStreet : Set
     public SceneObject BackView { get; }
     public SceneObject WindowView { get; }
 
-    private static Shape Neighbour(int number) =>
+    /// <summary>One of the street's terraced houses, its front at z = 0.</summary>
+    internal static Shape Neighbour(int number) =>
         Props.House(Plasters[number % 5], Woodwork[number % 5], number).Glowing(0.15);
 
     private static Shape HerHouse()
@@ -164,11 +165,13 @@ public sealed class EveningStreet : Set
             .At(z: -room.Depth / 2 - 0.1);
     }
 
-    private static Shape Paving(double length, double slab) =>
+    /// <summary>A pavement from z = -1 to its kerb at z = 1.</summary>
+    internal static Shape Paving(double length, double slab) =>
         Props.Tiles(0xD8AEB4, 0xC69AAC, length, 4, slab).At(z: -1)
         + Box(length, 0.16, 0.22, 0.028).At(0, -0.14, 1).Painted(0xF5D8CC);
 
-    private static Shape Road() =>
+    /// <summary>A kerb lower than the pavement, from z = 1 to 7.</summary>
+    internal static Shape Road() =>
         Group(
                 Panel(1.2, 0.14).Row(17, x: 2.6).At(z: 0.005).Painted(Paint.Cream),
                 Panel(Length, 6.2, 3).Painted(0x6A5A9C)

@@ -35,6 +35,7 @@ public sealed class HeroFlat : Set
     public HeroFlat(TimeOfDay time = TimeOfDay.Evening)
         : base("hero's flat", Scenery, Moods.Indoors(time))
     {
+        Time = time;
         Object.Showing(Windows[time], isScenery: true);
         Door = Hang(Paint.Coral, -Room.Width / 2, 0, DoorZ, yaw: 90);
         Sofa = Spot("sofa", 0, 0, SofaZ + 0.1);
@@ -64,6 +65,11 @@ public sealed class HeroFlat : Set
 
     public Door Door { get; }
     public SceneObject Sofa { get; }
+
+    /// <summary>Alone on his sofa with his phone; lit as the flat was made.</summary>
+    public PhonePlace OnSofa => new(this, Sofa, Time);
+
+    public TimeOfDay Time { get; }
 
     /// <summary>With <see cref="SofaRight"/>, seats two side by side, as the front view sees them.</summary>
     public SceneObject SofaLeft { get; }

@@ -46,6 +46,19 @@ public static class Moods
             HazeRange = (20, 200),
         };
 
+    /// <summary>Out of doors under a clear blue sky.</summary>
+    public static Mood SunnyMorning { get; } =
+        MorningIndoors with
+        {
+            ToKeyLight = new(0.35f, 0.55f, 0.76f),
+            SkyTop = 0x2F92F0,
+            SkyMiddle = 0x74C8FA,
+            SkyHorizon = 0xDDF6FF,
+            Haze = 0xC4E8FA,
+            HazeRange = (10, 110),
+            ShadowRange = 7,
+        };
+
     public static Mood EveningIndoors { get; } =
         MorningIndoors with
         {

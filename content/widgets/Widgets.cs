@@ -60,11 +60,14 @@ public static class Widgets
     public static Image Rays(float size) => Image(Art.Rays, size, size).Named("rays").With(new Spinning(-14));
 
     /// <summary>Dark, centred, 800 wide and one line high until it is sized.</summary>
-    public static Label Label(string term, float fontSize = 48) =>
+    public static Label Label(string term, float fontSize = 48) => Literal(Terms.Text(term), fontSize);
+
+    /// <summary>The same with text that is shown as it stands, such as a number: it is no term.</summary>
+    public static Label Literal(string text, float fontSize = 48) =>
         Widget
             .Create("label")
             .Sized(800, fontSize * 1.3f)
-            .Object.Add(new Label(Terms.Text(term)) { FontSize = fontSize, Color = Palette.Ink });
+            .Object.Add(new Label(text) { FontSize = fontSize, Color = Palette.Ink });
 
     /// <summary>A stage's outlined prompt, already placed in the top tenth of the screen.</summary>
     public static Label Header(string term) =>

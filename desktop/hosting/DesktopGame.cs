@@ -1,4 +1,5 @@
 using System.Runtime;
+using Runtime.Controller.Scene;
 using Runtime.Data.ValueObject;
 using Smitten.Content;
 
@@ -28,7 +29,7 @@ internal sealed class DesktopGame(Options options, string dataFolder, int seed)
                 Renderer = window.Renderer,
             }
         );
-        SceneLoader.Load(ContentLibrary.FirstScene);
+        SceneChange.First(ContentLibrary.FirstScene);
         while (window.WaitForFrame())
             World.Step();
         World.Stop();

@@ -11,6 +11,9 @@ public static class SceneLoader
     /// <summary>Whether the tree of a scene to load is being built, on the main thread, at this moment.</summary>
     internal static bool IsBuilding => World.IsRunning && State.IsBuilding;
 
+    /// <summary>The scene whose tree is being built, or else the present one.</summary>
+    internal static string InHand => State.IsBuilding ? State.Loads.Peek().Name : State.Current;
+
     private static Pending State => World.Service<Pending>();
 
     /// <summary>A scene that is unknown, or throws while it is built, logs an error and leaves the old one.</summary>

@@ -23,7 +23,9 @@ public sealed class Routine
 
     private bool WaitIsOver =>
         wait.AtEndOfFrame
-        || (Clock.Frame > waitFrame && Clock.Time + Clock.Slack >= waitEnd && (wait.Condition?.Invoke() ?? true));
+        || (Clock.Frame > waitFrame && WaitClock + Clock.Slack >= waitEnd && (wait.Condition?.Invoke() ?? true));
+
+    private double WaitClock => wait.Unscaled ? Clock.UnscaledTime : Clock.Time;
 
     public void Stop() => calls.Clear();
 
@@ -62,7 +64,8 @@ public sealed class Routine
             }
             else
             {
-                (wait, waitFrame, waitEnd) = (steps.Current, Clock.Frame, Clock.Time + steps.Current.Duration);
+                (wait, waitFrame) = (steps.Current, Clock.Frame);
+                waitEnd = WaitClock + wait.Duration;
                 return;
             }
         }

@@ -10,11 +10,15 @@ public readonly struct Wait
 
     internal bool AtEndOfFrame { get; private init; }
     internal float Duration { get; private init; }
+    internal bool Unscaled { get; private init; }
     internal Func<bool>? Condition { get; private init; }
     internal IEnumerator<Wait>? Nested { get; private init; }
 
     /// <summary>Seconds of game time.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    /// <summary>Seconds of unscaled time, which runs on while the time scale holds game time still.</summary>
+    public static Wait UnscaledSeconds(float seconds) => new() { Duration = seconds, Unscaled = true };
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

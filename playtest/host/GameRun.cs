@@ -1,3 +1,4 @@
+using Runtime.Controller.Scene;
 using Runtime.Data.ValueObject;
 using Smitten.Content;
 
@@ -95,7 +96,7 @@ public sealed class GameRun : IDisposable
             Dispose();
             throw;
         }
-        SceneLoader.Load(ContentLibrary.FirstScene);
+        SceneChange.First(ContentLibrary.FirstScene);
     }
 
     private void Record(LogLevel level, string text)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Runtime.Utility;
 
 namespace Smitten.Playtest;
 
@@ -86,8 +87,14 @@ public sealed class Player(GameRun run)
     {
         for (var deadline = run.Seconds + patience; !condition(); run.Step())
             if (run.Seconds > deadline)
-                throw new PlaytestFailure($"Waited {patience} s in \"{SceneLoader.Current}\" for {what}.");
+                throw new PlaytestFailure($"Waited {patience} s in \"{SceneLoader.Current}\" for {what}.{WhyNot()}");
     }
+
+    /// <summary>What the game says on screen when it cannot go on, which is why nothing else came.</summary>
+    private static string WhyNot() =>
+        World.All<Breakdown>().FirstOrDefault() is { } breakdown
+            ? $" The game stopped and shows: {breakdown.body.PlainText}"
+            : "";
 
     /// <summary>Waits for a log line that contains the text, from line <paramref name="since"/> or else from now on.</summary>
     public void UntilLogged(string text, int? since = null)

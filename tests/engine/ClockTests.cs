@@ -30,6 +30,29 @@ public sealed class ClockTests : WorldTest
         Assert.Equal(50, script.PhysicsSteps);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    public void AnUnscaledWaitEndsOnTheFrameItsSecondsAreUpWhateverTheScale(float scale)
+    {
+        List<string> fired = [];
+        var script = Spawn().Add(new Script());
+        var doomed = Spawn().Add(new Script());
+        Clock.Scale = scale;
+        script.StartRoutine(Then(Wait.UnscaledSeconds(1), () => fired.Add("unscaled")));
+        var stopped = script.StartRoutine(Then(Wait.UnscaledSeconds(0.5f), () => fired.Add("stopped")));
+        doomed.StartRoutine(Then(Wait.UnscaledSeconds(0.5f), () => fired.Add("destroyed")));
+
+        Step(20);
+        stopped.Stop();
+        doomed.Object.Destroy();
+        Step(39);
+        Assert.Empty(fired);
+        Step();
+        Assert.Equal(["unscaled"], fired);
+    }
+
     [Fact]
     public void ARoutineEndsWithADeactivationEvenIfItsObjectComesBack()
     {

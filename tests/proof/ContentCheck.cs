@@ -91,11 +91,19 @@ public sealed class ContentCheck
         }
     }
 
-    /// <summary>Every route shows its own lines, and a win proves that the dialogue can be won.</summary>
+    /// <summary>
+    /// Every route shows its own lines, and a win proves that the dialogue can be won. A route that cannot be entered
+    /// or played is one problem among the others.
+    /// </summary>
     private IEnumerable<string> ProblemsInPlay(StageBot bot)
     {
         HashSet<string> problems = bot.CanPlay(Ending.Win) ? [] : [$"{bot.Scene}: its bot has no way to win."];
         foreach (var route in bot.Routes)
+            if (Record.Exception(() => Play(route)) is { } failure)
+                problems.Add($"{bot.Scene}, {route.Name}: {failure.Message}");
+        return problems;
+
+        void Play(Route route)
         {
             using var run = new GameRun(bot.Entrance.Prepare(new RunOptions { Seed = bot.SeedFor(route) }));
             run.AfterFrame += () =>
@@ -106,34 +114,54 @@ public sealed class ContentCheck
                     );
             };
             var player = new Player(run);
-            var failure = Record.Exception(() =>
+            try
             {
                 bot.Entrance.Walk(player);
                 bot.Play(player, route, thenWatch: 4);
-            });
-            if (failure != null)
-                problems.Add($"{bot.Scene}, {route.Name}: {failure.Message}");
-            var sought = World.Service<SoughtNames>();
-            var present = sought
-                .Scenes.SelectMany(scene => namesAsBuilt.GetValueOrDefault(scene, []))
-                .Concat(namesOnScreens)
-                .Concat(Texts.Values)
-                .ToHashSet();
-            problems.UnionWith(WiringCheck.TapProblems(FileOf(bot.GetType().Name), sought.All, present));
+            }
+            finally
+            {
+                var sought = World.Service<SoughtNames>();
+                var present = sought
+                    .Scenes.SelectMany(scene => namesAsBuilt.GetValueOrDefault(scene, []))
+                    .Concat(namesOnScreens)
+                    .Concat(Texts.Values)
+                    .ToHashSet();
+                problems.UnionWith(WiringCheck.TapProblems(FileOf(bot.GetType().Name), sought.All, present));
+            }
         }
-        return problems;
     }
 
     private IEnumerable<string> MissingScenes()
     {
-        var levels = Catalogue.Levels.SelectMany(level => level.StageScenes).Select(stage => stage.SceneName);
-        foreach (var scene in levels.Concat(Catalogue.Bonus.VipLevelList.Select(bonus => bonus.levelSceneName)))
-        {
-            if (!library.SceneNames.Contains(scene))
-                yield return $"The catalogue names the scene {scene}, which does not exist.";
-            if (StageBot.All.All(bot => bot.Scene != scene))
-                yield return $"No bot plays {scene}.";
-        }
+        var named = Catalogue
+            .Levels.SelectMany(level => level.StageScenes)
+            .Select(stage => stage.SceneName)
+            .Concat(Catalogue.Bonus.VipLevelList.Select(bonus => bonus.levelSceneName));
+        return
+        [
+            .. SceneProblems(library),
+            .. from scene in named.Distinct()
+            where StageBot.All.All(bot => bot.Scene != scene)
+            select $"No bot plays {scene}.",
+        ];
+    }
+
+    /// <summary>The scenes that a catalogue of the library names and the library does not have, with the file.</summary>
+    internal static IEnumerable<string> SceneProblems(AssetLibrary library)
+    {
+        var levels = (CD_LevelList)library.Make(CD_LevelList.Path)!;
+        var bonus = (CD_VipLevelList)library.Make(CD_VipLevelList.Path)!;
+        var stages = levels.LevelList.SelectMany(level => level.StageScenes).Select(stage => stage.SceneName);
+        (string File, IEnumerable<string> Scenes)[] catalogues =
+        [
+            (Catalogues.LevelsFile, stages),
+            (Catalogues.BonusFile, bonus.VipLevelList.Select(level => level.levelSceneName)),
+        ];
+        return from catalogue in catalogues
+            from scene in catalogue.Scenes.Distinct()
+            where !library.SceneNames.Contains(scene)
+            select $"{catalogue.File} names the scene {scene}, which does not exist.";
     }
 
     private IEnumerable<string> MissingAssets()

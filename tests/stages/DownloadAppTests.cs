@@ -25,4 +25,14 @@ public sealed class DownloadAppTests
         Assert.Equal(duration, stage.Seconds - tapped, 0.05);
         Assert.Equal(2.5, stage.TimeUntilOutcome(), 0.05);
     }
+
+    [Fact]
+    public void AnAdvertThatHoldsTheGameStillDoesNotHoldBackTheReportOfTheMoveToThePhone()
+    {
+        using var stage = new StageUnderTest("DownloadApp");
+        Clock.Scale = 0;
+
+        stage.Player.Until(() => Player.Sees("tutHand"));
+        Assert.Equal(2, stage.Seconds, 0.05);
+    }
 }

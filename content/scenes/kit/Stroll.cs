@@ -2,7 +2,7 @@ namespace Smitten.Content;
 
 /// <summary>
 /// Makes being moved look like walking: the figure stays upright, comes round to each new heading in its own time,
-/// and tells when it has stopped.
+/// and tells when it sets off and when it has stopped.
 /// </summary>
 public sealed class Stroll : Component
 {
@@ -13,6 +13,7 @@ public sealed class Stroll : Component
     private Vector3 lastPosition;
     private bool isUnderWay;
 
+    public event Action? SetOff;
     public event Action? Arrived;
 
     protected override FramePhase Phase => FramePhase.Animation;
@@ -32,7 +33,9 @@ public sealed class Stroll : Component
             return;
         var wasUnderWay = isUnderWay;
         (isUnderWay, lastPosition) = (Object.Position != lastPosition, Object.Position);
-        if (wasUnderWay && !isUnderWay)
+        if (!wasUnderWay && isUnderWay)
+            SetOff?.Invoke();
+        else if (wasUnderWay && !isUnderWay)
             Arrived?.Invoke();
     }
 }

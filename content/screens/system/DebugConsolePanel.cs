@@ -40,7 +40,7 @@ public sealed class DebugConsolePanel() : PanelScript<DebugConsole>(ScreenOrder.
 
         (Button, int) Stepper(int step, float x)
         {
-            var caption = Widgets.Label($"{step:+0;−0}", 46).Outlined(Hue.Blue.Edge).Filling(6, 16, 6, 4);
+            var caption = Widgets.Literal($"{step:+0;−0}", 46).Outlined(Hue.Blue.Edge).Filling(6, 16, 6, 4);
             return (
                 Widgets
                     .Pressable(Widgets.Image(Skins.Chunky(Hue.Blue, 36), 128, 128), "step")

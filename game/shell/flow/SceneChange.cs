@@ -10,6 +10,13 @@ public sealed class SceneChange
 
     private static SceneChange State => World.Service<SceneChange>();
 
+    /// <summary>Loads the first scene. Without it there is no game, and the player is told why.</summary>
+    public static void First(string scene)
+    {
+        var watch = World.Add(new SceneObject("first scene")).Add(new FirstLoad(SceneLoader.Load(scene)));
+        World.Persist(watch.Object);
+    }
+
     /// <summary>A routine. One that runs in the old scene ends with it, and never reaches <paramref name="done"/>.</summary>
     public static IEnumerator<Wait> To(string scene, Action? done = null)
     {
@@ -26,5 +33,18 @@ public sealed class SceneChange
             done?.Invoke();
         else
             Breakdown.Show(load.Problem, retry: () => To(scene, done));
+    }
+}
+
+/// <summary>Watches the first load, which no scene is there to watch, and goes once it is over.</summary>
+internal sealed class FirstLoad(SceneLoad load) : Component
+{
+    protected override void OnFrame()
+    {
+        if (!load.IsDone)
+            return;
+        if (load.Problem != null)
+            Breakdown.Show(load.Problem);
+        Object.Destroy();
     }
 }

@@ -19,7 +19,7 @@ public abstract class PhoneFocuserView : MVCView
     protected virtual IEnumerator<Wait> ToThePhone()
     {
         ShotSwitch.Usual.Show(phoneCam, characterCam);
-        yield return Wait.Seconds(FocusDelay);
+        yield return Wait.UnscaledSeconds(FocusDelay);
         CameraFocused.Dispatch();
     }
 }

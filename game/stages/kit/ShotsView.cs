@@ -3,7 +3,8 @@ namespace Runtime.Views.Stages;
 /// <summary>
 /// Holds the shots of a stage that is filmed from several places, one of which is live. Its choreography is written
 /// as a timeline: one routine that reads top to bottom, in which a change of shot, when yielded, waits for the shot's
-/// arrival (<see cref="CameraBrain.Arrival"/>), and a fixed delay is a wait of game time.
+/// arrival (<see cref="CameraBrain.Arrival"/>), and a fixed delay is a wait of unscaled time, as a delayed call's is,
+/// or of game time, which an advert holds still.
 /// <code>
 /// private IEnumerator&lt;Wait&gt; ThroughTheDoor()
 /// {

@@ -7,12 +7,14 @@ public sealed class SlidingWidget : WidgetPart
     public required float outOfViewYPos;
     public required float transitionDuration;
 
-    public Tween SlideIn() => Widget.SlideYTo(inViewYPos, transitionDuration);
+    private Slide Slide => new(inViewYPos, outOfViewYPos, transitionDuration);
 
-    public Tween SlideOut() => Widget.SlideYTo(outOfViewYPos, transitionDuration);
+    public Tween SlideIn() => Slide.In(Widget);
+
+    public Tween SlideOut() => Slide.Out(Widget);
 
     /// <summary>Puts it out of view at once.</summary>
-    public void PutAway() => Widget.AnchoredPosition = Widget.AnchoredPosition with { Y = outOfViewYPos };
+    public void PutAway() => Slide.PutAway(Widget);
 
     protected override void OnCreate() => PutAway();
 }

@@ -16,6 +16,37 @@ public sealed class BreakdownTests : ShellTest
         Assert.Contains(ExpectedError, Player.Watch<Breakdown>().body.PlainText);
     }
 
+    /// <summary>The first screen's words and pictures: without them there is no game, and the panel says why.</summary>
+    [Theory]
+    [InlineData("words", "text/screens.json is broken")]
+    [InlineData("picture", "There is no picture \"art/brand/lost.svg\".")]
+    public void ABrokenFileOfTheFirstScreenIsNamedOnScreen(string broken, string problem)
+    {
+        ExpectedError = problem;
+        var library = PracticeStages.Library();
+        if (broken == "words")
+            library.Add(
+                TermTable.AssetPath,
+                () => TermFiles.Read(TextFiles(("text/screens.json", "{ \"a\": \"b\" \"c\": \"d\" }")))
+            );
+        else
+            library.AddScene(ContentLibrary.FirstScene, () => Widgets.Icon(Art.Picture("brand/lost")).Object);
+        Boot(new RunOptions { Assets = library });
+        Player.Wait(3);
+
+        var breakdown = Player.Watch<Breakdown>();
+        Assert.Contains(problem, breakdown.body.PlainText);
+        Assert.StartsWith("Part of the game is broken", breakdown.body.PlainText);
+        Assert.False(Player.Sees("btnRetryLoad"));
+    }
+
+    /// <summary>The game's own text files, with some replaced.</summary>
+    private static IEnumerable<(string, string)> TextFiles(params (string Path, string Json)[] replaced) =>
+        from path in ContentFiles.In("text")
+        select replaced.FirstOrDefault(file => file.Path == path) is { Path: not null } file
+            ? (path, file.Json)
+            : (path, ContentFiles.ReadText(path));
+
     [Fact]
     public void ASceneThatFailsToLoadIsNamedAndCanBeTriedAgain()
     {

@@ -2,7 +2,7 @@ using Runtime.Stages.BuyingGifts;
 
 namespace Smitten.Content;
 
-/// <summary>The morning of the date. He has an idea, snatches up his phone and shops for Roxy.</summary>
+/// <summary>The morning of the date, at the bus stop. He has an idea, snatches up his phone and shops for Roxy.</summary>
 public sealed class BuyingGiftsScene : SceneScript
 {
     private static readonly Shape Desk = Props.BookPile(3, 5);
@@ -27,18 +27,18 @@ public sealed class BuyingGiftsScene : SceneScript
             0.3
         )
         .Cue(Clips.Contact)
-        .To(PhoneOnSofa.Reading, 0.5)
-        .Into(PhoneOnSofa.Browsing);
+        .To(PhoneInHand.Reading, 0.5)
+        .Into(PhoneInHand.Browsing);
 
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new BuyingGiftsRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Morning, screenShare: 0.8f);
+        var sofa = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Morning)).OnBench, screenShare: 0.8f);
         var (theo, phone) = (sofa.Hero, sofa.Phone.Object);
         // The shot waits where the phone will be, rather than swinging about with it.
         sofa.PhoneShot.Object.SetParent(scene.Root);
 
-        var desk = sofa.Flat.Sofa.AddChild(Desk.ToObject("books").Placed(0.41, 0.45, 0.18));
+        var desk = sofa.Seat.AddChild(Desk.ToObject("books").Placed(0.41, 0.45, 0.18));
         var lying = desk.AddChild(new Smartphone(Paint.Violet).Object.Placed(0, 0.145, 0));
         (lying.LocalEuler, lying.LocalScale) = (new Vector3(-90, 20, 0), phone.LocalScale);
 

@@ -39,17 +39,22 @@ public sealed class CinemaHoldHandScene : SceneScript
                 maleAnimator = couple.Theo.Object.AddChild("glance").Add(new Animator()),
             }
         );
+        // What the evening is for, from the first frame, until the armrest's own header takes over.
+        var goal = Widgets.Header("holdHand.goal").In(scene.Hud);
+        var nerve = new Aside(Widgets.Balloon(couple.Theo).In(scene.Hud));
         couple.ExchangeLooks(girl, boy, after: ScareSeconds, atFirst: Scare);
 
-        scene.Add(
-            new CinemaHoldHandCameraHandlerView
-            {
-                mainCam = scene.Brain(),
-                cinemaCam = cinemaShot,
-                holdHandCam = Shot(scene, house.ArmrestView, Set.FieldOfView),
-                blendtime = 1,
-            }
-        );
+        scene
+            .Add(
+                new CinemaHoldHandCameraHandlerView
+                {
+                    mainCam = scene.Brain(),
+                    cinemaCam = cinemaShot,
+                    holdHandCam = Shot(scene, house.ArmrestView, Set.FieldOfView),
+                    blendtime = 1,
+                }
+            )
+            .FocusedToHand.AddListener(() => goal.Widget.ShrinkAway(0.2f));
         var swing = scene.Add(
             new HoldHandArmView
             {
@@ -79,6 +84,8 @@ public sealed class CinemaHoldHandScene : SceneScript
             cinemaShot.FieldOfView = Set.FieldOfView;
             scene.Camera.Mood = house.Mood;
             audience.Jump();
+            nerve.Say("holdHand.theo.nowOrNever", after: 0.35f, seconds: 1.1f);
+            nerve.Say("holdHand.theo.never", after: 1.55f, seconds: 1.2f);
         }
     }
 

@@ -32,14 +32,23 @@ public sealed class FeedingPizzaScene : SceneScript
             .Shot("her face")
             .Framing(mouth, from: mouth + mia.Object.Forward * 0.95f, height: 0.66f, up: 0.37f);
         mia.LookingAt(closeUp.Object).Face[Expression.Smile] = 0.4f;
-        scene.Add(
-            new FeedingPizzaCameraHandlerView
+        // What the bite is for, from the first frame, until the aiming header takes over.
+        var goal = Widgets.Header("feeding.goal").In(scene.Hud);
+        var trust = new Aside(Widgets.Balloon(mia).In(scene.Hud));
+        scene
+            .Add(
+                new FeedingPizzaCameraHandlerView
+                {
+                    brain = scene.Brain(blendTime: 1),
+                    restaurantCam = table.TwoShot,
+                    faceCam = closeUp,
+                }
+            )
+            .FocusedToGirl.AddListener(() =>
             {
-                brain = scene.Brain(blendTime: 1),
-                restaurantCam = table.TwoShot,
-                faceCam = closeUp,
-            }
-        );
+                goal.Widget.ShrinkAway(0.2f);
+                trust.Hush();
+            });
 
         var fork = Fork.ToObject("his fork");
         var him = scene.Add(
@@ -62,7 +71,11 @@ public sealed class FeedingPizzaScene : SceneScript
                 Slicing
                     .At(0, () => offer.Object.ActiveSelf = true)
                     .On(Clips.Contact, him.SlicedPizza)
-                    .AtEnd(() => offer.Widget.ShrinkAway(0.2f).Delayed(0.5f))
+                    .AtEnd(() =>
+                    {
+                        offer.Widget.ShrinkAway(0.2f).Delayed(0.5f);
+                        trust.Say("feeding.trust", after: 0.6f, seconds: 2.2f);
+                    })
             )
         );
 

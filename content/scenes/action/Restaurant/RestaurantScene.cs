@@ -58,7 +58,16 @@ public sealed class RestaurantScene : SceneScript
         );
 
         var waiter = scene.Add(Cast.Waiter()).StandingAt(table.Bistro.Waiter, Clips.IdleArmsFolded);
-        waiter.Playing(new Controller().Trigger("TakeOrder", TakingOrder)).Object.Add(new WaiterRestaurantView());
+        // He has seen this table before, while the menu makes its way to the hero's hands.
+        var aside = new Aside(Widgets.Balloon(waiter).In(scene.Hud));
+        waiter
+            .Playing(
+                new Controller().Trigger(
+                    "TakeOrder",
+                    TakingOrder.At(0.2f, () => aside.Say("restaurant.waiter", seconds: 1.7f))
+                )
+            )
+            .Object.Add(new WaiterRestaurantView());
 
         var menu = MenuCard.For(faceCam);
         theo.RightGrip.AddChild(menu.Object);

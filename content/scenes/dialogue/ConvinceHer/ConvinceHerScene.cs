@@ -21,7 +21,7 @@ public sealed class ConvinceHerScene : DialogueScene<DateOfferDialogSO>
         scene.Root.Add(new ConvinceHerRoot());
         var room = new ToughGirlRoom();
         var roxy = Cast.ToughGirl();
-        var call = new VideoCall(scene, "convince_her", TimeOfDay.Evening, room, roxy);
+        var call = new VideoCall(scene, "convince_her", scene.Add(new HeroFlat()).OnSofa, room, roxy);
         call.AddViews<ConvinceHerCameraFocuserView, ConvinceHerHeaderView, ConvinceHerTypingManView>();
         call.Film(from: new(0.33f, 1.9f, -0.3f), at: new(0.33f, 1.26f, -2.1f));
         room.Object.AddChild(roxy.Object.Placed(0.22, 0, -2.05, yaw: 12));

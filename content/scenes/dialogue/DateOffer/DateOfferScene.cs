@@ -27,7 +27,7 @@ public sealed class DateOfferScene : DialogueScene<DateOfferDialogSO>
         scene.Root.Add(new DateOfferRoot());
         var room = new DreamGirlRoom();
         var mia = Cast.DreamGirl();
-        var call = new VideoCall(scene, "date_offer", TimeOfDay.Morning, room, mia);
+        var call = new VideoCall(scene, "date_offer", scene.Add(new HeroFlat(TimeOfDay.Morning)).OnSofa, room, mia);
         call.AddViews<DateOfferCameraFocuserView, DateOfferHeaderView, DateOfferTypingManView>();
         call.Film(from: new(0.05f, 1.56f, 0.5f), at: new(0.05f, 1.27f, -1.1f));
         room.Object.AddChild(CatOnTower.ToObject("cat").Placed(0.37, 0, -1.6));

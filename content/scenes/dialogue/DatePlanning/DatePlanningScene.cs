@@ -4,7 +4,10 @@ using Runtime.Stages.DatePlanning;
 
 namespace Smitten.Content;
 
-/// <summary>Late at night, and still on the call. Curled up on her sofa, Mia drops hints the size of posters.</summary>
+/// <summary>
+/// Late at night, and still on the call: he has let the last bus but one go by. Curled up on her sofa, Mia drops hints
+/// the size of posters.
+/// </summary>
 public sealed class DatePlanningScene : DialogueScene<DatePlanningDialogSO>
 {
     private static readonly Shape Cushion = Props.HeartCushion(Paint.Violet).Scaled(0.85);
@@ -36,7 +39,8 @@ public sealed class DatePlanningScene : DialogueScene<DatePlanningDialogSO>
         scene.Root.Add(new DatePlanningRoot());
         var room = new DreamGirlRoom(TimeOfDay.Night);
         var mia = Cast.DreamGirl();
-        var call = new VideoCall(scene, "date_planning", TimeOfDay.Night, room, mia);
+        var busStop = scene.Add(new BusStop(TimeOfDay.Night)).OnBench;
+        var call = new VideoCall(scene, "date_planning", busStop, room, mia);
         call.AddViews<DatePlanningCameraFocuserView, DatePlannerHeaderView, DatePlanningTypingManView>();
         call.Film(from: new(0.42f, 1.25f, -1.2f), at: new(0.03f, 1, -2.65f));
         scene.Add(mia).SeatedAt(room.Sofa, Lounging).LookingAt(call.Webcam);

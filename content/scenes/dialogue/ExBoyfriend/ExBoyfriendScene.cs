@@ -18,11 +18,14 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
             scene.Add(Cast.ToughGirl()),
             scene.Add(Cast.Ex())
         );
-        var header = Widgets.Header("ex_boyfriend.header").Hidden().PoppingIn().In(scene.Hud);
+        // What the walk leads to, from the first frame: the ex only speaks when they are face to face.
+        Widgets.Header("ex_boyfriend.header").In(scene.Hud);
         var quarrel = new Quarrel(theo, roxy, brock);
 
         var (from, to) = Entrance(theo, new(3.3f, 0, -1.1f), new(0.41f, 0, 0.1f));
-        theo.Object.Add(new Stroll()).Arrived += quarrel.SquareUp;
+        var stroll = theo.Object.Add(new Stroll());
+        stroll.Arrived += quarrel.SquareUp;
+        stroll.SetOff += Forewarn(scene, theo, roxy);
         theo.Object.Add(
             new EXBCharacterView
             {
@@ -86,7 +89,21 @@ public sealed class ExBoyfriendScene : DialogueScene<ExBoyfriendDialogSO>
         };
         cameras.startCamera.Follow = theo.Object;
         cameras.startCamera.FollowOffset = cameras.startCamera.Object.Position - theo.Object.Position;
-        scene.Add(cameras).FocusedToWalk.AddListener(() => header.Object.ActiveSelf = true);
+        scene.Add(cameras);
+    }
+
+    /// <summary>On the way there she warns him, and he is sure of himself.</summary>
+    private static Action Forewarn(Scene scene, Figure theo, Figure roxy)
+    {
+        var (hers, his) = (
+            new Aside(Widgets.Balloon(roxy).In(scene.Hud)),
+            new Aside(Widgets.Balloon(theo).In(scene.Hud))
+        );
+        return () =>
+        {
+            hers.Say("ex_boyfriend.warning", after: 0.2f, seconds: 1.9f);
+            his.Say("ex_boyfriend.bravado", after: 2.2f, seconds: 1.8f);
+        };
     }
 
     /// <summary>Stands a figure at the start of its walk, facing the end.</summary>

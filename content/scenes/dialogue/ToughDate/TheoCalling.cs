@@ -38,12 +38,17 @@ internal sealed class TheoCalling
 
     private readonly Stroll stroll;
     private readonly ParticleEmitter fug;
+    private readonly Aside his;
+    private readonly Aside hers;
 
-    public TheoCalling(Scene scene)
+    /// <param name="behindTheDoor">Where she answers his knock from, unseen.</param>
+    public TheoCalling(Scene scene, Aside behindTheDoor)
     {
+        hers = behindTheDoor;
         Figure = scene.Add(Cast.Hero().InChosenOutfit());
         Figure.Object.Placed(-5.9, 0, -1.9, yaw: 32);
         stroll = Figure.Object.Add(new Stroll());
+        his = new Aside(Widgets.Balloon(Figure).In(scene.Hud));
         var gifts = new HeldGifts(Figure, Left);
         var perfume = Atomiser.ToObject("perfume");
         Figure.Holding(perfume).Idling(Waiting);
@@ -51,7 +56,7 @@ internal sealed class TheoCalling
         Figure.Playing(
             new Controller()
                 .Trigger("Walk", Walking.At(0, fug.Play))
-                .Trigger("Knock", Clips.Knock.Keeping(WithGift).At(1.3f, BackAway))
+                .Trigger("Knock", Clips.Knock.Keeping(WithGift).At(0.25f, WhoIsIt).At(1.3f, BackAway))
                 .Trigger("Idle")
                 .State("GiveGift", Act.Still(HeldGifts.Palm(0, -0.36, 0.36).Mirrored()).Once())
                 .Trigger("GoIn", Pucker())
@@ -77,7 +82,13 @@ internal sealed class TheoCalling
             }
         );
         perfume.ActiveSelf = false;
-        perfume.Add(new WhenShown(() => Figure.Animator.Play(Spray())));
+        perfume.Add(
+            new WhenShown(() =>
+            {
+                Figure.Animator.Play(Spray());
+                his.Say("tough_date.dab", 1.4f);
+            })
+        );
         View.OpenDoor.AddListener(fug.Stop);
     }
 
@@ -143,6 +154,12 @@ internal sealed class TheoCalling
             .To(puckered, 0.4)
             .Rock(puckered.Head(-16, 0, -4), puckered, 2, 0.55)
             .Hold();
+    }
+
+    private void WhoIsIt()
+    {
+        hers.Say("tough_date.who", 1.1f);
+        his.Say("tough_date.me", after: 1.2f, seconds: 1.6f);
     }
 
     private void BackAway()

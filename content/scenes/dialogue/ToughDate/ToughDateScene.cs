@@ -26,14 +26,15 @@ public sealed class ToughDateScene : DialogueScene<EndOfTheDateDialogSO>
         room.Lighting.Mood = room.Mood with { ToKeyLight = new(-0.42f, 0.62f, 0.66f) };
         scene.Add(NextDoor.ToObject("next door"));
 
-        var header = Widgets.Header("tough_date.header").Hidden().PoppingIn().In(scene.Hud);
+        // What the visit is for, from the first frame: the door is a long walk and a knock away.
+        var header = Widgets.Header("tough_date.header").In(scene.Hud);
         var pointOfView = scene
             .Shot("through his eyes")
             .Framing(new Vector3(-2.7f, 1.62f, -1), from: new(-3.97f, 1.62f, -0.86f), height: 1.45f, up: 0.61f);
         pointOfView.SubjectDistance = 0;
-        var theo = new TheoCalling(scene);
+        var behindTheDoor = Widgets.Balloon(scene.Mark("behind the door", new(-3.05f, 2.1f, -1))).In(scene.Hud);
+        var theo = new TheoCalling(scene, new Aside(behindTheDoor));
         var roxy = new RoxyAtHome(scene, theo, scene.Add(new HisEyes(theo.Figure, pointOfView)).Object);
-        theo.View.StartWalking.AddListener(() => header.Object.ActiveSelf = true);
         roxy.View.TakeInToRoom.AddListener(header.Widget.Hide);
         var answers = scene.Add(
             new ToughDateUIView

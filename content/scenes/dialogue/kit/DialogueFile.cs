@@ -29,7 +29,7 @@ public static class DialogueFile
         if (offers.Any(offer => offer.Values is (false, true)))
             yield return "has a rewarded answer that is not flagged correct";
         foreach (var term in offers.Select(offer => offer.Term).Prepend(dialog.Line()))
-            if (!string.IsNullOrEmpty(term) && Terms.Text(term) == term)
+            if (!string.IsNullOrEmpty(term) && !Terms.Has(term))
                 yield return $"uses the unknown term \"{term}\"";
     }
 }

@@ -1,7 +1,7 @@
 namespace Smitten.Content;
 
 /// <summary>
-/// The hero on his sofa, and on his phone a woman in her own room, filmed live by a second camera.
+/// The hero in a <see cref="PhonePlace"/>, and on his phone a woman in her own room, filmed live by a second camera.
 /// The scene brings the room and the woman, and aims the <see cref="Webcam"/>.
 /// </summary>
 public sealed class VideoCall
@@ -21,15 +21,15 @@ public sealed class VideoCall
         .Glossy(0.4);
 
     private readonly Scene scene;
-    private readonly PhoneOnSofa sofa;
+    private readonly PhoneInHand sofa;
     private readonly Figure her;
     private readonly Label prompt;
 
     /// <param name="call">What its terms begin with: ".header", ".caller" and ".hung_up" follow.</param>
-    public VideoCall(Scene scene, string call, TimeOfDay time, Set room, Figure her)
+    public VideoCall(Scene scene, string call, PhonePlace place, Set room, Figure her)
     {
         (this.scene, this.her) = (scene, her);
-        sofa = new PhoneOnSofa(scene, time, ScreenShare);
+        sofa = new PhoneInHand(scene, place, ScreenShare);
         sofa.Hero.Playing(new Controller().Layer(CallActing.Typing));
         sofa.Hero[Bone.LeftIndex2].Showing(Fingernail);
         scene.Brain(blendTime: 2);
@@ -44,10 +44,10 @@ public sealed class VideoCall
     public SceneObject Webcam { get; }
     public SceneObject DisconnectScreen { get; }
 
-    /// <summary>Puts a room across town from his sofa, and gives the camera in it whose film his phone can show.</summary>
-    public static Camera Connect(Scene scene, PhoneOnSofa sofa, Set room)
+    /// <summary>Puts a room across town from him, and gives the camera in it whose film his phone can show.</summary>
+    public static Camera Connect(Scene scene, PhoneInHand sofa, Set room)
     {
-        scene.Camera.Mood = sofa.Flat.Mood;
+        scene.Camera.Mood = sofa.Set.Mood;
         scene.Camera.Far = AcrossTown.X / 2;
         scene.Add(room).Object.Position = AcrossTown;
         var webcam = new Camera

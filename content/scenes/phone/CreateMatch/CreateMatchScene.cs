@@ -3,7 +3,10 @@ using Runtime.Stages.CreateMatch;
 
 namespace Smitten.Content;
 
-/// <summary>The app offers five women, one of them her in the hair that he chose. He has one press in which to pick her out.</summary>
+/// <summary>
+/// Waiting for the bus home, he lets the app find her: it offers five women, one of them her in the hair that he chose,
+/// and he has one press in which to pick her out.
+/// </summary>
 public sealed class CreateMatchScene : SceneScript
 {
     private static readonly (Pose Pose, Hue Backdrop)[] Sittings =
@@ -48,7 +51,7 @@ public sealed class CreateMatchScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new CreateMatchRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Evening);
+        var sofa = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Evening)).OnBench);
         var hair = Math.Clamp(DreamGirlModel.SavedHairIndex, 0, Sittings.Length - 1);
         var machine = new ReelMachine(scene, Profiles(hair), Hue.Rose, runsAtOnce: true);
         var header = Widgets.Header("match.header").In(machine.Panel).Hidden();
@@ -62,13 +65,13 @@ public sealed class CreateMatchScene : SceneScript
                 matchedScreen = Matched(scene.Hud),
             }
         );
-        ReelMachine.Film(scene, sofa.Hero, from: sofa.Flat.Sofa.Position + new Vector3(0.6f, 1.1f, 2.2f), view);
+        ReelMachine.Film(scene, sofa.Hero, from: sofa.Near(0.6f, 1.1f, 2.2f), view);
 
         var hearts = sofa.Hero.Crown.Emits(Particles.Hearts);
         view.MatchingStarted.AddListener(() => header.Object.ActiveSelf = true);
         view.FoundPerfectMatch.AddListener(isHer =>
         {
-            sofa.Hero.Animator.Play(PhoneOnSofa.WithPhone(isHer ? Clips.Victory : Clips.Sad));
+            sofa.Hero.Animator.Play(PhoneInHand.WithPhone(isHer ? Clips.Victory : Clips.Sad));
             if (isHer)
                 hearts.Play();
         });

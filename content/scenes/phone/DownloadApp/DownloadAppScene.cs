@@ -8,7 +8,7 @@ public sealed class DownloadAppScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new DownloadAppRoot());
-        var sofa = new PhoneOnSofa(scene);
+        var sofa = new PhoneInHand(scene);
         var store = new StorePage(sofa.Screen);
         scene.Brain(blendTime: 1.9f);
 

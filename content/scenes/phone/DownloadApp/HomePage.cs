@@ -15,7 +15,7 @@ internal static class HomePage
         ("home.gym", Icons.Bolt, Hue.Grey),
     ];
 
-    public static HomeScreen On(PhoneOnSofa sofa)
+    public static HomeScreen On(PhoneInHand sofa)
     {
         var page = Widgets.Backdrop(0x5B46B8, 0xFF9C9C).Named("home screen").In(sofa.Screen);
         foreach (var (index, (term, icon, hue)) in Apps.Index())

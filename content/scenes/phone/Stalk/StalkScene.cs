@@ -2,7 +2,10 @@ using Runtime.Stages.Stalk;
 
 namespace Smitten.Content;
 
-/// <summary>Late at night he likes everything that Roxy has posted, further and further back. She notices.</summary>
+/// <summary>
+/// Late at night, waiting for the last bus, he likes everything that Roxy has posted, further and further back. She
+/// notices.
+/// </summary>
 public sealed class StalkScene : SceneScript
 {
     /// <summary>The oldest first: the feed starts on its last page.</summary>
@@ -17,7 +20,7 @@ public sealed class StalkScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new StalkRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Night);
+        var sofa = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Night)).OnBench);
         sofa.CharacterShot.Priority = 10;
         scene.Brain(blendTime: 1.3f);
 

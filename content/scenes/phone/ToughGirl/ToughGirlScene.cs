@@ -2,7 +2,10 @@ using Runtime.Stages.ToughGirl;
 
 namespace Smitten.Content;
 
-/// <summary>Single again, he spins the app's reel once more, and takes a warning for an invitation.</summary>
+/// <summary>
+/// The morning after the best date ever, Mia's answer waits on his phone in the park: a kind no. Single again, he
+/// spins the app's reel once more, and takes a warning for an invitation.
+/// </summary>
 public sealed class ToughGirlScene : SceneScript
 {
     private static readonly DatingProfile[] Profiles =
@@ -36,9 +39,20 @@ public sealed class ToughGirlScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new ToughGirlRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Morning);
+        var sofa = new PhoneInHand(scene, scene.Add(new BlossomPark()).OnBench);
         sofa.Hero.Wear("sport");
         var machine = new ReelMachine(scene, Profiles, Hue.Violet, runsAtOnce: false);
+        // Why he is looking again: her answer to last night, there before he touches anything.
+        var letDown = Widgets
+            .Panel(940, 200)
+            .At(Anchor.Top, 0, -235)
+            .Tilted(-2)
+            .PoppingIn()
+            .Holding(
+                Widgets.Icon(Stickers.BrokenHeart, 140).At(Anchor.Left, 100, 0),
+                Widgets.Label("tough.mia", 54).Aligned(Anchor.Left).Filling(190, 24, 30, 4)
+            )
+            .In(scene.Hud);
         var warning = Message("tough.warning").At(Anchor.Bottom, 0, 410).In(machine.Panel).Hidden();
         var accept = Widgets
             .Button("challengeAcceptedButton", "tough.accept", Hue.Red, Icons.Bolt)
@@ -55,13 +69,15 @@ public sealed class ToughGirlScene : SceneScript
                 textPromptFindMatch = Widgets.Header("match.header").In(machine.Panel).Hidden().Object,
             }
         );
-        ReelMachine.Film(scene, sofa.Hero, from: sofa.Flat.Sofa.Position + new Vector3(1.3f, 1.1f, 1.9f), view);
+        ReelMachine.Film(scene, sofa.Hero, from: sofa.Near(1.3f, 1.1f, 1.9f), view);
+
+        view.MatchingStarted.AddListener(() => letDown.Object.ActiveSelf = false);
 
         var reply = Message("tough.reply").At(Anchor.Bottom, 0, 200).In(machine.Panel).Hidden();
         var stars = sofa.Hero.Crown.Emits(Particles.Stars);
         view.ChallengeAccepted.AddListener(() =>
         {
-            sofa.Hero.Animator.Play(PhoneOnSofa.WithPhone(Clips.Victory));
+            sofa.Hero.Animator.Play(PhoneInHand.WithPhone(Clips.Victory));
             stars.Play();
             reply.Object.ActiveSelf = true;
         });

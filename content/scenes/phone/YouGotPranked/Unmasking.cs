@@ -42,6 +42,14 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
         .Cue(Teasing)
         .Release(0.1);
 
+    /// <summary>Affronted: she sits back behind the fan and looks away from him.</summary>
+    private static readonly Pose Affronted = Coy.Torso(-8, shrug: 16).Head(-6, -28, 6).Face(Expression.Angry);
+
+    private static readonly Clip Huffing = new Act("Huff")
+        .To(Affronted, 0.18, Ease.OutBack)
+        .Rock(Affronted.With(Disguise.Hiding(0.12f)), Affronted.With(Disguise.Hiding(-0.12f)), 3, 0.07)
+        .Hold();
+
     private static readonly Clip Howling = Clips.Laugh.Keeping(new Pose().Face(Expression.Laugh)).Looped();
 
     private static readonly Person[] BingoGirls =
@@ -61,6 +69,7 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
 
     private readonly Disguise disguise = new(nana);
     private SceneObject? veil;
+    private ParticleEmitter? fumes;
 
     /// <summary>Whether he asked her to marry him, whoever she is. Set before she shows her face.</summary>
     public bool Proposed { get; set; }
@@ -80,6 +89,7 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
 
         veil = nana.Crown.AddChild(Veil.ToObject("veil"));
         veil.ActiveSelf = false;
+        fumes = nana.Crown.Emits(Particles.Anger.Scaled(0.6f), at: new(0.15f, -0.05f, 0.05f));
         var confetti = nana.Object.Emits(Particles.Confetti.Scaled(0.6f), at: new(0, 0.9f, -0.45f));
         var reveal = Reveal.On(Revealed, Unmask).On(Revealed, confetti.Play).At(1.9f, Ambush).On(Teasing, Tease);
         var kiss = Clips.BlowKiss.Mirrored().On(Clips.Contact, theo.TurnGreen);
@@ -99,6 +109,14 @@ internal sealed class Unmasking(NanaParlour parlour, Figure nana, Camera webcam,
             Headwear = Accessories.Glasses(Paint.Navy),
             Detail = Detail.Extra,
         };
+
+    /// <summary>What a wrong answer gets, still in her disguise: a huff and a line, before the call is lost.</summary>
+    public void Huff()
+    {
+        nana.Animator.Play(Huffing);
+        fumes?.Play();
+        Say("prank.huff");
+    }
 
     private void Unmask()
     {

@@ -13,7 +13,8 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new YouGotPrankedRoot());
-        var sofa = new PhoneOnSofa(scene, TimeOfDay.Evening, screenShare: 0.84f);
+        // Small enough that the header stands clear of the phone's status bar.
+        var sofa = new PhoneInHand(scene, TimeOfDay.Evening, screenShare: 0.74f);
         scene.Add(Cuts(scene, sofa));
 
         var parlour = new NanaParlour();
@@ -52,9 +53,14 @@ public sealed class YouGotPrankedScene : DialogueScene<EndOfTheDateDialogSO>
         // She shows her face only for an answer that went through, so the last one tapped is the one she heard.
         answers.SelectedAnswer.AddListener(answer => unmasking.Proposed = answer.IsRewardedAnswer);
         answers.SelectedAnswer.AddListener(_ => goal.Widget.ShrinkAway(0.2f));
+        answers.SelectedAnswer.AddListener(answer =>
+        {
+            if (!answer.IsCorrectAnswer && !answer.IsRewardedAnswer)
+                unmasking.Huff();
+        });
     }
 
-    private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneOnSofa sofa)
+    private static YouGotPrankedCameraHandlerView Cuts(Scene scene, PhoneInHand sofa)
     {
         scene.Camera.Taking(sofa.CharacterShot);
         sofa.CharacterShot.Enabled = sofa.PhoneShot.Enabled = false;

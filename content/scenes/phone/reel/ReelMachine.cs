@@ -66,7 +66,7 @@ internal sealed class ReelMachine
         var (hope, dread) = (hero.Crown.Emits(Particles.Sparkles), hero.Crown.Emits(Particles.Heartbreak));
         view.NeedleStopped.AddListener(isHit =>
         {
-            hero.Animator.Play(PhoneOnSofa.WithPhone(isHit ? Clips.ThumbsUp : Clips.Facepalm));
+            hero.Animator.Play(PhoneInHand.WithPhone(isHit ? Clips.ThumbsUp : Clips.Facepalm));
             (isHit ? hope : dread).Play();
         });
     }

@@ -10,6 +10,8 @@ public sealed class ContinueButton : ArrivingButton
 
     private bool _isEnabled;
 
+    private Slide Slide => new(inYPos, outOfYPos, transitionDuration);
+
     protected override Signal Pressed => ClickContinueButton;
 
     public void EnableButton()
@@ -17,7 +19,7 @@ public sealed class ContinueButton : ArrivingButton
         if (_isEnabled)
             return;
         _isEnabled = true;
-        Enter(Widget.SlideYTo(inYPos, transitionDuration));
+        Enter(Slide.In(Widget));
     }
 
     public void DisableButton()
@@ -25,12 +27,12 @@ public sealed class ContinueButton : ArrivingButton
         if (!_isEnabled)
             return;
         _isEnabled = false;
-        Leave(Widget.SlideYTo(outOfYPos, transitionDuration));
+        Leave(Slide.Out(Widget));
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        Widget.AnchoredPosition = Widget.AnchoredPosition with { Y = outOfYPos };
+        Slide.PutAway(Widget);
     }
 }

@@ -22,7 +22,7 @@ public sealed class BuyTicketCanvasHandlerView : MVCView
     public void Init()
     {
         foreach (var header in new[] { rectMovieHeader, rectSeatHeader })
-            header.AnchoredPosition = header.AnchoredPosition with { Y = outOfViewPosYHeader };
+            HeaderSlide.PutAway(header);
         foreach (var button in new[] { btnSelectMovie, btnBookSeats, btnRWSeats })
             button.DirectDisable(outOfViewPosYButton);
         btnSelectMovie.ClickedButton.AddListener(ConfirmMovie);
@@ -69,8 +69,15 @@ public sealed class BuyTicketCanvasHandlerView : MVCView
         ClickedBookSeats.Dispatch();
     }
 
-    private void SlideHeader(Widget header, bool isShown) =>
-        header.SlideYTo(isShown ? inViewPosYHeader : outOfViewPosYHeader, transitionDurationHeader);
+    private Slide HeaderSlide => new(inViewPosYHeader, outOfViewPosYHeader, transitionDurationHeader);
+
+    private void SlideHeader(Widget header, bool isShown)
+    {
+        if (isShown)
+            HeaderSlide.In(header);
+        else
+            HeaderSlide.Out(header);
+    }
 
     private void Offer(SelectionButton button) => button.EnableButton(inViewPosYButton, transitionDurationButton);
 

@@ -25,7 +25,7 @@ public sealed class CinemaHoldHandCameraHandlerView : ShotsView
 
     private IEnumerator<Wait> DownToTheHands()
     {
-        yield return Wait.Seconds(CinemaShotSeconds);
+        yield return Wait.UnscaledSeconds(CinemaShotSeconds);
         yield return Show(holdHandCam);
         FocusedToHand.Dispatch();
     }

@@ -17,23 +17,25 @@ public sealed class CinemaHoldHandUIView : MVCView
     public required float barMoveDuration;
     public required SceneObject tutorial;
 
+    private Slide BarSlide => new(inViewBarPosY, outOfViewBarPosY, moveInDuration);
+
     public void Init()
     {
         header.Hide();
-        loveBarBg.AnchoredPosition = loveBarBg.AnchoredPosition with { Y = outOfViewBarPosY };
+        BarSlide.PutAway(loveBarBg);
         bar.AnchoredPosition = bar.AnchoredPosition with { X = 0 };
     }
 
     public void EnableUI()
     {
         header.PopUp(scaleDuration);
-        loveBarBg.SlideYTo(inViewBarPosY, moveInDuration);
+        BarSlide.In(loveBarBg);
     }
 
     public void DisableUI()
     {
         header.ShrinkAway(scaleDuration);
-        loveBarBg.SlideYTo(outOfViewBarPosY, moveInDuration);
+        BarSlide.Out(loveBarBg);
     }
 
     public void SetLoveBar(bool isCorrect, float pointAmount)

@@ -19,7 +19,7 @@ public sealed class FeedingPizzaCameraHandlerView : CameraHandlerView
 
     private IEnumerator<Wait> TurnToHer()
     {
-        yield return Wait.Seconds(SliceSeconds);
+        yield return Wait.UnscaledSeconds(SliceSeconds);
         yield return BlendTo(faceCam, BlendSeconds);
         FocusedToGirl.Dispatch();
     }

@@ -25,7 +25,7 @@ public sealed class CameraRestaurantView : ShotsView
 
     private IEnumerator<Wait> TurnToHer()
     {
-        yield return Wait.Seconds(OrderSeconds);
+        yield return Wait.UnscaledSeconds(OrderSeconds);
         yield return Show(faceCam);
         Focused.Dispatch();
     }

@@ -21,7 +21,7 @@ public sealed class RSPCameraHandlerView : CameraHandlerView
     private IEnumerator<Wait> DownToTheHands()
     {
         BlendTo(handsCam, 2);
-        yield return Wait.Seconds(2.25f);
+        yield return Wait.UnscaledSeconds(2.25f);
         FocusedOnHands.Dispatch();
     }
 
@@ -29,7 +29,7 @@ public sealed class RSPCameraHandlerView : CameraHandlerView
     {
         yield return BlendTo(thirdPersonCam, 2);
         FocusedOnStreet.Dispatch();
-        yield return Wait.Seconds(2);
+        yield return Wait.UnscaledSeconds(2);
         yield return BlendTo(coupleCam, 1);
         FocusedOnCouple.Dispatch();
     }

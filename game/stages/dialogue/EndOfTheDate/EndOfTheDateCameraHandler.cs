@@ -27,7 +27,7 @@ public sealed class EndOfTheDateCameraHandlerView : CameraHandlerView
     private IEnumerator<Wait> ToTheGirl()
     {
         Show(firstPersonCam);
-        yield return Wait.Seconds(ToGirlSeconds + 0.1f);
+        yield return Wait.UnscaledSeconds(ToGirlSeconds + 0.1f);
         FocusedOnGirl.Dispatch();
     }
 

@@ -23,7 +23,7 @@ public sealed class ExBoyfriendCameraHandlerView : CameraHandlerView
     private IEnumerator<Wait> AlongTheWalk()
     {
         BlendTo(walkCamera, WalkSeconds);
-        yield return Wait.Seconds(WalkSeconds + 0.25f);
+        yield return Wait.UnscaledSeconds(WalkSeconds + 0.25f);
         FocusedToWalk.Dispatch();
     }
 

@@ -55,16 +55,16 @@ public sealed class ToughDateCameraHandlerView : CameraHandlerView
     {
         door.OpenDoor();
         CloseUp.Show(firstPersonCam, thirdPersonCam, walkCam);
-        yield return Wait.Seconds(2.1f);
+        yield return Wait.UnscaledSeconds(2.1f);
         FocusedOnGirl.Dispatch();
     }
 
     private IEnumerator<Wait> ShutTheDoor()
     {
         Log.Message("CloseDoor");
-        yield return Wait.Seconds(1);
+        yield return Wait.UnscaledSeconds(1);
         door.CloseDoor();
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.UnscaledSeconds(1.5f);
         OnDoorClosed.Dispatch();
     }
 

@@ -9,11 +9,13 @@ public abstract class CallHeaderView : MVCView
 
     private Widget Frame => Object.Require<Widget>();
 
-    public void Init() => Frame.AnchoredPosition = Frame.AnchoredPosition with { Y = outOfViewPosition };
+    private Slide Slide => new(inViewPosition, outOfViewPosition, transitionDuration);
 
-    public void EnableHeader() => Frame.SlideYTo(inViewPosition, transitionDuration);
+    public void Init() => Slide.PutAway(Frame);
 
-    public void DisableHeader() => Frame.SlideYTo(outOfViewPosition, transitionDuration);
+    public void EnableHeader() => Slide.In(Frame);
+
+    public void DisableHeader() => Slide.Out(Frame);
 }
 
 public abstract class CallHeaderMediator<TView> : Mediator<TView>

@@ -20,7 +20,7 @@ public sealed class CreateDreamGirlCameraFocuserView : PhoneCutView
     {
         canvas.ActiveSelf = true;
         balloonRect.PopUp(BalloonSeconds);
-        yield return Wait.Seconds(FocusDelay);
+        yield return Wait.UnscaledSeconds(FocusDelay);
         canvas.ActiveSelf = false;
         CutToPhone();
     }

@@ -9,10 +9,11 @@ public sealed class ItemsParent : WidgetPart
     public required float notInViewPosition;
     public required float transitionDuration;
 
-    public void BringIn() => Widget.SlideYTo(inViewPosition, transitionDuration).OnComplete(BroughtItems.Dispatch);
+    private Slide Slide => new(inViewPosition, notInViewPosition, transitionDuration);
 
-    public void BringOut() => Widget.SlideYTo(notInViewPosition, transitionDuration);
+    public void BringIn() => Slide.In(Widget).OnComplete(BroughtItems.Dispatch);
 
-    protected override void OnCreate() =>
-        Widget.AnchoredPosition = Widget.AnchoredPosition with { Y = notInViewPosition };
+    public void BringOut() => Slide.Out(Widget);
+
+    protected override void OnCreate() => Slide.PutAway(Widget);
 }

@@ -11,7 +11,7 @@ public sealed class SelfieCameraFocuserView : PhoneCutView
     protected override IEnumerator<Wait> ToThePhone()
     {
         var pushIn = mainCam.MoveTo(characterCam2.Object.Position, PushInSeconds);
-        yield return Wait.Seconds(FocusDelay);
+        yield return Wait.UnscaledSeconds(FocusDelay);
         pushIn.Kill();
         CutToPhone();
     }

@@ -27,12 +27,12 @@ public sealed class ChoicePanels
         SetTruthAndDare(false);
     }
 
-    public void OpenTruthOrDare() => SlideIn(truthDareAnswerParent).OnComplete(() => SetTruthAndDare(true));
+    public void OpenTruthOrDare() => Slide.In(truthDareAnswerParent).OnComplete(() => SetTruthAndDare(true));
 
     public void CloseTruthOrDare()
     {
         SetTruthAndDare(false);
-        SlideOut(truthDareAnswerParent);
+        Slide.Out(truthDareAnswerParent);
     }
 
     /// <summary>Replaces the listed answers and slides them in. <paramref name="tapped"/> gets the index at once.</summary>
@@ -47,19 +47,17 @@ public sealed class ChoicePanels
             button.SelectedAnswer.AddListener(tapped);
             _answerButtons.Add(button);
         }
-        SlideIn(answerButtonsParent).OnComplete(() => SetAnswers(true));
+        Slide.In(answerButtonsParent).OnComplete(() => SetAnswers(true));
     }
 
     public void CloseList(Action consequence)
     {
         SetAnswers(false);
-        SlideOut(answerButtonsParent);
+        Slide.Out(answerButtonsParent);
         Tween.After(ConsequenceDelay, consequence, answerButtonsParent);
     }
 
-    private Tween SlideIn(Widget panel) => panel.SlideYTo(answerButtonParentInViewPosY, SlideSeconds);
-
-    private void SlideOut(Widget panel) => panel.SlideYTo(answerButtonParentOutOfViewPosY, SlideSeconds);
+    private Slide Slide => new(answerButtonParentInViewPosY, answerButtonParentOutOfViewPosY, SlideSeconds);
 
     private void SetTruthAndDare(bool active) => btnTruth.Interactable = btnDare.Interactable = active;
 
