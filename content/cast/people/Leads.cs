@@ -275,12 +275,14 @@ public static class Leads
                     },
                     new Shoes(0xFF6A4D, ShoeCut.Sandal) { Sole = 0xFFF3DC }
                 ),
-                // Lies on her front in it: the back is bare between the shoulder blades, to be creamed.
+                // Lies on her front in it: a sporty U-back, bare between two straps down past the shoulder blades, to be
+                // creamed.
                 new(
                     "swimsuit",
                     new Top(0xFF5A4A, Sleeves.None, Neckline.Scoop)
                     {
-                        Back = 1.2f,
+                        Back = 1.12f,
+                        BackWidth = 0.112f,
                         Trim = 0x1CC6D6,
                         Drape = 0,
                         Hem = 0.97f,

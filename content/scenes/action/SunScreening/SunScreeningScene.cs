@@ -66,13 +66,15 @@ public sealed class SunScreeningScene : SceneScript
         var back = CreamPatch.Lay(
             her,
             "back cream",
+            Cream.Dollops,
             62,
             reach.From(backShot),
-            (Bone.Chest, (-0.1f, 0.1f), (1.2f, 1.37f))
+            (Bone.Chest, (-0.12f, 0.12f), (1.14f, 1.4f))
         );
         var legs = CreamPatch.Lay(
             her,
             "calf cream",
+            Cream.Smears,
             55,
             reach.From(legShot),
             (Bone.LeftShin, (-0.2f, -0.09f), (0.15f, 0.42f)),
