@@ -85,6 +85,25 @@ public static class Leads
                 {
                     Headwear = Accessories.Sweatband(0xFFFFFF),
                 },
+                // For the beach, chosen by the scene and never saved: a loose short-sleeved shirt, shorts and
+                // flip-flops, in his own teal and coral.
+                new(
+                    "beach",
+                    new Trousers(0x1FB0A6, Hems.Thigh - 0.09f)
+                    {
+                        Leg = 0.075f,
+                        Waist = 0.97f,
+                        TurnUps = 0x17958F,
+                    },
+                    new Top(0xFF8A5C, Sleeves.Short, Neckline.Collar)
+                    {
+                        Pattern = new(0xFFC94A, 0.03f, Zigzag: 0.006f),
+                        Buttons = 0xFFFFFF,
+                        Drape = 0.8f,
+                        Hem = 0.9f,
+                    },
+                    new Shoes(0x17958F, ShoeCut.Sandal) { Sole = 0xFFF3DC }
+                ),
             ]
         );
 

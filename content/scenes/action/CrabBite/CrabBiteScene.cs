@@ -54,7 +54,7 @@ public sealed class CrabBiteScene : SceneScript
         scene.Add(Rocks.ToObject("rock pool")).Position = Pool;
 
         var her = Cast.SummerGirl();
-        var theo = Cast.Hero().InChosenOutfit();
+        var theo = Cast.Hero().Wear("beach");
         var herStart = HerStop + new Vector3(-0.15f, 0, 2.4f);
         var hisStart = HisStop + new Vector3(-0.2f, 0, 2.4f);
         foreach (var (figure, at) in new[] { (her, herStart), (theo, hisStart) })
