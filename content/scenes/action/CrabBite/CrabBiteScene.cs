@@ -133,8 +133,9 @@ public sealed class CrabBiteScene : SceneScript
     private static CrabBiteCameraHandlerView Shots(Scene scene, SceneObject crab)
     {
         var closeUp = Shot(scene, "the crab", Vector3.Zero, Vectors.Forward);
-        // From ahead of her, above the side of its big claw, as it rides her foot.
-        closeUp.Object.Add(new Tracking(crab, new(0.42f, 0.36f, -0.42f), new(0.06f, 0.05f, 0.1f)));
+        // Low, from ahead of her and outside her bitten foot, so that her other leg stays behind it: the claw, the sandal
+        // and its face.
+        closeUp.Object.Add(new Tracking(crab, new(0.6f, 0.3f, -0.5f), new(0.02f, 0.07f, 0.12f)));
         return new CrabBiteCameraHandlerView
         {
             brain = scene.Brain(),
