@@ -16,9 +16,16 @@ public sealed class SunScreeningScene : SceneScript
     /// <summary>From the middle of the towel: where her feet are, and how high her body's middle lies.</summary>
     private static readonly Vector3 Feet = new(0, 0.115f, 0.86f);
 
-    private static readonly Shape TowelShape = Props.Towel(0x2CC8C8, 0xFFF4E0);
+    private static readonly Shape HerTowel = BeachTowel(0x2CC8C8, 0xFFF4E0, 0xFFC94A);
+    private static readonly Shape NeighboursTowel = BeachTowel(0xFF7FA8, 0xFFFFFF, 0x7A5CD6);
     private static readonly Shape ParasolShape = Props.Parasol(0xF2434F, 0xFFF4E0, tilt: 8);
-    private static readonly Shape Lotion = Props.Bottle(0xFF9A3C).Scaled(0.55);
+    private static readonly Shape Lotion = Props.Bottle(0xFF9A3C).Scaled(0.75);
+
+    /// <summary>A pair, the left one a little askew, toes towards -z.</summary>
+    private static readonly Shape FlipFlops = Shapes.Group(
+        FlipFlop().At(-0.07, 0, 0),
+        FlipFlop().Turned(y: 14).At(0.08, 0, 0.04)
+    );
 
     /// <summary>Open, face up, its spine along x.</summary>
     private static readonly Shape Book = Shapes.Group(
@@ -29,8 +36,9 @@ public sealed class SunScreeningScene : SceneScript
 
     private static readonly Shape Dollop = Shapes.Ellipsoid(0.035, 0.014, 0.045).Painted(0xFFF9EE);
 
+    /// <summary>Her head turned to the book at her side, so that her face shows in profile.</summary>
     private static readonly Pose Reading = Poses
-        .Standing.Head(nod: -38)
+        .Standing.Head(nod: -35, turn: 85, tilt: 5)
         .Hand(Side.Both, At.Shoulder, -0.1, 0.32, 0.07, HandShape.Relaxed, palm: Way.Forward, fingers: Way.Up)
         .Face(Expression.Smile, 0.5);
 
@@ -47,10 +55,15 @@ public sealed class SunScreeningScene : SceneScript
         scene.Root.Add(new SunScreeningRoot());
         scene.Add(new Beach());
         var corner = scene.Add(new SceneObject("her corner") { Position = Towel });
-        corner.AddChild(TowelShape.ToObject("towel")).Placed(0, 0.004, 0);
-        corner.AddChild(ParasolShape.ToObject("parasol")).Placed(1.15, 0, -0.95, yaw: 200);
-        corner.AddChild(Lotion.ToObject("sun cream")).Placed(0.62, 0, 0.25, yaw: 20);
-        corner.AddChild(Book.ToObject("her book")).Placed(0, 0.006, -0.93, yaw: 180);
+        corner.AddChild(HerTowel.ToObject("towel")).Placed(0, 0.004, 0);
+        // Its pole behind him, and its shade on the sand towards the sea.
+        corner.AddChild(ParasolShape.ToObject("parasol")).Placed(0.95, 0, -0.6, yaw: 200);
+        corner.AddChild(Lotion.ToObject("sun cream")).Placed(0.5, 0, 0.62, yaw: 20);
+        corner.AddChild(FlipFlops.ToObject("her flip-flops")).Placed(-0.2, 0.01, 1.1, yaw: 190);
+        // Open at her side, where she reads it with her head turned.
+        corner.AddChild(Book.ToObject("her book")).Placed(-0.3, 0.006, -0.7, yaw: 150);
+        // A neighbour's, in the front of the high shots.
+        corner.AddChild(NeighboursTowel.ToObject("a neighbour's towel")).Placed(-1.0, 0.004, 0.6, yaw: 8);
         var beachShot = Shot(scene, corner, "beach", (-1.25, 2.3, 2.5), (0.1, 0.25, -0.2));
         var backShot = Shot(scene, corner, "her back", (-0.3, 2.3, 1.45), (0.02, 0.1, -0.3));
         var legShot = Shot(scene, corner, "her legs", (-0.25, 1.65, 1.65), (0.02, 0.05, 0.42));
@@ -180,6 +193,35 @@ public sealed class SunScreeningScene : SceneScript
             }
         );
     }
+
+    /// <summary>
+    /// A towel laid out flat, 0.8 by 1.7 m along z: bands of colour across its ends, a border down its sides, and a
+    /// fringe at each end.
+    /// </summary>
+    private static Shape BeachTowel(Color ground, Color band, Color border)
+    {
+        Shape Band(double z, double width, Color color) =>
+            Shapes.Box(0.8, 0.003, width, 0.001).At(0, 0.022, z).Painted(color);
+        Shape Fringe(double z) =>
+            Shapes.Many(27, i => Shapes.Box(0.009, 0.003, 0.06, 0.001).At(-0.39 + i * 0.03, 0.012, z));
+        return Shapes.Group(
+            Shapes.Box(0.8, 0.012, 1.7, 0.004).At(y: 0.01).Painted(ground),
+            Band(-0.72, 0.1, band),
+            Band(-0.6, 0.05, border),
+            Band(0.6, 0.05, border),
+            Band(0.72, 0.1, band),
+            Shapes.Box(0.05, 0.003, 1.1, 0.001).At(-0.33, 0.022, 0).Painted(border),
+            Shapes.Box(0.05, 0.003, 1.1, 0.001).At(0.33, 0.022, 0).Painted(border),
+            (Fringe(-0.88) + Fringe(0.88)).Painted(band)
+        );
+    }
+
+    private static Shape FlipFlop() =>
+        Shapes.Group(
+            Shapes.Ellipsoid(0.045, 0.008, 0.115, sides: 12).At(y: 0.008).Painted(0xFF6B57),
+            Shapes.Box(0.008, 0.012, 0.08, 0.003).Turned(y: 32).At(-0.022, 0.02, -0.035).Painted(0xFFF4E0),
+            Shapes.Box(0.008, 0.012, 0.08, 0.003).Turned(y: -32).At(0.022, 0.02, -0.035).Painted(0xFFF4E0)
+        );
 
     /// <summary>A right hand laid on a surface of that normal, its fingers pointing that way.</summary>
     private static Quaternion PalmOn(Vector3 normal, Vector3 fingers) =>
