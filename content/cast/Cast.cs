@@ -22,7 +22,10 @@ public static class Cast
         .. Members.Reel,
     ];
 
-    /// <summary>His outfits are "default", "date", "shirt", "prince" and "sport".</summary>
+    /// <summary>
+    /// His outfits are "default", "date", "shirt", "prince" and "sport", which the player chooses, and "beach", which a
+    /// summer scene puts on him with <see cref="Figure.Wear"/>.
+    /// </summary>
     public static Figure Hero() => Leads.Hero.Enter();
 
     /// <summary>She has five hairs, and the outfits "everyday", "summer top" and "dress".</summary>

@@ -97,6 +97,10 @@ public sealed class Figure : Component
         return this;
     }
 
+    /// <summary>Negative where the outfit worn now covers the body as modelled.</summary>
+    internal Region Clothed(Anatomy body) =>
+        person.Outfits.First(outfit => Outfit(outfit.Name).ActiveSelf).Covers(body);
+
     public Figure ShowHair(int index)
     {
         for (var i = 0; i < Hairs.Count; i++)

@@ -17,6 +17,9 @@ public sealed class Outfit(string name, params Garment[] pieces)
     /// <summary>A hat, glasses or earrings, about the head's bone. See <see cref="Accessories"/>.</summary>
     public Shape? Headwear { get; init; }
 
+    /// <summary>Negative where one of its pieces covers the body as modelled.</summary>
+    internal Region Covers(Anatomy body) => Regions.Any(Array.ConvertAll(pieces, piece => piece.Covers(body)));
+
     /// <summary>The bare skin and each piece, to be meshed side by side and shared with everyone dressed alike.</summary>
     internal Mesh Mesh(Physique physique, Color skin, Detail detail, bool waistUp = false)
     {

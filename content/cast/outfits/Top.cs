@@ -21,6 +21,9 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
     /// </summary>
     public float? Back { get; init; }
 
+    /// <summary>Half the width of an open back; wide, it leaves the shoulder blades bare between two straps.</summary>
+    public float BackWidth { get; init; } = 0.082f;
+
     /// <summary>A print, a tie or a necklace: it faces +z, at the figure's own x and y. See <see cref="Accessories"/>.</summary>
     public Shape? Front { get; init; }
 
@@ -40,7 +43,7 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
                 fitting.Trim(cloth, trim, Gloss, point => -neck(point) - (Neckline == Neckline.Roll ? 0.04f : 0.011f))
             );
         if (Back is { } back && fitting.Detail == Detail.Lead)
-            top.Append(fitting.Trim(cloth, trim, Gloss, point => OpenBack(back)(point) - 0.011f));
+            top.Append(fitting.Trim(cloth, trim, Gloss, point => OpenBack(back, BackWidth)(point) - 0.011f));
         if (Sleeve > 0)
             top.Append(fitting.Trim(cloth, trim, Gloss, body.Cuff(Sleeve, Sleeve > Sleeves.Short ? 0.04f : 0.02f)));
         if (Dots is { } dots && fitting.Detail == Detail.Lead)
@@ -52,19 +55,22 @@ public sealed record Top(Color Color, float Sleeve = Sleeves.Short, Neckline Nec
 
     private Region[] Outline(Anatomy body) =>
         Back is { } back
-            ? [body.Above(Hem), body.Sleeve(Sleeve), body.Neck(Neckline), point => -OpenBack(back)(point)]
+            ? [body.Above(Hem), body.Sleeve(Sleeve), body.Neck(Neckline), point => -OpenBack(back, BackWidth)(point)]
             : [body.Above(Hem), body.Sleeve(Sleeve), body.Neck(Neckline)];
 
-    /// <summary>Negative in the opening: half an ellipse that hangs from the top of the shoulders, behind.</summary>
-    private static Region OpenBack(float bottom)
+    /// <summary>
+    /// Negative in the opening: a U that hangs from the top of the shoulders, behind, with straight sides and a round
+    /// bottom.
+    /// </summary>
+    private static Region OpenBack(float bottom, float halfWidth)
     {
         const float Top = 1.47f;
-        const float HalfWidth = 0.082f;
         return point =>
         {
-            var across = point.X / HalfWidth;
-            var down = (point.Y - Top) / (Top - bottom);
-            return MathF.Max(0.07f * (MathF.Sqrt(across * across + down * down) - 1), point.Z + 0.01f);
+            var across = MathF.Abs(point.X) / halfWidth;
+            var down = MathF.Abs(point.Y - Top) / (Top - bottom);
+            var round = MathF.Pow(MathF.Pow(across, 3) + MathF.Pow(down, 3), 1 / 3f);
+            return MathF.Max(0.07f * (round - 1), point.Z + 0.01f);
         };
     }
 }

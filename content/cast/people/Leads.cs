@@ -85,6 +85,25 @@ public static class Leads
                 {
                     Headwear = Accessories.Sweatband(0xFFFFFF),
                 },
+                // For the beach, chosen by the scene and never saved: a loose short-sleeved shirt, shorts and
+                // flip-flops, in his own teal and coral.
+                new(
+                    "beach",
+                    new Trousers(0x1FB0A6, Hems.Thigh - 0.09f)
+                    {
+                        Leg = 0.075f,
+                        Waist = 0.97f,
+                        TurnUps = 0x17958F,
+                    },
+                    new Top(0xFF8A5C, Sleeves.Short, Neckline.Collar)
+                    {
+                        Pattern = new(0xFFC94A, 0.03f, Zigzag: 0.006f),
+                        Buttons = 0xFFFFFF,
+                        Drape = 0.8f,
+                        Hem = 0.9f,
+                    },
+                    new Shoes(0x17958F, ShoeCut.Sandal) { Sole = 0xFFF3DC }
+                ),
             ]
         );
 
@@ -275,12 +294,14 @@ public static class Leads
                     },
                     new Shoes(0xFF6A4D, ShoeCut.Sandal) { Sole = 0xFFF3DC }
                 ),
-                // Lies on her front in it: the back is bare between the shoulder blades, to be creamed.
+                // Lies on her front in it: a sporty U-back, bare between two straps down past the shoulder blades, to be
+                // creamed.
                 new(
                     "swimsuit",
                     new Top(0xFF5A4A, Sleeves.None, Neckline.Scoop)
                     {
-                        Back = 1.2f,
+                        Back = 1.12f,
+                        BackWidth = 0.112f,
                         Trim = 0x1CC6D6,
                         Drape = 0,
                         Hem = 0.97f,

@@ -1,0 +1,87 @@
+using Runtime.Data.ValueObject;
+using Runtime.Stages.CrabBite;
+using Smitten.Content;
+using Smitten.Playtest;
+
+namespace Smitten.Tests.Stages;
+
+public sealed class CrabBiteTests
+{
+    private const string Scene = "CrabBite";
+
+    private static DraggableRig Pincer(string name) =>
+        World.All<DraggableRig>().Single(pincer => pincer.Object.Name == name);
+
+    [Fact]
+    public void EveryPincerCanBeTakenHoldOfWhereItIsSeen()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var arm = Player.Watch<CrabArm>();
+        Assert.Equal(World.All<DraggableRig>().ToHashSet(), arm.draggableRigs.ToHashSet());
+        stage.Player.Until(() => Player.Sees("tutHand"));
+        foreach (var pincer in arm.draggableRigs)
+        {
+            Assert.True(pincer.dragMultiplier > 0);
+            Assert.NotNull(pincer.Object.Get<Collider>());
+            var ray = Camera.Main!.RayThrough(Player.Spot(pincer.Object));
+            Assert.Same(pincer.Object, Physics.Cast(ray)?.Collider.Object);
+        }
+    }
+
+    [Fact]
+    public void EachPincerOpensOnlyItsOwnWayAndTheCrabLetsGoOnceAfterTheLast()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var (upper, lower) = (Pincer("upper pincer"), Pincer("lower pincer"));
+        // Before the close-up, a drag does nothing.
+        stage.Player.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(0, 600));
+        Assert.Equal(DraggableRig.EDragState.None, upper.State);
+
+        stage.Player.Until(() => upper.State == DraggableRig.EDragState.Idle);
+        Assert.True(Player.Sees("tutHand"));
+        var from = Player.Spot(upper.Object);
+        stage.Player.Drag(from, from - new Vector2(0, 500));
+        Assert.Equal(0, upper.Rate);
+        stage.Player.Drag(from, from + new Vector2(0, 200));
+        var part = upper.Rate;
+        Assert.InRange(part, 0.2f, 0.5f);
+        Assert.Equal(DraggableRig.EDragState.Idle, upper.State);
+
+        CrabBiteBot.Prise(stage.Player, "upper pincer");
+        Assert.True(upper.Rate >= 0.6f && upper.State == DraggableRig.EDragState.None);
+        Assert.False(Player.Sees("tutHand"));
+        Assert.Empty(stage.Outcomes);
+        stage.Player.Until(() => lower.State == DraggableRig.EDragState.Idle);
+        var spot = Player.Spot(lower.Object);
+        stage.Player.Press(spot);
+        while (lower.State == DraggableRig.EDragState.Dragging)
+            stage.Player.MoveTo(spot -= new Vector2(0, 10), 1 / 60f);
+        Assert.Equal(4, stage.TimeUntilOutcome(), 0.05);
+        stage.Player.Release();
+        Assert.Single(stage.Outcomes, line => line.Contains("Success"));
+    }
+
+    [Fact]
+    public void WinningItAsLevelTwentyFourOffersTheFunfairOutfit()
+    {
+        var library = ContentLibrary
+            .Create()
+            .Add(
+                CD_LevelList.Path,
+                () => LevelCatalogue.Read(new DataFile("levels.json", """[[{ "scene": "CrabBite" }]]"""))
+            );
+        using var run = new GameRun(
+            new RunOptions
+            {
+                Assets = library,
+                Arrange = () => SaveFile.Save(RD_PlayerData.SaveKey, new PlayerVo { CurrentLevel = 24 }),
+            }
+        );
+        var player = new Player(run);
+        player.StartFromMenu();
+        StageBot.For(Scene).Play(player, StageBot.For(Scene).RouteTo(Ending.Win));
+        player.TapAndAwaitStart("buttonClaim");
+        Assert.True(RewardKeys.IsEarned(RewardKeys.FunfairOutfit));
+        Assert.Empty(run.Errors);
+    }
+}
