@@ -207,7 +207,7 @@ public static class LongHair
                     )
                         hair.Ringlet((bearing * side, level, 40), (bearing * side * 1.06f, down, 66), 56, 5);
                     foreach (var bearing in (float[])[80, 110, 141, 168])
-                        hair.Ringlet((bearing * side, 30, 16), (bearing * side, -96, 34), 52, 5, under: true);
+                        hair.Ringlet((bearing * side, 30, 14), (bearing * side, -96, 30), 62, 5, under: true);
                 }
                 hair.Ringlet((180, 34, 40), (180, -112, 68), 56, 5);
             }

@@ -35,7 +35,7 @@ internal static class Ringlet
                     var position = centre + (outward * cos + aside * sin) * thick;
                     // Darker where a turn faces in, towards the turns behind it, and high up under the crown.
                     var inward = Scalar.Clamp01(-cos);
-                    var shade = 0.8f + 0.2f * Scalar.Clamp01(cos) - 0.1f * inward;
+                    var shade = (under ? 0.7f : 0.8f) + 0.2f * Scalar.Clamp01(cos) - 0.1f * inward;
                     var occlusion = 0.45f * inward + 0.35f * Scalar.SmoothStep(0.3f, 0, along);
                     return Hairdresser.Grey(position, shade, occlusion);
                 },
