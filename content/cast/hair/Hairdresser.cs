@@ -94,6 +94,34 @@ public sealed class Hairdresser
     public void Curls(int count, float radius, float lift, float downTo) =>
         hair.Append(new Coils(radius / 1000, lift, downTo).Build(count, detail));
 
+    /// <summary>
+    /// A corkscrew lock from under the crown to its tip, so many millimetres across. One laid under others is coarser,
+    /// and left out of a crowd.
+    /// </summary>
+    public void Ringlet(
+        (float Bearing, float Level, float Lift) root,
+        (float Bearing, float Level, float Lift) tip,
+        float width,
+        float turns,
+        bool under = false
+    )
+    {
+        if (under && detail == Detail.Extra)
+            return;
+        var start = whim.NextSingle() * MathF.Tau;
+        hair.Append(
+            Content.Ringlet.Build(
+                new(root.Bearing, root.Level, root.Lift),
+                new(tip.Bearing, tip.Level, tip.Lift),
+                width / 1000,
+                turns,
+                start,
+                under,
+                detail
+            )
+        );
+    }
+
     /// <summary>What hangs below the jaw rests on the shoulders, and turns less with the head.</summary>
     internal MeshData Finish()
     {

@@ -184,13 +184,32 @@ public static class LongHair
             }
         );
 
+    /// <summary>Waved at the crown from a middle parting, and falling in corkscrew ringlets to the shoulders.</summary>
     public static HairStyle Curls { get; } =
         new(
             "curls",
             hair =>
             {
                 hair.Cap(10);
-                hair.Curls(count: 54, radius: 36, lift: 50, downTo: -52);
+                hair.Bluntness = 3;
+                hair.PairedLocks(
+                    5,
+                    18,
+                    [(4, 36, 4), (28, 35, 26), (50, 26, 30), (60, 12, 44), (64, -2, 40)],
+                    [(4, 90, 8), (86, 76, 40), (106, 56, 34), (114, 36, 48), (116, 20, 44)],
+                    [(176, 90, 8), (180, 72, 40), (180, 52, 34), (180, 34, 48), (180, 18, 44)]
+                );
+                foreach (var side in (float[])[-1, 1])
+                {
+                    foreach (
+                        var (bearing, level, down) in ((float, float, float)[])
+                            [(62, 16, -92), (94, 30, -104), (126, 34, -110), (156, 34, -112)]
+                    )
+                        hair.Ringlet((bearing * side, level, 40), (bearing * side * 1.06f, down, 66), 56, 5);
+                    foreach (var bearing in (float[])[80, 110, 141, 168])
+                        hair.Ringlet((bearing * side, 30, 14), (bearing * side, -96, 30), 62, 5, under: true);
+                }
+                hair.Ringlet((180, 34, 40), (180, -112, 68), 56, 5);
             }
         );
 
