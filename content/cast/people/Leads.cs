@@ -97,8 +97,7 @@ public static class Leads
                     },
                     new Top(0xFF8A5C, Sleeves.Short, Neckline.Collar)
                     {
-                        Pattern = new(0xFFC94A, 0.03f, Zigzag: 0.006f),
-                        Buttons = 0xFFFFFF,
+                        Pattern = new(0xFFC94A, 0.06f),
                         Drape = 0.8f,
                         Hem = 0.9f,
                     },

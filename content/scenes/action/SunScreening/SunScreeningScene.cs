@@ -158,7 +158,7 @@ public sealed class SunScreeningScene : SceneScript
     {
         var theo = Cast.Hero().Wear("beach");
         corner.AddChild(theo.Object).Placed(0.56, 0, 0.05, yaw: -90);
-        theo.Striking(Poses.Standing.Dip(0.5).Torso(22).Head(25).Hand(Side.Left, At.Lap));
+        theo.Striking(Poses.Standing.Dip(0.68).Torso(34).Head(15).Hand(Side.Left, At.Lap));
         return theo;
     }
 
