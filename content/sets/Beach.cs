@@ -89,7 +89,7 @@ public sealed class Beach : Set
         var (x, z) = (-0.3, -3.5);
         var seat = Spot("deckchair", x, SandHeight(x, z), z, yaw: 196);
         seat.Showing(Props.Deckchair(Paint.Coral, Paint.Cream));
-        return new PhonePlace(this, seat, TimeOfDay.Morning);
+        return new PhonePlace(this, seat, TimeOfDay.Morning, Look: "beach");
     }
 
     /// <summary>

@@ -2,9 +2,10 @@ namespace Smitten.Content;
 
 /// <summary>
 /// Where a stage on his phone is framed: a set, the seat on it where he sits down with the phone (a spot that faces the
-/// set's front, at the usual seat height), and the time of day, which lights his face from the screen at night.
+/// set's front, at the usual seat height), the time of day, which lights his face from the screen at night, and the look
+/// that the place puts on him (his beach clothes on the sand), or none for his own outfit.
 /// </summary>
-public sealed record PhonePlace(Set Set, SceneObject Seat, TimeOfDay Time);
+public sealed record PhonePlace(Set Set, SceneObject Seat, TimeOfDay Time, string? Look = null);
 
 /// <summary>
 /// The hero seated in a <see cref="PhonePlace"/>, holding up a phone whose screen is a canvas: where every stage on his
@@ -44,7 +45,7 @@ public sealed class PhoneInHand : HeldPhone
     /// <param name="place">On a set that is in the scene.</param>
     /// <param name="screenShare">How much of the picture's width the screen takes in the phone's shot.</param>
     public PhoneInHand(Scene scene, PhonePlace place, float screenShare = 0.75f)
-        : base(scene.Add(Cast.Hero()).SeatedAt(place.Seat, Browsing))
+        : base(scene.Add(place.Look is { } look ? Cast.Hero().Wear(look) : Cast.Hero()).SeatedAt(place.Seat, Browsing))
     {
         Place = place;
         Hero.LookingAt(Phone.Screen);

@@ -116,7 +116,7 @@ public sealed class BoatTripScene : SceneScript
             rock.Add(Collider.Sphere(1).AsTrigger());
         }
 
-        var theo = scene.Add(Cast.Hero().InChosenOutfit());
+        var theo = scene.Add(Cast.Hero().Wear("beach"));
         var her = scene.Add(Cast.SummerGirl());
         var glass = her.RightGrip.AddChild(Craft.Glass.ToObject("her lemonade"));
         her.Holding(glass);

@@ -40,7 +40,7 @@ public sealed class IceCreamScene : SceneScript
         scene.Add(view);
 
         var mia = scene.Add(Cast.SummerGirl());
-        var theo = scene.Add(Cast.Hero().InChosenOutfit());
+        var theo = scene.Add(Cast.Hero().Wear("beach"));
         theo.Object.Add(
             Walker(
                 theo,

@@ -15,7 +15,7 @@ public sealed class SummerMatchScene : SceneScript
     {
         scene.Root.Add(new SummerMatchRoot());
         var beach = scene.Add(new Beach());
-        var hero = scene.Add(Cast.Hero()).StandingAt(beach.Boardwalk, Reading);
+        var hero = scene.Add(Cast.Hero().Wear("beach")).StandingAt(beach.Boardwalk, Reading);
         var phone = new HeldPhone(hero);
         hero.LookingAt(phone.Phone.Screen);
 
