@@ -15,8 +15,6 @@ public abstract class TurnAfterView : ShotsView
     /// <summary>Unscaled, as a delayed call's, so an advert does not hold it.</summary>
     protected abstract float OpeningSeconds { get; }
 
-    protected abstract Signal Arrived { get; }
-
     protected override CameraBrain Brain => mainCam;
     protected override VirtualCamera[] Shots => [Wide, Close];
     protected override ShotSwitch Priorities => ShotSwitch.Usual;
@@ -27,12 +25,13 @@ public abstract class TurnAfterView : ShotsView
         Show(Wide);
     }
 
-    protected void Turn() => StartRoutine(TurnToClose());
+    /// <summary>Raises <paramref name="arrived"/> once the close shot is reached.</summary>
+    protected void Turn(Signal arrived) => StartRoutine(TurnToClose(arrived));
 
-    private IEnumerator<Wait> TurnToClose()
+    private IEnumerator<Wait> TurnToClose(Signal arrived)
     {
         yield return Wait.UnscaledSeconds(OpeningSeconds);
         yield return Show(Close);
-        Arrived.Dispatch();
+        arrived.Dispatch();
     }
 }

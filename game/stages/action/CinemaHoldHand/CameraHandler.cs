@@ -10,9 +10,8 @@ public sealed class CinemaHoldHandCameraHandlerView : TurnAfterView
     protected override VirtualCamera Wide => cinemaCam;
     protected override VirtualCamera Close => holdHandCam;
     protected override float OpeningSeconds => 3.6f;
-    protected override Signal Arrived => FocusedToHand;
 
-    public void FocusCamToHand() => Turn();
+    public void FocusCamToHand() => Turn(FocusedToHand);
 }
 
 public sealed class CinemaHoldHandCameraHandlerMediator : Mediator<CinemaHoldHandCameraHandlerView>

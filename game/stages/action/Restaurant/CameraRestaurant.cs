@@ -12,9 +12,8 @@ public sealed class CameraRestaurantView : TurnAfterView
 
     /// <summary>The waiter takes the order first.</summary>
     protected override float OpeningSeconds => 1.6f;
-    protected override Signal Arrived => Focused;
 
-    public void FocusCamToFaceView() => Turn();
+    public void FocusCamToFaceView() => Turn(Focused);
 }
 
 public sealed class CameraRestaurantMediator : RestaurantMediator<CameraRestaurantView>
