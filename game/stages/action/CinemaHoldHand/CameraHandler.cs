@@ -1,34 +1,17 @@
 namespace Runtime.Stages.CinemaHoldHand;
 
-public sealed class CinemaHoldHandCameraHandlerView : ShotsView
+public sealed class CinemaHoldHandCameraHandlerView : TurnAfterView
 {
-    private const float CinemaShotSeconds = 3.6f;
-
     public readonly Signal FocusedToHand = new();
 
-    public required CameraBrain mainCam;
     public required VirtualCamera cinemaCam;
     public required VirtualCamera holdHandCam;
-    public required float blendtime;
 
-    protected override CameraBrain Brain => mainCam;
-    protected override VirtualCamera[] Shots => [cinemaCam, holdHandCam];
-    protected override ShotSwitch Priorities => ShotSwitch.Usual;
+    protected override VirtualCamera Wide => cinemaCam;
+    protected override VirtualCamera Close => holdHandCam;
+    protected override float OpeningSeconds => 3.6f;
 
-    public void Init()
-    {
-        mainCam.BlendTime = blendtime;
-        Show(cinemaCam);
-    }
-
-    public void FocusCamToHand() => StartRoutine(DownToTheHands());
-
-    private IEnumerator<Wait> DownToTheHands()
-    {
-        yield return Wait.UnscaledSeconds(CinemaShotSeconds);
-        yield return Show(holdHandCam);
-        FocusedToHand.Dispatch();
-    }
+    public void FocusCamToHand() => Turn(FocusedToHand);
 }
 
 public sealed class CinemaHoldHandCameraHandlerMediator : Mediator<CinemaHoldHandCameraHandlerView>

@@ -1,34 +1,19 @@
 namespace Runtime.Stages.Restaurant;
 
-public sealed class CameraRestaurantView : ShotsView
+public sealed class CameraRestaurantView : TurnAfterView
 {
-    private const float OrderSeconds = 1.6f;
-
     public readonly Signal Focused = new();
 
-    public required CameraBrain mainCam;
     public required VirtualCamera restaurantCam;
     public required VirtualCamera faceCam;
-    public required float blendtime;
 
-    protected override CameraBrain Brain => mainCam;
-    protected override VirtualCamera[] Shots => [restaurantCam, faceCam];
-    protected override ShotSwitch Priorities => ShotSwitch.Usual;
+    protected override VirtualCamera Wide => restaurantCam;
+    protected override VirtualCamera Close => faceCam;
 
-    public void Init()
-    {
-        mainCam.BlendTime = blendtime;
-        Show(restaurantCam);
-    }
+    /// <summary>The waiter takes the order first.</summary>
+    protected override float OpeningSeconds => 1.6f;
 
-    public void FocusCamToFaceView() => StartRoutine(TurnToHer());
-
-    private IEnumerator<Wait> TurnToHer()
-    {
-        yield return Wait.UnscaledSeconds(OrderSeconds);
-        yield return Show(faceCam);
-        Focused.Dispatch();
-    }
+    public void FocusCamToFaceView() => Turn(Focused);
 }
 
 public sealed class CameraRestaurantMediator : RestaurantMediator<CameraRestaurantView>

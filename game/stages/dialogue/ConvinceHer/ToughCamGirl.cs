@@ -2,12 +2,12 @@ using Runtime.Data.ValueObject.Stages.DateOffer;
 
 namespace Runtime.Views.CamGirl;
 
-public sealed class ToughCamGirlView : CallGirlView
+public sealed class ToughCamGirlView : CallGirlView, IAnsweringCallGirl
 {
     private const float LaughSeconds = 2;
     private const float CameraSeconds = 0.5f;
 
-    public readonly Signal Answered = new();
+    public Signal Answered { get; } = new();
 
     public required Label txtAnswer;
     public required SceneObject cameraGirl;
@@ -38,21 +38,20 @@ public sealed class ToughCamGirlView : CallGirlView
         animHumanoid.SetTrigger("Dance");
         rtBalloon.Hide();
     }
+
+    void IAnsweringCallGirl.ReplyToRewarded() => FinishDialog();
 }
 
-public sealed class ToughCamGirlMediator : Mediator<ToughCamGirlView>
+public sealed class ToughCamGirlMediator : AnsweringCallGirlMediator<ToughCamGirlView>
 {
     [Inject]
     public required ConvinceHer_Signals ConvinceHerSignals { get; set; }
 
+    protected override AnsweringCallSignals Hub => ConvinceHerSignals;
+
     public override void OnRegister()
     {
         base.OnRegister();
-        Listen(ConvinceHerSignals.CreateDialog, view.SetDialogInfo);
-        Listen(ConvinceHerSignals.CorrectAnswerSelected, view.GiveAnswer);
-        Listen(ConvinceHerSignals.WrongAnswerSelected, view.BecomeAngry);
-        Listen(ConvinceHerSignals.RewardedAnswerSelected, view.FinishDialog);
-        Listen(view.Answered, ConvinceHerSignals.GirlAnswered.Dispatch);
         view.Init();
     }
 }

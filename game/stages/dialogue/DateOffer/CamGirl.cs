@@ -2,12 +2,12 @@ using Runtime.Data.ValueObject.Stages.DateOffer;
 
 namespace Runtime.Stages.DateOffer;
 
-public sealed class CamGirlView : DreamCallGirlView
+public sealed class CamGirlView : DreamCallGirlView, IAnsweringCallGirl
 {
     private const float ReplySeconds = 2;
     private const float TurnSeconds = 1;
 
-    public readonly Signal Answered = new();
+    public Signal Answered { get; } = new();
 
     public required Label txtAnswer;
     public required Rig headRig;
@@ -36,6 +36,8 @@ public sealed class CamGirlView : DreamCallGirlView
         animHumanoid.SetTrigger("Twerk");
     }
 
+    void IAnsweringCallGirl.ReplyToRewarded() => Twerk();
+
     private void FinishAnswer()
     {
         Answered.Dispatch();
@@ -43,18 +45,19 @@ public sealed class CamGirlView : DreamCallGirlView
     }
 }
 
-public sealed class CamGirlMediator : DressedGirlMediator<CamGirlView>
+public sealed class CamGirlMediator : AnsweringCallGirlMediator<CamGirlView>
 {
     [Inject]
+    public required IDreamGirlModel DreamGirlModel { get; set; }
+
+    [Inject]
     public required DateOffer_Signals DateOfferSignals { get; set; }
+
+    protected override AnsweringCallSignals Hub => DateOfferSignals;
 
     public override void OnRegister()
     {
         base.OnRegister();
-        Listen(DateOfferSignals.CreateDialog, view.SetDialogInfo);
-        Listen(DateOfferSignals.CorrectAnswerSelected, view.GiveAnswer);
-        Listen(DateOfferSignals.WrongAnswerSelected, view.BecomeAngry);
-        Listen(DateOfferSignals.RewardedAnswerSelected, view.Twerk);
-        Listen(view.Answered, DateOfferSignals.GirlAnswered.Dispatch);
+        view.Init(DreamGirlModel.GetDreamGirlHairIndex());
     }
 }
