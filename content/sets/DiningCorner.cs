@@ -34,7 +34,7 @@ public sealed class DiningCorner : Set
                 Props.Framed("sunset", 0.7, 0.5, Paint.Walnut).At(0.4, 1.7)
             ),
             Dining().At(z: TableZ),
-            Props.FigTree(Paint.Terracotta).Scaled(1.1).At(-1.7, 0, 0.1),
+            Props.FigTree(Paint.Terracotta).Scaled(1.1).At(1.6, 0, 1.45),
             Props.FloorLamp(Paint.Mustard).At(1.9, 0, -2.1),
             Props.Pendant(Paint.Coral, 0.9).At(0, Room.Height, TableZ)
         )

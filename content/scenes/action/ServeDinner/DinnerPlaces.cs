@@ -34,12 +34,11 @@ internal sealed class DinnerPlaces
         ),
     ];
 
-    /// <summary>What he lays once her dinner is down: his own place, a second glass and a rose for her.</summary>
+    /// <summary>What he lays once her dinner is down: his own place and a second glass.</summary>
     private static readonly Shape Rest =
     [
         Props.PlaceSetting(Paint.Cherry).At(0, 0, 0.22),
         Props.WineGlass(Paint.Cherry).At(0.2, 0, 0.3),
-        Props.Rose(Paint.Cherry).Turned(y: 40, z: 80).At(-0.12, 0.005, -0.38),
     ];
 
     private static readonly Color Glow = 0xFFE3A0;
