@@ -24,16 +24,11 @@ public sealed class ServeDinnerScene : SceneScript
             .StandingAt(room.KitchenDoor)
             .Playing(new Controller().Bool(Walking, Clips.Walk));
         her.LookingAt(theo.Eyes).Face.Show(Expression.Smug, 0.7f);
-        // She is hit like the cloth: a dish dropped on her goes back without a word.
+        // A plain collider, like the cloth's: a dish dropped on her goes back without a word.
         her.Object.AddChild("her body").Placed(0, 0.95, 0).Add(Collider.Box(new Vector3(0.5f, 0.9f, 0.45f)));
 
         var places = new DinnerPlaces(room.TableTop);
         var tray = new DinnerTray(scene.Hud, room.Mood);
-        var error = Widgets
-            .Image(new RoundedShape(0) { Color = Palette.Cherry.WithAlpha(0.2f), Border = (50, Palette.Cherry) })
-            .Named("error")
-            .Filling()
-            .In(scene.Hud);
         var hand = Widgets
             .Hand(Gesture.Drag(360, 800))
             .Named("tutorialHand")
@@ -48,7 +43,7 @@ public sealed class ServeDinnerScene : SceneScript
                 transitionDuration = 0.5f,
                 itemSlots = places.Slots,
                 dragDropItems = tray.Items,
-                errorEffect = error.Object.Add(new ErrorEffect { effectDuration = 0.2f }),
+                errorEffect = ErrorFlash.Over(scene.Hud, 0.2f),
                 restOfItems = places.RestOfItems,
                 tutorialHand = hand.Object,
             }
