@@ -50,7 +50,7 @@ public sealed class DiningCorner : Set
         WideView = View("wide", (0.9, 1.55, 2.4), (0.85, 1.0, TableZ - 0.4));
         ServingView = View("serving", (-1.7, 1.5, 0.9), (0.75, 1.05, TableZ + 0.4));
         TableView = View("table", (0, 2.05, TableZ + 1.4), (0, 0.88, TableZ - 0.3));
-        HerView = View("her", (0.6, 1.45, TableZ + 2.55), (0.55, 1.08, TableZ));
+        HerView = View("her", (0.6, 1.5, TableZ + 2.55), (0.5, 1.22, TableZ));
         Light(0, 1.05, TableZ, 0.55f, 2);
         Light(1.9, 1.5, -2.1, 0.5f, 2.5f);
         Light(-2, 1.4, 1, 0.35f, 2.5f, 0xFF9A5A);
@@ -81,7 +81,7 @@ public sealed class DiningCorner : Set
             Group(
                     Props.Candle(0.16).At(-0.42, 0, 0.14),
                     Props.Candle(0.11).At(-0.5, 0, 0.04),
-                    Props.Bouquet(Paint.Cream, Paint.Cherry, 3).Scaled(0.7).At(0.34, 0, -0.18)
+                    Props.Bouquet(Paint.Cream, Paint.Cherry, 3).Scaled(0.7).At(-0.46, 0, -0.3)
                 )
                 .At(y: Props.TableHeight + 0.012),
         ];

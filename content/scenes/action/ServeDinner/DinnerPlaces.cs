@@ -38,7 +38,7 @@ internal sealed class DinnerPlaces
     private static readonly Shape Rest =
     [
         Props.PlaceSetting(Paint.Cherry).At(0, 0, 0.22),
-        Props.WineGlass(Paint.Cherry).At(0.2, 0, 0.3),
+        Props.WineGlass(Paint.Cherry).At(-0.22, 0, 0.3),
     ];
 
     private static readonly Color Glow = 0xFFE3A0;

@@ -76,7 +76,7 @@ public sealed class ServeDinnerScene : SceneScript
     /// <summary>A little out to one side and ahead, palm up, as a waiter shows off a table, and clear of it.</summary>
     private static SceneObject Presenting(Figure theo, int side)
     {
-        var palm = theo.Object.AddChild(side < 0 ? "left flourish" : "right flourish").Placed(side * 0.3, 1.08, 0.28);
+        var palm = theo.Object.AddChild(side < 0 ? "left flourish" : "right flourish").Placed(side * 0.26, 1.12, 0.42);
         palm.LocalRotation = Rotations.Euler(0, 0, side * 80);
         return palm;
     }
