@@ -66,6 +66,28 @@ public static class MealProps
                     .Glowing(),
             ];
 
+        /// <summary>A steak on a wide plate, with three roast potatoes and a heap of peas.</summary>
+        public static Shape SteakDinner() =>
+            [
+                Props.Plate(Paint.Cherry, 0.17),
+                Pillow(0.15, 0.035, 0.1, 0.6).Turned(y: 15).At(0.02, 0.03, -0.015).Painted(0x8A4226).Glossy(0.4),
+                Box(0.008, 0.002, 0.09, 0).Turned(y: 55).At(0.02, 0.048, -0.015).Row(3, x: 0.035).Painted(0x4A2012),
+                Ellipsoid(0.03, 0.022, 0.026, 10).At(-0.08, 0.03, 0.05).Row(3, x: 0.045).Painted(0xE8B04A).Glossy(0.3),
+                Ball(0.011, 6).At(0.07, 0.024, 0.075).Ring(6).Painted(0x5BC24A),
+            ];
+
+        /// <summary>A little jug of gravy, its spout towards +x.</summary>
+        public static Shape SauceBoat() =>
+            [
+                SmoothLathe([(0.035, 0), (0.05, 0.03), (0.055, 0.06), (0.05, 0.058), (0, 0.045)], 14)
+                    .Scaled(1.3, 1, 0.8)
+                    .Painted(Paint.Cream)
+                    .Glossy(),
+                Ellipsoid(0.05, 0.004, 0.034, 12).At(y: 0.055).Painted(0x7A3A1E).Glossy(0.8),
+                Cone(0.012, 0.004, 0.035, sides: 6).Turned(z: -70).At(0.065, 0.05).Painted(Paint.Cream),
+                Torus(0.022, 0.007).Turned(x: 90).At(-0.075, 0.04).Painted(Paint.Cream),
+            ];
+
         /// <summary>Lies along z, with the tips of its tines at the origin.</summary>
         public static Shape Fork() =>
             Group(

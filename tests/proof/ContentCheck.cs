@@ -43,6 +43,9 @@ public sealed class ContentCheck
         ["Game_Signals.CloseRateUsPanel"] = "a panel reports its closing, whoever may care",
         ["Game_Signals.CloseSettingsPanel"] = "a panel reports its closing, whoever may care",
         ["ExBoyfriend_Signals.FocusedCamera"] = "the shot on the question is reported, and nothing waits for it",
+        ["ServeDinner_Signals.PlacedItem"] = "each dish on the table is reported; her remarks hear the dish itself",
+        ["ServeDinner_Signals.ReadyToPlayedItem"] =
+            "the tray's arrival is reported; the stage has no overlay to hear it",
         ["TruthDare_Signals.StartToSpinBottle"] = "the scene leans in on the view's own signal, not on the hub's",
         ["TruthDare2_Signals.StartToSpinBottle"] = "the scene leans in on the view's own signal, not on the hub's",
     };

@@ -81,15 +81,11 @@ public sealed class FeedingPizzaScene : SceneScript
         );
 
         scene.Add(Her(mia));
-        var error = Widgets
-            .Image(new RoundedShape(0) { Color = Palette.Cherry.WithAlpha(0.2f), Border = (50, Palette.Cherry) })
-            .Filling()
-            .In(scene.Hud);
         scene.Add(
             new FeedingPizzaUIView
             {
                 header = Widgets.Header("feeding.header").In(scene.Hud).SlidingFrom(280),
-                imgError = error.Object.Add(new ErrorEffect { effectDuration = 0.25f }),
+                imgError = ErrorFlash.Over(scene.Hud, 0.25f),
             }
         );
         Guide(scene.Hud, mia, him);

@@ -1,0 +1,13 @@
+namespace Smitten.Content;
+
+/// <summary>The red rim that flashes round the whole screen at a wrong move, and leaves the picture to be seen.</summary>
+internal static class ErrorFlash
+{
+    public static ErrorEffect Over(Canvas hud, float seconds) =>
+        Widgets
+            .Image(new RoundedShape(0) { Color = Palette.Cherry.WithAlpha(0.2f), Border = (50, Palette.Cherry) })
+            .Named("error")
+            .Filling()
+            .In(hud)
+            .Object.Add(new ErrorEffect { effectDuration = seconds });
+}

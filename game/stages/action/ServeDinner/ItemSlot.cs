@@ -1,0 +1,29 @@
+namespace Runtime.Entity.Stages.ServeDinner;
+
+public enum EItemType
+{
+    Sauce,
+    Meat,
+    Fork,
+    Drink,
+}
+
+/// <summary>A place on the table, on the object of its own collider. Nothing marks it as taken.</summary>
+public sealed class ItemSlot : Component
+{
+    public required EItemType itemType;
+
+    /// <summary>The dish as it stands on the table.</summary>
+    public required SceneObject itemObj;
+
+    /// <summary>The outline of the free place.</summary>
+    public required SceneObject placementOutline;
+
+    public EItemType ItemType => itemType;
+
+    public void EnableOutline() => placementOutline.ActiveSelf = true;
+
+    public void PlaceItem() => (itemObj.ActiveSelf, placementOutline.ActiveSelf) = (true, false);
+
+    protected override void OnCreate() => itemObj.ActiveSelf = placementOutline.ActiveSelf = false;
+}
