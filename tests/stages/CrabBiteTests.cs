@@ -62,6 +62,18 @@ public sealed class CrabBiteTests
     }
 
     [Fact]
+    public void TheCloseUpComesASecondAfterTheBiteWhateverTheTimeScale()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var bitten = false;
+        Player.Watch<CrabView>().BitFood.AddListener(() => bitten = true);
+        stage.Player.Until(() => bitten);
+        Clock.Scale = 0.5f;
+        var crabCamera = Player.Watch<CrabBiteCameraHandlerView>().crabCamera;
+        Assert.Equal(1, stage.TimeUntil(() => crabCamera.Priority == 10), 1 / 60.0);
+    }
+
+    [Fact]
     public void WinningItAsLevelTwentyFourOffersTheFunfairOutfit()
     {
         var library = ContentLibrary

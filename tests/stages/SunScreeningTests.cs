@@ -41,6 +41,16 @@ public sealed class SunScreeningTests
     }
 
     [Fact]
+    public void TheBackShotSetsOffSixTenthsOfASecondAfterTheChoiceWhateverTheTimeScale()
+    {
+        using var stage = new StageUnderTest(Scene);
+        stage.Player.Tap("btnBack");
+        Clock.Scale = 0.5f;
+        var backCamera = Player.Watch<SunScreeningCameraHandlerView>().backCamera;
+        Assert.Equal(0.6, stage.TimeUntil(() => backCamera.Priority == 10), 1 / 60.0);
+    }
+
+    [Fact]
     public void CreamOnHerCalvesDuringTheBackCountsForTheLegs()
     {
         using var stage = new StageUnderTest(Scene);

@@ -34,7 +34,7 @@ public sealed class CrabBiteCameraHandlerView : CameraHandlerView
 
     private IEnumerator<Wait> ToTheCrab()
     {
-        yield return Wait.Seconds(NoticeSeconds);
+        yield return Wait.UnscaledSeconds(NoticeSeconds);
         priorities = ShotSwitch.Usual;
         yield return BlendTo(crabCamera, BlendSeconds);
         CameraFocused.Dispatch();

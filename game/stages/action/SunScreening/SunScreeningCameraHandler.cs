@@ -27,14 +27,14 @@ public sealed class SunScreeningCameraHandlerView : CameraHandlerView
 
     private IEnumerator<Wait> ToHerBack()
     {
-        yield return Wait.Seconds(LieDownSeconds);
+        yield return Wait.UnscaledSeconds(LieDownSeconds);
         yield return BlendTo(backCamera, BlendSeconds);
         CameraFocused.Dispatch();
     }
 
     private IEnumerator<Wait> ToHerLegs()
     {
-        yield return Wait.Seconds(ToLegsSeconds);
+        yield return Wait.UnscaledSeconds(ToLegsSeconds);
         priorities = ShotSwitch.Raised;
         yield return BlendTo(legCamera, BlendSeconds);
         CameraFocusedToLegs.Dispatch();
