@@ -386,7 +386,16 @@ public sealed class BoatTripScene : SceneScript
         var boat = Widgets.Button("answerBoat", "boat_trip.boat").Sized(760, 150);
         var yacht = Widgets.Button("answerYacht", "boat_trip.yacht", Hue.Gold, Icons.Advert).Sized(760, 160).Pulsing();
         var panel = Widgets.Column(36, yacht, boat).Named("answers").At(Anchor.Bottom, 0, -600).In(hud);
-        var dip = Widgets.Group("dip").In(hud).Holding(Widgets.Fade(0x2A6FB0).Tinted(0x2A6FB0));
+        var dip = Widgets
+            .Group("dip")
+            .In(hud)
+            .Holding(
+                Widgets.Fade(0x2A6FB0).Tinted(0x2A6FB0),
+                Widgets.Rays(2400).Tinted(Color.White.WithAlpha(0.18f)),
+                Widgets.Icon(Stickers.Heart, 280).Pulsing(0.1f),
+                Widgets.Icon(Stickers.Sparkle, 120).At(-230, 190).Pulsing(0.12f),
+                Widgets.Icon(Stickers.Sparkle, 90).At(250, -170).Pulsing(0.14f)
+            );
         var flash = Widgets
             .Group("crash flash")
             .In(hud)
