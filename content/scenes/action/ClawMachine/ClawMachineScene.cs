@@ -112,7 +112,7 @@ public sealed class ClawMachineScene : SceneScript
                     .Framing(between, from: machine.At(1.3f, 1.65f, 4.2f), height: 3.3f, up: 0.5f),
                 machineCam = scene
                     .Shot("the machine")
-                    .Framing(machine.At(-0.05f, 1.36f, -0.4f), from: machine.At(-0.3f, 2.12f, 1.7f), height: 2.0f),
+                    .Framing(machine.At(0.12f, 1.3f, -0.4f), from: machine.At(-0.6f, 2.12f, 1.8f), height: 2.35f),
                 girlCam = scene
                     .Shot("her, with the bears")
                     .Framing(
