@@ -96,6 +96,8 @@ internal sealed class RoomyBooth
                 .Turned(y: 180)
                 .At((doorRight - half) / 2, (Height - 0.1) / 2, -0.04)
                 .Painted(inside),
+            PinnedStrips(half - 0.05, turn: -90),
+            PinnedStrips(-half + 0.05, turn: 90),
             Printer(),
             // Outside: the sign, the bulbs round the door and a picture of what comes out.
             Box(1.3, 0.22, 0.03, 0.01).At(0, Height - 0.36, Wall).Painted(Paint.Cream).Glowing(0.8),
@@ -118,6 +120,30 @@ internal sealed class RoomyBooth
             Flat(Outline.Heart(0.12)).Turned(y: 180).At(x, 1.2, z - 0.012).Painted(Paint.Rose).Glowing(0.9),
             Box(0.2, 0.016, 0.02, 0.004).At(x, SlotAt.Y - 0.008, z - 0.005).Painted(Paint.Ink),
             Box(0.26, 0.02, 0.14, 0.006).At(x, 0.64, z - 0.06).Painted(Paint.Chrome).Glossy()
+        );
+    }
+
+    /// <summary>
+    /// Strips other couples left behind, pinned along a side wall at eye height, so that the turn from the couple to
+    /// the slot passes something worth a look.
+    /// </summary>
+    private static Shape PinnedStrips(double x, double turn)
+    {
+        Color[] shots = [0x8A3C8E, 0xB05AA8, 0x5A7BC8, 0xE0709A, 0x6FAF9A, 0xD9A24A];
+        return Many(
+            7,
+            i =>
+                Group(
+                        Box(0.12, 0.36, 0.006, 0.002).Painted(Paint.Cream),
+                        Many(
+                            3,
+                            k => Box(0.095, 0.095, 0.004, 0).At(0, 0.025 + k * 0.112, 0.004).Painted(shots[(i + k) % 6])
+                        ),
+                        Ball(0.012, 6).At(0, 0.33, 0.01).Painted(i % 2 == 0 ? Paint.Rose : Paint.Mustard)
+                    )
+                    .Turned(z: (i % 3 - 1) * 6)
+                    .Turned(y: turn)
+                    .At(x, 0.78 + i % 2 * 0.2, -0.3 - i * 0.27)
         );
     }
 
