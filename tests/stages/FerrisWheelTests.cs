@@ -25,6 +25,28 @@ public sealed class FerrisWheelTests
     }
 
     [Fact]
+    public void EachWalksIntoTheCabinFacingTheWayAndNotSideways()
+    {
+        using var stage = new StageUnderTest("FerrisWheel");
+        foreach (
+            CabinRiderView rider in new CabinRiderView[] { Player.Watch<FWFemaleView>(), Player.Watch<FWMaleView>() }
+        )
+        {
+            var points = rider.pathPoints.Select(point => point.Position).Prepend(rider.Object.Position).ToList();
+            var forward = rider.Object.Forward with { Y = 0 };
+            foreach (var (from, to) in points.Zip(points.Skip(1)).Where(leg => leg.First != leg.Second))
+            {
+                var leg = (to - from) with { Y = 0 };
+                var ahead = Vector3.Dot(leg, Vector3.Normalize(forward));
+                Assert.True(
+                    ahead > (leg - ahead * Vector3.Normalize(forward)).Length(),
+                    $"{rider.Object.Name} sidesteps {from} to {to}"
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void AKissForARewardedAnswerKeepsItsShotToTheEnd()
     {
         using var stage = new StageUnderTest("FerrisWheel");

@@ -103,13 +103,11 @@ internal sealed class BigWheel
         return hinge.Add(new FerrisDoor { openedRot = new Vector3(0, side * 100, 0), closeRot = Vector3.Zero });
     }
 
-    /// <summary>Reaching from its hinge towards +z.</summary>
+    /// <summary>Reaching from its hinge towards +z. Its glass meets the other leaf's, so that no seam crosses the kiss.</summary>
     private static Shape DoorLeaf() =>
         Group(
             Box(0.05, Lower, DoorLeafWidth, 0.01).At(0, 0, DoorLeafWidth / 2),
-            Box(0.02, Height - Lower - 0.15, DoorLeafWidth - 0.06, 0)
-                .At(0, Lower, DoorLeafWidth / 2)
-                .Glass(0xDDEEFF, 0.25),
+            Box(0.02, Height - Lower - 0.15, DoorLeafWidth, 0).At(0, Lower, DoorLeafWidth / 2).Glass(0xDDEEFF, 0.25),
             Box(0.05, 0.06, DoorLeafWidth, 0.01).At(0, Height - 0.2, DoorLeafWidth / 2).Painted(Frame)
         );
 

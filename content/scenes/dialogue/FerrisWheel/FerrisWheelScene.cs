@@ -104,7 +104,7 @@ public sealed class FerrisWheelScene : DialogueScene<DateOfferDialogSO>
                     .Shot("the kiss")
                     .Framing(
                         new Vector3(cabin.Position.X, floor + 1.2f, cabin.Position.Z),
-                        from: new Vector3(cabin.Position.X + 2.3f, floor + 1.55f, cabin.Position.Z - 0.5f),
+                        from: new Vector3(cabin.Position.X + 2.3f, floor + 1.4f, cabin.Position.Z),
                         height: 1.6f,
                         up: 0.5f
                     ),
@@ -114,9 +114,16 @@ public sealed class FerrisWheelScene : DialogueScene<DateOfferDialogSO>
         scene.Add(cameras).FocusedToDialog.AddListener(() => header.Object.ActiveSelf = true);
     }
 
-    /// <summary>Up the ramp, across the deck and in at the door, then along the cabin to a seat.</summary>
+    /// <summary>
+    /// Up the ramp and across the deck to the door, then on in a slant to a seat. A walker does not turn to the way,
+    /// so the way in is mostly forward: a last leg straight along the cabin would be a sidestep.
+    /// </summary>
     private static Vector3[] Boarding(Vector3 inside, float deck, float lane, float seat) =>
-        [inside + new Vector3(1.2f, 0, lane), inside + new Vector3(0, 0, lane), inside + new Vector3(0, 0, seat)];
+        [
+            inside + new Vector3(1.2f, 0, lane),
+            inside + new Vector3((float)BigWheel.CabinWidth / 2, 0, lane),
+            inside + new Vector3(0, 0, seat),
+        ];
 
     private static VirtualCamera Riding(VirtualCamera shot, SceneObject cabin)
     {

@@ -17,19 +17,21 @@ internal static class RideActing
         .Foot(Right, -0.05, 0, 0.02, toeOut: 4)
         .Foot(Left, 0.05, 0, 0.04, toeOut: -4);
 
-    private static readonly Pose Kissing = Poses
-        .Seated.Hips(bend: 12)
-        .Torso(15, shrug: 6)
-        .Head(-20, 0, 15)
-        .Hand(Both, At.Lap, 0.02, 0.02, 0.08, palm: Down, elbow: 20)
-        .Face(Expression.Kiss);
+    /// <summary>Leaning in across the cabin, head tilted by <paramref name="tilt"/>.</summary>
+    private static Pose Kissing(double tilt) =>
+        Poses
+            .Seated.Hips(bend: 12)
+            .Torso(15, shrug: 6)
+            .Head(-20, 0, tilt)
+            .Hand(Both, At.Lap, 0.02, 0.02, 0.08, palm: Down, elbow: 20)
+            .Face(Expression.Kiss);
 
-    /// <summary>Short: a lean in across the cabin, a peck, and back. On her second layer, over whatever she says.</summary>
-    private static readonly Clip Kiss = new Act("Kiss")
-        .To(Kissing, 0.5, Ease.OutSine)
-        .Cue(Clips.Contact)
-        .Wait(0.9)
-        .Release(0.5);
+    /// <summary>
+    /// Short: a lean in across the cabin, a peck, and back. On her second layer, over whatever she says. Both heads tilt
+    /// away from the kiss's shot, his as well as hers, so that his hair does not hide his face.
+    /// </summary>
+    private static Clip Kiss(double tilt) =>
+        new Act("Kiss").To(Kissing(tilt), 0.5, Ease.OutSine).Cue(Clips.Contact).Wait(0.9).Release(0.5);
 
     public static Controller Hers(Figure her)
     {
@@ -41,10 +43,10 @@ internal static class RideActing
             .Trigger("Speak", Clips.Talk.Only(BodyParts.UpperBody & ~BodyParts.Face).Lasting(2))
             .Trigger(Sulk, new Act(Sulk).Snap(Poses.Seated.With(Poses.ArmsFolded).Head(6, -14, -8), 0.45).Hold())
             .Layer(Act.Still(Demure))
-            .Trigger("Kiss", Kiss);
+            .Trigger("Kiss", Kiss(tilt: 15));
     }
 
-    public static Controller His() => Ride(Clips.SitDown).Trigger("Kiss", Kiss);
+    public static Controller His() => Ride(Clips.SitDown).Trigger("Kiss", Kiss(tilt: -12));
 
     public static Controller HerFace(Figure her, ParticleEmitter hearts, ParticleEmitter heartbreak) =>
         new Controller()
