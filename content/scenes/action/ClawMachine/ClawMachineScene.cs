@@ -125,7 +125,9 @@ public sealed class ClawMachineScene : SceneScript
         );
         cameras.FocusedToMachine.AddListener(() => goal.Widget.ShrinkAway(0.2f));
         // While the camera goes to the machine, she says what he is up against.
-        brain.Object.Add(new WhenLive(brain, cameras.machineCam, () => remarks.Say("claw.her.three", seconds: 2.2f)));
+        brain.Object.Add(
+            new WhenSo(() => brain.Live == cameras.machineCam, () => remarks.Say("claw.her.three", seconds: 2.2f))
+        );
 
         void Miss()
         {

@@ -125,9 +125,8 @@ public sealed class PhotoboothScene : SceneScript
             new Aside(Widgets.Balloon(theo).In(scene.Hud))
         );
         brain.Object.Add(
-            new WhenLive(
-                brain,
-                cameras.girlCam,
+            new WhenSo(
+                () => brain.Live == cameras.girlCam,
                 () =>
                 {
                     hers.Say("booth.her.contest", after: 0.2f, seconds: 1.8f);

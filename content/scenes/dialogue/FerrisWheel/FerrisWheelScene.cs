@@ -23,7 +23,7 @@ public sealed class FerrisWheelScene : DialogueScene<DateOfferDialogSO>
 
         var wheel = new BigWheel(scene, Funfair.WheelFoot);
         var cabin = wheel.Cabin;
-        var (inside, deck) = (cabin.Position with { Y = (float)BigWheel.Deck }, (float)BigWheel.Deck);
+        var inside = cabin.Position with { Y = (float)BigWheel.Deck };
         var her = scene.Add(Cast.FunfairGirl()).OnSeatsOf(SeatHeight).Idling(Clips.IdleHandOnHip);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).OnSeatsOf(SeatHeight).Idling(Clips.Idle);
         her.Object.Position = inside + new Vector3(2.1f, 0, 0.3f);
@@ -40,7 +40,7 @@ public sealed class FerrisWheelScene : DialogueScene<DateOfferDialogSO>
             new FWFemaleView
             {
                 room = cabin,
-                pathPoints = scene.Path(her, Boarding(inside, deck, 0.3f, Bench)),
+                pathPoints = scene.Path(her, Boarding(inside, 0.3f, Bench)),
                 sitRot = new Vector3(0, 180, 0),
                 walkSpeed = 1.2f,
                 kissPoint = wheel.Spot("her kiss", -0.12, 0.42),
@@ -53,7 +53,7 @@ public sealed class FerrisWheelScene : DialogueScene<DateOfferDialogSO>
             new FWMaleView
             {
                 room = cabin,
-                pathPoints = scene.Path(theo, Boarding(inside, deck, -0.3f, -Bench)),
+                pathPoints = scene.Path(theo, Boarding(inside, -0.3f, -Bench)),
                 sitRot = Vector3.Zero,
                 walkSpeed = 1.1f,
                 kissPoint = wheel.Spot("his kiss", 0.12, -0.42),
@@ -118,7 +118,7 @@ public sealed class FerrisWheelScene : DialogueScene<DateOfferDialogSO>
     /// Up the ramp and across the deck to the door, then on in a slant to a seat. A walker does not turn to the way,
     /// so the way in is mostly forward: a last leg straight along the cabin would be a sidestep.
     /// </summary>
-    private static Vector3[] Boarding(Vector3 inside, float deck, float lane, float seat) =>
+    private static Vector3[] Boarding(Vector3 inside, float lane, float seat) =>
         [
             inside + new Vector3(1.2f, 0, lane),
             inside + new Vector3((float)BigWheel.CabinWidth / 2, 0, lane),
