@@ -8,7 +8,8 @@ public sealed class MainMenuScreen : ScreenScript
     {
         // Shade at both ends keeps the words legible over any scene, and leaves its middle clear.
         var shade = Palette.Night.WithAlpha(0.78f);
-        panel.With(new Modal());
+        // The stage waits beneath, without its own words over the title.
+        panel.With(new Modal()).With(new HidesScreensBelow());
         Widgets.Backdrop(shade, shade.WithAlpha(0)).Across(Anchor.Top, 700).In(panel);
         Widgets.Backdrop(shade.WithAlpha(0), shade).Across(Anchor.Bottom, 760).In(panel);
 

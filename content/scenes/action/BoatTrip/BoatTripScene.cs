@@ -12,7 +12,9 @@ public sealed class BoatTripScene : SceneScript
     public const float JettyStart = -4;
     public const float JettyLength = 14;
     public const float IslandZ = 120;
-    public const float IslandLine = 104;
+
+    /// <summary>Where the island's sand meets the sea, on the course's middle.</summary>
+    public const float Shore = IslandZ - Waterfront.IsletRadius;
 
     /// <summary>The rocks of the course: x, z and the radius of the heap, which its touch reaches.</summary>
     public static readonly (float X, float Z, float Radius)[] Rocks =
@@ -344,7 +346,9 @@ public sealed class BoatTripScene : SceneScript
                 moveToPathPointDuration = 2.2f,
                 particleObj = wake,
                 boatMoveSpeed = speed,
-                boatEndPointZValue = IslandLine,
+                // The slow-down, a second eased out, carries a craft a third of its speed on: it stops with its bow
+                // on the sand, where she steps ashore.
+                boatEndPointZValue = Shore - 0.3f - length / 2 - speed / 3,
             }
         );
         return (view, rig);

@@ -269,7 +269,7 @@ public sealed class IceCreamScene : SceneScript
                 .Framing(At(0, 1.25f, 0.4f), from: At(2.2f, 1.65f, 3.4f), height: 3.3f, up: 0.5f),
             iceCreamStandCam = scene
                 .Shot("the tubs")
-                .Framing(At(0, Top, 0.12f), from: At(0, 2.2f, 0.85f), height: 1.0f, up: 0.6f),
+                .Framing(At(0, Top, 0.1f), from: At(-0.1f, 1.9f, 1.15f), height: 0.85f, up: 0.42f),
             coupleFPCam = scene
                 .Shot("the two of them with the sundae")
                 .Framing(At(0, 1.3f, 0.7f), from: At(0.1f, 1.5f, 3.1f), height: 2.5f, up: 0.5f),
