@@ -44,6 +44,19 @@ public sealed class ServeDinnerTests
         Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
     }
 
+    [Fact]
+    public void TheShotsGoLiveOnUnscaledTimeWhateverTheTimeScale()
+    {
+        using var stage = new StageUnderTest("ServeDinner");
+        Clock.Scale = 0.5f;
+        var shots = Player.Watch<ServeDinnerCameraHandlerView>();
+        var table = false;
+        shots.FocusedToTable.AddListener(() => table = true);
+        Assert.Equal(0.1, stage.TimeUntil(() => shots.walkPointCam.Priority == 10), 1 / 60.0);
+        Assert.Equal(2.1, stage.TimeUntil(() => shots.tableCam.Priority == 15), 1 / 60.0);
+        Assert.Equal(1, stage.TimeUntil(() => table), 1 / 60.0);
+    }
+
     [Theory]
     [InlineData("steak place", true, "Item Wrong")]
     [InlineData(null, true, "NotFoundObj")]

@@ -34,11 +34,13 @@ public sealed class ServeDinnerCameraHandlerView : ShotsView
 
     private IEnumerator<Wait> ToTheTable()
     {
+        // Each step is a delayed call of the blend's length, on unscaled time, not the blend's arrival.
         yield return Wait.UnscaledSeconds(StartSeconds);
-        yield return BlendTo(walkPointCam, WalkBlendSeconds);
-        yield return Wait.UnscaledSeconds(WalkShotExtraSeconds);
+        BlendTo(walkPointCam, WalkBlendSeconds);
+        yield return Wait.UnscaledSeconds(WalkBlendSeconds + WalkShotExtraSeconds);
         _livePriority = 15;
-        yield return BlendTo(tableCam, TableBlendSeconds);
+        BlendTo(tableCam, TableBlendSeconds);
+        yield return Wait.UnscaledSeconds(TableBlendSeconds);
         FocusedToTable.Dispatch();
     }
 
