@@ -13,6 +13,8 @@ public abstract class Context : IContext
 
     public SceneObject? GetContextView() => contextView;
 
+    public virtual void SetContextView(SceneObject view) => contextView = view;
+
     public virtual void Start()
     {
         mapBindings();
@@ -28,6 +30,7 @@ public abstract class Context : IContext
     /// <summary>The first context is only forgotten: those that joined it may still be using what it bound.</summary>
     public virtual void RemoveContext(IContext context)
     {
+        RemoveCrossContext(context);
         if (context == firstContext)
             firstContext = null;
         else
@@ -47,13 +50,15 @@ public abstract class Context : IContext
 
     protected abstract void postBindings();
 
+    /// <summary>Takes a context that is going out of what the contexts share.</summary>
+    public virtual void RemoveCrossContext(IContext context) { }
+
     private protected void Join(SceneObject root)
     {
         if (firstContext?.GetContextView() == null)
             firstContext = this;
         else
             firstContext.AddContext(this);
-        contextView = root;
     }
 
     private sealed class Founder

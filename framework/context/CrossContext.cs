@@ -5,11 +5,43 @@ public abstract class CrossContext : Context
 {
     public ICrossContextInjectionBinder injectionBinder { get; } = new CrossContextInjectionBinder();
 
+    /// <summary>The first context's, which passes on its events to every context's own dispatcher.</summary>
+    public IEventDispatcher? crossContextDispatcher { get; set; }
+
     public override void AddContext(IContext context)
     {
         if (context is CrossContext child)
-            child.injectionBinder.CrossContextBinder = injectionBinder.CrossContextBinder;
+            AssignCrossContext(child);
     }
+
+    /// <summary>Gives a joining context the shared binder and the shared dispatcher, and nothing else.</summary>
+    public virtual void AssignCrossContext(CrossContext child)
+    {
+        child.crossContextDispatcher = crossContextDispatcher;
+        child.injectionBinder.CrossContextBinder = injectionBinder.CrossContextBinder;
+    }
+
+    /// <summary>Unhooks the context's own dispatcher from the shared one, which would otherwise keep it alive.</summary>
+    public override void RemoveCrossContext(IContext context)
+    {
+        if (context is not CrossContext { crossContextDispatcher: { } shared } leaving)
+            return;
+        if (leaving.OwnDispatcher is { } own)
+            shared.RemoveTriggerable(own);
+        leaving.crossContextDispatcher = null;
+    }
+
+    /// <summary>Makes every value of <typeparamref name="T"/> an event that crosses from context to context.</summary>
+    public void CrossContextEvent<T>()
+        where T : struct, Enum
+    {
+        var bridge = injectionBinder.GetInstance<CrossContextBridge>();
+        foreach (var value in Enum.GetValues<T>())
+            bridge.Bind(value);
+    }
+
+    /// <summary>The dispatcher of this context alone, once it has one.</summary>
+    protected virtual ITriggerable? OwnDispatcher => null;
 
     protected virtual void addCoreComponents()
     {

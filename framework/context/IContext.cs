@@ -14,6 +14,14 @@ public enum ContextEvent
     START = 0,
 }
 
+/// <summary>How a context would start up. Every context of the game starts itself, so nothing reads these.</summary>
+public enum ContextStartupFlags
+{
+    AUTOMATIC = 0,
+    MANUAL_MAPPING = 1,
+    MANUAL_LAUNCH = 2,
+}
+
 /// <summary>The unit of wiring: it is created, started, launched at its root's first frame, and removed with its root.</summary>
 [CoreComponent]
 public interface IContext
@@ -38,6 +46,7 @@ public interface IContext
 
 public enum ContextExceptionType
 {
+    NO_CONTEXT_VIEW = 0,
     NO_MEDIATION_BINDER = 1,
 }
 

@@ -24,6 +24,7 @@ public class MVCContext : CrossContext
     public void Initialize(SceneObject root)
     {
         Join(root);
+        SetContextView(root);
         addCoreComponents();
         instantiateCoreComponents();
     }
@@ -86,10 +87,15 @@ public class MVCContext : CrossContext
         mediationBinder = injectionBinder.GetInstance<IMVCMediationBinder>();
         ViewOperationHandler.Init(this);
         dispatcher = injectionBinder.GetInstance<IEventDispatcher>(ContextKeys.CONTEXT_DISPATCHER);
+        crossContextDispatcher ??= injectionBinder.GetInstance<IEventDispatcher>(ContextKeys.CROSS_CONTEXT_DISPATCHER);
+        if (OwnDispatcher is { } own)
+            crossContextDispatcher.AddTriggerable(own);
         updateProvider = injectionBinder.GetInstance<IUpdateProvider>();
         processProvider = injectionBinder.GetInstance<IProcessProvider>();
         dispatcher.AddTriggerable(commandBinder);
     }
+
+    protected override ITriggerable? OwnDispatcher => dispatcher as ITriggerable;
 
     protected override void postBindings()
     {

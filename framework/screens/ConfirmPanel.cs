@@ -1,5 +1,12 @@
 namespace MVC.Base.Runtime.Screens;
 
+/// <summary>The two answers to a confirm panel.</summary>
+public enum ConfirmPanelEvent
+{
+    Cancel = 0,
+    Confirm = 1,
+}
+
 public interface IConfirmPanel : IPanel, IView
 {
     string Title { set; }

@@ -99,10 +99,12 @@ public sealed class CommandTests : ContextTest
     }
 
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void Only_a_pooled_binding_reuses_its_commands(bool pooled, int objects)
+    [InlineData(false, true, 2)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 2)]
+    public void Only_a_pooled_binding_reuses_its_commands_while_pooling_is_on(bool pooled, bool pooling, int objects)
     {
+        ((IPooledCommandBinder)Commands).usePooling = pooling;
         var binding = Commands.Bind(signal).To<Say>();
         if (pooled)
             binding.Pooled();

@@ -74,6 +74,26 @@ public sealed class ContextTests : ContextTest
     }
 
     [Fact]
+    public void An_event_of_the_shared_dispatcher_reaches_a_joined_context_until_it_is_removed()
+    {
+        var game = NewContext("game");
+        var stage = Spawn().Add(new StageRoot());
+        stage.typedContext.commandBinder.Bind(Cue.Kiss).To<KissCommand>();
+        game.CrossContextEvent<Cue>();
+        Notes.Clear();
+
+        game.crossContextDispatcher!.Dispatch(Cue.Kiss);
+        Assert.Equal("kiss", Notes.Take());
+        Assert.True(game.GetComponent<halyard.extensions.dispatcher.CrossContextBridge>()!.Crosses(Cue.Kiss));
+
+        Destroy(stage.Object);
+        Notes.Clear();
+        game.crossContextDispatcher.Dispatch(Cue.Kiss);
+        Assert.Empty(Notes);
+        Assert.Null(stage.typedContext.crossContextDispatcher);
+    }
+
+    [Fact]
     public void A_new_world_remembers_no_context()
     {
         NewContext();
@@ -98,6 +118,11 @@ public sealed class ContextTests : ContextTest
     }
 
     private sealed class Model;
+
+    private enum Cue
+    {
+        Kiss,
+    }
 
     private sealed class KissCommand : Command
     {

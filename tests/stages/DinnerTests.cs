@@ -77,6 +77,32 @@ public sealed class DinnerTests
     }
 
     [Fact]
+    public void TheTurnsToHerAreDelayedCallsOnUnscaledTimeWhateverTheTimeScale()
+    {
+        using (var stage = new StageUnderTest("FeedingPizza"))
+        {
+            Clock.Scale = 0.5f;
+            var shots = Player.Watch<FeedingPizzaCameraHandlerView>();
+            var focused = false;
+            shots.FocusedToGirl.AddListener(() => focused = true);
+            Assert.Equal(2.1, stage.TimeUntil(() => shots.faceCam.Priority == 10), 1 / 60.0);
+            Assert.Equal(2, stage.TimeUntil(() => focused), 1 / 60.0);
+            Assert.Equal(5, shots.pizzaCam.Priority);
+        }
+        using (var stage = new StageUnderTest("Restaurant"))
+        {
+            var shots = Player.Watch<CameraRestaurantView>();
+            var focused = false;
+            shots.Focused.AddListener(() => focused = true);
+            stage.Player.Tap("btnAnswer");
+            Clock.Scale = 0.5f;
+            Assert.Equal(1.6, stage.TimeUntil(() => shots.faceCam.Priority == 10), 2 / 60.0);
+            Assert.Equal(shots.blendtime, stage.TimeUntil(() => focused), 1 / 60.0);
+            Assert.Equal(5, shots.waiterCam.Priority);
+        }
+    }
+
+    [Fact]
     public void AGrantThatOutlivesItsSceneOrdersNothing()
     {
         using var stage = new StageUnderTest("Restaurant");

@@ -13,13 +13,22 @@ public interface ICommandBinder : IBinder<ICommandBinding>, ITriggerable
     void Stop(object key);
 }
 
-public class CommandBinder : Binder<ICommandBinding>, ICommandBinder
+/// <summary>A command binder that can keep the commands of pooled bindings for reuse.</summary>
+public interface IPooledCommandBinder
+{
+    /// <summary>Whether pooled bindings take their commands from a pool. On by default.</summary>
+    bool usePooling { get; set; }
+}
+
+public class CommandBinder : Binder<ICommandBinding>, ICommandBinder, IPooledCommandBinder
 {
     private readonly Dictionary<ICommand, ICommandBinding> activeCommands = [];
     private readonly Dictionary<Type, Stack<ICommand>> pools = [];
 
     [Inject]
     public required IInjectionBinder injectionBinder { get; set; }
+
+    public bool usePooling { get; set; } = true;
 
     public void Trigger(object eventType, object? data) => ReactTo(eventType, [data]);
 
@@ -85,7 +94,7 @@ public class CommandBinder : Binder<ICommandBinding>, ICommandBinder
     private ICommand getCommand(Type type, bool pooled)
     {
         var injector = injectionBinder.injector;
-        if (pooled && PoolOf(type).TryPop(out var rested))
+        if (pooled && usePooling && PoolOf(type).TryPop(out var rested))
         {
             injector.Inject(rested, attemptConstructorInjection: false);
             rested.IsClean = false;

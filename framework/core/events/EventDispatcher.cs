@@ -11,14 +11,28 @@ public interface ITriggerable
 public interface IEventDispatcher
 {
     void AddTriggerable(ITriggerable target);
+    void RemoveTriggerable(ITriggerable target);
     void Dispatch(object eventType, object? data = null);
 }
 
-public sealed class EventDispatcher : IEventDispatcher
+/// <summary>Passes each event on to its triggerables, in the order added; another dispatcher can be one of them.</summary>
+public sealed class EventDispatcher : IEventDispatcher, ITriggerable
 {
-    private Action<object, object?>? triggers;
+    private readonly List<ITriggerable> triggerables = [];
 
-    public void AddTriggerable(ITriggerable target) => triggers += target.Trigger;
+    public void AddTriggerable(ITriggerable target)
+    {
+        if (!triggerables.Contains(target))
+            triggerables.Add(target);
+    }
 
-    public void Dispatch(object eventType, object? data = null) => triggers?.Invoke(eventType, data);
+    public void RemoveTriggerable(ITriggerable target) => triggerables.Remove(target);
+
+    public void Dispatch(object eventType, object? data = null)
+    {
+        foreach (var target in triggerables.ToArray())
+            target.Trigger(eventType, data);
+    }
+
+    public void Trigger(object eventType, object? data) => Dispatch(eventType, data);
 }

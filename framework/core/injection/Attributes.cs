@@ -22,3 +22,14 @@ public sealed class PostConstruct(int priority = 0) : Attribute
 {
     public int priority { get; } = priority;
 }
+
+/// <summary>Marks a method that would undo its object's set-up. Nothing calls marked methods.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class Deconstruct : Attribute;
+
+/// <summary>Marks a method as listening to a type of event. Nothing acts on the mark.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ListensTo(Type type) : Attribute
+{
+    public Type type { get; } = type;
+}

@@ -1,8 +1,13 @@
+using halyard.extensions.reflector;
+
 namespace halyard.extensions.injector;
 
 /// <summary>Builds and fills objects from the bindings of one binder.</summary>
 public interface IInjector
 {
+    /// <summary>Where the injector learns what a class needs.</summary>
+    IReflectionBinder reflector { get; set; }
+
     /// <summary>The object that the binding holds, or else a new one; null when its constructor failed.</summary>
     object? Instantiate(IInjectionBinding binding, bool tryInjectHere);
 

@@ -9,6 +9,8 @@ public sealed class Injector(IInjectionBinder binder) : IInjector
     /// <summary>How many instantiations of each binding are under way.</summary>
     private readonly Dictionary<IInjectionBinding, int> infinityLock = [];
 
+    public IReflectionBinder reflector { get; set; } = ReflectionBinder.Shared;
+
     public object? Instantiate(IInjectionBinding binding, bool tryInjectHere)
     {
         if (InjectorFactory.Held(binding) is { } held)
@@ -23,7 +25,7 @@ public sealed class Injector(IInjectionBinder binder) : IInjector
         try
         {
             var type = InjectorFactory.ClassOf(binding);
-            var instance = InjectorFactory.Get(binding, ArgumentsFor(ReflectionBinder.Get(type), type));
+            var instance = InjectorFactory.Get(binding, ArgumentsFor(reflector.Get(type), type));
             return tryInjectHere ? TryInject(binding, instance) : instance;
         }
         finally
@@ -70,8 +72,8 @@ public sealed class Injector(IInjectionBinder binder) : IInjector
             setter.Set(target, null);
     }
 
-    private static ReflectedClass Reflect(object? target) =>
-        ReflectionBinder.Get(
+    private ReflectedClass Reflect(object? target) =>
+        reflector.Get(
             target?.GetType()
                 ?? throw new InjectionException(
                     InjectionExceptionType.NULL_TARGET,

@@ -27,7 +27,7 @@ internal static class InjectorFactory
     public static object? Get(IInjectionBinding binding, object?[] args)
     {
         var type = ClassOf(binding);
-        var constructor = ReflectionBinder.Get(type).Constructor;
+        var constructor = ReflectionBinder.Shared.Get(type).Constructor;
         object instance;
         try
         {

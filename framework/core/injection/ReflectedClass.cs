@@ -3,7 +3,7 @@ using System.Reflection;
 namespace halyard.extensions.reflector;
 
 /// <summary>What the injector needs to know of a class. Its invokers pass exceptions on unwrapped.</summary>
-internal sealed class ReflectedClass(Type type)
+public sealed class ReflectedClass(Type type)
 {
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -52,7 +52,7 @@ internal sealed class ReflectedClass(Type type)
 }
 
 /// <summary>A property that is marked for injection.</summary>
-internal sealed class ReflectedAttribute(PropertyInfo property)
+public sealed class ReflectedAttribute(PropertyInfo property)
 {
     private readonly MethodInvoker setter = MethodInvoker.Create(property.SetMethod!);
 

@@ -16,7 +16,11 @@ public abstract class TurnAfterView : ShotsView
     protected abstract float OpeningSeconds { get; }
 
     protected override CameraBrain Brain => mainCam;
-    protected override VirtualCamera[] Shots => [Wide, Close];
+
+    /// <summary>Shots that the stage keeps but never makes live.</summary>
+    protected virtual VirtualCamera[] Unused => [];
+
+    protected override VirtualCamera[] Shots => [Wide, Close, .. Unused];
     protected override ShotSwitch Priorities => ShotSwitch.Usual;
 
     public void Init()
@@ -25,13 +29,14 @@ public abstract class TurnAfterView : ShotsView
         Show(Wide);
     }
 
-    /// <summary>Raises <paramref name="arrived"/> once the close shot is reached.</summary>
+    /// <summary>Raises <paramref name="arrived"/> a blend's time after the turn, on unscaled time.</summary>
     protected void Turn(Signal arrived) => StartRoutine(TurnToClose(arrived));
 
     private IEnumerator<Wait> TurnToClose(Signal arrived)
     {
         yield return Wait.UnscaledSeconds(OpeningSeconds);
-        yield return Show(Close);
+        Show(Close);
+        yield return Wait.UnscaledSeconds(blendtime);
         arrived.Dispatch();
     }
 }

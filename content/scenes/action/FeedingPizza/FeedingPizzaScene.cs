@@ -43,6 +43,9 @@ public sealed class FeedingPizzaScene : SceneScript
                     brain = scene.Brain(blendTime: 1),
                     restaurantCam = overHisShoulder,
                     faceCam = closeUp,
+                    pizzaCam = scene
+                        .Shot("the pizzas")
+                        .Framing(table.Top, from: table.Top + new Vector3(0.2f, 0.75f, 0.55f), height: 0.7f),
                 }
             )
             .FocusedToGirl.AddListener(() =>

@@ -53,6 +53,7 @@ public sealed class RestaurantScene : SceneScript
                 mainCam = scene.Brain(),
                 restaurantCam = table.TwoShot,
                 faceCam = faceCam,
+                waiterCam = WaiterShot(scene, table.Bistro.Waiter),
                 blendtime = 1.2f,
             }
         );
@@ -163,5 +164,12 @@ public sealed class RestaurantScene : SceneScript
             mia.Animator.Play(Clips.Delighted);
             serving.Bring(picked.Object.Name);
         });
+    }
+
+    /// <summary>The waiter at his post, head and shoulders.</summary>
+    private static VirtualCamera WaiterShot(Scene scene, SceneObject post)
+    {
+        var face = post.Position + new Vector3(0, 1.6f, 0);
+        return scene.Shot("the waiter").Framing(face, from: face + post.Forward * 1.4f, height: 0.9f, up: 0.6f);
     }
 }

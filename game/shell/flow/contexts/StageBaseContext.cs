@@ -8,6 +8,8 @@ public abstract class StageBaseContext : ShellContext
     protected override void mapBindings()
     {
         base.mapBindings();
+        // The game context sends it once, at start-up, before any stage exists: this never runs.
+        On(GameSignals.StartGame).To<InitPoolCommand>();
         On(LevelSignals.StageLoaded).To<LoadUICommand>().To<DirectStartCommand>();
         On(LevelSignals.StageStart).To<StartLevelCommand>();
         On(LevelSignals.StageSuccess)

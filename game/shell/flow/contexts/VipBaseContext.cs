@@ -8,6 +8,8 @@ public abstract class VipBaseContext : ShellContext
     protected override void mapBindings()
     {
         base.mapBindings();
+        // Sent once, at start-up, before any bonus level exists: this never runs.
+        On(GameSignals.StartGame).To<InitPoolCommand>();
         On(LevelSignals.StageLoaded).To<VipDirectStartCommand>();
         On(LevelSignals.StageStart).To<StartVipLevelCommand>();
         On(LevelSignals.StageSuccess).InSequence().To<SuccessVipLevelCommand>();

@@ -10,7 +10,10 @@ public sealed class FeedingPizzaCameraHandlerView : CameraHandlerView
     public required VirtualCamera restaurantCam;
     public required VirtualCamera faceCam;
 
-    protected override VirtualCamera[] Shots => [restaurantCam, faceCam];
+    /// <summary>On the pizza; the stage never cuts to it.</summary>
+    public required VirtualCamera pizzaCam;
+
+    protected override VirtualCamera[] Shots => [restaurantCam, faceCam, pizzaCam];
     protected override ShotSwitch Priorities => ShotSwitch.Usual;
 
     public void Init() => Show(restaurantCam);
@@ -20,7 +23,8 @@ public sealed class FeedingPizzaCameraHandlerView : CameraHandlerView
     private IEnumerator<Wait> TurnToHer()
     {
         yield return Wait.UnscaledSeconds(SliceSeconds);
-        yield return BlendTo(faceCam, BlendSeconds);
+        BlendTo(faceCam, BlendSeconds);
+        yield return Wait.UnscaledSeconds(BlendSeconds);
         FocusedToGirl.Dispatch();
     }
 }

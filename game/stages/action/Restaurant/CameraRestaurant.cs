@@ -7,8 +7,12 @@ public sealed class CameraRestaurantView : TurnAfterView
     public required VirtualCamera restaurantCam;
     public required VirtualCamera faceCam;
 
+    /// <summary>On the waiter; the stage never cuts to him.</summary>
+    public required VirtualCamera waiterCam;
+
     protected override VirtualCamera Wide => restaurantCam;
     protected override VirtualCamera Close => faceCam;
+    protected override VirtualCamera[] Unused => [waiterCam];
 
     /// <summary>The waiter takes the order first.</summary>
     protected override float OpeningSeconds => 1.6f;
