@@ -240,10 +240,10 @@ internal sealed class Renderer : IRenderer, IDisposable
         {
             Gather([stage]);
             using var target = new RenderTarget(gl, (int)still.Size.X, (int)still.Size.Y);
-            var triangles = Cost.Triangles;
+            var (triangles, draws) = (Cost.Triangles, Cost.DrawCalls);
             Shoot(null, target, Color.Clear);
-            // Like a film, a still is not counted among what the screen's cameras drew.
-            Cost.Triangles = triangles;
+            // Taken once and kept, a still is not counted among what the screen's picture costs.
+            (Cost.Triangles, Cost.DrawCalls) = (triangles, draws);
             textures.Stills.Keep(still, target.Picture.Read());
             (taken, shown) = (true, shown | wasShown);
         }

@@ -26,6 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
     private long lastTick;
     private int framesDue;
     private bool closed;
+    private readonly PictureRate pictures = new();
+    private long lastAsked;
 
     public GameWindow()
     {
@@ -63,7 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (framesDue == 0 && !closed)
         {
-            Present();
+            if (IsPictureDue())
+                Present();
             while (!closed && (framesDue = FramesDue()) == 0)
                 SDL_DelayNS((ulong)(pacer.SecondsUntilDue * 1e9));
         }
@@ -103,9 +106,22 @@ public sealed unsafe class GameWindow : IDisposable
         return pacer.Advance(passed);
     }
 
+    private bool IsPictureDue()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var passed = lastAsked == 0 ? 0 : Stopwatch.GetElapsedTime(lastAsked, now).TotalSeconds;
+        lastAsked = now;
+        return pictures.IsDue(passed);
+    }
+
     private void Take(in SDL_Event happened)
     {
         closed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+        // Only a loss that the system reports counts: a window that never learns of its focus keeps drawing.
+        if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+            pictures.IsElsewhere = true;
+        else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
+            pictures.IsElsewhere = false;
         if (!TakesPointer)
             return;
         int width,
