@@ -22,6 +22,8 @@ public interface IPooledCommandBinder
 
 public class CommandBinder : Binder<ICommandBinding>, ICommandBinder, IPooledCommandBinder
 {
+    // One map for the running commands, in a sequence or not, each with its binding: a sequence is told by its
+    // binding, so it needs no map of its own.
     private readonly Dictionary<ICommand, ICommandBinding> activeCommands = [];
     private readonly Dictionary<Type, Stack<ICommand>> pools = [];
 

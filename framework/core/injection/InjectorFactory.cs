@@ -2,7 +2,10 @@ using halyard.extensions.reflector;
 
 namespace halyard.extensions.injector;
 
-/// <summary>Decides whether a binding yields an object that it holds or a new one, and constructs the new ones.</summary>
+/// <summary>
+/// Decides whether a binding yields an object that it holds or a new one, and constructs the new ones. It keeps
+/// nothing of its own, so one serves every injector, rather than each holding a factory of its own.
+/// </summary>
 internal static class InjectorFactory
 {
     /// <summary>The bound value, or the singleton once it has been made.</summary>
