@@ -63,6 +63,7 @@ public sealed class ClothesShop : Set
         FittingSpot = Spot("fitting spot", 0.5, 0, -1.0);
         HerSpot = Spot("her spot", -0.55, 0, -0.55, yaw: 48);
         Terminal = Spot("terminal", TillX + 0.15, CounterHeight, TillZ + 0.16, yaw: 0);
+        BehindTill = Spot("behind the till", TillX - 0.1, 0, TillZ - 0.6);
         Light(0.5, 1.8, -2.6, 0.7f, 3, 0xFFF0D8);
         Light(TillX, 2.2, TillZ + 0.6, 0.5f, 2.5f, 0xFFF0D8);
         Light(2.6, 2.2, 0.2, 0.4f, 3, 0xFFD0E0);
@@ -73,6 +74,9 @@ public sealed class ClothesShop : Set
 
     /// <summary>Beside him, turned to watch.</summary>
     public SceneObject HerSpot { get; }
+
+    /// <summary>Where whoever serves stands, facing the customer across the counter.</summary>
+    public SceneObject BehindTill { get; }
 
     /// <summary>On the counter's top near its front edge, facing the customer.</summary>
     public SceneObject Terminal { get; }
@@ -231,9 +235,9 @@ public sealed class ClothesShop : Set
             Box(1.56, 0.04, 0.68, 0.01).At(y: CounterHeight - 0.04).Painted(0xFFC94A).Glossy(0.5),
             Box(1.52, 0.14, 0.01, 0).At(0, 0.2, 0.312).Painted(0xE85A82),
             Many(5, i => Box(0.18, 0.66, 0.01, 0.005).At(-0.6 + i * 0.3, 0.3, 0.315)).Painted(0xFFE3EA),
-            Bag(0xE85A82).At(0.5, CounterHeight, -0.05),
-            Bag(0x22B0A8).Turned(y: 20).At(0.3, CounterHeight, -0.15),
-            Props.Bouquet(Paint.Cream, 0xFF5C7A, 3).At(-0.55, CounterHeight, -0.12)
+            Bag(0xE85A82).At(-0.45, CounterHeight, -0.1),
+            Bag(0x22B0A8).Turned(y: 20).At(-0.62, CounterHeight, -0.05),
+            Props.Bouquet(Paint.Cream, 0xFF5C7A, 3).At(0.55, CounterHeight, -0.15)
         );
 
     /// <summary>A paper carrier bag with rope handles.</summary>

@@ -26,7 +26,7 @@ internal sealed class CardTerminal
     private static readonly Color[] Caps = [.. Enumerable.Repeat<Color>(0xF4F0FA, 9), 0xFF5C6A, 0xF4F0FA, 0x35C46A];
 
     private static readonly Shape Body = Group(
-        Box(Width, Height, Thickness, 0.014).At(z: -Face).Painted(0x2E2A3C).Glossy(0.3),
+        Box(Width, Height, Thickness, 0.014).Painted(0x2E2A3C).Glossy(0.3),
         Box(0.086, 0.058, 0.004, 0.003).At(0, 0.13, Face - 0.0015).Painted(0x1A1726),
         Box(0.064, 0.004, 0.012, 0.001).At(0, Height - 0.003, 0).Painted(0x0E0C14)
     );
@@ -49,7 +49,7 @@ internal sealed class CardTerminal
         var body = Root.AddChild("body").Placed(0, 0.02, 0);
         body.LocalEuler = new Vector3((float)Lean, 0, 0);
         body.Showing(Body);
-        Display = body.AddChild("display").Placed(0, 0.13, Face + 0.0005);
+        Display = body.AddChild("display").Placed(0, 0.159, Face + 0.0025);
         Display.LocalEuler = new Vector3(0, 180, 0);
         var screen = Canvas.OnSurface("terminal screen", new Vector2(800, 520), 0.08f).In(Display);
         Total = Widgets.Label("shopping.total", 76).Tinted(0xBFEAD8).Sized(760, 110).At(0, 170).In(screen);
@@ -67,7 +67,7 @@ internal sealed class CardTerminal
                 ),
         ];
 
-        var keypad = body.AddChild("keypad").Placed(0, 0.105, Face);
+        var keypad = body.AddChild("keypad").Placed(0, 0.07, Face);
         (keypad.LocalEuler, keypad.LocalScale) = (new Vector3(90, 0, 0), new Vector3(KeypadScale));
         KeyCaps = [.. Enumerable.Range(0, Keys).Select(i => Key(keypad, i))];
 

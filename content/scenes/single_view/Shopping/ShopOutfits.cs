@@ -11,6 +11,29 @@ internal static class ShopOutfits
     private static readonly Color Gold = 0xFFC94A;
     private static readonly Color Ermine = 0xFFFBF4;
 
+    // The shapes come first: the outfits that wear them are made in the order of the fields.
+
+    /// <summary>Tall black fur from the brow up, with a gold strap under the chin.</summary>
+    private static Shape Bearskin { get; } =
+        Group(
+            SmoothLathe(
+                    [(0.128, 0), (0.138, 0.08), (0.15, 0.2), (0.146, 0.3), (0.12, 0.38), (0.06, 0.42), (0, 0.425)],
+                    sides: 28
+                )
+                .Scaled(1, 1, 1.08)
+                .Painted(0x1E1A24)
+                .Turned(x: -6)
+                .At(0, 0.1, -0.01),
+            Tube(0.006, [(0.118, 0.1, 0.01), (0.1, 0.0, 0.06), (0.05, -0.06, 0.1), (0, -0.075, 0.11)], sides: 5)
+                .Paired()
+                .Painted(Gold)
+                .Glossy()
+        );
+
+    /// <summary>His own crown, half as large again, and worn straighter.</summary>
+    private static Shape BigCrown { get; } =
+        Accessories.Crown.At(-0.035, -0.262, 0.02).Scaled(1.5).At(0.02, 0.27, -0.02);
+
     public static Outfit Guard { get; } =
         new(
             "guard",
@@ -50,36 +73,21 @@ internal static class ShopOutfits
             new Top(Gold, Sleeves.Long, Neckline.Roll) { Trim = Ermine, Front = Accessories.Medals },
             new Trousers(0xFFF6E8) { Leg = 0 },
             new Shoes(Gold, ShoeCut.Boot) { Shaft = 0.39f },
+            new Skirt(0xB0173A, Hems.Ankle + 0.03f)
+            {
+                Flare = 0.17f,
+                Border = Ermine,
+                Belt = Gold,
+            },
             new Jacket(0xB0173A)
             {
                 Opening = 0.07f,
                 Lapels = Ermine,
                 Ribbing = Ermine,
-                Hem = 0.42f,
+                Hem = 0.86f,
             }
         )
         {
             Headwear = BigCrown,
         };
-
-    /// <summary>Tall black fur from the brow up, with a gold strap under the chin.</summary>
-    private static Shape Bearskin { get; } =
-        Group(
-            SmoothLathe(
-                    [(0.128, 0), (0.138, 0.08), (0.15, 0.2), (0.146, 0.3), (0.12, 0.38), (0.06, 0.42), (0, 0.425)],
-                    sides: 28
-                )
-                .Scaled(1, 1, 1.08)
-                .Painted(0x1E1A24)
-                .Turned(x: -6)
-                .At(0, 0.1, -0.01),
-            Tube(0.006, [(0.118, 0.1, 0.01), (0.1, 0.0, 0.06), (0.05, -0.06, 0.1), (0, -0.075, 0.11)], sides: 5)
-                .Paired()
-                .Painted(Gold)
-                .Glossy()
-        );
-
-    /// <summary>His own crown, half as large again, and worn straighter.</summary>
-    private static Shape BigCrown { get; } =
-        Accessories.Crown.At(-0.035, -0.262, 0.02).Scaled(1.5).At(0.02, 0.27, -0.02);
 }

@@ -43,6 +43,8 @@ public sealed class ShoppingScene : SceneScript
             .Playing(new Controller().Trigger("Yes", Clips.Delighted).Trigger("No", Clips.Facepalm))
             .LookingAt(theo.Eyes);
 
+        var assistant = scene.Add(Cast.Extra(6)).StandingAt(shop.BehindTill).LookingAtCamera();
+        assistant.Face.Show(Expression.Smile, 0.8f);
         var terminal = new CardTerminal(shop.Terminal);
         var opening = Widgets.Balloon(her, "shopping.her").In(scene.Hud);
         var verdict = new Aside(Widgets.Balloon(her).In(scene.Hud));
@@ -78,9 +80,10 @@ public sealed class ShoppingScene : SceneScript
                 camFocusCheckout = scene
                     .Shot("the till")
                     .Framing(
-                        shop.Terminal.Position + new Vector3(0, 0.12f, 0),
-                        from: shop.Terminal.Position + new Vector3(-0.3f, 0.45f, 0.95f),
-                        0.8f
+                        shop.Terminal.Position + new Vector3(-0.05f, 0.3f, -0.2f),
+                        from: shop.Terminal.Position + new Vector3(-0.45f, 0.5f, 1.3f),
+                        1.3f,
+                        up: 0.4f
                     ),
                 camFocusPOS = scene
                     .Shot("the terminal")
