@@ -95,7 +95,7 @@ internal sealed class CardTerminal
         var socket = keypad
             .AddChild($"key socket {Labels[index]}")
             .Placed((1 - column) * Pitch, 0, (row - 1.5) * Pitch);
-        var key = socket.AddChild($"key {Labels[index]}");
+        var key = socket.AddChild($"cap {Labels[index]}");
         key.Showing(Box(0.056, 0.022, 0.05, 0.01).Painted(Caps[index]).Glossy(0.4));
         var top = key.AddChild("legend").Placed(0, 0.0225, 0);
         top.LocalEuler = new Vector3(90, 180, 0);

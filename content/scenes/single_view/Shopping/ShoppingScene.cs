@@ -193,7 +193,7 @@ public sealed class ShoppingScene : SceneScript
             .Layer(name)
             .Holding(
                 terminal.KeyCaps.Select(key =>
-                    Widgets.Pressable(Widgets.Box(Color.White.WithAlpha(0), 150, 140), key.Name).Over(key)
+                    Widgets.Pressable(Widgets.Box(Color.White.WithAlpha(0), 150, 140), $"key {key.Name[4..]}").Over(key)
                 )
             );
 }

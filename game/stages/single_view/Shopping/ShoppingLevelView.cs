@@ -23,7 +23,8 @@ public sealed class ShoppingLevelView : ScriptView
     /// <summary>How often the script looks for the player's choice and for the code.</summary>
     private const float Poll = 0.5f;
 
-    private static readonly Color Entered = 0x2EC46A;
+    /// <summary>A place of the code once its key is pressed.</summary>
+    public static readonly Color Entered = 0x2EC46A;
 
     public required VirtualCamera camDefault;
     public required VirtualCamera camFocusBoy;
