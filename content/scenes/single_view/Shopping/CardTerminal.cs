@@ -73,7 +73,7 @@ internal sealed class CardTerminal
 
         Slot = body.AddChild("slot").Placed(0, Height, 0);
         CreditCard = Slot.AddChild(Card.ToObject("credit card"));
-        CreditCard.LocalPosition = new Vector3(0, 0.16f, 0.07f);
+        CreditCard.LocalPosition = new Vector3(0, 0.3f, 0.3f);
     }
 
     public SceneObject Root { get; }

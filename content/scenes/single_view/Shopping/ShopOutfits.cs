@@ -90,4 +90,6 @@ internal static class ShopOutfits
         {
             Headwear = BigCrown,
         };
+
+    public static Outfit[] All { get; } = [Guard, Butler, Coronation];
 }

@@ -34,7 +34,7 @@ public sealed class ShoppingScene : SceneScript
             .Add(Cast.Hero())
             .StandingAt(shop.FittingSpot)
             .Playing(new Controller().Offset().Trigger("FistPump", Clips.FistPump).Trigger("Sad", Clips.Sad));
-        foreach (var outfit in new[] { ShopOutfits.Guard, ShopOutfits.Butler, ShopOutfits.Coronation })
+        foreach (var outfit in ShopOutfits.All)
             theo.AddOutfit(outfit);
         theo.LookingAtCamera();
         var her = scene
@@ -68,7 +68,7 @@ public sealed class ShoppingScene : SceneScript
             {
                 camDefault = scene
                     .Shot("the shop")
-                    .Framing(new Vector3(0.1f, 1.2f, -0.9f), from: new Vector3(-0.9f, 1.75f, 3.4f), 4.4f, up: 0.48f),
+                    .Framing(new Vector3(0.2f, 1.15f, -1.2f), from: new Vector3(-1.0f, 1.9f, 3.0f), 5.2f, up: 0.45f),
                 camFocusBoy = scene
                     .Shot("the mirror")
                     .Framing(
@@ -166,25 +166,27 @@ public sealed class ShoppingScene : SceneScript
 
     /// <summary>Him from the knees up in that outfit, as the shop's catalogue shows him.</summary>
     private static StillTexture Poster(string outfit) =>
-        Portraits.Poster(
+        new(
+            360,
+            470,
             () =>
             {
                 var theo = Cast.Hero();
-                if (
-                    Array.Find(
-                        [ShopOutfits.Guard, ShopOutfits.Butler, ShopOutfits.Coronation],
-                        o => o.Name == outfit
-                    ) is
-                    { } own
-                )
+                if (Array.Find(ShopOutfits.All, own => own.Name == outfit) is { } own)
                     theo.AddOutfit(own);
-                theo.Wear(outfit);
+                theo.Wear(outfit)
+                    .Striking(Poses.Standing.With(new Pose().Hand(Side.Left, At.Hip).Face(Expression.Grin)));
                 if (outfit == "guard")
                     theo.ShowHair(-1);
-                return theo;
-            },
-            new Pose().Hand(Side.Left, At.Hip).Face(Expression.Grin),
-            0xFFE3EA
+                var middle = theo.Eyes.Position - new Vector3(0, outfit == "guard" ? 0.36f : 0.44f, 0);
+                return Snapshot.Of(
+                    middle,
+                    from: middle + 3.2f * Vectors.Forward,
+                    height: outfit == "guard" ? 1.5f : 1.3f,
+                    Portraits.Paper(outfit == "coronation" ? 0xFFE9A8 : 0xFFE3EA),
+                    theo.Object
+                );
+            }
         );
 
     /// <summary>Taps over each key of the terminal, for one of the two layouts.</summary>
