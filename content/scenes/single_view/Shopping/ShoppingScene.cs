@@ -10,6 +10,9 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class ShoppingScene : SceneScript
 {
+    /// <summary>He shows off each outfit as it goes on.</summary>
+    private const string TryOn = "TryOn";
+
     private const float TileWidth = 196;
     private const float TileHeight = 300;
 
@@ -33,7 +36,13 @@ public sealed class ShoppingScene : SceneScript
         var theo = scene
             .Add(Cast.Hero())
             .StandingAt(shop.FittingSpot)
-            .Playing(new Controller().Offset().Trigger("FistPump", Clips.FistPump).Trigger("Sad", Clips.Sad));
+            .Playing(
+                new Controller()
+                    .Offset()
+                    .Trigger("FistPump", Clips.FistPump)
+                    .Trigger("Sad", Clips.Sad)
+                    .Trigger(TryOn, Clips.ThumbsUp)
+            );
         foreach (var outfit in ShopOutfits.All)
             theo.AddOutfit(outfit);
         theo.LookingAtCamera();
@@ -112,6 +121,7 @@ public sealed class ShoppingScene : SceneScript
         scene.Brain(blendTime: 0.8f);
 
         var puff = theo.Object.Emits(Particles.Sparkles, new Vector3(0, 1.1f, 0.1f));
+        var approved = terminal.Display.Emits(Particles.Sparkles.Scaled(0.3f), new Vector3(0, 0, -0.01f));
         foreach (var (tile, (outfit, isTrue, isRewarded)) in tiles.Zip(Rack))
             tile.Clicked += () =>
             {
@@ -119,6 +129,7 @@ public sealed class ShoppingScene : SceneScript
                 view.SetTrue(isTrue);
                 view.SetRewarded(isRewarded);
                 puff.Play();
+                theo.Animator.SetTrigger(TryOn);
                 foreach (var other in tiles)
                     other.Object.Find("chosen")!.ActiveSelf = other == tile;
             };
@@ -144,7 +155,11 @@ public sealed class ShoppingScene : SceneScript
         scene.Root.Add(
             new WhenSo(
                 () => view.pinCounter == ShoppingLevelView.PinLength,
-                () => terminal.Total.Text = Terms.Text("shopping.approved")
+                () =>
+                {
+                    terminal.Total.Text = Terms.Text("shopping.approved");
+                    approved.Play();
+                }
             )
         );
     }
