@@ -9,8 +9,6 @@ namespace Smitten.Content;
 /// </summary>
 internal sealed class CardTerminal
 {
-    public const int Keys = 12;
-
     /// <summary>The keys are modelled this much larger than they stand, so that a press is a few millimetres deep.</summary>
     private const float KeypadScale = 0.4f;
 
@@ -22,7 +20,8 @@ internal sealed class CardTerminal
     private const double Lean = -34;
     private const float PinPixels = 150;
 
-    private static readonly string[] Labels = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "C", "0", "OK"];
+    /// <summary>What each key says, along the rows from the top left.</summary>
+    public static readonly string[] Legends = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "C", "0", "OK"];
     private static readonly Color[] Caps = [.. Enumerable.Repeat<Color>(0xF4F0FA, 9), 0xFF5C6A, 0xF4F0FA, 0x35C46A];
 
     private static readonly Shape Body = Group(
@@ -69,7 +68,7 @@ internal sealed class CardTerminal
 
         var keypad = body.AddChild("keypad").Placed(0, 0.07, Face);
         (keypad.LocalEuler, keypad.LocalScale) = (new Vector3(90, 0, 0), new Vector3(KeypadScale));
-        KeyCaps = [.. Enumerable.Range(0, Keys).Select(i => Key(keypad, i))];
+        KeyCaps = [.. Enumerable.Range(0, Legends.Length).Select(i => Key(keypad, i))];
 
         Slot = body.AddChild("slot").Placed(0, Height, 0);
         CreditCard = Slot.AddChild(Card.ToObject("credit card"));
@@ -93,15 +92,15 @@ internal sealed class CardTerminal
     {
         var (column, row) = (index % 3, index / 3);
         var socket = keypad
-            .AddChild($"key socket {Labels[index]}")
+            .AddChild($"key socket {Legends[index]}")
             .Placed((1 - column) * Pitch, 0, (row - 1.5) * Pitch);
-        var key = socket.AddChild($"cap {Labels[index]}");
+        var key = socket.AddChild($"cap {Legends[index]}");
         key.Showing(Box(0.056, 0.022, 0.05, 0.01).Painted(Caps[index]).Glossy(0.4));
         var top = key.AddChild("legend").Placed(0, 0.0225, 0);
         top.LocalEuler = new Vector3(90, 180, 0);
         var legend = Canvas.OnSurface("legend", new Vector2(200, 180), 0.05f).In(top);
         Widgets
-            .Literal(Labels[index], index == Keys - 1 ? 90 : 120)
+            .Literal(Legends[index], Legends[index].Length > 1 ? 90 : 120)
             .Tinted(index is 9 or 11 ? Color.White : (Color)0x2E2A3C)
             .Filling()
             .In(legend);

@@ -191,13 +191,15 @@ public sealed class ShoppingScene : SceneScript
                     theo.AddOutfit(own);
                 theo.Wear(outfit)
                     .Striking(Poses.Standing.With(new Pose().Hand(Side.Left, At.Hip).Face(Expression.Grin)));
-                if (outfit == "guard")
+                // The fur hat stands so tall that he is framed from further back.
+                var isHatted = outfit == Wardrobe[ShoppingLevelView.HatOutfit];
+                if (isHatted)
                     theo.ShowHair(-1);
-                var middle = theo.Eyes.Position - new Vector3(0, outfit == "guard" ? 0.36f : 0.44f, 0);
+                var middle = theo.Eyes.Position - new Vector3(0, isHatted ? 0.36f : 0.44f, 0);
                 return Snapshot.Of(
                     middle,
                     from: middle + 3.2f * Vectors.Forward,
-                    height: outfit == "guard" ? 1.5f : 1.3f,
+                    height: isHatted ? 1.5f : 1.3f,
                     Portraits.Paper(outfit == "coronation" ? 0xFFE9A8 : 0xFFE3EA),
                     theo.Object
                 );
@@ -209,8 +211,14 @@ public sealed class ShoppingScene : SceneScript
         Widgets
             .Layer(name)
             .Holding(
-                terminal.KeyCaps.Select(key =>
-                    Widgets.Pressable(Widgets.Box(Color.White.WithAlpha(0), 150, 140), $"key {key.Name[4..]}").Over(key)
+                terminal.KeyCaps.Select(
+                    (key, i) =>
+                        Widgets
+                            .Pressable(
+                                Widgets.Box(Color.White.WithAlpha(0), 150, 140),
+                                $"key {CardTerminal.Legends[i]}"
+                            )
+                            .Over(key)
                 )
             );
 }
