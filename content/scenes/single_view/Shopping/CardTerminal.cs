@@ -25,14 +25,14 @@ internal sealed class CardTerminal
     private static readonly Color[] Caps = [.. Enumerable.Repeat<Color>(0xF4F0FA, 9), 0xFF5C6A, 0xF4F0FA, 0x35C46A];
 
     private static readonly Shape Body = Group(
-        Box(Width, Height, Thickness, 0.014).Painted(0x2E2A3C).Glossy(0.3),
+        Box(Width, Height, Thickness, 0.014).Painted(0x3A3F78).Glossy(0.4),
         Box(0.086, 0.058, 0.004, 0.003).At(0, 0.13, Face - 0.0015).Painted(0x1A1726),
         Box(0.064, 0.004, 0.012, 0.001).At(0, Height - 0.003, 0).Painted(0x0E0C14)
     );
 
     private static readonly Shape Cradle = Group(
-        Box(0.12, 0.02, 0.14, 0.008).At(0, 0, -0.02).Painted(0x2E2A3C),
-        Box(0.1, 0.05, 0.02, 0.006).Turned(x: Lean).At(0, 0.015, -0.06).Painted(0x24202E)
+        Box(0.12, 0.02, 0.14, 0.008).At(0, 0, -0.02).Painted(0x2E3266),
+        Box(0.1, 0.05, 0.02, 0.006).Turned(x: Lean).At(0, 0.015, -0.06).Painted(0x2E3266)
     );
 
     private static readonly Shape Card = Group(

@@ -30,6 +30,22 @@ internal static class ShopOutfits
                 .Glossy()
         );
 
+    /// <summary>A heavy gold chain from shoulder to shoulder with a medallion, over ermine lapels flecked with black.</summary>
+    private static Shape ChainOfOffice { get; } =
+        Group(
+            Tube(
+                    0.0065,
+                    [(-0.115, 1.42, 0), (-0.085, 1.3, 0), (0, 1.235, 0), (0.085, 1.3, 0), (0.115, 1.42, 0)],
+                    sides: 6
+                )
+                .Painted(Gold)
+                .Glossy(),
+            Extrusion(Outline.Star(0.028, 8, 0.7), 0.006, 0.002).At(0, 1.215, 0.004).Painted(Gold).Glossy(),
+            Many(3, i => Ellipsoid(0.006, 0.011, 0.002, 6).At(0.088, 1.17 + i * 0.075, 0.003))
+                .Paired()
+                .Painted(0x1E1A24)
+        );
+
     /// <summary>His own crown, half as large again, and worn straighter.</summary>
     private static Shape BigCrown { get; } =
         Accessories.Crown.At(-0.035, -0.262, 0.02).Scaled(1.5).At(0.02, 0.27, -0.02);
@@ -70,12 +86,12 @@ internal static class ShopOutfits
     public static Outfit Coronation { get; } =
         new(
             "coronation",
-            new Top(Gold, Sleeves.Long, Neckline.Roll) { Trim = Ermine, Front = Accessories.Medals },
+            new Top(Gold, Sleeves.Long, Neckline.Roll) { Trim = Ermine },
             new Trousers(0xFFF6E8) { Leg = 0 },
             new Shoes(Gold, ShoeCut.Boot) { Shaft = 0.39f },
             new Skirt(0xB0173A, Hems.Ankle + 0.03f)
             {
-                Flare = 0.17f,
+                Flare = 0.13f,
                 Border = Ermine,
                 Belt = Gold,
             },
@@ -85,6 +101,7 @@ internal static class ShopOutfits
                 Lapels = Ermine,
                 Ribbing = Ermine,
                 Hem = 0.86f,
+                Front = ChainOfOffice,
             }
         )
         {

@@ -67,7 +67,7 @@ public sealed class ShoppingScene : SceneScript
 
         var payment = Widgets.Layer("payment").In(scene.Hud);
         Widgets.Header("shopping.pin").In(payment);
-        Widgets.Hand(Gesture.Tap).Over(terminal.KeyCaps[4], 40, -60).In(payment);
+        var hand = Widgets.Hand(Gesture.Tap).Over(terminal.KeyCaps[4], 40, -60).In(payment);
         var (groupA, groupB) = (KeyButtons("keys A", terminal), KeyButtons("keys B", terminal));
         groupA.In(payment);
         groupB.In(payment);
@@ -152,6 +152,7 @@ public sealed class ShoppingScene : SceneScript
                 }
             )
         );
+        scene.Root.Add(new WhenSo(() => view.pinCounter > 0, () => hand.Object.ActiveSelf = false));
         scene.Root.Add(
             new WhenSo(
                 () => view.pinCounter == ShoppingLevelView.PinLength,
