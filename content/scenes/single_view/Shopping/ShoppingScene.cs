@@ -81,8 +81,8 @@ public sealed class ShoppingScene : SceneScript
                 camFocusBoy = scene
                     .Shot("the mirror")
                     .Framing(
-                        shop.FittingSpot.Position + new Vector3(-0.35f, 0.95f, 0.2f),
-                        from: shop.FittingSpot.Position + new Vector3(-0.45f, 1.25f, 4.1f),
+                        shop.FittingSpot.Position + new Vector3(-0.45f, 0.95f, 0.2f),
+                        from: shop.FittingSpot.Position + new Vector3(-0.6f, 1.25f, 4.1f),
                         3.3f,
                         up: 0.62f
                     ),
