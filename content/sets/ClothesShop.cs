@@ -4,14 +4,14 @@ namespace Smitten.Content;
 
 /// <summary>
 /// A bright boutique: a fitting spot before a mirror ringed with bulbs, rails of bold clothes down both sides, folded
-/// stacks on the back wall, two dressed forms, and the till on the right, with room on its top for a card terminal.
+/// stacks on the back wall, two dressed forms, and the till on the left, beside the mirror, with room on its top for a card terminal.
 /// </summary>
 public sealed class ClothesShop : Set
 {
     public const double CounterHeight = 1.0;
 
-    private const double TillX = -2.1;
-    private const double TillZ = -1.7;
+    private const double TillX = 2.0;
+    private const double TillZ = -1.35;
 
     private static readonly Room Room = new(7, 6.4, 3.5);
     private static readonly Wall Walls = new(0xFFD9E2)
@@ -48,13 +48,13 @@ public sealed class ClothesShop : Set
             Room.OnRight(Rail(1.8, 5).At(-1.3, 0, 0.45)),
             DressForm(0xFFC23D, 0xE85A82).At(2.4, 0, 1.2),
             Rail(1.3, 7).Turned(y: 12).At(-1.05, 0, -2.55),
-            Rail(1.2, 11).Turned(y: -28).At(2.05, 0, -2.05),
+            Rail(1.2, 11).At(2.3, 0, -2.8),
             DressForm(0x22B0A8, 0xFFF3DF).Turned(y: -20).At(3.0, 0, -0.6),
             Till().At(TillX, 0, TillZ),
-            ChevalMirror().Turned(y: -35).At(1.75, 0, -0.95),
-            Props.Pouffe(0xFF9DB5).At(-0.8, 0, 0.6),
+            ChevalMirror().Turned(y: 30).At(-1.55, 0, -1.55),
+            Props.Pouffe(0xFF9DB5).At(-1.25, 0, 0.5),
             Props.FigTree(Paint.Cream).At(-3.0, 0, -2.7),
-            Props.Palm(Paint.Terracotta).At(3.0, 0, -2.7),
+            Props.Palm(Paint.Terracotta).At(-3.0, 0, 0.7),
             Many(3, i => Props.Pendant(0xFFFFFF, 0.8).At(-2 + i * 2, Room.Height, -1.2))
         )
         .Occluded();
@@ -64,7 +64,7 @@ public sealed class ClothesShop : Set
     {
         FittingSpot = Spot("fitting spot", 0.5, 0, -1.0);
         HerSpot = Spot("her spot", -0.55, 0, -0.55, yaw: 48);
-        Terminal = Spot("terminal", TillX + 0.15, CounterHeight, TillZ + 0.16, yaw: 0);
+        Terminal = Spot("terminal", TillX - 0.42, CounterHeight, TillZ + 0.16, yaw: 0);
         BehindTill = Spot("behind the till", TillX - 0.1, 0, TillZ - 0.6);
         Light(0.5, 1.8, -2.6, 0.7f, 3, 0xFFF0D8);
         Light(TillX, 2.2, TillZ + 0.6, 0.5f, 2.5f, 0xFFF0D8);
@@ -237,9 +237,9 @@ public sealed class ClothesShop : Set
             Box(1.56, 0.04, 0.68, 0.01).At(y: CounterHeight - 0.04).Painted(0xFFC94A).Glossy(0.5),
             Box(1.52, 0.14, 0.01, 0).At(0, 0.2, 0.312).Painted(0xE85A82),
             Many(5, i => Box(0.18, 0.66, 0.01, 0.005).At(-0.6 + i * 0.3, 0.3, 0.315)).Painted(0xFFE3EA),
-            Bag(0xE85A82).At(-0.45, CounterHeight, -0.1),
-            Bag(0x22B0A8).Turned(y: 20).At(-0.62, CounterHeight, -0.05),
-            Props.Bouquet(Paint.Cream, 0xFF5C7A, 3).At(0.55, CounterHeight, -0.15)
+            Bag(0xE85A82).At(0.45, CounterHeight, -0.1),
+            Bag(0x22B0A8).Turned(y: -20).At(0.6, CounterHeight, -0.05),
+            Props.Bouquet(Paint.Cream, 0xFF5C7A, 3).At(0.1, CounterHeight, -0.18)
         );
 
     /// <summary>A paper carrier bag with rope handles.</summary>

@@ -77,7 +77,7 @@ public sealed class ShoppingScene : SceneScript
             {
                 camDefault = scene
                     .Shot("the shop")
-                    .Framing(new Vector3(0.2f, 1.15f, -1.2f), from: new Vector3(-1.0f, 1.9f, 3.0f), 5.2f, up: 0.45f),
+                    .Framing(new Vector3(0.2f, 1.15f, -1.2f), from: new Vector3(-1.0f, 1.8f, 3.0f), 4.8f, up: 0.53f),
                 camFocusBoy = scene
                     .Shot("the mirror")
                     .Framing(
@@ -89,8 +89,8 @@ public sealed class ShoppingScene : SceneScript
                 camFocusCheckout = scene
                     .Shot("the till")
                     .Framing(
-                        shop.Terminal.Position + new Vector3(-0.05f, 0.3f, -0.2f),
-                        from: shop.Terminal.Position + new Vector3(-0.45f, 0.5f, 1.3f),
+                        shop.Terminal.Position + new Vector3(0.15f, 0.3f, -0.2f),
+                        from: shop.Terminal.Position + new Vector3(-0.35f, 0.5f, 1.3f),
                         1.3f,
                         up: 0.4f
                     ),
