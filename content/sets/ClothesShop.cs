@@ -4,7 +4,8 @@ namespace Smitten.Content;
 
 /// <summary>
 /// A bright boutique: a fitting spot before a mirror ringed with bulbs, rails of bold clothes down both sides, folded
-/// stacks on the back wall, two dressed forms, and the till on the left, beside the mirror, with room on its top for a card terminal.
+/// stacks on the back wall, two dressed forms, and the till on the left beside the mirror, with room on its top for a
+/// card terminal.
 /// </summary>
 public sealed class ClothesShop : Set
 {
