@@ -121,6 +121,7 @@ public sealed class ShoppingScene : SceneScript
         scene.Brain(blendTime: 0.8f);
 
         var puff = theo.Object.Emits(Particles.Sparkles, new Vector3(0, 1.1f, 0.1f));
+        var dismay = her.Crown.Emits(Particles.Heartbreak);
         var approved = terminal.Display.Emits(Particles.Sparkles.Scaled(0.3f), new Vector3(0, 0, -0.01f));
         foreach (var (tile, (outfit, isTrue, isRewarded)) in tiles.Zip(Rack))
             tile.Clicked += () =>
@@ -148,7 +149,16 @@ public sealed class ShoppingScene : SceneScript
                 () =>
                 {
                     verdict.Say($"shopping.verdict.{Wardrobe[view.lastClotheShown]}", after: 0.6f, seconds: 2.4f);
-                    Tween.After(0.6f, () => her.Animator.SetTrigger(view.isTrue ? "Yes" : "No"), her);
+                    Tween.After(
+                        0.6f,
+                        () =>
+                        {
+                            her.Animator.SetTrigger(view.isTrue ? "Yes" : "No");
+                            if (!view.isTrue)
+                                dismay.Play();
+                        },
+                        her
+                    );
                 }
             )
         );
