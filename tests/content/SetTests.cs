@@ -15,6 +15,7 @@ public class SetTests : WorldTest
         ["rooftop"] = () => new RooftopTerrace(),
         ["bistro"] = () => new Bistro(),
         ["host's flat"] = () => new HostFlat(),
+        ["clothes shop"] = () => new ClothesShop(),
     };
 
     public static TheoryData<string> Names => [.. Sets.Keys];

@@ -8,7 +8,7 @@ public sealed class MaleCostume : Component
     private static readonly string[] Outfits = ["default", "date", "shirt", "prince", "sport"];
 
     /// <summary>Empty until he first dresses.</summary>
-    private static readonly Saved<string> Outfit = new(SaveKey, "", Outfits.Contains);
+    internal static readonly Saved<string> Outfit = new(SaveKey, "", Outfits.Contains);
 
     public required SceneObject costume_Main;
     public required SceneObject costume_Date;

@@ -26,6 +26,24 @@ public sealed class WidgetControlTests : WidgetTest
         AssertNear(slider.ScreenPoint(1), slider.Knob.ScreenCentre);
     }
 
+    [Fact]
+    public void AButtonTellsOfEachPressAndItsEndWhetherOrNotItIsATap()
+    {
+        var button = Widgets.Pressable(Widgets.Box(Color.White, 300, 300), "key").In(Screen);
+        var heard = new List<string>();
+        button.Pressed += () => heard.Add("pressed");
+        button.Released += () => heard.Add("released");
+        button.Clicked += () => heard.Add("clicked");
+        Step();
+
+        Tap(GameScreen.Centre);
+        Drag(GameScreen.Centre, new Vector2(900, 0));
+        button.Interactable = false;
+        Tap(GameScreen.Centre);
+
+        Assert.Equal(["pressed", "released", "clicked", "pressed", "released"], heard);
+    }
+
     [Theory]
     [InlineData(1, -500, false, 0)]
     [InlineData(1, 500, false, 2)]
