@@ -1,0 +1,79 @@
+using static Smitten.Engine.Shapes;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// A teal-and-cream umbrella whose object sits at the middle of its canopy's rim. Its shaft slants down to a handle off
+/// to the side, where a man beside the one under it can hold it.
+/// </summary>
+internal sealed class Umbrella
+{
+    private static readonly Vector3 Grip = new(0.43f, -0.8f, 0.02f);
+
+    private static readonly Shape Canopy =
+    [
+        Lathe([(0.66, 0), (0.57, 0.12), (0.38, 0.23), (0.13, 0.29), (0, 0.3)], sides: 32)
+            .Painted(point =>
+                (int)Math.Floor(Math.Atan2(point.Z, point.X) / (Math.PI / 4) + 8.5) % 2 == 0 ? Paint.Teal : Paint.Cream
+            ),
+        Ball(0.028, 10).At(0.66, -0.01, 0).Ring(8).Turned(y: 22.5).Painted(Paint.Brass),
+        Cone(0.035, 0.006, 0.1, sides: 10).At(y: 0.29).Painted(Paint.Brass).Glossy(),
+        Tube(0.012, [(0, 0.3, 0), (Grip.X, Grip.Y + 0.08, Grip.Z)]).Painted(Paint.Ink),
+        Tube(
+                0.022,
+                [
+                    (Grip.X, Grip.Y + 0.1, Grip.Z),
+                    (Grip.X, Grip.Y - 0.06, Grip.Z),
+                    (Grip.X + 0.04, Grip.Y - 0.12, Grip.Z),
+                    (Grip.X + 0.09, Grip.Y - 0.07, Grip.Z),
+                ],
+                tip: 0.02
+            )
+            .Painted(Paint.Walnut)
+            .Glossy(0.4),
+    ];
+
+    public Umbrella(Vector3 at)
+    {
+        Object = Canopy.ToObject("umbrella");
+        Object.Position = at;
+        Object.Add(Collider.Box(new(1.2f, 0.3f, 1.2f), new(0, 0.14f, 0)));
+        Object.Add(new Splatter(most: 16));
+        Handle = Object.AddChild("handle");
+        Handle.LocalPosition = Grip;
+    }
+
+    public SceneObject Object { get; }
+
+    /// <summary>Where the palm goes.</summary>
+    public SceneObject Handle { get; }
+}
+
+/// <summary>Walks its figure wherever the umbrella goes, at arm's length, and stands still where the umbrella does.</summary>
+internal sealed class Carrying(SceneObject umbrella, Vector3 reach) : Component
+{
+    /// <summary>Metres a second under which he is standing, not walking.</summary>
+    private const float Still = 0.15f;
+
+    private Animator animator = null!;
+
+    protected override FramePhase Phase => FramePhase.Tweens;
+
+    protected override void OnCreate() => animator = Object.Require<Animator>();
+
+    protected override void OnFrame()
+    {
+        var place = umbrella.Position with { Y = Object.Position.Y } + reach;
+        var speed = Clock.Delta > 0 ? Vector3.Distance(place, Object.Position) / Clock.Delta : 0;
+        Object.Position = place;
+        animator.SetBool("Walk", speed > Still);
+    }
+}
+
+/// <summary>Keeps its object under another's, on the ground, without turning.</summary>
+internal sealed class Keeping(SceneObject leader) : Component
+{
+    protected override FramePhase Phase => FramePhase.Tweens;
+
+    protected override void OnFrame() => Object.Position = leader.Position with { Y = 0 };
+}
