@@ -8,8 +8,8 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class PalaceGardens : Set
 {
-    /// <summary>Where the walk meets the bottom step.</summary>
-    public const double StepsZ = 0.6;
+    /// <summary>Where the gravel meets the paving of the forecourt.</summary>
+    public const double ForecourtZ = 0.6;
 
     /// <summary>Just inside the gates.</summary>
     public const double GateZ = 30;
@@ -18,7 +18,7 @@ public sealed class PalaceGardens : Set
     public const double PathHalfWidth = 1.9;
 
     private const double HedgeX = 2.75;
-    private const double FacadeZ = -1.2;
+    private const double FacadeZ = -8;
 
     private static readonly Color Stone = 0xF6E6C8;
     private static readonly Color Shade = 0xE2C9A4;
@@ -36,20 +36,20 @@ public sealed class PalaceGardens : Set
     };
 
     private static readonly Shape Scenery =
-        Group(Walk(), Hedges(), Banners(), Gates()).Occluded() + Palace() + Lawns() + Distance();
+        Group(Walk(), Forecourt(), Hedges(), Banners(), Gates()).Occluded() + Palace() + Lawns() + Distance();
 
     public PalaceGardens()
         : base("palace gardens", Scenery, Sunlight)
     {
         Start = Spot("start", 0, 0, GateZ - 2, yaw: 180);
-        Arrival = Spot("arrival", 0, 0, StepsZ + 0.5, yaw: 180);
-        FrontView = View("the palace", (1.6, 1.9, 6.2), (-0.3, 2.6, -2));
+        Arrival = Spot("arrival", 0, 0, ForecourtZ + 0.5, yaw: 180);
+        FrontView = View("the palace", (0.3, 3.2, ForecourtZ + 14), (-0.2, 5.2, FacadeZ));
     }
 
     /// <summary>At the top of the walk, facing the palace.</summary>
     public SceneObject Start { get; }
 
-    /// <summary>At the foot of the steps.</summary>
+    /// <summary>At the edge of the forecourt, a stone's throw from the steps.</summary>
     public SceneObject Arrival { get; }
 
     /// <summary>From behind whoever arrives, up at the doors.</summary>
@@ -58,18 +58,32 @@ public sealed class PalaceGardens : Set
     /// <summary>Warm gravel with a speckle, kerbed in stone.</summary>
     private static Shape Walk()
     {
-        var length = GateZ + 4 - StepsZ;
+        var length = GateZ + 4 - ForecourtZ;
         var gravel = Panel(PathHalfWidth * 2, length, 0.2)
             .FaceUp()
-            .Painted(point =>
-            {
-                var speckle = Math.Sin(point.X * 37.1 + point.Z * 11.3) * Math.Sin(point.Z * 23.7 - point.X * 5.1);
-                return Color.Lerp(0xE9D5B2, 0xCDB38E, Scalar.Clamp01(0.5f + (float)speckle * 0.6f));
-            })
-            .At(0, 0.005, StepsZ + length / 2)
+            .Painted(point => Color.Lerp(0xEAD6AE, 0xD6BD93, Speckle(point)))
+            .At(0, 0.005, ForecourtZ + length / 2)
             .WithoutShadow();
-        var kerb = Box(0.14, 0.07, length, 0.02).Painted(Shade).At(PathHalfWidth + 0.07, 0, StepsZ + length / 2);
+        var kerb = Box(0.14, 0.07, length, 0.02).Painted(Shade).At(PathHalfWidth + 0.07, 0, ForecourtZ + length / 2);
         return gravel + kerb.Paired();
+    }
+
+    /// <summary>0..1, the same at the same place, and unlike its neighbours'.</summary>
+    private static float Speckle(Vector3 point)
+    {
+        var hash = Math.Sin(point.X * 12.9898 + point.Z * 78.233) * 43758.5453;
+        return (float)(hash - Math.Floor(hash));
+    }
+
+    /// <summary>Pale stone flags in front of the steps.</summary>
+    private static Shape Forecourt()
+    {
+        var depth = ForecourtZ - FacadeZ;
+        return Panel(15, depth, 0.5)
+            .FaceUp()
+            .Painted(point => Color.Lerp(0xF2E4CA, 0xE0CDAE, Speckle(point) * 0.6f))
+            .At(0, 0.004, FacadeZ + depth / 2)
+            .WithoutShadow();
     }
 
     /// <summary>Clipped box hedges down both sides, broken where a banner stands, with a clipped cone at each end.</summary>
@@ -79,7 +93,7 @@ public sealed class PalaceGardens : Set
         var cone = Cone(0.42, 0.02, 1.9, 0.05, sides: 14).Painted(Paint.Forest, 0x5FCB70, 0, 1.9);
         var pot = Props.Pot(Stone, 0.32);
         var stretch = hedge.At(z: 3.5) + (pot + cone.At(y: 0.42)).At(z: 0.4);
-        return Many(5, i => stretch.At(HedgeX, 0, StepsZ + 2 + i * 6.4)).Paired();
+        return Many(5, i => stretch.At(HedgeX, 0, ForecourtZ + 2 + i * 6.4)).Paired();
     }
 
     /// <summary>Tall poles between the hedges, each flying a teal banner with a gold crown.</summary>
@@ -103,7 +117,7 @@ public sealed class PalaceGardens : Set
             .At(0, -0.8, 0);
         var stripe = Box(0.84, 0.06, 0.045, 0.005).Painted(Gold).At(y: -1.35);
         var banner = (cloth + border + crown + stripe).Turned(y: 90).At(-0.47, 4.15, 0);
-        return Many(5, i => (pole + banner).At(HedgeX, 0, StepsZ + 0.4 + i * 6.4)).Paired();
+        return Many(5, i => (pole + banner).At(HedgeX, 0, ForecourtZ + 0.4 + i * 6.4)).Paired();
     }
 
     /// <summary>Stone piers with gold-tipped iron gates folded open, and a low wall either side.</summary>
@@ -143,6 +157,8 @@ public sealed class PalaceGardens : Set
             Box(13.2, 0.5, 8.2, 0.03).At(0, 0, -4).Painted(Shade),
             Box(13.4, 0.32, 8.4, 0.04).At(0, 8, -4).Painted(Stone),
             floors.At(y: 1.2) + floors.At(y: 4.7),
+            Pilaster(8).Row(7, x: 2.2).At(-6.6, 0, 0),
+            Box(13.1, 0.2, 0.25, 0.02).At(0, 4.2, 0.1).Painted(Stone),
             Extrusion(Outline.Polygon((-4.2, 0), (4.2, 0), (2.4, 2.6), (-2.4, 2.6)), 13, 0.03)
                 .Turned(y: 90)
                 .At(6.5, 8.3, -4)
@@ -168,20 +184,42 @@ public sealed class PalaceGardens : Set
             Flat(Outline.Circle(0.55, 20)).At(0, 11.1, 0.36).Painted(Gold).Glowing(0.2),
             Cone(4.6, 0.5, 4.5, sides: 4).Turned(y: 45).At(0, 10.4, -4.2).Painted(SlateDark, Slate, 10.4, 14.9),
             door.At(z: 0.35),
-            window.At(-2.3, 6, 0.05) + window.At(2.3, 6, 0.05) + window.At(0, 6.4, 0.05),
-            PalaceBanner().At(-2.3, 9.4, 0.25) + PalaceBanner().At(2.3, 9.4, 0.25)
+            window.At(-2.3, 1.1, 0.3) + window.At(2.3, 1.1, 0.3),
+            Balcony().At(0, 5.3, 0.3),
+            Pilaster(10).At(-3.5, 0, 0.3).Paired(),
+            Box(7.2, 0.22, 0.3, 0.02).At(0, 4.7, 0.4).Painted(Stone),
+            PalaceBanner().At(-2.3, 9.3, 0.45) + PalaceBanner().At(2.3, 9.3, 0.45)
         );
-        var steps = Many(5, i => Box(9 - i * 0.6, 0.18, 2.2 - i * 0.35, 0.02).At(0, i * 0.18, 1.1 - i * 0.17))
+        var steps = Many(6, i => Box(11 - i * 0.7, 0.17, 3.4 - i * 0.5, 0.02).At(0, i * 0.17, 1.7 - i * 0.25))
             .Painted(Stone);
         return Group(
                 wing.At(-9.6, 0, 0) + wing.At(9.6, 0, 0),
                 tower.At(-16.6, 0, -1.6) + tower.At(16.6, 0, -1.6),
                 pavilion,
-                steps.At(z: -0.2),
-                Props.Topiary(Stone).At(-3.3, 0, 0.4) + Props.Topiary(Stone).At(3.3, 0, 0.4)
+                steps,
+                Props.Topiary(Stone).At(-6.2, 0, 1.2) + Props.Topiary(Stone).At(6.2, 0, 1.2),
+                Urn().At(-4.4, 0, 5.6) + Urn().At(4.4, 0, 5.6)
             )
             .At(z: FacadeZ);
     }
+
+    /// <summary>A flat column standing out of a wall, with a base and a capital.</summary>
+    private static Shape Pilaster(double height) =>
+        Box(0.5, height, 0.2, 0.02).Painted(Stone)
+        + Box(0.64, 0.3, 0.3, 0.02).Painted(Shade)
+        + Box(0.66, 0.26, 0.3, 0.02).At(y: height - 0.26).Painted(Stone);
+
+    /// <summary>Over the doors, with a balustrade and a tall window behind.</summary>
+    private static Shape Balcony() =>
+        Box(3.2, 0.22, 1.0, 0.03).At(z: 0.5).Painted(Stone)
+        + Props.Balustrade(Stone, 3).Scaled(1, 0.85, 1).At(0, 0.22, 0.9)
+        + Flat(Outline.Arch(1.3, 2.8)).At(0, 0.3, 0.02).Painted(Glass, 0xC8DCF4, 0.3, 3).Glossy();
+
+    /// <summary>A stone urn of red geraniums on a plinth.</summary>
+    private static Shape Urn() =>
+        Box(0.7, 0.9, 0.7, 0.03).Painted(Shade, Stone, 0, 0.9)
+        + SmoothLathe([(0.12, 0), (0.32, 0.15), (0.2, 0.42), (0.38, 0.62)], 16).At(y: 0.9).Painted(Stone)
+        + Props.Bush(0xE8485E, 0.36, 3).Scaled(1, 0.7, 1).At(y: 1.5);
 
     private static Shape PalaceBanner() =>
         Extrusion(Outline.Polygon((-0.55, 0), (0.55, 0), (0.55, -3.2), (0, -2.7), (-0.55, -3.2)), 0.04, 0.01)

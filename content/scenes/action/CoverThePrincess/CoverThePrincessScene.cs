@@ -35,7 +35,9 @@ public sealed class CoverThePrincessScene : SceneScript
         scene.Add(her.Object).Placed(start.X, start.Y, start.Z, yaw: 180);
         her.Playing(new Controller().Bool("Walk", Clips.Walk));
         her.Object.Add(Collider.Capsule(new(0, 0.25f, 0), new(0, 1.62f, 0), 0.24f));
-        var herFace = her.FaceAnimator(new Controller().Trigger("Hit", Expression.Disgust, 1.4));
+        var herFace = her.FaceAnimator(
+            new Controller().Trigger("Hit", Expression.Disgust, 1.4).Trigger("Arrived", Expression.Laugh, 2)
+        );
 
         var umbrella = new Umbrella(start + new Vector3(0, RimHeight, 0));
         scene.Add(umbrella.Object);
@@ -46,7 +48,9 @@ public sealed class CoverThePrincessScene : SceneScript
         theo.Playing(new Controller().Bool("Walk", Clips.Walk));
         theo.ArmRig(Side.Right, umbrella.Handle);
         theo.Object.Add(new Carrying(umbrella.Object, Reach));
-        var hisFace = theo.FaceAnimator(new Controller().Trigger("Splat", Expression.Shock, 0.9));
+        var hisFace = theo.FaceAnimator(
+            new Controller().Trigger("Splat", Expression.Shock, 0.9).Trigger("Arrived", Expression.Grin)
+        );
         foreach (var spot in Splattable(theo))
             spot.Splattered += () => hisFace.SetTrigger("Splat");
 
@@ -69,6 +73,15 @@ public sealed class CoverThePrincessScene : SceneScript
             }
         );
         herView.TakeHit.AddListener(() => herFace.SetTrigger("Hit"));
+        // At the top of the walk he looks round at us, splattered and proud, and she turns to him.
+        var (hisLook, herLook) = (theo.HeadRig(weight: 0), her.HeadRig(theo.Eyes, weight: 0));
+        herView.ArrivedToCastle.AddListener(() =>
+        {
+            hisLook.Blend(0, 1, 0.5f);
+            herLook.Blend(0, 0.9f, 0.6f);
+            hisFace.SetTrigger("Arrived");
+            herFace.SetTrigger("Arrived");
+        });
         umbrella.Object.Add(
             new CoverThePrincessUmbrellaView { mainCam = scene.Camera, dragLayer = LayerMask.Only(DragLayer) }
         );
@@ -108,7 +121,7 @@ public sealed class CoverThePrincessScene : SceneScript
                     .Select(i =>
                     {
                         var point = spawner.AddChild(x < 0 ? "left point" : "right point");
-                        point.LocalPosition = new Vector3(x, 3.1f + i % 3 * 0.25f, -0.24f + i * 0.12f);
+                        point.LocalPosition = new Vector3(x, 3.4f + i % 3 * 0.25f, -0.24f + i * 0.12f);
                         return point;
                     }),
             ];
@@ -138,18 +151,21 @@ public sealed class CoverThePrincessScene : SceneScript
             }),
         ];
 
-    /// <summary>One shot walks with her, looking back at the couple from ahead; the last looks up at the palace.</summary>
+    /// <summary>
+    /// One shot walks with her, looking back at the couple from ahead with the sky above them for the birds; the palace
+    /// is cut to as she comes to it, since no turn from the one to the other clears the couple.
+    /// </summary>
     private static VirtualCamera Shots(Scene scene, PalaceGardens gardens, Figure her)
     {
-        scene.Brain(blendTime: 1.6f);
+        scene.Brain(blendTime: 0);
         var walk = scene.Shot("walking up");
         (walk.Follow, walk.FollowOffset, walk.LookAt, walk.LookOffset) = (
             her.Object,
-            new(1.3f, 4.4f, -5.4f),
+            new(1.6f, 3.6f, -7),
             her.Object,
-            new(0.35f, 1.1f, 0.9f)
+            new(0.2f, 1.9f, 1.5f)
         );
-        (walk.FieldOfView, walk.Priority) = (Set.FieldOfView, 10);
+        (walk.FieldOfView, walk.Priority) = (38, 10);
         var finish = scene.Shot("at the palace");
         (finish.Object.Position, finish.Object.Rotation) = (gardens.FrontView.Position, gardens.FrontView.Rotation);
         finish.FieldOfView = Set.FieldOfView;

@@ -33,8 +33,8 @@ internal static class Pigeons
 
     /// <summary>A right wing, from its shoulder at the origin out along +x.</summary>
     private static readonly Shape Wing =
-        Ellipsoid(0.15, 0.014, 0.075, 12).At(0.14, 0, -0.01).Painted(Feathers)
-        + Ellipsoid(0.07, 0.012, 0.06, 10).At(0.24, -0.004, -0.03).Painted(Quills);
+        Ellipsoid(0.15, 0.014, 0.07, 12).At(0.13, 0, -0.01).Painted(Feathers)
+        + Ellipsoid(0.12, 0.011, 0.045, 10).Turned(y: 12).At(0.3, -0.003, -0.045).Painted(Quills);
 
     private static readonly Shape Falling =
         Ellipsoid(0.045, 0.06, 0.045, 12).Painted(Color.White) + Ball(0.02, 8).At(0, 0.02, 0.03).Painted(0x9A9E7A);

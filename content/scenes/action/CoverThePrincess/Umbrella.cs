@@ -12,11 +12,8 @@ internal sealed class Umbrella
 
     private static readonly Shape Canopy =
     [
-        Lathe([(0.66, 0), (0.57, 0.12), (0.38, 0.23), (0.13, 0.29), (0, 0.3)], sides: 32)
-            .Painted(point =>
-                (int)Math.Floor(Math.Atan2(point.Z, point.X) / (Math.PI / 4) + 8.5) % 2 == 0 ? Paint.Teal : Paint.Cream
-            ),
-        Ball(0.028, 10).At(0.66, -0.01, 0).Ring(8).Turned(y: 22.5).Painted(Paint.Brass),
+        Many(8, Panel),
+        Ball(0.026, 10).At(Radius, 0, 0).Ring(8).Painted(Paint.Brass),
         Cone(0.035, 0.006, 0.1, sides: 10).At(y: 0.29).Painted(Paint.Brass).Glossy(),
         Tube(0.012, [(0, 0.3, 0), (Grip.X, Grip.Y + 0.08, Grip.Z)]).Painted(Paint.Ink),
         Tube(
@@ -32,6 +29,27 @@ internal sealed class Umbrella
             .Painted(Paint.Walnut)
             .Glossy(0.4),
     ];
+
+    private const double Radius = 0.66;
+    private const double Crown = 0.3;
+
+    /// <summary>
+    /// An eighth of the canopy, teal and cream by turns, between two ribs. It sags between them and its edge scallops in.
+    /// </summary>
+    private static Shape Panel(int index) =>
+        Sheet(
+                8,
+                6,
+                (u, v) =>
+                {
+                    var between = Math.Sin(u * Math.PI);
+                    var reach = v * (Radius - 0.05 * between);
+                    var angle = (index + u) * Math.PI / 4;
+                    var height = Crown * (1 - Math.Pow(reach / Radius, 1.7)) - 0.025 * between * v;
+                    return (reach * Math.Cos(angle), height, reach * Math.Sin(angle));
+                }
+            )
+            .Painted(index % 2 == 0 ? Paint.Teal : Paint.Cream);
 
     public Umbrella(Vector3 at)
     {
