@@ -35,6 +35,7 @@ public sealed class CoverThePrincessScene : SceneScript
         scene.Add(her.Object).Placed(start.X, start.Y, start.Z, yaw: 180);
         her.Playing(new Controller().Bool("Walk", Clips.Walk));
         her.Object.Add(Collider.Capsule(new(0, 0.25f, 0), new(0, 1.62f, 0), 0.24f));
+        her.Object.Add(new Splashing());
         var herFace = her.FaceAnimator(
             new Controller().Trigger("Hit", Expression.Disgust, 1.4).Trigger("Arrived", Expression.Laugh, 2)
         );
@@ -56,7 +57,7 @@ public sealed class CoverThePrincessScene : SceneScript
 
         var ground = scene.Add(new SceneObject("ground"));
         ground.Add(Collider.Box(new(40, 0.2f, 60), new(0, -0.1f, 12)));
-        ground.Add(new Splatter(most: 40));
+        ground.Add(new Splatter(most: 24));
 
         var finish = Shots(scene, gardens, her);
         Flock(scene, her);

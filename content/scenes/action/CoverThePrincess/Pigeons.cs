@@ -9,7 +9,7 @@ internal static class Pigeons
     /// <summary>The layer of the droppings, which never touch each other.</summary>
     private const int DroppingLayer = 9;
 
-    private const float Size = 1.7f;
+    private const float Size = 1.35f;
 
     private static readonly Color Feathers = 0xA9A6DC;
     private static readonly Color Quills = 0x7672B8;
@@ -42,11 +42,11 @@ internal static class Pigeons
     /// <summary>A flattened splash with its spatters, lying on whatever it landed on.</summary>
     public static readonly Shape Splat =
     [
-        Ellipsoid(0.075, 0.016, 0.065, 14).Painted(Color.White),
-        Ball(0.022, 8).At(0.085, 0, 0.03).Painted(Color.White),
-        Ball(0.016, 8).At(-0.07, 0, 0.06).Painted(Color.White),
-        Ball(0.018, 8).At(-0.02, 0, -0.085).Painted(Color.White),
-        Ellipsoid(0.03, 0.012, 0.026, 10).At(0.01, 0.01, 0).Painted(0x9A9E7A),
+        Ellipsoid(0.075, 0.016, 0.065, 10).Painted(Color.White),
+        Ball(0.022, 6).At(0.085, 0, 0.03).Painted(Color.White),
+        Ball(0.016, 6).At(-0.07, 0, 0.06).Painted(Color.White),
+        Ball(0.018, 6).At(-0.02, 0, -0.085).Painted(Color.White),
+        Ellipsoid(0.03, 0.012, 0.026, 6).At(0.01, 0.01, 0).Painted(0x9A9E7A),
     ];
 
     /// <param name="touches">The layers that a dropping can land on, besides which it never meets another.</param>

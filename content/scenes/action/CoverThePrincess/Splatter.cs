@@ -27,3 +27,34 @@ internal sealed class Splatter(int most) : Component
         Splattered?.Invoke();
     }
 }
+
+/// <summary>Bursts a white splash where a dropping lands on its object's shape, and leaves nothing there.</summary>
+internal sealed class Splashing : Component
+{
+    private static readonly ParticleStyle Splash = Particles.Puff with
+    {
+        Colors = [Color.White, 0xF4F1E4],
+        Burst = 8,
+        Size = (0.05f, 0.11f),
+        Speed = (0.6f, 1.3f),
+        Gravity = 2,
+    };
+
+    private ParticleEmitter splash = null!;
+
+    protected override void OnCreate()
+    {
+        splash = Object.Emits(Splash);
+        Object.Require<Collider>().Collided += OnCollided;
+    }
+
+    protected override void OnDestroy() => Object.Require<Collider>().Collided -= OnCollided;
+
+    private void OnCollided(Contact contact)
+    {
+        if (contact.Other.Object.Get<Shit>() == null)
+            return;
+        splash.Object.Position = contact.Point;
+        splash.Burst(Splash.Burst);
+    }
+}
