@@ -139,7 +139,12 @@ public sealed class PalaceGardens : Set
             Box(12, 1.1, 0.5, 0.03).Painted(Shade, Stone, 0, 1.1)
             + Box(12.1, 0.12, 0.6, 0.02).At(y: 1.1).Painted(Stone);
         var side = pier.At(2.3, 0, 0) + gate.At(1.9, 0, -0.1) + wall.At(8.7, 0, 0);
-        return side.Paired().At(z: GateZ + 2);
+        // The palace's pigeons, strutting in the gateway to see who comes in.
+        var watchers = Many(
+            4,
+            i => Props.Pigeon().Scaled(1.4).Turned(y: 140 + i * 37 % 90).At(-0.9 + i * 0.75, 0, -1.2 - i % 2 * 0.6)
+        );
+        return (side.Paired() + watchers).At(z: GateZ + 2);
     }
 
     private static Shape Palace()

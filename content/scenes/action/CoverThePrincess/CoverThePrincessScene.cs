@@ -17,12 +17,12 @@ public sealed class CoverThePrincessScene : SceneScript
     private const float RimHeight = 2.02f;
 
     /// <summary>From the canopy's middle to where he stands, beside her.</summary>
-    private static readonly Vector3 Reach = new(0.62f, 0, 0.08f);
+    private static readonly Vector3 Reach = new(0.7f, 0, 0.08f);
 
     /// <summary>How far the canopy can go to either side of the walk's middle, so that he neither treads on her nor the hedge.</summary>
     private const float LeftmostCanopy = -0.1f;
 
-    private const float RightmostCanopy = 1.45f;
+    private const float RightmostCanopy = 1.4f;
 
     protected override void Build(Scene scene)
     {

@@ -8,7 +8,7 @@ namespace Smitten.Content;
 /// </summary>
 internal sealed class Umbrella
 {
-    private static readonly Vector3 Grip = new(0.43f, -0.8f, 0.02f);
+    private static readonly Vector3 Grip = new(0.5f, -0.8f, 0.02f);
 
     private static readonly Shape Canopy =
     [
