@@ -266,13 +266,5 @@ public sealed class PalaceGardens : Set
             )
             .WithoutShadow()
         + Props.Skyline(0x9FC4EE, 0xCAE4FA, ground: -2, distance: 70).At(y: 1.5).Turned(y: 180)
-        + Many(
-            12,
-            i =>
-                Props
-                    .Cloud(0xD4EAFF, Color.White)
-                    .Scaled(6 + i % 3 * 1.5, 6, 5)
-                    .At(0, 18 + i * 7 % 5 * 4, -95)
-                    .Turned(y: i * 30 + 4)
-        );
+        + Props.Clouds(14, lowest: 18);
 }

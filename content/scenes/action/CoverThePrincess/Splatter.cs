@@ -2,25 +2,35 @@ using Runtime.Stages.CoverThePrincess;
 
 namespace Smitten.Content;
 
-/// <summary>Leaves a splat where a dropping lands on its object's shape, and says so. The oldest go when there are many.</summary>
-internal sealed class Splatter(int most) : Component
+/// <summary>Hears each dropping that lands on its object's shape.</summary>
+internal abstract class DroppingCatcher : Component
+{
+    protected override void OnCreate() => Object.Require<Collider>().Collided += OnCollided;
+
+    protected override void OnDestroy() => Object.Require<Collider>().Collided -= OnCollided;
+
+    protected abstract void Caught(Vector3 point);
+
+    private void OnCollided(Contact contact)
+    {
+        if (contact.Other.Object.Get<Shit>() != null)
+            Caught(contact.Point);
+    }
+}
+
+/// <summary>Leaves a splat where a dropping lands, and says so. The oldest go when there are many.</summary>
+internal sealed class Splatter(int most) : DroppingCatcher
 {
     private readonly Queue<SceneObject> splats = new();
 
     public event Action? Splattered;
 
-    protected override void OnCreate() => Object.Require<Collider>().Collided += OnCollided;
-
-    protected override void OnDestroy() => Object.Require<Collider>().Collided -= OnCollided;
-
-    private void OnCollided(Contact contact)
+    protected override void Caught(Vector3 point)
     {
-        if (contact.Other.Object.Get<Shit>() == null)
-            return;
         if (splats.Count == most)
             splats.Dequeue().Destroy();
         var splat = Object.AddChild(Pigeons.Splat.ToObject("splat"));
-        (splat.Position, splat.Rotation) = (contact.Point, Rotations.Euler(0, splats.Count * 77 % 360, 0));
+        (splat.Position, splat.Rotation) = (point, Rotations.Euler(0, splats.Count * 77 % 360, 0));
         splat.LocalScale = Vector3.Zero;
         splat.ScaleTo(Vector3.One, 0.12f).Eased(Ease.OutBack);
         splats.Enqueue(splat);
@@ -28,8 +38,8 @@ internal sealed class Splatter(int most) : Component
     }
 }
 
-/// <summary>Bursts a white splash where a dropping lands on its object's shape, and leaves nothing there.</summary>
-internal sealed class Splashing : Component
+/// <summary>Bursts a white splash where a dropping lands, and leaves nothing there.</summary>
+internal sealed class Splashing : DroppingCatcher
 {
     private static readonly ParticleStyle Splash = Particles.Puff with
     {
@@ -44,17 +54,13 @@ internal sealed class Splashing : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         splash = Object.Emits(Splash);
-        Object.Require<Collider>().Collided += OnCollided;
     }
 
-    protected override void OnDestroy() => Object.Require<Collider>().Collided -= OnCollided;
-
-    private void OnCollided(Contact contact)
+    protected override void Caught(Vector3 point)
     {
-        if (contact.Other.Object.Get<Shit>() == null)
-            return;
-        splash.Object.Position = contact.Point;
+        splash.Object.Position = point;
         splash.Burst(Splash.Burst);
     }
 }
