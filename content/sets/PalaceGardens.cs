@@ -43,7 +43,7 @@ public sealed class PalaceGardens : Set
     {
         Start = Spot("start", 0, 0, GateZ - 2, yaw: 180);
         Arrival = Spot("arrival", 0, 0, ForecourtZ + 0.5, yaw: 180);
-        FrontView = View("the palace", (0.3, 3.2, ForecourtZ + 14), (-0.2, 5.2, FacadeZ));
+        FrontView = View("the palace", (1.2, 2.2, ForecourtZ + 8.5), (-0.3, 2.1, FacadeZ));
     }
 
     /// <summary>At the top of the walk, facing the palace.</summary>

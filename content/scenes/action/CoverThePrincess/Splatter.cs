@@ -19,7 +19,8 @@ internal abstract class DroppingCatcher : Component
 }
 
 /// <summary>Leaves a splat where a dropping lands, and says so. The oldest go when there are many.</summary>
-internal sealed class Splatter(int most) : DroppingCatcher
+/// <param name="onto">Takes a point of the shape, in the object's space, to the drawn surface, where its collider is rougher.</param>
+internal sealed class Splatter(int most, Func<Vector3, Vector3>? onto = null) : DroppingCatcher
 {
     private readonly Queue<SceneObject> splats = new();
 
@@ -30,7 +31,8 @@ internal sealed class Splatter(int most) : DroppingCatcher
         if (splats.Count == most)
             splats.Dequeue().Destroy();
         var splat = Object.AddChild(Pigeons.Splat.ToObject("splat"));
-        (splat.Position, splat.Rotation) = (point, Rotations.Euler(0, splats.Count * 77 % 360, 0));
+        splat.Position = onto == null ? point : Object.PointToWorld(onto(Object.PointToLocal(point)));
+        splat.Rotation = Rotations.Euler(0, splats.Count * 77 % 360, 0);
         splat.LocalScale = Vector3.Zero;
         splat.ScaleTo(Vector3.One, 0.12f).Eased(Ease.OutBack);
         splats.Enqueue(splat);

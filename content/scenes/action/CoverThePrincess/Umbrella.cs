@@ -45,18 +45,25 @@ internal sealed class Umbrella
                     var between = Math.Sin(u * Math.PI);
                     var reach = v * (Radius - 0.05 * between);
                     var angle = (index + u) * Math.PI / 4;
-                    var height = Crown * (1 - Math.Pow(reach / Radius, 1.7)) - 0.025 * between * v;
+                    var height = DomeAt(reach) - 0.025 * between * v;
                     return (reach * Math.Cos(angle), height, reach * Math.Sin(angle));
                 }
             )
             .Painted(index % 2 == 0 ? Paint.Teal : Paint.Cream);
+
+    private static double DomeAt(double reach) => Crown * (1 - Math.Pow(Math.Min(reach / Radius, 1), 1.7));
 
     public Umbrella(Vector3 at)
     {
         Object = Canopy.ToObject("umbrella");
         Object.Position = at;
         Object.Add(Collider.Box(new(1.2f, 0.3f, 1.2f), new(0, 0.14f, 0)));
-        Object.Add(new Splatter(most: 16));
+        Object.Add(
+            new Splatter(
+                most: 16,
+                onto: point => point with { Y = (float)DomeAt(Math.Sqrt(point.X * point.X + point.Z * point.Z)) }
+            )
+        );
         Handle = Object.AddChild("handle");
         Handle.LocalPosition = Grip;
     }
