@@ -41,7 +41,7 @@ public sealed class PalaceGardens : Set
     public PalaceGardens()
         : base("palace gardens", Scenery, Sunlight)
     {
-        Start = Spot("start", 0, 0, GateZ - 2, yaw: 180);
+        Start = Spot("start", 0, 0, GateZ - 4, yaw: 180);
         Arrival = Spot("arrival", 0, 0, ForecourtZ + 0.5, yaw: 180);
         FrontView = View("the palace", (1.2, 2.2, ForecourtZ + 8.5), (-0.3, 2.1, FacadeZ));
     }

@@ -11,7 +11,7 @@ public sealed class CoverThePrincessScene : SceneScript
     /// <summary>The unseen surface that the umbrella slides on.</summary>
     private const int DragLayer = 8;
 
-    private const float WalkSeconds = 24;
+    private const float WalkSeconds = 20;
 
     /// <summary>The height of the canopy's rim, a hand above her tiara.</summary>
     private const float RimHeight = 2.02f;
@@ -122,7 +122,7 @@ public sealed class CoverThePrincessScene : SceneScript
                     .Select(i =>
                     {
                         var point = spawner.AddChild(x < 0 ? "left point" : "right point");
-                        point.LocalPosition = new Vector3(x, 3.4f + i % 3 * 0.25f, -0.24f + i * 0.12f);
+                        point.LocalPosition = new Vector3(x, 3.25f + i % 3 * 0.2f, -0.24f + i * 0.12f);
                         return point;
                     }),
             ];
