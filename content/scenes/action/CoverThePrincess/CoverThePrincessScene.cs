@@ -73,13 +73,22 @@ public sealed class CoverThePrincessScene : SceneScript
                 costume_Corset = her.Outfit("gown"),
             }
         );
-        herView.TakeHit.AddListener(() => herFace.SetTrigger("Hit"));
-        // At the top of the walk he looks round at us, splattered and proud, and she turns to him.
+        // Hit, she glares round at him for a moment; at the top of the walk she turns to him for good, and he looks
+        // round at us, splattered and proud.
         var (hisLook, herLook) = (theo.HeadRig(weight: 0), her.HeadRig(theo.Eyes, weight: 0));
+        var hasArrived = false;
+        herView.TakeHit.AddListener(() =>
+        {
+            herFace.SetTrigger("Hit");
+            herLook
+                .BlendTo(0.8f, 0.25f)
+                .OnComplete(() => Tween.After(0.9f, () => herLook.BlendTo(hasArrived ? 0.9f : 0, 0.5f), herLook));
+        });
         herView.ArrivedToCastle.AddListener(() =>
         {
-            hisLook.Blend(0, 1, 0.5f);
-            herLook.Blend(0, 0.9f, 0.6f);
+            hasArrived = true;
+            hisLook.BlendTo(1, 0.5f);
+            herLook.BlendTo(0.9f, 0.6f);
             hisFace.SetTrigger("Arrived");
             herFace.SetTrigger("Arrived");
         });
