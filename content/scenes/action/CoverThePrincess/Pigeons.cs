@@ -33,8 +33,13 @@ internal static class Pigeons
 
     /// <summary>A right wing, from its shoulder at the origin out along +x.</summary>
     private static readonly Shape Wing =
-        Ellipsoid(0.15, 0.014, 0.07, 12).At(0.13, 0, -0.01).Painted(Feathers)
-        + Ellipsoid(0.12, 0.011, 0.045, 10).Turned(y: 12).At(0.3, -0.003, -0.045).Painted(Quills);
+        Ellipsoid(0.14, 0.016, 0.07, 12).At(0.12, 0, -0.005).Painted(Feathers)
+        + Many(
+                3,
+                i =>
+                    Ellipsoid(0.1, 0.009, 0.022, 8).Turned(y: 8 + i * 14).At(0.29 - i * 0.02, -0.004, -0.02 - i * 0.035)
+            )
+            .Painted(Quills);
 
     private static readonly Shape Falling =
         Ellipsoid(0.045, 0.06, 0.045, 12).Painted(Color.White) + Ball(0.02, 8).At(0, 0.02, 0.03).Painted(0x9A9E7A);
