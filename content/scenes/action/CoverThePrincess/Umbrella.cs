@@ -51,6 +51,12 @@ internal sealed class Umbrella
             )
             .Painted(index % 2 == 0 ? Paint.Teal : Paint.Cream);
 
+    /// <summary>The ground that the canopy keeps dry, darkened, so that where it is over can be seen at a glance.</summary>
+    private static readonly Shape Cover = Lathe([(Radius, 0), (Radius * 0.7, 0), (0, 0)], sides: 24)
+        .Painted(point =>
+            ((Color)0x1E4A5A).WithAlpha(0.36f * Scalar.SmoothStep((float)Radius, (float)Radius * 0.6f, point.Length()))
+        );
+
     private static double DomeAt(double reach) => Crown * (1 - Math.Pow(Math.Min(reach / Radius, 1), 1.7));
 
     public Umbrella(Vector3 at)
@@ -66,6 +72,9 @@ internal sealed class Umbrella
         );
         Handle = Object.AddChild("handle");
         Handle.LocalPosition = Grip;
+        var cover = Object.AddChild("cover");
+        cover.Add(new MeshVisual(Cover.Mesh) { Material = Material.Unlit });
+        cover.Add(new OnTheGround());
     }
 
     public SceneObject Object { get; }
@@ -93,6 +102,14 @@ internal sealed class Carrying(SceneObject umbrella, Vector3 reach) : Component
         Object.Position = place;
         animator.SetBool("Walk", speed > Still);
     }
+}
+
+/// <summary>Keeps its object on the ground straight below its parent.</summary>
+internal sealed class OnTheGround : Component
+{
+    protected override FramePhase Phase => FramePhase.Effects;
+
+    protected override void OnFrame() => Object.Position = Object.Parent!.Position with { Y = 0.014f };
 }
 
 /// <summary>Keeps its object under another's, on the ground, without turning.</summary>
