@@ -41,6 +41,9 @@ internal static class Pigeons
             )
             .Painted(Quills);
 
+    /// <summary>Right and left, meshed once for every bird.</summary>
+    private static readonly (Shape Shape, int Side)[] Wings = [(Wing, 1), (Wing.Scaled(-1, 1, 1), -1)];
+
     private static readonly Shape Falling =
         Ellipsoid(0.045, 0.06, 0.045, 12).Painted(Color.White) + Ball(0.02, 8).At(0, 0.02, 0.03).Painted(0x9A9E7A);
 
@@ -63,9 +66,9 @@ internal static class Pigeons
             var bird = new SceneObject("pigeon");
             var model = bird.AddChild(Body.ToObject("body"));
             model.LocalScale = new Vector3(Size);
-            foreach (var side in new[] { 1, -1 })
+            foreach (var (shape, side) in Wings)
             {
-                var wing = model.AddChild(Wing.Scaled(side, 1, 1).ToObject("wing"));
+                var wing = model.AddChild(shape.ToObject("wing"));
                 wing.LocalPosition = new Vector3(0.05f * side, 0.04f, 0.02f);
                 wing.Add(new Flapping(side));
             }
