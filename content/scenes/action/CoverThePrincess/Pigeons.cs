@@ -101,3 +101,11 @@ internal static class Pigeons
         }
     }
 }
+
+/// <summary>Keeps its object under another's, on the ground, without turning.</summary>
+internal sealed class Keeping(SceneObject leader) : Component
+{
+    protected override FramePhase Phase => FramePhase.Tweens;
+
+    protected override void OnFrame() => Object.Position = leader.Position with { Y = 0 };
+}

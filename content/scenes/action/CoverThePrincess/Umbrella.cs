@@ -111,11 +111,3 @@ internal sealed class OnTheGround : Component
 
     protected override void OnFrame() => Object.Position = Object.Parent!.Position with { Y = 0.014f };
 }
-
-/// <summary>Keeps its object under another's, on the ground, without turning.</summary>
-internal sealed class Keeping(SceneObject leader) : Component
-{
-    protected override FramePhase Phase => FramePhase.Tweens;
-
-    protected override void OnFrame() => Object.Position = leader.Position with { Y = 0 };
-}
