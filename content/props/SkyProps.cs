@@ -48,6 +48,18 @@ public static class SkyProps
                 .Painted(below, above, -0.15, 0.45)
                 .Of(Material.Unlit);
 
+        /// <summary>A ring of fair-weather clouds far round the origin, from <paramref name="lowest"/> metres up.</summary>
+        public static Shape Clouds(int count, double lowest = 17) =>
+            Many(
+                count,
+                i =>
+                    Props
+                        .Cloud(0xD4EAFF, Color.White)
+                        .Scaled(6 + i % 3 * 1.5, 6, 5)
+                        .At(0, lowest + i * 7 % 5 * 4, -95)
+                        .Turned(y: i * 26 + 4)
+            );
+
         /// <summary>A crescent of radius 1 in its glow.</summary>
         public static Shape Moon() =>
             Flat(Outline.Traced(32, a => (Math.Abs(Math.Sin(a)) * (a < Math.PI ? 1 : 0.35), Math.Cos(a))))

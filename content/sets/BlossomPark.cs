@@ -99,14 +99,5 @@ public sealed class BlossomPark : Set
     }
 
     private static Shape Distance() =>
-        Props.Skyline(0x92B4EC, 0xC4E0FA, ground: -2, distance: 46).At(y: 2)
-        + Many(
-            14,
-            i =>
-                Props
-                    .Cloud(0xD4EAFF, Color.White)
-                    .Scaled(6 + i % 3 * 1.5, 6, 5)
-                    .At(0, 17 + i * 7 % 5 * 4, -95)
-                    .Turned(y: i * 26 + 4)
-        );
+        Props.Skyline(0x92B4EC, 0xC4E0FA, ground: -2, distance: 46).At(y: 2) + Props.Clouds(14);
 }

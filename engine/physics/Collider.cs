@@ -26,6 +26,9 @@ public sealed class Collider : Component
     /// <summary>A trigger stops no body.</summary>
     public bool IsTrigger { get; private set; }
 
+    /// <summary>The layers of the shapes that it can touch. Two touch only when each takes the other's layer.</summary>
+    public LayerMask Touches { get; private set; } = LayerMask.All;
+
     internal Quaternion Turn { get; private init; } = Quaternion.Identity;
     internal bool IsHeard => Collided != null || Entered != null;
 
@@ -56,6 +59,12 @@ public sealed class Collider : Component
         return this;
     }
 
+    public Collider Touching(LayerMask layers)
+    {
+        Touches = layers;
+        return this;
+    }
+
     protected internal override void OnEnable() => World.Service<PhysicsScene>().Add(this);
 
     protected internal override void OnDisable()
@@ -63,6 +72,12 @@ public sealed class Collider : Component
         Sampled = null;
         World.Service<PhysicsScene>().Remove(this);
     }
+
+    internal bool MayTouch(Collider other) =>
+        Touches.Contains(other.Object.Layer)
+        && other.Touches.Contains(Object.Layer)
+        && !Object.IsWithin(other.Object)
+        && !other.Object.IsWithin(Object);
 
     internal void Sample()
     {

@@ -60,7 +60,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         var (a, b) = (((SolverShape)first).Collider, ((SolverShape)second).Collider);
         if (a.IsTrigger || b.IsTrigger || (Body.FreeOn(a) ?? Body.FreeOn(b)) == null)
             return false;
-        return (a.Doll == null || a.Doll != b.Doll) && !a.Object.IsWithin(b.Object) && !b.Object.IsWithin(a.Object);
+        return (a.Doll == null || a.Doll != b.Doll) && a.MayTouch(b);
     }
 
     public void Dispose() => world.Dispose();

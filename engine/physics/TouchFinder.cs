@@ -42,7 +42,7 @@ internal sealed class TouchFinder
 
     private void Test(Collider a, Collider b)
     {
-        if (Meet(a, b) is not { } point || a.Object.IsWithin(b.Object) || b.Object.IsWithin(a.Object))
+        if (!a.MayTouch(b) || Meet(a, b) is not { } point)
             return;
         touching.Add((a, b));
         if (!touchedBefore.Contains((a, b)))

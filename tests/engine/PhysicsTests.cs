@@ -109,6 +109,29 @@ public sealed class PhysicsTests : WorldTest
         return chest.Position;
     }
 
+    [Fact]
+    public void ShapesMeetOnlyWhereEachTakesTheOtherLayer()
+    {
+        const int Hail = 3;
+        Floor();
+        var stones = new[] { 0.05f, 0.6f }
+            .Select(height =>
+            {
+                var stone = Put(Collider.Box(new(0.1f)).Touching(LayerMask.All.Without(Hail)), new(0, height, 0));
+                (stone.Object.Layer, _) = (Hail, stone.Object.Add(new Body()));
+                return stone;
+            })
+            .ToArray();
+        var met = new List<Collider>();
+        stones[1].Collided += contact => met.Add(contact.Other);
+
+        Play(1.5f);
+        Assert.Equal(0.05f, stones[1].Object.Position.Y, 0.015f);
+        Assert.Equal(0.05f, stones[0].Object.Position.Y, 0.015f);
+        Assert.NotEmpty(met);
+        Assert.DoesNotContain(stones[0], met);
+    }
+
     private static void Floor() => Put(Collider.Box(new(40, 1, 40)), new(0, -0.5f, 0));
 
     private static Collider Put(Collider collider, Vector3 position)
