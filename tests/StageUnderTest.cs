@@ -10,7 +10,14 @@ public sealed class StageUnderTest : IDisposable
     private readonly double startTime;
 
     /// <param name="arrange">Writes what the save should hold besides the level.</param>
-    public StageUnderTest(string scene, Action? arrange = null, int seed = 1, Platform platform = Platform.Android)
+    /// <param name="assets">The game's assets with some replaced, such as a stage's dialogue.</param>
+    public StageUnderTest(
+        string scene,
+        Action? arrange = null,
+        int seed = 1,
+        Platform platform = Platform.Android,
+        AssetLibrary? assets = null
+    )
     {
         bot = StageBot.For(scene);
         Run = new GameRun(
@@ -20,6 +27,7 @@ public sealed class StageUnderTest : IDisposable
                     Arrange = arrange,
                     Seed = seed,
                     Platform = platform,
+                    Assets = assets,
                 }
             )
         );

@@ -7,6 +7,7 @@ using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.Funfair;
+using Runtime.Stages.LittleSecret;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
@@ -22,6 +23,7 @@ public sealed class DialogueRulesTests
             { "ConvinceHer", "convinceher" },
             { "EndOfTheDate", "endofdateanswer" },
             { "FerrisWheel", "ferriswheel" },
+            { "LittleSecret", "littlesecret" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
         };
@@ -36,6 +38,7 @@ public sealed class DialogueRulesTests
             { "ExBoyfriend", Model<IExBoyfriendModel> },
             { "FerrisWheel", Model<IFerrisWheelModel> },
             { "Funfair", Model<IFunfairModel> },
+            { "LittleSecret", Model<ILittleSecretModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
         };

@@ -1,3 +1,4 @@
+using OneWayDoor = Runtime.Entity.Stages.LittleSecret.Door;
 using SwingingDoor = Runtime.Entity.Stages.EndOfTheDate.Door;
 
 namespace Smitten.Content;
@@ -12,6 +13,17 @@ public static class DoorStaging
                 openRot = new Vector3(0, openYaw, 0),
                 closeRot = Vector3.Zero,
                 animDuration = seconds,
+            }
+        );
+
+    /// <summary>Hands a set's door over to the rules as one that starts shut and only opens.</summary>
+    public static OneWayDoor OneWay(this Door door, float openYaw, float seconds) =>
+        door.Hinge.Add(
+            new OneWayDoor
+            {
+                closedRot = Vector3.Zero,
+                openedRot = new Vector3(0, openYaw, 0),
+                openDuration = seconds,
             }
         );
 }
