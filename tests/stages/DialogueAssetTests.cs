@@ -6,6 +6,7 @@ using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.LittleSecret;
+using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Content;
 
@@ -79,6 +80,10 @@ public sealed class DialogueAssetTests : WorldTest
             {
                 "LittleSecret",
                 new LittleSecretModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "RoyalDate",
+                new RoyalDateModel { LevelSignals = new() }.LoadDialogs
             },
             {
                 "ToughDate",
