@@ -1,3 +1,4 @@
+using MVC.Base.Runtime.Concrete.Root;
 using Smitten.Playtest;
 
 namespace Smitten.Tests;
@@ -45,6 +46,10 @@ public sealed class StageUnderTest : IDisposable
         startTime = Run.Logged(Playtest.Outcomes.Start).Select(line => line.Seconds).LastOrDefault(Run.Seconds);
     }
 
+    /// <summary>The context of the stage that is running now: its hub, its model and what else it has bound.</summary>
+    public static MVCContext Context =>
+        (MVCContext)World.All<MVCContextRoot>().First(root => root.IsRunning && IsStageRoot(root.GetType())).context!;
+
     public GameRun Run { get; }
     public Player Player { get; }
 
@@ -71,4 +76,8 @@ public sealed class StageUnderTest : IDisposable
         Run.Dispose();
         Assert.Empty(Run.Errors);
     }
+
+    private static bool IsStageRoot(Type? type) =>
+        type != null
+        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(StageRoot<>) || IsStageRoot(type.BaseType));
 }

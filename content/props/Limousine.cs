@@ -13,13 +13,23 @@ public sealed class Limousine
     public const double Width = 1.9;
     public const double WheelRadius = 0.36;
 
+    /// <summary>Turning the door's hinge about y by this opens it out over the pavement.</summary>
+    public const float DoorOpenYaw = 75;
+
     /// <summary>The rear door's gap along x, from its back edge to its hinge.</summary>
     private const double GapBack = -1.75;
     private const double GapFront = -0.6;
     private const double Sill = 0.3;
     private const double Waist = 0.86;
-    private const double Roof = 1.5;
+    private const double Roof = 1.52;
     private const double Half = Width / 2;
+
+    /// <summary>Low, as in any such car, so that a tall passenger's head clears the roof.</summary>
+    private const double SeatTop = 0.48;
+    private const double Floor = Sill - 0.1;
+
+    /// <summary>For a passenger at <see cref="BackSeat"/>.</summary>
+    public const float SeatHeight = (float)(SeatTop - Floor);
 
     private static readonly Color Body = 0x22306E;
     private static readonly Color Glass = 0x1C1F3A;
@@ -31,7 +41,7 @@ public sealed class Limousine
         Side(GapFront, Length / 2 - 1.2),
         Box(1.2, Waist - Sill, Half, 0.08).At(Length / 2 - 0.6, Sill, -Half / 2).Painted(Body).Glossy(0.9),
         Box(Length - 0.1, 0.12, Width - 0.1, 0.04).At(0, Sill - 0.1, 0).Painted(Paint.Ink),
-        Box(Length - 0.3, 0.05, Width - 0.2).At(0, Sill, 0).Painted(0x3A2850),
+        Box(Length - 0.3, 0.05, Width - 0.2).At(0, Floor - 0.05, 0).Painted(0x3A2850),
         // The glasshouse, dark, between a gold waist line and the roof.
         Box(4.3, Roof - Waist - 0.05, Half - 0.06, 0.05).At(-0.55, Waist, Half / 2).Painted(Glass).Glossy(1),
         Box(GapBack + 2.7, Roof - Waist - 0.05, Half - 0.06, 0.05)
@@ -45,7 +55,7 @@ public sealed class Limousine
         Box(4.5, 0.08, Width - 0.08, 0.04).At(-0.55, Roof - 0.06, 0).Painted(Body).Glossy(0.9),
         Box(Length + 0.02, 0.035, Width + 0.02, 0.01).At(0, Waist - 0.04, 0).Painted(Paint.Brass).Glossy(),
         // The back seat, seen through the open door.
-        Box(0.55, 0.22, Width - 0.3, 0.06).At(GapBack + 0.15, Sill + 0.05, 0).Painted(0xE6D2B0),
+        Box(0.55, 0.2, Width - 0.3, 0.06).At(GapBack + 0.15, SeatTop - 0.2, 0).Painted(0xE6D2B0),
         Box(0.16, 0.55, Width - 0.3, 0.06).Turned(z: 8).At(GapBack - 0.12, Sill + 0.2, 0).Painted(0xE6D2B0),
         // The nose: lamps, a grille and a royal pennant on each wing.
         Box(0.04, 0.12, 0.34, 0.02)
@@ -69,7 +79,7 @@ public sealed class Limousine
             ),
         ];
         DoorHinge = Object.AddChild("rear door").Placed(GapFront, 0, -Half).Showing(Door());
-        BackSeat = Object.AddChild("back seat").Placed(GapBack + 0.2, Sill + 0.05, -Half + 0.45, yaw: 90);
+        BackSeat = Object.AddChild("back seat").Placed(GapBack + 0.2, Floor, -Half + 0.45, yaw: 90);
     }
 
     public SceneObject Object { get; }
@@ -77,10 +87,9 @@ public sealed class Limousine
     /// <summary>Each turns about its own z, its axle.</summary>
     public IReadOnlyList<SceneObject> Wheels { get; }
     public SceneObject DoorHinge { get; }
-    public SceneObject BackSeat { get; }
 
-    /// <summary>Turning it about y by this opens the rear door out over the pavement.</summary>
-    public const float DoorOpenYaw = 75;
+    /// <summary>On the car's floor, under the sitter's hips.</summary>
+    public SceneObject BackSeat { get; }
 
     private static Shape Side(double from, double to) =>
         Box(to - from, Waist - Sill, Half, 0.08).At((from + to) / 2, Sill, -Half / 2).Painted(Body).Glossy(0.9);

@@ -1,4 +1,3 @@
-using MVC.Base.Runtime.Concrete.Root;
 using Runtime.Model.Stage.ConvinceHer;
 using Runtime.Model.Stage.ExBoyfriend;
 using Runtime.Model.Stage.ToughDate;
@@ -46,12 +45,7 @@ public sealed class DialogueRulesTests
             { "YouGotPranked", Model<IYouGotPrankedModel> },
         };
 
-    private static MVCContext Context =>
-        (MVCContext)World.All<MVCContextRoot>().First(root => root.IsRunning && IsStageRoot(root.GetType())).context!;
-
-    private static bool IsStageRoot(Type? type) =>
-        type != null
-        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(StageRoot<>) || IsStageRoot(type.BaseType));
+    private static MVCContext Context => StageUnderTest.Context;
 
     [Theory]
     [MemberData(nameof(Rewarded))]

@@ -111,8 +111,5 @@ public sealed class LittleSecretTests
         || line == "DialogRequestCommand"
         || line.StartsWith("IncreaseDialogIndex", StringComparison.Ordinal);
 
-    private static LittleSecret_Signals Hub() =>
-        (
-            (MVCContext)World.All<LittleSecretRoot>().First(root => root.IsRunning).context!
-        ).GetComponent<LittleSecret_Signals>()!;
+    private static LittleSecret_Signals Hub() => StageUnderTest.Context.GetComponent<LittleSecret_Signals>()!;
 }

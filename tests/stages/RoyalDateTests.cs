@@ -87,8 +87,5 @@ public sealed class RoyalDateTests
         Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
     }
 
-    private static RoyalDate_Signals Hub() =>
-        (
-            (MVCContext)World.All<RoyalDateRoot>().First(root => root.IsRunning).context!
-        ).GetComponent<RoyalDate_Signals>()!;
+    private static RoyalDate_Signals Hub() => StageUnderTest.Context.GetComponent<RoyalDate_Signals>()!;
 }

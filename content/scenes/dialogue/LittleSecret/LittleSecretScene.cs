@@ -44,6 +44,9 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
         var following = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Walk);
         leading.Object.Placed(CorridorX - 0.2, 0, 1, yaw: 180);
         following.Object.Placed(CorridorX + 0.22, 0, 1.7, yaw: 180);
+        // She glances back to see that he is still coming, as pleased with herself as ever.
+        leading.LookingAt(following.Eyes);
+        leading.Face.Show(Expression.Smug, 0.8f);
         var corridorFemale = leading.Object.Add(
             new CorridorFemale
             {
@@ -152,17 +155,17 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
                 corridorCam1 = scene
                     .Shot("the corridor")
                     .Framing(
-                        Corridor + new Vector3(0, 1.2f, -2),
-                        from: Corridor + new Vector3(0.3f, 1.9f, 4.8f),
-                        height: 3.6f,
+                        Corridor + new Vector3(0, 1, -1.5f),
+                        from: Corridor + new Vector3(0.45f, 2.3f, 4.7f),
+                        height: 4.4f,
                         up: 0.55f
                     ),
                 corridorCam2 = scene
                     .Shot("the bedroom door")
                     .Framing(
-                        Corridor + new Vector3(0, 1.2f, -4.6f),
-                        from: Corridor + new Vector3(0.25f, 1.7f, 0.5f),
-                        height: 2.8f,
+                        Corridor + new Vector3(0, 1.1f, -4.5f),
+                        from: Corridor + new Vector3(0.35f, 2.2f, 1.2f),
+                        height: 3.6f,
                         up: 0.5f
                     ),
                 bedRoomCam1 = scene

@@ -2,7 +2,6 @@ using Runtime.Data.ValueObject.Stages.DateOffer;
 using Runtime.Entity.Stages.DateOffer;
 using Runtime.Entity.Stages.RoyalState;
 using Runtime.Stages.RoyalDate;
-using OneWayDoor = Runtime.Entity.Stages.LittleSecret.Door;
 
 namespace Smitten.Content;
 
@@ -15,6 +14,7 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
     private const float KerbSide = 2.15f;
     private const float DriveSeconds = 3.5f;
     private const float StopX = 1.2f;
+    private const float CarDoorSeconds = 0.8f;
     private const float Road = (float)HisStreet.RoadLevel;
 
     protected override void Build(Scene scene)
@@ -28,7 +28,7 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
         var stop = scene.Mark("at his door", new(StopX, Road, KerbSide));
 
         // She rides in the back, facing forward; the car carries her until she stands up.
-        var princess = scene.Add(Cast.Princess().Wear("day")).OnSeatsOf(0.24f);
+        var princess = scene.Add(Cast.Princess().Wear("day")).OnSeatsOf(Limousine.SeatHeight);
         princess.Object.SetParent(car.BackSeat, keepWorldPose: false);
         princess.Idling(Clips.Seated);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
@@ -42,7 +42,7 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
             brain = scene.Brain(),
             carCam = scene
                 .Shot("up the street")
-                .Framing(new Vector3(-3, 1.3f, 1.2f), from: new(9.5f, 1.7f, 0.1f), height: 3.6f, up: 0.5f),
+                .Framing(new Vector3(-3, 1.3f, 1.2f), from: new(9.5f, 1.7f, -0.4f), height: 3.6f, up: 0.5f),
             maleDoorCam = scene
                 .Shot("his door")
                 .Framing(new Vector3(0.65f, 1.45f, -3), from: new(0.75f, 1.6f, 1.1f), height: 4.5f, up: 0.5f),
@@ -60,17 +60,10 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
         car.Object.Add(
             new RoyalDateCarView
             {
-                carDoor = car.DoorHinge.Add(
-                    new OneWayDoor
-                    {
-                        closedRot = Vector3.Zero,
-                        openedRot = new Vector3(0, Limousine.DoorOpenYaw, 0),
-                        openDuration = 0.8f,
-                    }
-                ),
+                carDoor = car.DoorHinge.OneWay(Limousine.DoorOpenYaw, seconds: CarDoorSeconds),
                 drivePoint = stop,
                 driveDuration = DriveSeconds,
-                carOpenDoorDuration = 0.8f,
+                carOpenDoorDuration = CarDoorSeconds,
                 wheels =
                 [
                     .. car.Wheels.Select(wheel =>

@@ -18,7 +18,11 @@ public static class DoorStaging
 
     /// <summary>Hands a set's door over to the rules as one that starts shut and only opens.</summary>
     public static OneWayDoor OneWay(this Door door, float openYaw, float seconds) =>
-        door.Hinge.Add(
+        door.Hinge.OneWay(openYaw, seconds);
+
+    /// <summary>Makes a hinge, such as a car door's, one that starts shut and only opens, by turning about y.</summary>
+    public static OneWayDoor OneWay(this SceneObject hinge, float openYaw, float seconds) =>
+        hinge.Add(
             new OneWayDoor
             {
                 closedRot = Vector3.Zero,
