@@ -78,9 +78,10 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
         bedTheo.LookingAt(bedHer.Eyes);
         bedHer.LookingAt(bedTheo.Eyes);
         var mystery = scene.Add(Mystery.ToObject("the mystery"));
-        mystery.Position = BedRoom + new Vector3(0.24f, (float)BedroomProps.MattressTop, -0.98f);
+        mystery.Position = BedRoom + new Vector3(-0.28f, (float)BedroomProps.MattressTop - 0.03f, -1.55f);
         var accordion = Accordion.For(scene, bedHer);
-        var tune = accordion.Object.Emits(Particles.NoteStream with { Rate = 5 }, at: new(0, 0.25f, 0));
+        // From the end of the bellows, so that the tune rises beside her face and not over it.
+        var tune = accordion.Object.Emits(Particles.NoteStream with { Rate = 5 }, at: new(0, 0.1f, 0.32f));
         var song = bedTheo.Mouth.Emits(Particles.NoteStream with { Rate = 3 });
         bedHer.Playing(new Controller().Trigger("Ask", SecretActing.Asking).Trigger("Huff", SecretActing.Huffing));
         bedTheo.Playing(new Controller().Trigger("Clap", SecretActing.Clapping).Trigger("Sing", SecretActing.Singing));
@@ -187,10 +188,10 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
                 girlBedCam = scene
                     .Shot("her, as he sees her")
                     .Framing(
-                        bedHer.Eyes.Position + new Vector3(0, -0.3f, 0),
+                        Vector3.Lerp(bedHer.Eyes.Position - new Vector3(0, 0.4f, 0), mystery.Position, 0.2f),
                         from: bedTheo.Eyes.Position,
-                        height: 1.9f,
-                        up: 0.55f
+                        height: 2.1f,
+                        up: 0.5f
                     ),
             }
         );
@@ -202,7 +203,7 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
             if (++darkenings == 1)
                 header.Widget.Hide();
             else
-                speaker.SetParent(bedHer.Eyes, keepWorldPose: false);
+                speaker.SetParent(bedHer.Crown, keepWorldPose: false);
         });
         answers.LivingRoomAnswer.AddListener(values => ReactTo(values, her));
         var duet = false;
@@ -233,6 +234,7 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
 
     /// <summary>Something the size of an accordion, under a crocheted blanket.</summary>
     private static readonly Shape Mystery =
-        Shapes.Pillow(0.42, 0.34, 0.3, 0.55).Painted(0xFFB13D)
-        + Shapes.Box(0.44, 0.02, 0.32, 0.01).At(0, 0.33, 0).Painted(0xE2557A);
+        Shapes.Pillow(0.46, 0.36, 0.34, 0.8).Painted(Paint.Teal)
+        + Shapes.Ball(0.026, 8).Row(7, x: 0.065).At(0, 0.03, 0.17).Painted(Paint.Mustard)
+        + Shapes.Ball(0.026, 8).Row(7, x: 0.065).At(0, 0.03, -0.17).Painted(Paint.Mustard);
 }
