@@ -74,7 +74,7 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
             );
         bedHer.Striking(SecretActing.Waiting);
         var bedTheo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
-        bedTheo.Object.Placed(BedroomX(-1.1), 0, -0.3, yaw: 115);
+        bedTheo.Object.Placed(BedRoomX - 1.1, 0, -0.3, yaw: 115);
         bedTheo.LookingAt(bedHer.Eyes);
         bedHer.LookingAt(bedTheo.Eyes);
         var mystery = scene.Add(Mystery.ToObject("the mystery"));
@@ -83,7 +83,7 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
         // From the end of the bellows, so that the tune rises beside her face and not over it.
         var tune = accordion.Object.Emits(Particles.NoteStream with { Rate = 5 }, at: new(0, 0.1f, 0.32f));
         var song = bedTheo.Mouth.Emits(Particles.NoteStream with { Rate = 3 });
-        bedHer.Playing(new Controller().Trigger("Ask", SecretActing.Asking).Trigger("Huff", SecretActing.Huffing));
+        bedHer.Playing(new Controller().Trigger("Ask", SecretActing.Asking));
         bedTheo.Playing(new Controller().Trigger("Clap", SecretActing.Clapping).Trigger("Sing", SecretActing.Singing));
 
         var hearts = bedTheo.Crown.Emits(Particles.Hearts, at: new(0, 0.05f, 0));
@@ -229,8 +229,6 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
         her.Animator.Play(SecretActing.Huffing);
         her.Crown.Emits(Particles.Heartbreak).Play();
     }
-
-    private static float BedroomX(double x) => (float)(BedRoomX + x);
 
     /// <summary>Something the size of an accordion, under a crocheted blanket.</summary>
     private static readonly Shape Mystery =

@@ -36,7 +36,6 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
         theo.Playing(new Controller().Bool("Walk", Clips.Walk).Trigger("BecomeAngry", RoyalActing.Cross));
 
         var standUp = scene.Mark("beside the car", new(StopX - 1.05f, 0, 0.55f));
-        var herCam = scene.Shot("her, as he sees her");
         var cameras = new RoyalDateCameraHandlerView
         {
             brain = scene.Brain(),
@@ -49,12 +48,14 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
             carDoorCam = scene
                 .Shot("her door")
                 .Framing(new Vector3(StopX - 1.1f, 1.05f, 1.2f), from: new(1.3f, 1.75f, -2.9f), height: 3f, up: 0.5f),
-            girlCam = herCam.Framing(
-                new Vector3(StopX - 1.05f, 1.42f, 0.55f),
-                from: new(0.25f, 1.62f, -0.55f),
-                height: 1.75f,
-                up: 0.58f
-            ),
+            girlCam = scene
+                .Shot("her, as he sees her")
+                .Framing(
+                    new Vector3(StopX - 1.05f, 1.42f, 0.55f),
+                    from: new(0.25f, 1.62f, -0.55f),
+                    height: 1.75f,
+                    up: 0.58f
+                ),
         };
 
         car.Object.Add(
