@@ -40,12 +40,27 @@ internal sealed class Accordion : Component
     /// <summary>Made hidden: it shows when it comes out.</summary>
     public static Accordion For(Scene scene, Figure player)
     {
-        var accordion = scene.Add(new SceneObject("accordion")).Add(new Accordion());
+        var accordion = Between(player);
+        scene.Add(accordion.Object);
+        accordion.Object.ActiveSelf = false;
+        return accordion;
+    }
+
+    /// <summary>Fitted to the hands once, for a still, which no frame ever reaches.</summary>
+    public static SceneObject HeldBy(Figure player)
+    {
+        var accordion = Between(player);
+        accordion.OnFrame();
+        return accordion.Object;
+    }
+
+    private static Accordion Between(Figure player)
+    {
+        var accordion = new SceneObject("accordion").Add(new Accordion());
         accordion.player = player;
         accordion.keys = accordion.Object.AddChild("keys").Showing(KeysEnd);
         accordion.buttons = accordion.Object.AddChild("buttons").Showing(ButtonsEnd);
         accordion.bellows = accordion.Object.AddChild("bellows").Showing(Bellows);
-        accordion.Object.ActiveSelf = false;
         return accordion;
     }
 

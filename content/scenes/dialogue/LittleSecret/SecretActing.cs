@@ -9,10 +9,10 @@ internal static class SecretActing
 {
     public const float SquashSeconds = 0.32f;
 
-    /// <summary>The accordion held wide before her, a hand on each end.</summary>
-    private static Pose Holding(double apart, double lift = 0) =>
-        Poses
-            .Seated.Torso(bend: -4, lean: lift * 20)
+    /// <summary>The accordion held wide before her, a hand on each end, seated or standing.</summary>
+    public static Pose Holding(double apart, double lift = 0, Pose? body = null) =>
+        (body ?? Poses.Seated)
+            .Torso(bend: -4, lean: lift * 20)
             .Hand(Right, At.Chest, apart, -0.2 + lift, 0.26, Grip, In, Up + 0.3f * Forward, elbow: 35)
             .Hand(Left, At.Chest, apart, -0.2 - lift, 0.26, Grip, In, Up + 0.3f * Forward, elbow: 35);
 
@@ -41,15 +41,14 @@ internal static class SecretActing
     /// <summary>Her question in the bedroom, with her mouth and one hand going.</summary>
     public static Clip Asking { get; } = Clips.Talk.Only(BodyParts.UpperBody).Lasting(2.5f);
 
+    /// <summary>His hands meeting before his chest.</summary>
+    public static Pose Clap { get; } =
+        new Pose().Hand(Both, At.Chest, 0.02, 0, 0.24, Flat, In, Up).Face(Expression.Laugh);
+
     /// <summary>He stands by and claps along, or for a duet belts out the tune with his arms thrown wide.</summary>
     public static Clip Clapping { get; } =
         new Act("Clap")
-            .Rock(
-                new Pose().Hand(Both, At.Chest, 0.02, 0, 0.24, Flat, In, Up).Face(Expression.Grin),
-                new Pose().Hand(Both, At.Chest, 0.14, 0.02, 0.26, Flat, In, Up).Face(Expression.Laugh),
-                6,
-                0.25
-            )
+            .Rock(Clap.Face(Expression.Grin), Clap.Hand(Both, At.Chest, 0.14, 0.02, 0.26, Flat, In, Up), 6, 0.25)
             .Release();
 
     public static Clip Singing { get; } =
