@@ -1,3 +1,4 @@
+using MVC.Base.Runtime.Concrete.Root;
 using Smitten.Playtest;
 
 namespace Smitten.Tests;
@@ -10,7 +11,14 @@ public sealed class StageUnderTest : IDisposable
     private readonly double startTime;
 
     /// <param name="arrange">Writes what the save should hold besides the level.</param>
-    public StageUnderTest(string scene, Action? arrange = null, int seed = 1, Platform platform = Platform.Android)
+    /// <param name="assets">The game's assets with some replaced, such as a stage's dialogue.</param>
+    public StageUnderTest(
+        string scene,
+        Action? arrange = null,
+        int seed = 1,
+        Platform platform = Platform.Android,
+        AssetLibrary? assets = null
+    )
     {
         bot = StageBot.For(scene);
         Run = new GameRun(
@@ -20,6 +28,7 @@ public sealed class StageUnderTest : IDisposable
                     Arrange = arrange,
                     Seed = seed,
                     Platform = platform,
+                    Assets = assets,
                 }
             )
         );
@@ -36,6 +45,10 @@ public sealed class StageUnderTest : IDisposable
         startLine = Run.Log.Count;
         startTime = Run.Logged(Playtest.Outcomes.Start).Select(line => line.Seconds).LastOrDefault(Run.Seconds);
     }
+
+    /// <summary>The context of the stage that is running now: its hub, its model and what else it has bound.</summary>
+    public static MVCContext Context =>
+        (MVCContext)World.All<MVCContextRoot>().First(root => root.IsRunning && IsStageRoot(root.GetType())).context!;
 
     public GameRun Run { get; }
     public Player Player { get; }
@@ -63,4 +76,8 @@ public sealed class StageUnderTest : IDisposable
         Run.Dispose();
         Assert.Empty(Run.Errors);
     }
+
+    private static bool IsStageRoot(Type? type) =>
+        type != null
+        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(StageRoot<>) || IsStageRoot(type.BaseType));
 }

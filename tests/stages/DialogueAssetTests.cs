@@ -5,6 +5,8 @@ using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
+using Runtime.Stages.LittleSecret;
+using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Content;
 
@@ -43,6 +45,15 @@ public sealed class DialogueAssetTests : WorldTest
         Assert.Contains(fault, error.Message);
     }
 
+    [Fact]
+    public void TheSecretNeedsABedroomQuestionAfterTheLivingRoomsOne()
+    {
+        Library.Add("Data/Stages/LittleSecretDialog", () => Question(Right));
+
+        var error = Assert.Throws<InvalidDataException>(new LittleSecretModel { LevelSignals = new() }.LoadDialogs);
+        Assert.Contains("too short: LittleSecret needs a second dialogue", error.Message);
+    }
+
     public static TheoryData<string, Action> Loads() =>
         new()
         {
@@ -65,6 +76,14 @@ public sealed class DialogueAssetTests : WorldTest
             {
                 "ExBoyfriend",
                 new ExBoyfriendModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "LittleSecret",
+                new LittleSecretModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "RoyalDate",
+                new RoyalDateModel { LevelSignals = new() }.LoadDialogs
             },
             {
                 "ToughDate",

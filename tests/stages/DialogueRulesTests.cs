@@ -1,4 +1,3 @@
-using MVC.Base.Runtime.Concrete.Root;
 using Runtime.Model.Stage.ConvinceHer;
 using Runtime.Model.Stage.ExBoyfriend;
 using Runtime.Model.Stage.ToughDate;
@@ -7,6 +6,8 @@ using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.Funfair;
+using Runtime.Stages.LittleSecret;
+using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
@@ -22,6 +23,8 @@ public sealed class DialogueRulesTests
             { "ConvinceHer", "convinceher" },
             { "EndOfTheDate", "endofdateanswer" },
             { "FerrisWheel", "ferriswheel" },
+            { "LittleSecret", "littlesecret" },
+            { "RoyalDate", "royaldate" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
         };
@@ -36,16 +39,13 @@ public sealed class DialogueRulesTests
             { "ExBoyfriend", Model<IExBoyfriendModel> },
             { "FerrisWheel", Model<IFerrisWheelModel> },
             { "Funfair", Model<IFunfairModel> },
+            { "LittleSecret", Model<ILittleSecretModel> },
+            { "RoyalDate", Model<IRoyalDateModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
         };
 
-    private static MVCContext Context =>
-        (MVCContext)World.All<MVCContextRoot>().First(root => root.IsRunning && IsStageRoot(root.GetType())).context!;
-
-    private static bool IsStageRoot(Type? type) =>
-        type != null
-        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(StageRoot<>) || IsStageRoot(type.BaseType));
+    private static MVCContext Context => StageUnderTest.Context;
 
     [Theory]
     [MemberData(nameof(Rewarded))]

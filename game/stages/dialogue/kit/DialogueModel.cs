@@ -34,6 +34,9 @@ public abstract class DialogueModel<TDialog>(string stage, float secondsToSucces
 
     protected TDialog[] Dialogs { get; private set; } = [];
 
+    /// <summary>The index of the dialogue on screen; -1 before the first.</summary>
+    protected int DialogIndex => _dialogIndex;
+
     /// <summary>What the stage needs and <see cref="Dialogs"/> does not have, such as "a second dialogue".</summary>
     protected virtual string? Lack => null;
 
@@ -51,7 +54,7 @@ public abstract class DialogueModel<TDialog>(string stage, float secondsToSucces
     public override void Clear() =>
         (_dialogIndex, hasFailed, successDelay, failDelay) = (-1, false, secondsToSuccess, secondsToFailure);
 
-    public void IncreaseDialogIndex() => _dialogIndex++;
+    public virtual void IncreaseDialogIndex() => _dialogIndex++;
 
     public void EndTurn() => Turn++;
 

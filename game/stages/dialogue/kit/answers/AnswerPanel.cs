@@ -42,6 +42,9 @@ public sealed class AnswerPanel
             .Delayed(delay)
             .OnComplete(() => _currentAnswerButtons.ForEach(button => button.EnableButton()));
 
+    /// <summary>Stops a slide in or out that is under way or waiting, wherever it has got to.</summary>
+    public void StopSliding() => Tween.KillOn(answerButtonsParent.Widget);
+
     /// <summary>Colours the button that was tapped last and disables them all. Gives the slide out of view.</summary>
     public Tween Accept(float slideDelay)
     {
