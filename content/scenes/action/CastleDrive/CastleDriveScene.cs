@@ -1,0 +1,210 @@
+using Runtime.Stages.CastleDrive;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// He drives the princess home up the country road in the palace's open tourer, while villagers cross it on their
+/// footpaths. The camera rides behind the car; the castle waits at the road's end.
+/// </summary>
+public sealed class CastleDriveScene : SceneScript
+{
+    /// <summary>The villagers, one to a footpath: who they are, and where on the path they start.</summary>
+    private static readonly (int Seed, float Start, float Pace)[] Villagers =
+    [
+        (3, 0.15f, 0.13f),
+        (7, 0.7f, 0.14f),
+        (11, 0.35f, 0.12f),
+        (5, 0.9f, 0.15f),
+        (9, 0.55f, 0.13f),
+    ];
+
+    /// <summary>A push of the hips, for one step of the physics: enough to send him over the bonnet.</summary>
+    private const float HitPower = 9000;
+
+    private static readonly Vector3 ShotFrom = new(0, 3.3f, -7.4f);
+    private static readonly Vector3 ShotAt = new(0, 1.1f, 9);
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new CastleDriveRoot());
+        scene.Add(new CastleRoad());
+        scene.Mark("ground", new(0, -0.5f, -60)).Add(Collider.Box(new Vector3(120, 1, 260)));
+
+        var (car, theo, her) = Car(scene);
+        var promp = Widgets
+            .Label("castle_drive.prompt", 70)
+            .Outlined()
+            .Named("promp")
+            .Sized(900, 170)
+            .At(Anchor.Top, 0, CastleDriveCarView.PrompHiddenY)
+            .In(scene.Hud);
+        var gate = new Vector3(0, 0, CastleRoad.GateZ + 2.5f);
+        ParticleEmitter[] confetti =
+        [
+            .. new[] { -3.2f, 3.2f }.Select(x =>
+                scene
+                    .Mark("confetti cannon", gate + new Vector3(x, 0.3f, 0))
+                    .Emits(Particles.Confetti with { Burst = 140, Speed = (6, 13) })
+            ),
+            scene
+                .Mark("confetti over the gate", gate + new Vector3(0, 7, 0))
+                .Emits(Particles.ConfettiRain with { Duration = 2, Area = new(5, 0.1f, 1) }),
+        ];
+        var view = car.Add(
+            new CastleDriveCarView
+            {
+                confetties = confetti,
+                spline = CastleRoad.Road,
+                carMoveSpeed = 0.065f,
+                carLerpMultiplier = 5,
+                promp = promp.Widget,
+            }
+        );
+        view.ArrivedToCastle.AddListener(() => Cheer(theo, her));
+        view.Crashed.AddListener(() => Gasp(theo, her));
+
+        for (var i = 0; i < Villagers.Length; i++)
+            Villager(scene, i, theo, her);
+        Follow(scene, car);
+    }
+
+    private static (SceneObject Car, Figure Theo, Figure Her) Car(Scene scene)
+    {
+        var car = scene.Mark("car", CastleRoad.Road.PointAt(0));
+        car.Rotation = CastleRoad.Road.RotationAt(0);
+        car.Add(Collider.Box(new Vector3(RoyalCar.Width, 1.2f, RoyalCar.Length), new Vector3(0, 0.6f, 0)));
+        var body = car.AddChild("body").Showing(RoyalCar.Model);
+        var theo = scene.Add(Cast.Hero().InChosenOutfit());
+        var her = scene.Add(Cast.Princess().Wear("day"));
+        foreach (var (figure, side, stance) in new[] { (theo, -1, Driving), (her, 1, Clips.Seated) })
+        {
+            figure.Object.SetParent(body, keepWorldPose: false);
+            figure.Object.LocalPosition = new Vector3(side * RoyalCar.SeatX, RoyalCar.Floor, RoyalCar.SeatZ);
+            figure.OnSeatsOf(RoyalCar.SeatHeight).Idling(stance);
+        }
+        her.Face.Show(Expression.Smile);
+        theo.Face.Show(Expression.Grin);
+        return (car, theo, her);
+    }
+
+    /// <summary>A villager who strolls to and fro along his footpath, and what he does when the car catches him.</summary>
+    private static void Villager(Scene scene, int index, Figure theo, Figure her)
+    {
+        var (seed, start, pace) = Villagers[index];
+        var (middle, across) = CastleRoad.CrossingAt(CastleRoad.Crossings[index]);
+        var path = new Spline(middle - across * CastleRoad.PathReach, middle + across * CastleRoad.PathReach);
+        var figure = scene.Add(Cast.Extra(seed).Idling(Clips.Walk));
+        figure.Object.Position = path.PointAt(start);
+        figure.Object.Rotation = path.RotationAt(start);
+        figure.Animator.CycleOffset = start;
+        var collider = figure.Object.Add(Collider.Capsule(new(0, 0.4f, 0), new(0, 1.5f, 0), 0.3f));
+        var obstacle = figure.Object.Add(
+            new CastleObstacle
+            {
+                spline = path,
+                walkSpeed = pace,
+                collider = collider,
+                pelvis = figure.Ragdoll(),
+                hitPower = HitPower,
+                placementStartValue = start,
+            }
+        );
+        var bump = figure.Eyes.Emits(Particles.Stars with { Burst = 20, Size = (0.16f, 0.3f) });
+        var daze = figure.Eyes.Emits(
+            Particles.Stars with
+            {
+                Burst = 0,
+                Rate = 10,
+                Duration = 6,
+                Size = (0.14f, 0.22f),
+            }
+        );
+        obstacle.Knocked += () =>
+        {
+            figure.Gaze.Weight = 0;
+            figure.Face.Show(Expression.Shock);
+            bump.Play();
+            Tween.After(
+                0.9f,
+                () =>
+                {
+                    figure.Face.Show(Expression.Silly);
+                    daze.Play();
+                },
+                figure
+            );
+        };
+    }
+
+    /// <summary>The camera rides behind and above the car, looking up the road.</summary>
+    private static void Follow(Scene scene, SceneObject car)
+    {
+        scene.Brain(0.5f);
+        var rig = scene.Mark("camera rig", car.Position);
+        rig.Rotation = car.Rotation;
+        var shot = scene
+            .Shot("behind the car")
+            .Framing(rig.PointToWorld(ShotAt), from: rig.PointToWorld(ShotFrom), height: 9, up: 0.42f);
+        shot.Object.SetParent(rig);
+        rig.Add(
+            new TargetFollow
+            {
+                target = car,
+                posSmoothness = 0.12f,
+                rotSmoothness = 0.06f,
+            }
+        );
+    }
+
+    private static void Cheer(Figure theo, Figure her)
+    {
+        her.Face.Show(Expression.Laugh);
+        theo.Face.Show(Expression.Grin);
+        her.Animator.Play(Clips.Wave);
+        theo.Animator.Play(Clips.FistPump);
+    }
+
+    private static void Gasp(Figure theo, Figure her)
+    {
+        theo.Face.Show(Expression.Shock);
+        her.Face.Show(Expression.Shock);
+        her.Animator.Play(Clips.Shocked);
+    }
+
+    /// <summary>Both hands on the wheel, with a little play in it.</summary>
+    private static Clip Driving { get; } =
+        Act.Cycle(
+            "Driving",
+            2.4,
+            phase =>
+            {
+                var swing = Math.Sin(phase * Math.Tau);
+                return Poses
+                    .Seated.Torso(bend: 4, lean: 2 * swing)
+                    .Head(nod: -4, tilt: 2 * swing)
+                    .Hand(
+                        Side.Right,
+                        At.Chest,
+                        0.16 + 0.02 * swing,
+                        -0.02 - 0.03 * swing,
+                        0.4,
+                        HandShape.Grip,
+                        Way.In,
+                        Way.Forward
+                    )
+                    .Hand(
+                        Side.Left,
+                        At.Chest,
+                        0.16 - 0.02 * swing,
+                        -0.02 + 0.03 * swing,
+                        0.4,
+                        HandShape.Grip,
+                        Way.In,
+                        Way.Forward
+                    );
+            }
+        ) with
+        {
+            IsStance = true,
+        };
+}
