@@ -10,7 +10,7 @@ public sealed class CastleRoad : Set
 {
     public const double RoadWidth = 5.2;
     public const double HedgeOffset = 4.1;
-    public const float GateZ = -128;
+    public const float GateZ = -137;
 
     /// <summary>How far to either side of the road's middle a footpath runs.</summary>
     public const float PathReach = 5.5f;
@@ -33,12 +33,14 @@ public sealed class CastleRoad : Set
 
     public static readonly Mood Noon = Moods.SunnyMorning with
     {
-        ToKeyLight = new(0.42f, 0.6f, 0.68f),
+        // From the side, so that the faces on the way to the castle and the castle's own are both in the sun.
+        ToKeyLight = new(0.72f, 0.62f, 0.3f),
         Key = 0xFFF2D8,
         KeyStrength = 0.95f,
         AmbientAbove = 0xB4D4F4,
         AmbientBelow = 0xF4D2B0,
-        HazeRange = (40, 260),
+        Haze = 0xD8EEFA,
+        HazeRange = (140, 700),
         ShadowRange = 16,
     };
 
@@ -68,9 +70,6 @@ public sealed class CastleRoad : Set
         shape
             .Turned(y: heading.ToEuler().Y)
             .At(at + Vectors.Right.Rotated(heading) * (float)side + Vectors.Up * (float)up);
-
-    private static bool NearCrossing(float share, double metres) =>
-        Crossings.Any(crossing => Math.Abs(crossing - share) * Road.Length < metres);
 
     private static Shape Ground()
     {
@@ -108,26 +107,28 @@ public sealed class CastleRoad : Set
             .WithoutShadow();
     }
 
-    /// <summary>Clipped hedges along both verges, open where a footpath crosses, and a low stone stile at each gap.</summary>
+    /// <summary>Clipped box hedges along both verges, open where a footpath crosses, with a stone stile at each gap.</summary>
     private static Shape Hedges()
     {
-        var variety = new Variety(3);
-        var hedge = (
-            Pillow(1.0, 1.05, 3.1, 0.5).At(y: 0.5)
-            + Many(5, i => Ball(0.36, 9).At(0, 0.95 + i % 2 * 0.08, -1.2 + i * 0.6))
-        ).Painted(Paint.Forest, Paint.Leaf, 0, 1.2);
-        var flowers = Many(6, i => Ball(0.06, 6).At(0.5, 0.55 + i % 3 * 0.15, -1.3 + i * 0.5)).Painted(Paint.Cream);
-        var stile = (Box(0.5, 0.9, 0.5, 0.05).At(y: 0.45) + Ball(0.2, 10).At(y: 1.02)).Painted(Stone);
+        const float longest = 8;
+        const float opening = 1.6f;
+        var stile = (Box(0.55, 1.2, 0.55, 0.05).At(y: 0.6) + Ball(0.22, 10).At(y: 1.36)).Painted(Stone);
+        var length = Road.Length;
+        var ends = Crossings.SelectMany(share => new[] { share * length - opening, share * length + opening }).ToList();
+        ends.Insert(0, 2);
+        ends.Add(0.93f * length);
         var segments = new List<Shape>();
-        foreach (var (point, heading) in Along(3, 0.025, 0.93))
+        for (var run = 0; run < ends.Count; run += 2)
         {
-            var share = Road.NearestTo(point);
-            foreach (var side in (ReadOnlySpan<double>)[-1, 1])
+            var (from, to) = (ends[run], ends[run + 1]);
+            var count = (int)Math.Ceiling((to - from) / longest);
+            var piece = (to - from) / count;
+            for (var i = 0; i < count; i++)
             {
-                if (NearCrossing(share, 2.2))
-                    continue;
-                var shape = variety.OneIn(3) ? hedge + flowers.Scaled(side, 1, 1) : hedge;
-                segments.Add(Placed(shape, point, heading, side * HedgeOffset));
+                var share = (from + piece * (i + 0.5f)) / length;
+                var hedge = Box(1.0, 1.1, piece + 0.15, 0.16).At(y: 0.55).Painted(Paint.Forest, Paint.Leaf, 0.1, 1.1);
+                foreach (var side in (ReadOnlySpan<double>)[-1, 1])
+                    segments.Add(Placed(hedge, Road.PointAt(share), Road.RotationAt(share), side * HedgeOffset));
             }
         }
         foreach (var share in Crossings)
@@ -140,24 +141,34 @@ public sealed class CastleRoad : Set
         return Group([.. segments]).WithoutShadow();
     }
 
+    /// <summary>Leafy trees near the verges, and cheaper clipped ones out in the fields.</summary>
     private static Shape Trees()
     {
         var variety = new Variety(8);
         var trees = new List<Shape>();
         var leaves = new Color[] { Paint.Leaf, 0x3FAE5A, 0x6CC65A, Paint.Forest };
-        foreach (var (point, heading) in Along(9, 0.04, 0.9))
+        foreach (var (point, heading) in Along(17, 0.04, 0.9))
         {
             foreach (var side in (ReadOnlySpan<double>)[-1, 1])
             {
-                var reach = variety.Between(8, 20);
-                var tree = variety.OneIn(3)
-                    ? Props.Bush(variety.Of(leaves), variety.Between(0.9, 1.4), trees.Count).At(y: 0.6)
-                    : Props.Tree(variety.Of(leaves), trees.Count).Scaled(variety.Between(0.9, 1.4));
+                var reach = variety.Between(8, 22);
+                var green = variety.Of(leaves);
+                var tree =
+                    reach > 14 ? Clipped(green).Scaled(variety.Between(0.9, 1.3))
+                    : variety.OneIn(3) ? Props.Bush(green, variety.Between(0.9, 1.4), trees.Count).At(y: 0.6)
+                    : Props.Tree(green, trees.Count).Scaled(variety.Between(0.9, 1.4));
                 trees.Add(Placed(tree, point + Vectors.Forward * (float)variety.Between(-3, 3), heading, side * reach));
             }
         }
         return Group([.. trees]).WithoutShadow();
     }
+
+    /// <summary>A round crown on a bare trunk, as the palace's gardeners leave them.</summary>
+    private static Shape Clipped(Color leaves) =>
+        Cylinder(0.14, 2.4, 0.02, 8).Painted(Paint.Walnut)
+        + Ball(1.3, 10)
+            .At(y: 3.1)
+            .Painted(Color.Lerp(leaves, Paint.Navy, 0.35f), Color.Lerp(leaves, Paint.Lamplight, 0.25f), 1.8, 4.4);
 
     /// <summary>Royal pennants on tall posts, on alternate verges.</summary>
     private static Shape Banners()
@@ -173,7 +184,7 @@ public sealed class CastleRoad : Set
                 {
                     var side = i % 2 == 0 ? -1 : 1;
                     return Placed(
-                        (post + flag.Scaled(side, 1, 1)).Turned(y: side * 90),
+                        post + flag.Scaled(-side, 1, 1),
                         place.Point,
                         place.Heading,
                         side * (HedgeOffset + 1.1)
@@ -200,9 +211,9 @@ public sealed class CastleRoad : Set
         var merlon = Box(0.7, 0.7, 0.9, 0.04).Painted(Stone);
         Shape Tower(double radius, double height, double roof) =>
             Group(
-                Cylinder(radius, height, 0.05, 28).Painted(StoneShade, Stone, 0, height),
-                Cylinder(radius + 0.25, 0.5, 0.05, 28).At(y: height - 0.5).Painted(Stone),
-                Cone(radius + 0.35, 0, roof, 0, 28).At(y: height).Painted(Slate).Glossy(0.4),
+                Cylinder(radius, height, 0.05, 20).Painted(StoneShade, Stone, 0, height),
+                Cylinder(radius + 0.25, 0.5, 0.05, 20).At(y: height - 0.5).Painted(Stone),
+                Cone(radius + 0.35, 0, roof, 0, 20).At(y: height).Painted(Slate).Glossy(0.4),
                 Ball(0.22, 10).At(y: height + roof).Painted(Gold).Glossy(),
                 Box(0.5, 1.0, 0.2, 0.04).At(0, height * 0.65, radius - 0.05).Painted(0x3C4468),
                 Box(0.5, 1.0, 0.2, 0.04).At(0, height * 0.4, radius - 0.05).Painted(0x3C4468),
@@ -212,9 +223,12 @@ public sealed class CastleRoad : Set
         var wall = Group(
             Box(26, 9, 2.4, 0.06).At(y: 4.5).Painted(StoneShade, Stone, 0, 9),
             merlon.Row(17, x: 1.5).At(-12, 9.3, 0.7),
-            // The gate: a dark arch with a golden portcullis half raised, and the royal banners on either side.
-            Box(4.2, 5.2, 0.2, 0.06).At(0, 2.6, 1.22).Painted(0x3A3050),
-            Cylinder(2.1, 0.2, 0.04, 32).Turned(x: 90).At(0, 5.2, 1.22).Painted(0x3A3050),
+            // The gate, with a golden portcullis half raised, and the royal banners on either side.
+            // The gate stands open on the sunny courtyard, in the shade of the arch.
+            (
+                Box(4.2, 5.2, 0.2, 0.06).At(0, 2.6, 1.22) + Cylinder(2.1, 0.2, 0.04, 32).Turned(x: 90).At(0, 5.2, 1.22)
+            ).Painted(0xC9AE86, 0x6A5878, 0, 6.5),
+            Box(4.4, 0.06, 3, 0).At(0, 0.02, 2.6).Painted(0xD9C39A),
             Box(5.2, 0.5, 0.5, 0.06).At(0, 7.6, 1.35).Painted(Stone),
             Many(6, i => Box(0.09, 2.2, 0.06, 0).At(-1.75 + i * 0.7, 5.2, 1.36)).Painted(Gold).Glossy(),
             Box(4.0, 0.09, 0.06, 0).At(0, 4.3, 1.36).Painted(Gold).Glossy(),
@@ -252,7 +266,7 @@ public sealed class CastleRoad : Set
                     {
                         var angle = i * 22.5 + 5;
                         var (radius, height) = (70 + i * 37 % 5 * 14, 14 + i * 13 % 4 * 6);
-                        return SmoothLathe([(1.0, 0), (0.8, 0.35), (0.45, 0.8), (0, 1)], 28)
+                        return SmoothLathe([(1.0, 0), (0.8, 0.35), (0.45, 0.8), (0, 1)], 18)
                             .Scaled(radius * 0.55, height, radius * 0.45)
                             .Painted(Color.Lerp(0x5DBA5A, 0xA8D8C0, i % 3 / 3f), 0x9ADA7A, 0, height)
                             .At(0, -1, -radius - 40)
@@ -260,13 +274,13 @@ public sealed class CastleRoad : Set
                             .At(0, 0, -60);
                     }),
                 .. Enumerable
-                    .Range(0, 12)
+                    .Range(0, 7)
                     .Select(i =>
                         Props
                             .Cloud(0xDCEEFF, Color.White)
                             .Scaled(9 + i % 3 * 2, 8, 6)
                             .At(0, 34 + i * 7 % 5 * 6, -170)
-                            .Turned(y: i * 30 + 8)
+                            .Turned(y: i * 24 - 70)
                             .At(0, 0, -60)
                     ),
             ])

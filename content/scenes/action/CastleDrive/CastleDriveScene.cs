@@ -19,10 +19,11 @@ public sealed class CastleDriveScene : SceneScript
     ];
 
     /// <summary>A push of the hips, for one step of the physics: enough to send him over the bonnet.</summary>
-    private const float HitPower = 9000;
+    private const float HitPower = 26000;
 
-    private static readonly Vector3 ShotFrom = new(0, 3.3f, -7.4f);
-    private static readonly Vector3 ShotAt = new(0, 1.1f, 9);
+    /// <summary>The chase shot, in the car's space.</summary>
+    private static readonly Vector3 ShotFrom = new(0.9f, 5.4f, -9.5f);
+    private static readonly Vector3 ShotAt = new(0, 0.6f, 11);
 
     protected override void Build(Scene scene)
     {
@@ -38,17 +39,17 @@ public sealed class CastleDriveScene : SceneScript
             .Sized(900, 170)
             .At(Anchor.Top, 0, CastleDriveCarView.PrompHiddenY)
             .In(scene.Hud);
-        var gate = new Vector3(0, 0, CastleRoad.GateZ + 2.5f);
+        var end = CastleRoad.Road.PointAt(1);
         ParticleEmitter[] confetti =
         [
-            .. new[] { -3.2f, 3.2f }.Select(x =>
+            .. new[] { -3.4f, 3.4f }.Select(x =>
                 scene
-                    .Mark("confetti cannon", gate + new Vector3(x, 0.3f, 0))
-                    .Emits(Particles.Confetti with { Burst = 140, Speed = (6, 13) })
+                    .Mark("confetti cannon", end + new Vector3(x, 0.3f, 0.8f))
+                    .Emits(Particles.Confetti with { Burst = 140, Speed = (6, 12) })
             ),
             scene
-                .Mark("confetti over the gate", gate + new Vector3(0, 7, 0))
-                .Emits(Particles.ConfettiRain with { Duration = 2, Area = new(5, 0.1f, 1) }),
+                .Mark("confetti over the road's end", end + new Vector3(0, 6, 0))
+                .Emits(Particles.ConfettiRain with { Duration = 2.5f, Area = new(4, 0.1f, 3) }),
         ];
         var view = car.Add(
             new CastleDriveCarView
@@ -60,12 +61,46 @@ public sealed class CastleDriveScene : SceneScript
                 promp = promp.Widget,
             }
         );
-        view.ArrivedToCastle.AddListener(() => Cheer(theo, her));
         view.Crashed.AddListener(() => Gasp(theo, her));
 
         for (var i = 0; i < Villagers.Length; i++)
             Villager(scene, i, theo, her);
-        Follow(scene, car);
+        scene.Brain(0);
+        Follow(scene, car).Priority = 10;
+        // Behind the menu, the two of them in the car, and the road ahead once the stage starts.
+        var opening = scene
+            .Shot("the two of them in the car")
+            .Framing(
+                car.PointToWorld(new(0, 1.15f, -0.3f)),
+                from: car.PointToWorld(new(-1.5f, 1.7f, 4.4f)),
+                height: 2.6f,
+                up: 0.58f
+            );
+        opening.Priority = 20;
+        // Cuts only: a blend would swing round the car and out through the hedge.
+        car.Add(
+            new WhenSo(
+                () => view.State == ECarState.Idle,
+                () =>
+                {
+                    opening.Priority = 0;
+                }
+            )
+        );
+        // At the castle, the two of them from ahead, in the confetti. The success follows too soon for a blend.
+        var arrival = scene
+            .Shot("arriving at the castle")
+            .Framing(
+                end + new Vector3(0.1f, 1.1f, 1.2f),
+                from: end + new Vector3(-4.6f, 2.6f, -7.2f),
+                height: 5.6f,
+                up: 0.46f
+            );
+        view.ArrivedToCastle.AddListener(() =>
+        {
+            arrival.Priority = 30;
+            Cheer(theo, her);
+        });
     }
 
     private static (SceneObject Car, Figure Theo, Figure Her) Car(Scene scene)
@@ -137,14 +172,13 @@ public sealed class CastleDriveScene : SceneScript
     }
 
     /// <summary>The camera rides behind and above the car, looking up the road.</summary>
-    private static void Follow(Scene scene, SceneObject car)
+    private static VirtualCamera Follow(Scene scene, SceneObject car)
     {
-        scene.Brain(0.5f);
         var rig = scene.Mark("camera rig", car.Position);
         rig.Rotation = car.Rotation;
         var shot = scene
             .Shot("behind the car")
-            .Framing(rig.PointToWorld(ShotAt), from: rig.PointToWorld(ShotFrom), height: 9, up: 0.42f);
+            .Framing(rig.PointToWorld(ShotAt), from: rig.PointToWorld(ShotFrom), height: 13, up: 0.4f);
         shot.Object.SetParent(rig);
         rig.Add(
             new TargetFollow
@@ -154,6 +188,7 @@ public sealed class CastleDriveScene : SceneScript
                 rotSmoothness = 0.06f,
             }
         );
+        return shot;
     }
 
     private static void Cheer(Figure theo, Figure her)
