@@ -19,7 +19,12 @@ public sealed class CastleDriveScene : SceneScript
     ];
 
     /// <summary>A push of the hips, for one step of the physics: enough to send him over the bonnet.</summary>
-    private const float HitPower = 26000;
+    private const float HitPower = 19000;
+
+    /// <summary>How low his hips come when he lands, and the jolt up that his chest and head get then.</summary>
+    private const float Landed = 0.4f;
+
+    private static readonly Vector3 SitUp = new(0, 4.2f, 0);
 
     /// <summary>The chase shot, in the car's space.</summary>
     private static readonly Vector3 ShotFrom = new(0.9f, 5.4f, -9.5f);
@@ -61,10 +66,22 @@ public sealed class CastleDriveScene : SceneScript
                 promp = promp.Widget,
             }
         );
-        view.Crashed.AddListener(() => Gasp(theo, her));
+        // The car stops short and he flies back over it: from ahead, so that their faces show too.
+        var crash = scene.Shot("the crash");
+        view.Crashed.AddListener(() =>
+        {
+            crash.Framing(
+                car.PointToWorld(new(0, 0.9f, 1.6f)),
+                from: car.PointToWorld(new(1.6f, 4.4f, 11.5f)),
+                height: 9,
+                up: 0.42f
+            );
+            crash.Priority = 30;
+            Gasp(theo, her);
+        });
 
         for (var i = 0; i < Villagers.Length; i++)
-            Villager(scene, i, theo, her);
+            Villager(scene, i);
         scene.Brain(0);
         Follow(scene, car).Priority = 10;
         // Behind the menu, the two of them in the car, and the road ahead once the stage starts.
@@ -123,7 +140,7 @@ public sealed class CastleDriveScene : SceneScript
     }
 
     /// <summary>A villager who strolls to and fro along his footpath, and what he does when the car catches him.</summary>
-    private static void Villager(Scene scene, int index, Figure theo, Figure her)
+    private static void Villager(Scene scene, int index)
     {
         var (seed, start, pace) = Villagers[index];
         var (middle, across) = CastleRoad.CrossingAt(CastleRoad.Crossings[index]);
@@ -154,19 +171,25 @@ public sealed class CastleDriveScene : SceneScript
                 Size = (0.14f, 0.22f),
             }
         );
+        var thud = figure[Bone.Hips].Emits(Particles.Puff with { Colors = [0xEAD6AE, 0xD8BF90], Burst = 16 });
         obstacle.Knocked += () =>
         {
             figure.Gaze.Weight = 0;
             figure.Face.Show(Expression.Shock);
             bump.Play();
-            Tween.After(
-                0.9f,
-                () =>
-                {
-                    figure.Face.Show(Expression.Silly);
-                    daze.Play();
-                },
-                figure
+            // Once he is down, a bounce that sits him half up, seeing stars, before he flops back.
+            figure.Object.Add(
+                new WhenSo(
+                    () => obstacle.pelvis.Object.Position.Y < Landed && obstacle.pelvis.Velocity.Y <= 0,
+                    () =>
+                    {
+                        foreach (var bone in (ReadOnlySpan<Bone>)[Bone.Chest, Bone.Head])
+                            figure[bone].Require<Body>().Velocity += SitUp;
+                        figure.Face.Show(Expression.Silly);
+                        thud.Play();
+                        daze.Play();
+                    }
+                )
             );
         };
     }
