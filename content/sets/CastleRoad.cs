@@ -211,9 +211,9 @@ public sealed class CastleRoad : Set
         var merlon = Box(0.7, 0.7, 0.9, 0.04).Painted(Stone);
         Shape Tower(double radius, double height, double roof) =>
             Group(
-                Cylinder(radius, height, 0.05, 20).Painted(StoneShade, Stone, 0, height),
-                Cylinder(radius + 0.25, 0.5, 0.05, 20).At(y: height - 0.5).Painted(Stone),
-                Cone(radius + 0.35, 0, roof, 0, 20).At(y: height).Painted(Slate).Glossy(0.4),
+                Cylinder(radius, height, 0.05, 16).Painted(StoneShade, Stone, 0, height),
+                Cylinder(radius + 0.25, 0.5, 0.05, 16).At(y: height - 0.5).Painted(Stone),
+                Cone(radius + 0.35, 0, roof, 0, 16).At(y: height).Painted(Slate).Glossy(0.4),
                 Ball(0.22, 10).At(y: height + roof).Painted(Gold).Glossy(),
                 Box(0.5, 1.0, 0.2, 0.04).At(0, height * 0.65, radius - 0.05).Painted(0x3C4468),
                 Box(0.5, 1.0, 0.2, 0.04).At(0, height * 0.4, radius - 0.05).Painted(0x3C4468),
@@ -266,7 +266,7 @@ public sealed class CastleRoad : Set
                     {
                         var angle = i * 22.5 + 5;
                         var (radius, height) = (70 + i * 37 % 5 * 14, 14 + i * 13 % 4 * 6);
-                        return SmoothLathe([(1.0, 0), (0.8, 0.35), (0.45, 0.8), (0, 1)], 18)
+                        return SmoothLathe([(1.0, 0), (0.8, 0.35), (0.45, 0.8), (0, 1)], 14)
                             .Scaled(radius * 0.55, height, radius * 0.45)
                             .Painted(Color.Lerp(0x5DBA5A, 0xA8D8C0, i % 3 / 3f), 0x9ADA7A, 0, height)
                             .At(0, -1, -radius - 40)
@@ -274,13 +274,13 @@ public sealed class CastleRoad : Set
                             .At(0, 0, -60);
                     }),
                 .. Enumerable
-                    .Range(0, 7)
+                    .Range(0, 5)
                     .Select(i =>
                         Props
                             .Cloud(0xDCEEFF, Color.White)
                             .Scaled(9 + i % 3 * 2, 8, 6)
                             .At(0, 34 + i * 7 % 5 * 6, -170)
-                            .Turned(y: i * 24 - 70)
+                            .Turned(y: i * 32 - 64)
                             .At(0, 0, -60)
                     ),
             ])

@@ -27,7 +27,7 @@ public sealed class CastleDriveScene : SceneScript
     private static readonly Vector3 SitUp = new(0, 4.2f, 0);
 
     /// <summary>The chase shot, in the car's space.</summary>
-    private static readonly Vector3 ShotFrom = new(0.9f, 5.4f, -9.5f);
+    private static readonly Vector3 ShotFrom = new(0.9f, 5.8f, -10);
     private static readonly Vector3 ShotAt = new(0, 0.6f, 11);
 
     protected override void Build(Scene scene)
@@ -201,7 +201,7 @@ public sealed class CastleDriveScene : SceneScript
         rig.Rotation = car.Rotation;
         var shot = scene
             .Shot("behind the car")
-            .Framing(rig.PointToWorld(ShotAt), from: rig.PointToWorld(ShotFrom), height: 13, up: 0.4f);
+            .Framing(rig.PointToWorld(ShotAt), from: rig.PointToWorld(ShotFrom), height: 16, up: 0.44f);
         shot.Object.SetParent(rig);
         rig.Add(
             new TargetFollow

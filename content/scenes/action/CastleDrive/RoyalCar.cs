@@ -49,8 +49,8 @@ internal static class RoyalCar
             Box(Width - 0.2, 0.12, 0.14, 0.04).At(0, 0.62, -Length / 2 - 0.02),
             Crown().At(0, 1.08, 1.72),
             // The royal crest on the back of the seat, and the spare wheel's gold cover.
-            Cylinder(0.17, 0.04, 0.01, 20).Turned(x: 90).At(0, Floor + SeatHeight + 0.34, SeatZ - 0.5),
-            Crown().Scaled(1.4).At(0, Floor + SeatHeight + 0.28, SeatZ - 0.53),
+            Cylinder(0.17, 0.04, 0.01, 20).Turned(x: 90).At(0, Floor + SeatHeight + 0.34, SeatZ - 0.58),
+            Crown().Scaled(1.4).At(0, Floor + SeatHeight + 0.28, SeatZ - 0.61),
             Cylinder(0.2, 0.05, 0.01, 20).Turned(x: 90).At(0, 0.95, -Length / 2 - 0.24),
             Torus(0.17, 0.025, 18).Turned(x: 60).At(-SeatX, 1.12, 0.3),
             Cylinder(0.025, 0.32).Turned(x: -30).At(-SeatX, 0.95, 0.42),
