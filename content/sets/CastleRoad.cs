@@ -8,9 +8,9 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class CastleRoad : Set
 {
-    public const double RoadWidth = 5.2;
-    public const double HedgeOffset = 4.1;
-    public const float GateZ = -137;
+    private const double RoadWidth = 5.2;
+    private const double HedgeOffset = 4.1;
+    private const float GateZ = -137;
 
     /// <summary>How far to either side of the road's middle a footpath runs.</summary>
     public const float PathReach = 5.5f;
@@ -22,16 +22,16 @@ public sealed class CastleRoad : Set
     /// <summary>The shares of the road where the footpaths cross it.</summary>
     public static float[] Crossings { get; } = [0.19f, 0.35f, 0.51f, 0.67f, 0.83f];
 
-    public static readonly Color Stone = 0xF6E6C8;
-    public static readonly Color StoneShade = 0xE2CBA4;
-    public static readonly Color Slate = 0x4F6F9F;
-    public static readonly Color Banner = 0x1E9E96;
+    private static readonly Color Stone = 0xF6E6C8;
+    private static readonly Color StoneShade = 0xE2CBA4;
+    private static readonly Color Slate = 0x4F6F9F;
+    private static readonly Color Banner = 0x1E9E96;
     public static readonly Color Gold = 0xFFC94A;
     private static readonly Color Grass = 0x86D46C;
     private static readonly Color Track = 0xE9CF9A;
     private static readonly Color Verge = 0xD2B47C;
 
-    public static readonly Mood Noon = Moods.SunnyMorning with
+    private static readonly Mood Noon = Moods.SunnyMorning with
     {
         // From the side, so that the faces on the way to the castle and the castle's own are both in the sun.
         ToKeyLight = new(0.72f, 0.62f, 0.3f),
@@ -49,7 +49,7 @@ public sealed class CastleRoad : Set
     public CastleRoad()
         : base("castle road", Scenery, Noon) { }
 
-    /// <summary>The place on the road at a share of it, and the way across it there (towards +x).</summary>
+    /// <summary>The place on the road at a share of it, and the way across it there, to the road's right.</summary>
     public static (Vector3 Middle, Vector3 Across) CrossingAt(float share)
     {
         var heading = Road.RotationAt(share);
@@ -66,10 +66,9 @@ public sealed class CastleRoad : Set
         }
     }
 
-    private static Shape Placed(Shape shape, Vector3 at, Quaternion heading, double side = 0, double up = 0) =>
-        shape
-            .Turned(y: heading.ToEuler().Y)
-            .At(at + Vectors.Right.Rotated(heading) * (float)side + Vectors.Up * (float)up);
+    /// <summary>Turns a shape that heads along +z to the road's heading, and puts it so far to the road's right.</summary>
+    private static Shape Placed(Shape shape, Vector3 at, Quaternion heading, double side = 0) =>
+        shape.Turned(y: heading.ToEuler().Y).At(at + Vectors.Right.Rotated(heading) * (float)side);
 
     private static Shape Ground()
     {

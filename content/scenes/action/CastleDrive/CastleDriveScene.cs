@@ -8,7 +8,7 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class CastleDriveScene : SceneScript
 {
-    /// <summary>The villagers, one to a footpath: who they are, and where on the path they start.</summary>
+    /// <summary>The villagers, one to a footpath: who they are, where on the path they start, and their pace.</summary>
     private static readonly (int Seed, float Start, float Pace)[] Villagers =
     [
         (3, 0.15f, 0.13f),
@@ -95,15 +95,7 @@ public sealed class CastleDriveScene : SceneScript
             );
         opening.Priority = 20;
         // Cuts only: a blend would swing round the car and out through the hedge.
-        car.Add(
-            new WhenSo(
-                () => view.State == ECarState.Idle,
-                () =>
-                {
-                    opening.Priority = 0;
-                }
-            )
-        );
+        car.Add(new WhenSo(() => view.State == ECarState.Idle, () => opening.Priority = 0));
         // At the castle, the two of them from ahead, in the confetti. The success follows too soon for a blend.
         var arrival = scene
             .Shot("arriving at the castle")

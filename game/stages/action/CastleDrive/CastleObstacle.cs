@@ -15,6 +15,7 @@ public sealed class CastleObstacle : Component, IObstacle
 {
     private const float Lift = 4;
 
+    /// <summary>Raised once, when the car has sent him flying.</summary>
     public event Action? Knocked;
 
     /// <summary>Its points are the path's places in the world.</summary>
