@@ -47,13 +47,13 @@ public sealed class CastleDriveScene : SceneScript
         var end = CastleRoad.Road.PointAt(1);
         ParticleEmitter[] confetti =
         [
-            .. new[] { -3.4f, 3.4f }.Select(x =>
+            .. new[] { -2.4f, 2.4f }.Select(x =>
                 scene
-                    .Mark("confetti cannon", end + new Vector3(x, 0.3f, 0.8f))
+                    .Mark("confetti cannon", end + new Vector3(x, 0.6f, -0.6f))
                     .Emits(Particles.Confetti with { Burst = 140, Speed = (6, 12) })
             ),
             scene
-                .Mark("confetti over the road's end", end + new Vector3(0, 6, 0))
+                .Mark("confetti over the road's end", end + new Vector3(0, 4.2f, 1.5f))
                 .Emits(Particles.ConfettiRain with { Duration = 2.5f, Area = new(4, 0.1f, 3) }),
         ];
         var view = car.Add(
@@ -88,10 +88,10 @@ public sealed class CastleDriveScene : SceneScript
         var opening = scene
             .Shot("the two of them in the car")
             .Framing(
-                car.PointToWorld(new(0, 1.15f, -0.3f)),
-                from: car.PointToWorld(new(-1.5f, 1.7f, 4.4f)),
-                height: 2.6f,
-                up: 0.58f
+                car.PointToWorld(new(0, 1.25f, -0.4f)),
+                from: car.PointToWorld(new(-2.0f, 2.9f, 5.2f)),
+                height: 3.4f,
+                up: 0.6f
             );
         opening.Priority = 20;
         // Cuts only: a blend would swing round the car and out through the hedge.

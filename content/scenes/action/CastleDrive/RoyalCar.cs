@@ -10,7 +10,7 @@ internal static class RoyalCar
 
     /// <summary>The floor under the seats, and how high the cushion stands over it.</summary>
     public const float Floor = 0.32f;
-    public const float SeatHeight = 0.36f;
+    public const float SeatHeight = 0.48f;
 
     /// <summary>Where each of them sits, across from the middle, and how far back.</summary>
     public const float SeatX = 0.4f;
@@ -34,7 +34,7 @@ internal static class RoyalCar
         var wheels = wheel.At(Width / 2 - 0.12, 0, 1.22) + wheel.At(Width / 2 - 0.12, 0, -1.25);
         Shape shell =
         [
-            Pillow(Width - 0.1, 0.5, Length, 0.45).At(y: 0.68),
+            Pillow(Width - 0.1, 0.64, Length, 0.45).At(y: 0.62),
             Pillow(Width - 0.3, 0.24, 1.35, 0.6).At(0, 0.95, 1.15),
             Pillow(Width - 0.3, 0.2, 0.95, 0.6).At(0, 0.93, -1.35),
             // Sweeping wings over the wheels.
@@ -52,14 +52,13 @@ internal static class RoyalCar
             Cylinder(0.17, 0.04, 0.01, 20).Turned(x: 90).At(0, Floor + SeatHeight + 0.34, SeatZ - 0.58),
             Crown().Scaled(1.4).At(0, Floor + SeatHeight + 0.28, SeatZ - 0.61),
             Cylinder(0.2, 0.05, 0.01, 20).Turned(x: 90).At(0, 0.95, -Length / 2 - 0.24),
-            Torus(0.17, 0.025, 18).Turned(x: 60).At(-SeatX, 1.12, 0.3),
-            Cylinder(0.025, 0.32).Turned(x: -30).At(-SeatX, 0.95, 0.42),
+            Torus(0.17, 0.025, 18).Turned(x: 55).At(-SeatX, 1.12, 0.16),
+            Cylinder(0.025, 0.32).Turned(x: -35).At(-SeatX, 0.92, 0.3),
         ];
         Shape seats =
         [
             Pillow(Width - 0.35, 0.2, 0.62, 0.6).At(0, Floor + SeatHeight - 0.1, SeatZ + 0.05),
             Pillow(Width - 0.3, 0.6, 0.2, 0.6).Turned(x: -10).At(0, Floor + SeatHeight + 0.26, SeatZ - 0.38),
-            Box(Width - 0.4, 0.05, 1.6, 0.02).At(0, Floor, SeatZ + 0.55),
         ];
         return Group(
                 wheels.Paired(),
@@ -67,9 +66,9 @@ internal static class RoyalCar
                 shell.Painted(Body).Glossy(0.8),
                 trim.Painted(Gold).Glossy(),
                 seats.Painted(Leather).Glossy(0.4),
-                // A low windscreen in a gold frame.
-                Box(Width - 0.4, 0.34, 0.03, 0.01).Turned(x: -20).At(0, 1.2, 0.5).Glass(0xDDF4FF),
-                Box(Width - 0.38, 0.04, 0.06, 0.01).Turned(x: -20).At(0, 1.37, 0.44).Painted(Gold).Glossy(),
+                // A low wind deflector in a gold frame, clear of their faces.
+                Box(Width - 0.4, 0.2, 0.03, 0.01).Turned(x: -20).At(0, 1.13, 0.5).Glass(0xDDF4FF),
+                Box(Width - 0.38, 0.04, 0.06, 0.01).Turned(x: -20).At(0, 1.23, 0.47).Painted(Gold).Glossy(),
                 Ellipsoid(0.13, 0.13, 0.08, 14)
                     .At(Width / 2 - 0.32, 0.8, Length / 2)
                     .Paired()
