@@ -60,16 +60,10 @@ public sealed class CastleDriveCarView : MVCView
     protected override void OnFrame()
     {
         Follow();
-        if (Pointer.Pressed)
-        {
-            if (_carState == ECarState.Idle)
-                SetOff();
-        }
-        else if (Pointer.Held)
-        {
-            if (_carState == ECarState.Moving)
-                Advance();
-        }
+        if (Pointer.Pressed && _carState == ECarState.Idle)
+            SetOff();
+        else if (Pointer.Held && _carState == ECarState.Moving)
+            Advance();
         else if (Pointer.Released && _carState == ECarState.Moving)
             _carState = ECarState.Idle;
     }
