@@ -111,7 +111,7 @@ public sealed class CastleRoad : Set
     {
         const float longest = 8;
         const float opening = 1.6f;
-        var stile = (Box(0.55, 1.2, 0.55, 0.05).At(y: 0.6) + Ball(0.22, 10).At(y: 1.36)).Painted(Stone);
+        var stile = (Box(0.55, 1.2, 0.55, 0.05).At(y: 0.6) + Ball(0.22, 8).At(y: 1.36)).Painted(Stone);
         var length = Road.Length;
         var ends = Crossings.SelectMany(share => new[] { share * length - opening, share * length + opening }).ToList();
         ends.Insert(0, 2);
@@ -153,7 +153,7 @@ public sealed class CastleRoad : Set
                 var reach = variety.Between(8, 22);
                 var green = variety.Of(leaves);
                 var tree =
-                    reach > 14 ? Clipped(green).Scaled(variety.Between(0.9, 1.3))
+                    reach > 11 ? Clipped(green).Scaled(variety.Between(0.9, 1.3))
                     : variety.OneIn(3) ? Props.Bush(green, variety.Between(0.9, 1.4), trees.Count).At(y: 0.6)
                     : Props.Tree(green, trees.Count).Scaled(variety.Between(0.9, 1.4));
                 trees.Add(Placed(tree, point + Vectors.Forward * (float)variety.Between(-3, 3), heading, side * reach));
@@ -207,7 +207,7 @@ public sealed class CastleRoad : Set
     /// <summary>The castle: a curtain wall with a gate and two drum towers, and a keep with spires behind it.</summary>
     private static Shape Castle()
     {
-        var merlon = Box(0.7, 0.7, 0.9, 0.04).Painted(Stone);
+        var merlon = Box(0.7, 0.7, 0.9, 0).Painted(Stone);
         Shape Tower(double radius, double height, double roof) =>
             Group(
                 Cylinder(radius, height, 0.05, 16).Painted(StoneShade, Stone, 0, height),
@@ -260,10 +260,10 @@ public sealed class CastleRoad : Set
     private static Shape Distance() =>
         Group([
                 .. Enumerable
-                    .Range(0, 16)
+                    .Range(0, 12)
                     .Select(i =>
                     {
-                        var angle = i * 22.5 + 5;
+                        var angle = i * 30 + 5;
                         var (radius, height) = (70 + i * 37 % 5 * 14, 14 + i * 13 % 4 * 6);
                         return SmoothLathe([(1.0, 0), (0.8, 0.35), (0.45, 0.8), (0, 1)], 14)
                             .Scaled(radius * 0.55, height, radius * 0.45)

@@ -9,13 +9,13 @@ namespace Smitten.Content;
 public sealed class CastleDriveScene : SceneScript
 {
     /// <summary>The villagers, one to a footpath: who they are, where on the path they start, and their pace.</summary>
-    private static readonly (int Seed, float Start, float Pace)[] Villagers =
+    private static readonly (int Number, float Start, float Pace)[] Villagers =
     [
-        (3, 0.15f, 0.13f),
-        (7, 0.7f, 0.14f),
-        (11, 0.35f, 0.12f),
-        (5, 0.9f, 0.15f),
-        (9, 0.55f, 0.13f),
+        (1, 0.15f, 0.13f),
+        (2, 0.7f, 0.14f),
+        (3, 0.35f, 0.12f),
+        (4, 0.9f, 0.15f),
+        (5, 0.55f, 0.13f),
     ];
 
     /// <summary>A push of the hips, for one step of the physics: enough to send him over the bonnet.</summary>
@@ -134,10 +134,10 @@ public sealed class CastleDriveScene : SceneScript
     /// <summary>A villager who strolls to and fro along his footpath, and what he does when the car catches him.</summary>
     private static void Villager(Scene scene, int index)
     {
-        var (seed, start, pace) = Villagers[index];
+        var (number, start, pace) = Villagers[index];
         var (middle, across) = CastleRoad.CrossingAt(CastleRoad.Crossings[index]);
         var path = new Spline(middle - across * CastleRoad.PathReach, middle + across * CastleRoad.PathReach);
-        var figure = scene.Add(Cast.Extra(seed).Idling(Clips.Walk));
+        var figure = scene.Add(Cast.Villager(number).Idling(Clips.Walk));
         figure.Object.Position = path.PointAt(start);
         figure.Object.Rotation = path.RotationAt(start);
         figure.Animator.CycleOffset = start;

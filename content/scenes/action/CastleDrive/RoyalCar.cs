@@ -25,8 +25,8 @@ internal static class RoyalCar
     private static Shape Build()
     {
         Shape wheel = Group(
-                Torus(0.3, 0.11, 22).Painted(Paint.Ink),
-                Cylinder(0.25, 0.14, 0.03, 20).At(y: -0.07).Painted(Body),
+                Torus(0.3, 0.11, 16).Painted(Paint.Ink),
+                Cylinder(0.25, 0.14, 0.03, 14).At(y: -0.07).Painted(Body),
                 (Ball(0.09, 12) + Box(0.36, 0.03, 0.03, 0).Ring(4)).At(y: 0.07).Painted(Gold).Glossy()
             )
             .Turned(z: 90)
@@ -38,8 +38,8 @@ internal static class RoyalCar
             Pillow(Width - 0.3, 0.24, 1.35, 0.6).At(0, 0.95, 1.15),
             Pillow(Width - 0.3, 0.2, 0.95, 0.6).At(0, 0.93, -1.35),
             // Sweeping wings over the wheels.
-            Ellipsoid(0.26, 0.26, 0.62, 16).At(Width / 2 - 0.14, 0.72, 1.22).Paired(),
-            Ellipsoid(0.26, 0.26, 0.62, 16).At(Width / 2 - 0.14, 0.72, -1.25).Paired(),
+            Ellipsoid(0.26, 0.26, 0.62, 12).At(Width / 2 - 0.14, 0.72, 1.22).Paired(),
+            Ellipsoid(0.26, 0.26, 0.62, 12).At(Width / 2 - 0.14, 0.72, -1.25).Paired(),
         ];
         Shape trim =
         [
@@ -62,7 +62,7 @@ internal static class RoyalCar
         ];
         return Group(
                 wheels.Paired(),
-                Torus(0.3, 0.1, 20).Turned(x: 90).At(0, 0.95, -Length / 2 - 0.16).Painted(Paint.Ink),
+                Torus(0.3, 0.1, 14).Turned(x: 90).At(0, 0.95, -Length / 2 - 0.16).Painted(Paint.Ink),
                 shell.Painted(Body).Glossy(0.8),
                 trim.Painted(Gold).Glossy(),
                 seats.Painted(Leather).Glossy(0.4),
