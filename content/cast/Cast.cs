@@ -59,6 +59,9 @@ public static class Cast
     /// <summary>0 to 2 are women, who also dance in the cabins; 3 and 4 are men.</summary>
     public static Figure Guest(int number) => PartyGuests.All[number].Enter();
 
+    /// <summary>A man of the castle's village, at an extra's cost.</summary>
+    public static Figure Villager(int number) => Villagers.Numbered(number).Enter();
+
     /// <summary>Somebody for the background, at a fifth of a lead's cost. Even seeds are women.</summary>
     public static Figure Extra(int seed) => Passersby.Numbered(seed).Enter().Idling(Passersby.Idle(seed));
 }

@@ -5,17 +5,6 @@ namespace Smitten.Content;
 /// <summary>Giles, who has views on finance, and a rag doll's joints for when he has aired too many.</summary>
 internal sealed class Bore
 {
-    private static readonly (Bone Bone, Bone Tip, float Radius, float Mass)[] Limbs =
-    [
-        (Bone.Hips, Bone.Chest, 0.14f, 16),
-        (Bone.Chest, Bone.Neck, 0.14f, 14),
-        (Bone.Head, Bone.Head, 0.14f, 5),
-        (Bone.RightUpperArm, Bone.RightForearm, 0.05f, 2),
-        (Bone.RightForearm, Bone.RightHand, 0.05f, 2),
-        (Bone.RightThigh, Bone.RightShin, 0.08f, 5),
-        (Bone.RightShin, Bone.RightFoot, 0.07f, 3),
-    ];
-
     /// <summary>The slap throws him straight up. This takes his top half backwards too, clear of the table.</summary>
     private static readonly Vector3 Recoil = new(0.3f, 0, -4);
 
@@ -28,23 +17,10 @@ internal sealed class Bore
         Figure.Face.Show(Expression.Smug);
         burst = Figure.Eyes.Emits(Particles.Stars with { Burst = 18, Size = (0.14f, 0.26f) });
         daze = Figure.Eyes.Emits(Particles.Stars with { Burst = 0, Rate = 12, Duration = 5, Size = (0.14f, 0.22f) });
-        var doll = Figure.Object.Add(new Ragdoll());
-        foreach (var (bone, tip, radius, mass) in Limbs)
-        {
-            AddLimb(bone, tip);
-            if (bone.IsRight())
-                AddLimb(bone.Mirrored(), tip.Mirrored());
-
-            void AddLimb(Bone from, Bone to)
-            {
-                var end = from == to ? Figure.Eyes : Figure[to];
-                doll.AddLimb(Figure[from], Figure[from].PointToLocal(end.Position), radius, mass);
-            }
-        }
         Stranger = Figure.Object.Add(
             new StrangerMan
             {
-                pelvis = Figure[Bone.Hips].Require<Body>(),
+                pelvis = Figure.Ragdoll(),
                 hitPower = 11000,
                 rig = Figure.HeadRig(party.Her.Eyes),
             }
