@@ -1,0 +1,34 @@
+namespace Smitten.Content;
+
+/// <summary>The game's title at the opening, the prompt of each turn, his Spin button and the hint of his first move.</summary>
+internal sealed class TwisterHud
+{
+    public TwisterHud(Canvas hud, string handleName)
+    {
+        var title = Widgets.Layer("game title").In(hud);
+        title.Holding(
+            Widgets.Rays(980).At(0, 180),
+            Widgets.Label("twister.title", 150).Outlined(Palette.Plum).Sized(1000, 220).At(0, 200).PoppingIn(),
+            Widgets.Label("twister.tagline", 58).Outlined(Palette.Plum).Tinted(Color.White).Sized(900, 90).At(0, 40)
+        );
+        Title = title.Object;
+
+        Prompt = Widgets.Header("level_34_prompt_1");
+        Header = Widgets.Layer("turn header").Holding(Prompt).In(hud).Object;
+
+        Spin = Widgets.Button("btnSpin", "twister.spin", Hue.Rose).At(Anchor.Bottom, 0, 280).In(hud);
+
+        var drag = Widgets.Layer("drag hint").In(hud);
+        drag.Holding(
+            Widgets.Header("twister.drag").At(Anchor.Bottom, 0, 300),
+            Widgets.Hand(Gesture.Drag(-320, 0)).With(new NamePin(handleName, 30, -60))
+        );
+        DragHint = drag.Object;
+    }
+
+    public SceneObject Title { get; }
+    public SceneObject Header { get; }
+    public Label Prompt { get; }
+    public Button Spin { get; }
+    public SceneObject DragHint { get; }
+}

@@ -1,0 +1,354 @@
+using Runtime.Root;
+using Runtime.Views.Twister;
+using static Smitten.Content.Side;
+using static Smitten.Content.SpotMat;
+using static Smitten.Engine.Shapes;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// Games night at hers: she has cleared the floor for her spotted mat, and he is about to learn how bendy he is not.
+/// They play side by side along the mat, she at the far side and he at the near one, and end in a heap on it.
+/// </summary>
+public sealed class TwisterScene : SceneScript
+{
+    /// <summary>Where the spinner lies, on the floor before the mat's near left corner.</summary>
+    private static readonly Vector3 SpinnerPlace = new(0.95f, 0, 1.15f);
+
+    /// <summary>Her four stances, from the start to the last, at the far side of the mat and facing +x.</summary>
+    private static readonly Stance[] Hers =
+    [
+        new(1, new(-0.6f, 0.5f, -0.22f), 74, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
+        new(1, new(-0.46f, 0.47f, -0.22f), 80, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
+        new(1, new(-0.42f, 0.5f, -0.25f), 82, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 6),
+        new(1, new(-0.36f, 0.46f, -0.22f), 86, Spot(0, 0), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 4),
+    ];
+
+    /// <summary>His four, at the near side and facing -x: each of his moves changes one hand or foot.</summary>
+    private static readonly Stance[] His =
+    [
+        new(-1, new(0.6f, 0.55f, 0.22f), 74, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
+        new(-1, new(0.46f, 0.5f, 0.22f), 82, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
+        new(-1, new(0.4f, 0.6f, 0.24f), 88, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f)),
+        new(-1, new(0.36f, 0.56f, 0.2f), 90, Spot(1, -0.51f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f), -6),
+    ];
+
+    /// <summary>The bone of his stance that each of his three moves takes to a new spot.</summary>
+    private static readonly int[] HisMoves = [2, 4, 1];
+
+    private static readonly Outfit HisLooseClothes = new(
+        "loose",
+        new Top(0x2FB7C8, Sleeves.Short, Neckline.Crew)
+        {
+            Trim = 0xFFFFFF,
+            Drape = 1,
+            Hem = 0.9f,
+            Front = Accessories.Print(Outline.Star(0.05), 0xFFD23F),
+        },
+        new Trousers(0x3D3A66) { Leg = 0.07f, TurnUps = 0x5C5890 },
+        new Shoes(0xFFFFFF) { Sole = 0xFF6B57 }
+    );
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new TwisterRoot());
+        var flat = scene.Add(new FunfairGirlFlat());
+        scene.Add(Mat().ToObject("mat"));
+        var spinner = scene.Add(Board().ToObject("spinner"));
+        (spinner.Position, spinner.Euler) = (SpinnerPlace, new Vector3(0, 20, 0));
+        var pointer = spinner.AddChild(Pointer().ToObject("spin pointer"));
+
+        var (chairBoy, theoSit) = Seated(scene, "his chair", Dressed(Cast.Hero()), FunfairGirlFlat.ChairsZ + 0.42f);
+        var (chairGirl, herSit) = Seated(
+            scene,
+            "her chair",
+            Cast.FunfairGirl().Wear("twister"),
+            FunfairGirlFlat.ChairsZ - 0.42f
+        );
+        chairBoy.AddChild(theoSit.Object);
+        herSit.Playing(new Controller().Trigger("Stand_Up", Clips.StandUp));
+        herSit.LookingAt(theoSit.Eyes);
+        theoSit.LookingAt(herSit.Eyes);
+
+        var poses = scene.Add(new SceneObject("stored poses"));
+        var (theo, rigBoy, posesBoy) = OnTheMat(scene, Dressed(Cast.Hero()), His, poses, "his", BoyOnTheMat);
+        var (her, rigGirl, posesGirl) = OnTheMat(
+            scene,
+            Cast.FunfairGirl().Wear("twister"),
+            Hers,
+            poses,
+            "her",
+            GirlOnTheMat
+        );
+
+        var (finalBoy, finalGirl) = Heap(scene);
+        var handle = Handle(scene);
+        var (pointStart, pointEnd) = Paths(scene, rigBoy, posesBoy);
+
+        var hud = new TwisterHud(scene.Hud, handle.Object.Name);
+        var cameras = new
+        {
+            Sitting = scene
+                .Shot("the two on their chairs")
+                .Framing(
+                    new Vector3((float)FunfairGirlFlat.ChairsX + 0.1f, 1.0f, (float)FunfairGirlFlat.ChairsZ),
+                    from: new Vector3(
+                        (float)FunfairGirlFlat.ChairsX + 2.1f,
+                        1.3f,
+                        (float)FunfairGirlFlat.ChairsZ + 0.9f
+                    ),
+                    height: 2.3f
+                ),
+            Wide = scene
+                .Shot("the mat")
+                .Framing(new Vector3(0, 0.45f, 0), from: new Vector3(0, 1.9f, 4.6f), height: 4.6f),
+            Chart = scene
+                .Shot("the spinner")
+                .Framing(
+                    SpinnerPlace + new Vector3(0, 0.02f, -0.02f),
+                    from: SpinnerPlace + new Vector3(0, 1.3f, 0.55f),
+                    height: 1.05f
+                ),
+            Her = scene
+                .Shot("her moves")
+                .Framing(new Vector3(-0.3f, 0.4f, -0.1f), from: new Vector3(-0.55f, 1.25f, 3.1f), height: 2.9f),
+            His = scene
+                .Shot("his moves")
+                .Framing(new Vector3(0.3f, 0.4f, 0.1f), from: new Vector3(0.55f, 1.35f, 3.0f), height: 2.9f),
+        };
+        scene.Brain(blendTime: 0.6f);
+
+        var oops = Oops(cameras.His);
+        var view = scene.Add(
+            new TwisterView
+            {
+                camDefault = cameras.Wide,
+                camGirlSit = cameras.Sitting,
+                camChart = cameras.Chart,
+                camMoveGirl = cameras.Her,
+                camMoveBoy = cameras.His,
+                spriteOoppss = oops,
+                particleEmoji = finalGirl.Object.Emits(EmojiBurst, new Vector3(0.2f, 0.5f, 0.3f)),
+                tutorialSwipe = hud.DragHint,
+                charBoySit = theoSit.Animator,
+                charGirlSit = herSit.Animator,
+                finalBoy = finalBoy.Animator,
+                finalGirl = finalGirl.Animator,
+                chairBoy = chairBoy,
+                chairGirl = chairGirl,
+                textVelmoraster = hud.Title,
+                objHeader = hud.Header,
+                textTapToSpin = hud.Prompt,
+                spinPointer = pointer,
+                dragObject = handle,
+                pointStart = pointStart,
+                pointEnd = pointEnd,
+                rigGirl = rigGirl,
+                rigBoy = rigBoy,
+                rigPoseGirl = posesGirl,
+                rigPoseBoy = posesBoy,
+                buttonSpin = hud.Spin.Object,
+            }
+        );
+        hud.Spin.Clicked += view.ButtonSpin;
+        _ = (theo, her, flat);
+    }
+
+    /// <summary>He takes the loose clothes of a games night, whatever he wore to dinner.</summary>
+    private static Figure Dressed(Figure theo)
+    {
+        theo.AddOutfit(HisLooseClothes);
+        return theo.Wear("loose");
+    }
+
+    /// <summary>A chair by the window, facing into the room, and the figure on it.</summary>
+    private static (SceneObject Chair, Figure Sitter) Seated(Scene scene, string name, Figure sitter, double z)
+    {
+        var chair = scene.Add(Props.Chair(Paint.Cream, 0xE63A8C).ToObject(name));
+        chair.Placed(FunfairGirlFlat.ChairsX, 0, z, 90);
+        scene.Add(sitter.Object);
+        sitter.SeatedAt(chair);
+        return (chair, sitter);
+    }
+
+    /// <summary>Hands down and head up, as on all fours, with the face of the player.</summary>
+    private static readonly Pose BoyOnTheMat = new Pose()
+        .Torso(bend: 14)
+        .Head(nod: -48)
+        .Fingers(Both, HandShape.Flat)
+        .Face(Expression.Nervous, 0.8);
+
+    private static readonly Pose GirlOnTheMat = new Pose()
+        .Torso(bend: 12)
+        .Head(nod: -48)
+        .Fingers(Both, HandShape.Flat)
+        .Face(Expression.Grin, 0.9);
+
+    /// <summary>
+    /// A player on the mat: a live rig whose bones are the targets of the pelvis and the four limbs, on the figure's
+    /// root, and the four stored stances under <paramref name="poses"/>. The figure starts in its first.
+    /// </summary>
+    private static (Figure Figure, RigPose Live, RigPose[] Stored) OnTheMat(
+        Scene scene,
+        Figure figure,
+        Stance[] stances,
+        SceneObject poses,
+        string whose,
+        Pose manner
+    )
+    {
+        scene.Add(figure.Object);
+        figure.Idling(Act.Still(manner));
+        var targets = figure.Object.AddChild("targets");
+        var bones = stances[0].Marks(targets);
+        figure.HipRig(bones[0]);
+        figure.ArmRig(Left, bones[1]).Hint = bones[5];
+        figure.ArmRig(Right, bones[2]).Hint = bones[6];
+        figure.LegRig(Left, bones[3]).Hint = bones[7];
+        figure.LegRig(Right, bones[4]).Hint = bones[8];
+        foreach (var arm in figure.Object.AllInTree<TwoBoneRig>())
+            arm.RotationWeight = 1;
+        figure.HeadRig();
+        var live = figure.Object.Add(new RigPose { bones = bones });
+        var stored = stances
+            .Select(
+                (stance, i) =>
+                {
+                    var pose = poses.AddChild($"{whose} pose {i}");
+                    return pose.Add(new RigPose { bones = stance.Marks(pose) });
+                }
+            )
+            .ToArray();
+        return (figure, live, stored);
+    }
+
+    /// <summary>
+    /// Where the handle starts and ends for each of his moves: over the hand or foot that moves, a little towards the
+    /// camera, so that the finger finds it clear of his body.
+    /// </summary>
+    private static (SceneObject[] Start, SceneObject[] End) Paths(Scene scene, RigPose rig, RigPose[] poses)
+    {
+        var lift = new Vector3(0, 0.14f, 0.16f);
+        var ends = HisMoves.Select(
+            (bone, move) =>
+                (
+                    scene.Mark($"move {move} from", poses[move].bones[bone].Position + lift),
+                    scene.Mark($"move {move} to", poses[move + 1].bones[bone].Position + lift)
+                )
+        );
+        var list = ends.ToArray();
+        _ = rig;
+        return ([.. list.Select(end => end.Item1)], [.. list.Select(end => end.Item2)]);
+    }
+
+    /// <summary>A glowing disc that the finger drags, hidden until his move.</summary>
+    private static DragObject Handle(Scene scene)
+    {
+        var knob = scene.Add(
+            Group(
+                    Cylinder(0.085, 0.02, 0.008, 24).Painted(Color.White).Glowing(0.7),
+                    Torus(0.1, 0.012, 28).At(y: 0.012).Painted(Color.White).Glowing(0.9),
+                    Halo(0.16, Color.White.WithAlpha(0.5f)).Turned(x: -90)
+                )
+                .Turned(x: 70)
+                .ToObject("move handle")
+        );
+        knob.Add(Collider.Sphere(0.16f));
+        var handle = knob.Add(
+            new DragObject
+            {
+                target_0 = scene.Mark("handle path start", Vector3.Zero),
+                target_1 = scene.Mark("handle path end", Vector3.Zero),
+                colorNormal = 0xFFE7F0,
+                colorSuccess = 0x7BE8A8,
+            }
+        );
+        var visuals = knob.AllInTree<MeshVisual>().ToArray();
+        handle.onColorChanged.AddListener(color => Array.ForEach(visuals, visual => visual.Tint = color));
+        return handle;
+    }
+
+    /// <summary>Both on their backs side by side, heads away from the camera, laughing.</summary>
+    private static (Figure Boy, Figure Girl) Heap(Scene scene)
+    {
+        var boy = Lying(scene, Dressed(Cast.Hero()), new Vector3(0.55f, 0, 0.05f), 8, HeapBoy);
+        var girl = Lying(scene, Cast.FunfairGirl().Wear("twister"), new Vector3(0.12f, 0, 0.02f), -10, HeapGirl);
+        return (boy, girl);
+    }
+
+    private static readonly Clip HeapBoy = new Act("Heap", new Pose().Hand(Both, At.Shoulder, 0.2, 0.3, 0.2))
+        .Snap(
+            new Pose()
+                .Head(nod: 28, turn: -10)
+                .Hand(Right, At.Belly)
+                .Hand(Left, At.Shoulder, 0.3, -0.1, 0.05, HandShape.Open)
+                .Foot(Right, 0, 0.12, 0.2, knee: 10)
+                .Face(Expression.Laugh),
+            0.5
+        )
+        .Rock(
+            new Pose().Torso(bend: 6).Head(nod: 34, turn: -10),
+            new Pose().Torso(bend: 0).Head(nod: 26, turn: -10),
+            6,
+            0.18
+        )
+        .Hold();
+
+    private static readonly Clip HeapGirl = new Act("Heap", new Pose().Hand(Both, At.Shoulder, 0.2, 0.35, 0.1))
+        .Snap(
+            new Pose()
+                .Head(nod: 26, turn: 12)
+                .Hand(Left, At.Mouth)
+                .Hand(Right, At.Shoulder, 0.32, -0.1, 0, HandShape.Open)
+                .Foot(Left, 0, 0.15, 0.22, knee: 8)
+                .Face(Expression.Laugh),
+            0.5
+        )
+        .Rock(
+            new Pose().Torso(bend: 5).Head(nod: 30, turn: 12),
+            new Pose().Torso(bend: 0).Head(nod: 24, turn: 12),
+            6,
+            0.17
+        )
+        .Hold();
+
+    private static Figure Lying(Scene scene, Figure figure, Vector3 hips, float yaw, Clip clip)
+    {
+        scene.Add(figure.Object);
+        var rotation = Rotations.Euler(0, yaw, 0) * Quaternion.CreateFromAxisAngle(Vectors.Right, -MathF.PI / 2);
+        var back = new Vector3(0, 0.95f, -0.1f) * figure.Physique.Scale;
+        figure.Object.Rotation = rotation;
+        figure.Object.Position = hips + new Vector3(0, SpotMat.Top, 0) - back.Rotated(rotation);
+        foreach (var shadow in figure.Object.AllInTree<ContactShadow>())
+            shadow.Object.ActiveSelf = false;
+        return figure.Striking(clip, 0);
+    }
+
+    private static readonly ParticleStyle EmojiBurst = Particles.Hearts with
+    {
+        Sprites = [Emoji.Laugh, Emoji.Grin, Emoji.Tongue, Emoji.Love, Emoji.Wink],
+        Burst = 12,
+        Rate = 0,
+        Speed = (1.2f, 2),
+        Size = (0.14f, 0.22f),
+        Spread = 80,
+    };
+
+    /// <summary>The word of the fall, on a comic burst, in front of his moves' shot.</summary>
+    private static MeshVisual Oops(VirtualCamera shot)
+    {
+        var word = System.Security.SecurityElement.Escape(Terms.Text("twister.oops"));
+        var picture = new SvgTexture(() =>
+            $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="600" height="400" viewBox="0 0 600 400">
+                  <path d="M300 18 L352 112 L458 52 L440 160 L580 150 L476 226 L566 320 L432 300 L420 392 L330 318 L250 396 L222 300 L84 340 L150 238 L22 178 L160 150 L120 40 L236 104 Z" fill="#FFD23F" stroke="#3A2850" stroke-width="12" stroke-linejoin="round"/>
+                  <text x="300" y="246" font-size="128" font-weight="900" text-anchor="middle" fill="#FF4D8D" stroke="#3A2850" stroke-width="10" paint-order="stroke">{word}</text>
+                </svg>
+                """
+        );
+        var sprite = Panel(0.9, 0.6).Of(Material.Unlit with { Texture = picture }).ToObject("oops");
+        shot.Object.AddChild(sprite);
+        (sprite.LocalPosition, sprite.LocalRotation) = (new Vector3(0, 0.35f, 2.2f), Rotations.Euler(0, 180, 0));
+        return sprite.Require<MeshVisual>();
+    }
+}
