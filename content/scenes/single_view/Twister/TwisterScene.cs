@@ -18,19 +18,19 @@ public sealed class TwisterScene : SceneScript
     /// <summary>Her four stances, from the start to the last, at the far side of the mat and facing +x.</summary>
     private static readonly Stance[] Hers =
     [
-        new(1, new(-0.6f, 0.5f, -0.22f), 74, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
-        new(1, new(-0.46f, 0.47f, -0.22f), 80, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
-        new(1, new(-0.42f, 0.5f, -0.25f), 82, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 6),
-        new(1, new(-0.36f, 0.46f, -0.22f), 86, Spot(0, 0), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 4),
+        new(1, new(-0.62f, 0.5f, -0.22f), 74, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
+        new(1, new(-0.56f, 0.47f, -0.22f), 80, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
+        new(1, new(-0.54f, 0.5f, -0.25f), 82, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 6),
+        new(1, new(-0.5f, 0.46f, -0.24f), 86, Spot(-1, -0.17f), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 4),
     ];
 
     /// <summary>His four, at the near side and facing -x: each of his moves changes one hand or foot.</summary>
     private static readonly Stance[] His =
     [
-        new(-1, new(0.6f, 0.55f, 0.22f), 74, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
-        new(-1, new(0.46f, 0.5f, 0.22f), 82, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
-        new(-1, new(0.4f, 0.6f, 0.24f), 88, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f)),
-        new(-1, new(0.36f, 0.56f, 0.2f), 90, Spot(1, -0.51f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f), -6),
+        new(-1, new(0.62f, 0.55f, 0.22f), 74, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
+        new(-1, new(0.58f, 0.5f, 0.22f), 82, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
+        new(-1, new(0.56f, 0.6f, 0.24f), 88, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f)),
+        new(-1, new(0.55f, 0.56f, 0.2f), 90, Spot(0, 0), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f), -6),
     ];
 
     /// <summary>The bone of his stance that each of his three moves takes to a new spot.</summary>
@@ -101,7 +101,7 @@ public sealed class TwisterScene : SceneScript
                 ),
             Wide = scene
                 .Shot("the mat")
-                .Framing(new Vector3(0, 0.45f, 0), from: new Vector3(0, 1.9f, 4.6f), height: 4.6f),
+                .Framing(new Vector3(0, 0.3f, -0.05f), from: new Vector3(0, 2.9f, 4.3f), height: 3.7f),
             Chart = scene
                 .Shot("the spinner")
                 .Framing(
@@ -111,10 +111,10 @@ public sealed class TwisterScene : SceneScript
                 ),
             Her = scene
                 .Shot("her moves")
-                .Framing(new Vector3(-0.3f, 0.4f, -0.1f), from: new Vector3(-0.55f, 1.25f, 3.1f), height: 2.9f),
+                .Framing(new Vector3(-0.2f, 0.32f, -0.1f), from: new Vector3(-0.35f, 2.4f, 3.1f), height: 2.7f),
             His = scene
                 .Shot("his moves")
-                .Framing(new Vector3(0.3f, 0.4f, 0.1f), from: new Vector3(0.55f, 1.35f, 3.0f), height: 2.9f),
+                .Framing(new Vector3(0.2f, 0.3f, 0.05f), from: new Vector3(0.35f, 2.4f, 3.1f), height: 2.7f),
         };
         scene.Brain(blendTime: 0.6f);
 
@@ -259,12 +259,13 @@ public sealed class TwisterScene : SceneScript
             {
                 target_0 = scene.Mark("handle path start", Vector3.Zero),
                 target_1 = scene.Mark("handle path end", Vector3.Zero),
-                colorNormal = 0xFFE7F0,
+                colorNormal = 0xFF6F9E,
                 colorSuccess = 0x7BE8A8,
             }
         );
         var visuals = knob.AllInTree<MeshVisual>().ToArray();
         handle.onColorChanged.AddListener(color => Array.ForEach(visuals, visual => visual.Tint = color));
+        Array.ForEach(visuals, visual => visual.Tint = handle.colorNormal);
         return handle;
     }
 
