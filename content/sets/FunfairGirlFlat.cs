@@ -35,12 +35,13 @@ public sealed class FunfairGirlFlat : Set
                     Room.OnLeft(ShelfWall())
                 )
                 .At(z: RoomZ),
-            Props.Rug(3.2, 2.4, 0x5A3E8E, Paint.Mustard, Paint.Rose).At(0, 0, -0.1),
+            Props.Rug(3.7, 2.4, 0x5A3E8E, Paint.Mustard, Paint.Rose).At(0, 0, -0.1),
             Props.CoffeeTable(Paint.Walnut, Paint.Mustard).Turned(y: 8).At(1.7, 0, -1.25),
             Props.Mug(Paint.Coral).At(1.55, 0.38, -1.2),
             Props.BookPile(3, seed: 4).At(1.9, 0.38, -1.3),
             Props.Pendant(Paint.Mustard, 0.6).At(0, Room.Height, 0.2),
-            CornerTable()
+            CornerTable(),
+            Snacks()
         )
         .Occluded();
 
@@ -87,6 +88,23 @@ public sealed class FunfairGirlFlat : Set
             Props.Television("fish").At(1.4, 0.62, 0.22),
             Props.GamePad(Paint.Cherry).Turned(y: 30).At(0.9, 0.62, 0.24),
             Props.Framed("mountains", 0.6, 0.45, Paint.Cream).At(1.4, 1.9),
+        ];
+
+    /// <summary>What waits on the floor before the mat for whoever is out: a tray of snacks, slippers and a pouffe.</summary>
+    private static Shape Snacks() =>
+        [
+            Group(
+                    Box(0.56, 0.025, 0.38, 0.01).Painted(Paint.Cream),
+                    Props.Bowl(Paint.Cherry, 0.13).At(-0.12, 0.025, 0.02),
+                    Props.PopcornHeap(0.1, 18, 0.02).At(-0.12, 0.09, 0.02),
+                    Props.Mug(Paint.Teal).At(0.13, 0.025, -0.07),
+                    Props.Mug(Paint.Mustard).At(0.17, 0.025, 0.1)
+                )
+                .Turned(y: -12)
+                .At(-0.95, 0, 1.55),
+            Props.Slippers(0xFF8FC4).Turned(y: 25).At(1.15, 0, 1.5),
+            Props.Pouffe(Paint.Mustard).At(-1.75, 0, 1.75),
+            Props.HeartCushion(Paint.Rose).Turned(x: -75, y: 20).At(1.7, 0.05, 1.7),
         ];
 
     /// <summary>The little table between her two chairs, with the game's box on it.</summary>

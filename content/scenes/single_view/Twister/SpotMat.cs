@@ -8,7 +8,7 @@ namespace Smitten.Content;
 /// </summary>
 internal static class SpotMat
 {
-    public const float Length = 2.1f;
+    public const float Length = 2.74f;
     public const float Depth = 1.46f;
 
     /// <summary>The top of the mat, which hands and feet rest on.</summary>
@@ -32,7 +32,9 @@ internal static class SpotMat
 
     /// <summary>The places of the spots along a row. The middle row sits between the other two's.</summary>
     public static float[] Places(int row) =>
-        row == 0 ? [-0.68f, -0.34f, 0, 0.34f, 0.68f] : [-0.85f, -0.51f, -0.17f, 0.17f, 0.51f, 0.85f];
+        row == 0
+            ? [-1.02f, -0.68f, -0.34f, 0, 0.34f, 0.68f, 1.02f]
+            : [-1.19f, -0.85f, -0.51f, -0.17f, 0.17f, 0.51f, 0.85f, 1.19f];
 
     /// <summary>The colours run on a slant across the rows.</summary>
     public static Color ColorAt(int row, int column) => Colors[(column + 2 * (row + 1) + (row == 0 ? 1 : 0)) % 4];

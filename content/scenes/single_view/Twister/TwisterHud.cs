@@ -7,9 +7,9 @@ internal sealed class TwisterHud
     {
         var title = Widgets.Layer("game title").In(hud);
         title.Holding(
-            Widgets.Rays(980).At(0, 180),
-            Widgets.Label("twister.title", 150).Outlined(Palette.Plum).Sized(1000, 220).At(0, 200).PoppingIn(),
-            Widgets.Label("twister.tagline", 58).Outlined(Palette.Plum).Tinted(Color.White).Sized(900, 90).At(0, 40)
+            Widgets.Rays(980).At(0, -480),
+            Widgets.Label("twister.title", 150).Outlined(Palette.Plum).Sized(1000, 220).At(0, -460).PoppingIn(),
+            Widgets.Label("twister.tagline", 58).Outlined(Palette.Plum).Tinted(Color.White).Sized(900, 90).At(0, -600)
         );
         Title = title.Object;
 

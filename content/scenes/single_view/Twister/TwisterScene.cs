@@ -12,29 +12,38 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class TwisterScene : SceneScript
 {
-    /// <summary>Where the spinner lies, on the floor before the mat's near left corner.</summary>
-    private static readonly Vector3 SpinnerPlace = new(0.95f, 0, 1.15f);
+    /// <summary>Where the spinner lies, on the floor before the middle of the mat's near side.</summary>
+    private static readonly Vector3 SpinnerPlace = new(0.12f, 0, 1.12f);
 
     /// <summary>Her four stances, from the start to the last, at the far side of the mat and facing +x.</summary>
     private static readonly Stance[] Hers =
     [
-        new(1, new(-0.62f, 0.5f, -0.22f), 74, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
-        new(1, new(-0.56f, 0.47f, -0.22f), 80, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(0, -0.68f), Spot(-1, -0.85f)),
-        new(1, new(-0.54f, 0.5f, -0.25f), 82, Spot(0, -0.34f), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 6),
-        new(1, new(-0.5f, 0.46f, -0.24f), 86, Spot(-1, -0.17f), Spot(-1, 0.17f), Spot(-1, -0.51f), Spot(-1, -0.85f), 4),
+        new(1, new(-0.85f, 0.5f, -0.22f), 72, Spot(0, -0.34f), Spot(-1, -0.51f), Spot(0, -1.02f), Spot(-1, -1.19f)),
+        new(1, new(-0.8f, 0.47f, -0.22f), 78, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -1.02f), Spot(-1, -1.19f)),
+        new(
+            1,
+            new(-0.78f, 0.52f, -0.25f),
+            80,
+            Spot(0, -0.34f),
+            Spot(-1, -0.17f),
+            Spot(-1, -0.85f),
+            Spot(-1, -1.19f),
+            6
+        ),
+        new(1, new(-0.76f, 0.46f, -0.22f), 84, Spot(0, 0), Spot(-1, -0.17f), Spot(-1, -0.85f), Spot(-1, -1.19f), 4),
     ];
 
     /// <summary>His four, at the near side and facing -x: each of his moves changes one hand or foot.</summary>
     private static readonly Stance[] His =
     [
-        new(-1, new(0.62f, 0.55f, 0.22f), 74, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
-        new(-1, new(0.58f, 0.5f, 0.22f), 82, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.85f)),
-        new(-1, new(0.56f, 0.6f, 0.24f), 88, Spot(0, 0.34f), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f)),
-        new(-1, new(0.55f, 0.56f, 0.2f), 90, Spot(0, 0), Spot(1, -0.17f), Spot(0, 0.68f), Spot(1, 0.51f), -6),
+        new(-1, new(0.85f, 0.55f, 0.22f), 72, Spot(0, 0.34f), Spot(1, 0.51f), Spot(0, 1.02f), Spot(1, 1.19f)),
+        new(-1, new(0.82f, 0.5f, 0.22f), 80, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 1.02f), Spot(1, 1.19f)),
+        new(-1, new(0.8f, 0.6f, 0.24f), 84, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 1.02f), Spot(1, 0.85f)),
+        new(-1, new(0.8f, 0.68f, 0.22f), 86, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 0.68f), Spot(1, 0.85f), -6),
     ];
 
     /// <summary>The bone of his stance that each of his three moves takes to a new spot.</summary>
-    private static readonly int[] HisMoves = [2, 4, 1];
+    private static readonly int[] HisMoves = [2, 4, 3];
 
     private static readonly Outfit HisLooseClothes = new(
         "loose",
@@ -65,8 +74,9 @@ public sealed class TwisterScene : SceneScript
             Cast.FunfairGirl().Wear("twister"),
             FunfairGirlFlat.ChairsZ - 0.42f
         );
-        chairBoy.AddChild(theoSit.Object);
-        herSit.Playing(new Controller().Trigger("Stand_Up", Clips.StandUp));
+        theoSit.Object.SetParent(chairBoy);
+        herSit.Playing(new Controller().Trigger("Stand_Up", Clips.StandUp).Layer(Expression.Grin.AsClip(), 1));
+        theoSit.Playing(new Controller().Layer(Expression.Nervous.AsClip(), 0.7f));
         herSit.LookingAt(theoSit.Eyes);
         theoSit.LookingAt(herSit.Eyes);
 
@@ -91,30 +101,26 @@ public sealed class TwisterScene : SceneScript
             Sitting = scene
                 .Shot("the two on their chairs")
                 .Framing(
-                    new Vector3((float)FunfairGirlFlat.ChairsX + 0.1f, 1.0f, (float)FunfairGirlFlat.ChairsZ),
+                    new Vector3((float)FunfairGirlFlat.ChairsX + 0.1f, 0.95f, (float)FunfairGirlFlat.ChairsZ),
                     from: new Vector3(
-                        (float)FunfairGirlFlat.ChairsX + 2.1f,
-                        1.3f,
-                        (float)FunfairGirlFlat.ChairsZ + 0.9f
+                        (float)FunfairGirlFlat.ChairsX + 2.7f,
+                        1.35f,
+                        (float)FunfairGirlFlat.ChairsZ + 0.6f
                     ),
-                    height: 2.3f
+                    height: 3f
                 ),
             Wide = scene
                 .Shot("the mat")
-                .Framing(new Vector3(0, 0.3f, -0.05f), from: new Vector3(0, 2.9f, 4.3f), height: 3.7f),
+                .Framing(new Vector3(0, 0.3f, -0.05f), from: new Vector3(0, 3.2f, 5f), height: 5f, up: 0.56f),
             Chart = scene
                 .Shot("the spinner")
-                .Framing(
-                    SpinnerPlace + new Vector3(0, 0.02f, -0.02f),
-                    from: SpinnerPlace + new Vector3(0, 1.3f, 0.55f),
-                    height: 1.05f
-                ),
+                .Framing(new Vector3(0.08f, 0.27f, 0.55f), from: new Vector3(0.12f, 1.1f, 2.45f), height: 1.75f),
             Her = scene
                 .Shot("her moves")
-                .Framing(new Vector3(-0.2f, 0.32f, -0.1f), from: new Vector3(-0.35f, 2.4f, 3.1f), height: 2.7f),
+                .Framing(new Vector3(-0.5f, 0.32f, -0.1f), from: new Vector3(-0.3f, 2.4f, 3.3f), height: 3f),
             His = scene
                 .Shot("his moves")
-                .Framing(new Vector3(0.2f, 0.3f, 0.05f), from: new Vector3(0.35f, 2.4f, 3.1f), height: 2.7f),
+                .Framing(new Vector3(0.5f, 0.32f, 0.05f), from: new Vector3(0.3f, 2.4f, 3.3f), height: 3f),
         };
         scene.Brain(blendTime: 0.6f);
 
@@ -128,7 +134,7 @@ public sealed class TwisterScene : SceneScript
                 camMoveGirl = cameras.Her,
                 camMoveBoy = cameras.His,
                 spriteOoppss = oops,
-                particleEmoji = finalGirl.Object.Emits(EmojiBurst, new Vector3(0.2f, 0.5f, 0.3f)),
+                particleEmoji = scene.Mark("over their heads", new Vector3(0.35f, 0.75f, -0.75f)).Emits(EmojiBurst),
                 tutorialSwipe = hud.DragHint,
                 charBoySit = theoSit.Animator,
                 charGirlSit = herSit.Animator,
@@ -273,45 +279,40 @@ public sealed class TwisterScene : SceneScript
     private static (Figure Boy, Figure Girl) Heap(Scene scene)
     {
         var boy = Lying(scene, Dressed(Cast.Hero()), new Vector3(0.55f, 0, 0.05f), 8, HeapBoy);
-        var girl = Lying(scene, Cast.FunfairGirl().Wear("twister"), new Vector3(0.12f, 0, 0.02f), -10, HeapGirl);
+        var girl = Lying(scene, Cast.FunfairGirl().Wear("twister"), new Vector3(0.05f, 0, 0.02f), -10, HeapGirl);
         return (boy, girl);
     }
 
-    private static readonly Clip HeapBoy = new Act("Heap", new Pose().Hand(Both, At.Shoulder, 0.2, 0.3, 0.2))
-        .Snap(
-            new Pose()
-                .Head(nod: 28, turn: -10)
-                .Hand(Right, At.Belly)
-                .Hand(Left, At.Shoulder, 0.3, -0.1, 0.05, HandShape.Open)
-                .Foot(Right, 0, 0.12, 0.2, knee: 10)
-                .Face(Expression.Laugh),
-            0.5
-        )
-        .Rock(
-            new Pose().Torso(bend: 6).Head(nod: 34, turn: -10),
-            new Pose().Torso(bend: 0).Head(nod: 26, turn: -10),
-            6,
-            0.18
-        )
-        .Hold();
+    private static readonly Clip HeapBoy = Laughing(
+        new Pose()
+            .Hand(Left, At.Belly)
+            .Hand(Right, At.Shoulder, 0.3, -0.1, 0.05, HandShape.Open)
+            .Foot(Right, 0, 0.12, 0.2, knee: 10),
+        turn: -22
+    );
 
-    private static readonly Clip HeapGirl = new Act("Heap", new Pose().Hand(Both, At.Shoulder, 0.2, 0.35, 0.1))
-        .Snap(
-            new Pose()
-                .Head(nod: 26, turn: 12)
-                .Hand(Left, At.Mouth)
-                .Hand(Right, At.Shoulder, 0.32, -0.1, 0, HandShape.Open)
-                .Foot(Left, 0, 0.15, 0.22, knee: 8)
-                .Face(Expression.Laugh),
-            0.5
-        )
-        .Rock(
-            new Pose().Torso(bend: 5).Head(nod: 30, turn: 12),
-            new Pose().Torso(bend: 0).Head(nod: 24, turn: 12),
-            6,
-            0.17
-        )
-        .Hold();
+    private static readonly Clip HeapGirl = Laughing(
+        new Pose().Hand(Left, At.Mouth).Hand(Right, At.Belly).Foot(Left, 0, 0.15, 0.22, knee: 8),
+        turn: 18
+    );
+
+    /// <summary>
+    /// From arms up in the fall to flat on the back, then laughing with the head raised and turned to the other: the
+    /// pose is struck upright, and lying makes it so.
+    /// </summary>
+    private static Clip Laughing(Pose lying, double turn)
+    {
+        var laughing = lying.Face(Expression.Laugh);
+        return new Act("Heap", new Pose().Hand(Both, At.Shoulder, 0.2, 0.3, 0.2).Head(nod: 10))
+            .Snap(laughing.Head(nod: 28, turn: turn), 0.5)
+            .Rock(
+                laughing.Torso(bend: 6).Head(nod: 34, turn: turn, tilt: 4),
+                laughing.Torso(bend: 0).Head(nod: 26, turn: turn),
+                6,
+                0.18
+            )
+            .Hold();
+    }
 
     private static Figure Lying(Scene scene, Figure figure, Vector3 hips, float yaw, Clip clip)
     {
@@ -322,7 +323,8 @@ public sealed class TwisterScene : SceneScript
         figure.Object.Position = hips + new Vector3(0, SpotMat.Top, 0) - back.Rotated(rotation);
         foreach (var shadow in figure.Object.AllInTree<ContactShadow>())
             shadow.Object.ActiveSelf = false;
-        return figure.Striking(clip, 0);
+        // The clip starts whenever the animator is enabled, and holds its first pose until then.
+        return figure.Playing(new Controller(clip));
     }
 
     private static readonly ParticleStyle EmojiBurst = Particles.Hearts with
