@@ -20,8 +20,8 @@ internal sealed class TwisterHud
 
         var drag = Widgets.Layer("drag hint").In(hud);
         drag.Holding(
-            Widgets.Header("twister.drag").At(Anchor.Bottom, 0, 300),
-            Widgets.Hand(Gesture.Drag(-320, 0)).With(new NamePin(handleName, 30, -60))
+            Widgets.Header("twister.drag"),
+            Widgets.Hand(Gesture.Drag(300, 0)).With(new NamePin(handleName, 30, -60))
         );
         DragHint = drag.Object;
     }

@@ -30,7 +30,7 @@ public sealed class TwisterScene : SceneScript
             Spot(-1, -1.19f),
             6
         ),
-        new(1, new(-0.76f, 0.46f, -0.22f), 84, Spot(0, 0), Spot(-1, -0.17f), Spot(-1, -0.85f), Spot(-1, -1.19f), 4),
+        new(1, new(-0.76f, 0.5f, -0.22f), 81, Spot(0, 0), Spot(-1, -0.17f), Spot(-1, -0.85f), Spot(-1, -1.19f), 4),
     ];
 
     /// <summary>His four, at the near side and facing -x: each of his moves changes one hand or foot.</summary>
@@ -61,7 +61,7 @@ public sealed class TwisterScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new TwisterRoot());
-        var flat = scene.Add(new FunfairGirlFlat());
+        scene.Add(new FunfairGirlFlat());
         scene.Add(Mat().ToObject("mat"));
         var spinner = scene.Add(Board().ToObject("spinner"));
         (spinner.Position, spinner.Euler) = (SpinnerPlace, new Vector3(0, 20, 0));
@@ -81,8 +81,8 @@ public sealed class TwisterScene : SceneScript
         theoSit.LookingAt(herSit.Eyes);
 
         var poses = scene.Add(new SceneObject("stored poses"));
-        var (theo, rigBoy, posesBoy) = OnTheMat(scene, Dressed(Cast.Hero()), His, poses, "his", BoyOnTheMat);
-        var (her, rigGirl, posesGirl) = OnTheMat(
+        var (rigBoy, posesBoy) = OnTheMat(scene, Dressed(Cast.Hero()), His, poses, "his", BoyOnTheMat);
+        var (rigGirl, posesGirl) = OnTheMat(
             scene,
             Cast.FunfairGirl().Wear("twister"),
             Hers,
@@ -93,7 +93,7 @@ public sealed class TwisterScene : SceneScript
 
         var (finalBoy, finalGirl) = Heap(scene);
         var handle = Handle(scene);
-        var (pointStart, pointEnd) = Paths(scene, rigBoy, posesBoy);
+        var (pointStart, pointEnd) = Paths(scene, posesBoy);
 
         var hud = new TwisterHud(scene.Hud, handle.Object.Name);
         var cameras = new
@@ -117,10 +117,10 @@ public sealed class TwisterScene : SceneScript
                 .Framing(new Vector3(0.08f, 0.27f, 0.55f), from: new Vector3(0.12f, 1.1f, 2.45f), height: 1.75f),
             Her = scene
                 .Shot("her moves")
-                .Framing(new Vector3(-0.5f, 0.32f, -0.1f), from: new Vector3(-0.3f, 2.4f, 3.3f), height: 3f),
+                .Framing(new Vector3(-0.42f, 0.32f, -0.1f), from: new Vector3(-0.25f, 2.45f, 3.4f), height: 3.2f),
             His = scene
                 .Shot("his moves")
-                .Framing(new Vector3(0.5f, 0.32f, 0.05f), from: new Vector3(0.3f, 2.4f, 3.3f), height: 3f),
+                .Framing(new Vector3(0.42f, 0.32f, 0.05f), from: new Vector3(0.25f, 2.45f, 3.4f), height: 3.2f),
         };
         scene.Brain(blendTime: 0.6f);
 
@@ -157,7 +157,6 @@ public sealed class TwisterScene : SceneScript
             }
         );
         hud.Spin.Clicked += view.ButtonSpin;
-        _ = (theo, her, flat);
     }
 
     /// <summary>He takes the loose clothes of a games night, whatever he wore to dinner.</summary>
@@ -194,7 +193,7 @@ public sealed class TwisterScene : SceneScript
     /// A player on the mat: a live rig whose bones are the targets of the pelvis and the four limbs, on the figure's
     /// root, and the four stored stances under <paramref name="poses"/>. The figure starts in its first.
     /// </summary>
-    private static (Figure Figure, RigPose Live, RigPose[] Stored) OnTheMat(
+    private static (RigPose Live, RigPose[] Stored) OnTheMat(
         Scene scene,
         Figure figure,
         Stance[] stances,
@@ -225,29 +224,33 @@ public sealed class TwisterScene : SceneScript
                 }
             )
             .ToArray();
-        return (figure, live, stored);
+        return (live, stored);
     }
 
     /// <summary>
     /// Where the handle starts and ends for each of his moves: over the hand or foot that moves, a little towards the
     /// camera, so that the finger finds it clear of his body.
     /// </summary>
-    private static (SceneObject[] Start, SceneObject[] End) Paths(Scene scene, RigPose rig, RigPose[] poses)
+    private static (SceneObject[] Start, SceneObject[] End) Paths(Scene scene, RigPose[] poses)
     {
-        var lift = new Vector3(0, 0.14f, 0.16f);
         var ends = HisMoves.Select(
             (bone, move) =>
                 (
-                    scene.Mark($"move {move} from", poses[move].bones[bone].Position + lift),
-                    scene.Mark($"move {move} to", poses[move + 1].bones[bone].Position + lift)
+                    scene.Mark($"move {move} from", poses[move].bones[bone].Position + HandleLift),
+                    scene.Mark($"move {move} to", poses[move + 1].bones[bone].Position + HandleLift)
                 )
         );
         var list = ends.ToArray();
-        _ = rig;
         return ([.. list.Select(end => end.Item1)], [.. list.Select(end => end.Item2)]);
     }
 
-    /// <summary>A glowing disc that the finger drags, hidden until his move.</summary>
+    /// <summary>Lifts the handle over the hand or foot that it moves, a little towards the camera.</summary>
+    private static readonly Vector3 HandleLift = new(0, 0.14f, 0.16f);
+
+    /// <summary>
+    /// A glowing disc that the finger drags, hidden until his move, and a ring that marks the spot it goes to while it
+    /// is shown.
+    /// </summary>
     private static DragObject Handle(Scene scene)
     {
         var knob = scene.Add(
@@ -260,11 +263,20 @@ public sealed class TwisterScene : SceneScript
                 .ToObject("move handle")
         );
         knob.Add(Collider.Sphere(0.16f));
+        var end = scene.Mark("handle path end", Vector3.Zero);
+        var goal = Group(
+                Torus(SpotRadius + 0.025, 0.022, 32).Painted(Color.White).Glowing(),
+                Halo(SpotRadius + 0.12, ((Color)0xFFF2A8).WithAlpha(0.9f)).Turned(x: 90)
+            )
+            .ToObject("move goal");
+        end.AddChild(goal);
+        goal.LocalPosition = new Vector3(0, SpotMat.Top + 0.006f, 0) - HandleLift;
+        knob.Add(new Alongside(goal));
         var handle = knob.Add(
             new DragObject
             {
                 target_0 = scene.Mark("handle path start", Vector3.Zero),
-                target_1 = scene.Mark("handle path end", Vector3.Zero),
+                target_1 = end,
                 colorNormal = 0xFF6F9E,
                 colorSuccess = 0x7BE8A8,
             }
