@@ -46,8 +46,7 @@ public sealed class TwisterTests
         Assert.False(view.charGirlSit.Object.ActiveSelf || view.charBoySit.Object.ActiveSelf);
         Assert.Same(view.camChart, CameraBrain.Active.Live);
         Assert.Equal("Your turn: spin!", view.textTapToSpin.Text);
-        for (var i = 0; i < view.rigGirl.bones.Length; i++)
-            Assert.Equal(view.rigPoseGirl[1].bones[i].Position, view.rigGirl.bones[i].Position, Near);
+        AssertPose(view.rigGirl, view.rigPoseGirl[0], view.rigPoseGirl[1], 1);
     }
 
     [Fact]
@@ -65,21 +64,20 @@ public sealed class TwisterTests
         Assert.Same(view.camMoveBoy, CameraBrain.Active!.Live);
         Assert.True(view.tutorialSwipe.ActiveSelf);
 
-        var moving = view.rigBoy.bones[2];
-        var (from, to) = (view.rigPoseBoy[0].bones[2].Position, view.rigPoseBoy[1].bones[2].Position);
+        var (from, to) = (view.rigPoseBoy[0], view.rigPoseBoy[1]);
         var (start, end) = (Player.Spot(view.dragObject.Object), Player.Spot(view.dragObject.target_1));
         stage.Player.Drag(start, Vector2.Lerp(start, end, 0.6f));
         stage.Player.Wait(1);
         var ratio = view.dragObject.lerpRatio;
         Assert.InRange(ratio, 0.45f, 0.75f);
-        Assert.Equal(Vector3.Lerp(from, to, ratio), moving.Position, Near);
+        AssertPose(view.rigBoy, from, to, ratio);
         Assert.True(view.dragObject.Object.ActiveSelf);
 
         stage.Player.Drag(Player.Spot(view.dragObject.Object), Vector2.Lerp(start, end, 1.3f));
         Assert.False(view.dragObject.Object.ActiveSelf);
         Assert.False(view.tutorialSwipe.ActiveSelf);
         stage.Player.Wait(0.55f);
-        Assert.Equal(to, moving.Position, Near);
+        AssertPose(view.rigBoy, from, to, 1);
     }
 
     [Fact]
@@ -113,6 +111,16 @@ public sealed class TwisterTests
         Assert.Equal(3, stage.TimeUntilOutcome(), 0.07);
         Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
         Assert.True(view.spriteOoppss.Tint.A < 0.05f);
+    }
+
+    /// <summary>Each bone of the live rig lies that share of the way between its place in the two stored poses.</summary>
+    private static void AssertPose(RigPose live, RigPose from, RigPose to, float share)
+    {
+        for (var i = 0; i < live.bones.Length; i++)
+        {
+            var wanted = Vector3.Lerp(from.bones[i].Position, to.bones[i].Position, share);
+            Assert.True(Near.Equals(wanted, live.bones[i].Position), $"{live.bones[i].Name} is not at {wanted}.");
+        }
     }
 
     private static bool InSight(Vector3 point)

@@ -22,8 +22,21 @@ internal static class SpotMat
     /// <summary>Pink, sun, mint and sky.</summary>
     public static readonly Color[] Colors = [0xFF4D8D, 0xFFC93D, 0x3FD6A0, 0x4A9CF0];
 
-    /// <summary>The wedges of the spinner, clockwise from its +z: even ones call a hand and odd ones a foot.</summary>
-    public const int Wedges = 8;
+    /// <summary>
+    /// What each wedge of the spinner calls, a colour for a hand or a foot, in the order in which they are laid round
+    /// the board. The pointer's stops land on the calls of the moves that follow them.
+    /// </summary>
+    private static readonly (int Color, bool Hand)[] Calls =
+    [
+        (0, true),
+        (2, true),
+        (1, false),
+        (3, true),
+        (2, false),
+        (1, true),
+        (0, false),
+        (3, false),
+    ];
 
     public const float BoardRadius = 0.26f;
 
@@ -67,23 +80,21 @@ internal static class SpotMat
             .Glossy(0.25);
     }
 
-    /// <summary>The colour that a wedge calls.</summary>
-    public static Color WedgeColor(int wedge) => Colors[wedge / 2 % 4];
-
     /// <summary>The board without its pointer: eight wedges round a hub, each with a hand or a foot on it.</summary>
     public static Shape Board()
     {
-        var wedges = Enumerable
-            .Range(0, Wedges)
-            .Select(wedge =>
+        var wedges = Calls.Select(
+            (call, wedge) =>
             {
-                var (from, to) = (wedge * 360.0 / Wedges, (wedge + 1) * 360.0 / Wedges);
+                var (from, to) = (wedge * 360.0 / Calls.Length, (wedge + 1) * 360.0 / Calls.Length);
                 var middle = (from + to) / 2 * Math.PI / 180;
-                var icon = (wedge % 2 == 0 ? Palm() : Sole())
-                    .Turned(y: (from + to) / 2)
-                    .At(0.17 * Math.Sin(middle), 0.026, 0.17 * Math.Cos(middle));
-                return Group(Wedge(from + 1.5, to - 1.5).Painted(WedgeColor(wedge)), icon);
-            });
+                // Laid face up, the wedge's outline turns about the board's x axis, and so lies mirrored front to back.
+                var icon = (call.Hand ? Palm() : Sole())
+                    .Turned(y: 180 - (from + to) / 2)
+                    .At(0.17 * Math.Sin(middle), 0.026, -0.17 * Math.Cos(middle));
+                return Group(Wedge(from + 1.5, to - 1.5).Painted(Colors[call.Color]), icon);
+            }
+        );
         return Group([
             Cylinder(BoardRadius + 0.025, 0.02, sides: 40).Painted(Paint.Ink),
             .. wedges,
@@ -91,7 +102,7 @@ internal static class SpotMat
         ]);
     }
 
-    /// <summary>An arrow along +z that turns about its tail on the hub.</summary>
+    /// <summary>An arrow that turns about its tail on the hub.</summary>
     public static Shape Pointer() =>
         Extrusion(
                 Outline.Polygon(

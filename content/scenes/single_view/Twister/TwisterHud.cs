@@ -16,7 +16,7 @@ internal sealed class TwisterHud
         Prompt = Widgets.Header("level_34_prompt_1");
         Header = Widgets.Layer("turn header").Holding(Prompt).In(hud).Object;
 
-        Spin = Widgets.Button("btnSpin", "twister.spin", Hue.Rose).At(Anchor.Bottom, 0, 280).In(hud);
+        Spin = Widgets.Button("btnSpin", "twister.spin", Hue.Rose).At(Anchor.Bottom, 0, 150).In(hud);
 
         var drag = Widgets.Layer("drag hint").In(hud);
         drag.Holding(

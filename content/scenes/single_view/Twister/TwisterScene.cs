@@ -13,37 +13,28 @@ namespace Smitten.Content;
 public sealed class TwisterScene : SceneScript
 {
     /// <summary>Where the spinner lies, on the floor before the middle of the mat's near side.</summary>
-    private static readonly Vector3 SpinnerPlace = new(0.12f, 0, 1.12f);
+    private static readonly Vector3 SpinnerPlace = new(-0.28f, 0, 1.12f);
 
     /// <summary>Her four stances, from the start to the last, at the far side of the mat and facing +x.</summary>
     private static readonly Stance[] Hers =
     [
         new(1, new(-0.85f, 0.5f, -0.22f), 72, Spot(0, -0.34f), Spot(-1, -0.51f), Spot(0, -1.02f), Spot(-1, -1.19f)),
-        new(1, new(-0.8f, 0.47f, -0.22f), 78, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -1.02f), Spot(-1, -1.19f)),
-        new(
-            1,
-            new(-0.78f, 0.52f, -0.25f),
-            80,
-            Spot(0, -0.34f),
-            Spot(-1, -0.17f),
-            Spot(-1, -0.85f),
-            Spot(-1, -1.19f),
-            6
-        ),
-        new(1, new(-0.76f, 0.5f, -0.22f), 81, Spot(0, 0), Spot(-1, -0.17f), Spot(-1, -0.85f), Spot(-1, -1.19f), 4),
+        new(1, new(-0.78f, 0.47f, -0.22f), 78, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -1.02f), Spot(-1, -1.19f)),
+        new(1, new(-0.74f, 0.55f, -0.24f), 80, Spot(0, -0.34f), Spot(-1, -0.17f), Spot(0, -0.68f), Spot(-1, -1.19f), 5),
+        new(1, new(-0.66f, 0.5f, -0.22f), 82, Spot(0, 0), Spot(-1, -0.17f), Spot(0, -0.68f), Spot(-1, -1.19f), 4),
     ];
 
     /// <summary>His four, at the near side and facing -x: each of his moves changes one hand or foot.</summary>
     private static readonly Stance[] His =
     [
-        new(-1, new(0.85f, 0.55f, 0.22f), 72, Spot(0, 0.34f), Spot(1, 0.51f), Spot(0, 1.02f), Spot(1, 1.19f)),
-        new(-1, new(0.82f, 0.5f, 0.22f), 80, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 1.02f), Spot(1, 1.19f)),
-        new(-1, new(0.8f, 0.6f, 0.24f), 84, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 1.02f), Spot(1, 0.85f)),
-        new(-1, new(0.8f, 0.68f, 0.22f), 86, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 0.68f), Spot(1, 0.85f), -6),
+        new(-1, new(0.9f, 0.55f, 0.22f), 70, Spot(0, 0.34f), Spot(1, 0.51f), Spot(0, 1.02f), Spot(1, 1.19f)),
+        new(-1, new(0.88f, 0.62f, 0.22f), 76, Spot(0, 0.34f), Spot(1, 0.51f), Spot(0, 0.68f), Spot(1, 1.19f)),
+        new(-1, new(0.86f, 0.66f, 0.24f), 80, Spot(0, 0.34f), Spot(1, 0.51f), Spot(0, 0.68f), Spot(1, 0.85f), -4),
+        new(-1, new(0.84f, 0.6f, 0.22f), 86, Spot(0, 0.34f), Spot(1, 0.17f), Spot(0, 0.68f), Spot(1, 0.85f), -6),
     ];
 
     /// <summary>The bone of his stance that each of his three moves takes to a new spot.</summary>
-    private static readonly int[] HisMoves = [2, 4, 3];
+    private static readonly int[] HisMoves = [3, 4, 2];
 
     private static readonly Outfit HisLooseClothes = new(
         "loose",
@@ -114,7 +105,7 @@ public sealed class TwisterScene : SceneScript
                 .Framing(new Vector3(0, 0.3f, -0.05f), from: new Vector3(0, 3.2f, 5f), height: 5f, up: 0.56f),
             Chart = scene
                 .Shot("the spinner")
-                .Framing(new Vector3(0.08f, 0.27f, 0.55f), from: new Vector3(0.12f, 1.1f, 2.45f), height: 1.75f),
+                .Framing(new Vector3(0, 0.24f, 0.6f), from: new Vector3(-0.5f, 1.25f, 2.6f), height: 2.05f),
             Her = scene
                 .Shot("her moves")
                 .Framing(new Vector3(-0.42f, 0.32f, -0.1f), from: new Vector3(-0.25f, 2.45f, 3.4f), height: 3.2f),
@@ -245,7 +236,7 @@ public sealed class TwisterScene : SceneScript
     }
 
     /// <summary>Lifts the handle over the hand or foot that it moves, a little towards the camera.</summary>
-    private static readonly Vector3 HandleLift = new(0, 0.14f, 0.16f);
+    private static readonly Vector3 HandleLift = new(0, 0.18f, 0.3f);
 
     /// <summary>
     /// A glowing disc that the finger drags, hidden until his move, and a ring that marks the spot it goes to while it
