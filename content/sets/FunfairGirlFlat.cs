@@ -12,7 +12,7 @@ public sealed class FunfairGirlFlat : Set
     private const double RoomZ = 1.05;
 
     /// <summary>Her two chairs stand side by side by the right-hand window and face into the room, along +x.</summary>
-    public const double ChairsX = -2.25;
+    public const double ChairsX = -2.5;
 
     /// <summary>Between the two chairs.</summary>
     public const double ChairsZ = 0.2;

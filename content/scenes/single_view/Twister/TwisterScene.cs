@@ -94,9 +94,9 @@ public sealed class TwisterScene : SceneScript
                 .Framing(
                     new Vector3((float)FunfairGirlFlat.ChairsX + 0.1f, 0.95f, (float)FunfairGirlFlat.ChairsZ),
                     from: new Vector3(
-                        (float)FunfairGirlFlat.ChairsX + 2.7f,
+                        (float)FunfairGirlFlat.ChairsX + 2.2f,
                         1.35f,
-                        (float)FunfairGirlFlat.ChairsZ + 0.6f
+                        (float)FunfairGirlFlat.ChairsZ + 0.5f
                     ),
                     height: 3f
                 ),
@@ -148,6 +148,19 @@ public sealed class TwisterScene : SceneScript
             }
         );
         hud.Spin.Clicked += view.ButtonSpin;
+
+        // She names the stakes as the title comes up, and he would sooner pay them at once.
+        var (hers, his) = (
+            new Aside(Widgets.Balloon(herSit).In(scene.Hud)),
+            new Aside(Widgets.Balloon(theoSit).In(scene.Hud))
+        );
+        hud.Title.Add(
+            new WhenShown(() =>
+            {
+                hers.Say("twister.her.stakes", after: 0.1f, seconds: 1.5f);
+                his.Say("twister.him.dishes", after: 1.7f, seconds: 1.7f);
+            })
+        );
     }
 
     /// <summary>He takes the loose clothes of a games night, whatever he wore to dinner.</summary>
@@ -236,11 +249,11 @@ public sealed class TwisterScene : SceneScript
     }
 
     /// <summary>Lifts the handle over the hand or foot that it moves, a little towards the camera.</summary>
-    private static readonly Vector3 HandleLift = new(0, 0.18f, 0.3f);
+    private static readonly Vector3 HandleLift = new(0, 0.2f, 0.45f);
 
     /// <summary>
-    /// A glowing disc that the finger drags, hidden until his move, and a ring that marks the spot it goes to while it
-    /// is shown.
+    /// A glowing disc that the finger drags, hidden until his move, and a ring where it goes over the spot, which shows
+    /// while the disc does.
     /// </summary>
     private static DragObject Handle(Scene scene)
     {
@@ -255,13 +268,19 @@ public sealed class TwisterScene : SceneScript
         );
         knob.Add(Collider.Sphere(0.16f));
         var end = scene.Mark("handle path end", Vector3.Zero);
+        // A ring at the end of the path for the disc to fill, and a glow on the spot below it.
         var goal = Group(
-                Torus(SpotRadius + 0.025, 0.022, 32).Painted(Color.White).Glowing(),
-                Halo(SpotRadius + 0.12, ((Color)0xFFF2A8).WithAlpha(0.9f)).Turned(x: 90)
+                Group(
+                        Torus(0.115, 0.016, 32).Painted(0x7BE8A8).Glowing(),
+                        Halo(0.2, ((Color)0x7BE8A8).WithAlpha(0.55f)).Turned(x: -90)
+                    )
+                    .Turned(x: 70),
+                Halo(SpotRadius + 0.1, ((Color)0xFFF2A8).WithAlpha(0.8f))
+                    .Turned(x: 90)
+                    .At(-HandleLift.X, SpotMat.Top + 0.006 - HandleLift.Y, -HandleLift.Z)
             )
             .ToObject("move goal");
         end.AddChild(goal);
-        goal.LocalPosition = new Vector3(0, SpotMat.Top + 0.006f, 0) - HandleLift;
         knob.Add(new Alongside(goal));
         var handle = knob.Add(
             new DragObject
