@@ -35,7 +35,7 @@ public sealed class FunfairGirlFlat : Set
                     Room.OnLeft(ShelfWall())
                 )
                 .At(z: RoomZ),
-            Props.Rug(3.7, 2.4, 0x5A3E8E, Paint.Mustard, Paint.Rose).At(0, 0, -0.1),
+            Props.Rug(4.2, 3.5, 0x5A3E8E, Paint.Mustard, Paint.Rose).At(0, 0, 0.4),
             Props.CoffeeTable(Paint.Walnut, Paint.Mustard).Turned(y: 8).At(1.7, 0, -1.25),
             Props.Mug(Paint.Coral).At(1.55, 0.38, -1.2),
             Props.BookPile(3, seed: 4).At(1.9, 0.38, -1.3),
@@ -101,10 +101,11 @@ public sealed class FunfairGirlFlat : Set
                     Props.Mug(Paint.Mustard).At(0.17, 0.025, 0.1)
                 )
                 .Turned(y: -12)
-                .At(-0.95, 0, 1.55),
-            Props.Slippers(0xFF8FC4).Turned(y: 25).At(1.15, 0, 1.5),
-            Props.Pouffe(Paint.Mustard).At(-1.75, 0, 1.75),
-            Props.HeartCushion(Paint.Rose).Turned(x: -75, y: 20).At(1.7, 0.05, 1.7),
+                .At(-1.0, 0, 1.75),
+            Props.Slippers(0xFF8FC4).Turned(y: 25).At(1.05, 0, 1.85),
+            Props.Pouffe(Paint.Mustard).At(-1.8, 0, 2.2),
+            Props.HeartCushion(Paint.Rose).Turned(x: -75, y: 20).At(1.65, 0.05, 2.05),
+            Props.Cushion(Paint.Teal).Turned(x: -80, y: -15).At(0.55, 0.06, 2.3),
         ];
 
     /// <summary>The little table between her two chairs, with the game's box on it.</summary>

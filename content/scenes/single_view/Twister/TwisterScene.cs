@@ -57,6 +57,7 @@ public sealed class TwisterScene : SceneScript
         var spinner = scene.Add(Board().ToObject("spinner"));
         (spinner.Position, spinner.Euler) = (SpinnerPlace, new Vector3(0, 20, 0));
         var pointer = spinner.AddChild(Pointer().ToObject("spin pointer"));
+        scene.Add(Lid().ToObject("box lid")).Placed(0.8, 0, 1.6, 28);
 
         var (chairBoy, theoSit) = Seated(scene, "his chair", Dressed(Cast.Hero()), FunfairGirlFlat.ChairsZ + 0.42f);
         var (chairGirl, herSit) = Seated(
@@ -266,7 +267,8 @@ public sealed class TwisterScene : SceneScript
                 .Turned(x: 70)
                 .ToObject("move handle")
         );
-        knob.Add(Collider.Sphere(0.16f));
+        // Wider than the disc, so that a finger finds it from across the room.
+        knob.Add(Collider.Sphere(0.32f));
         var end = scene.Mark("handle path end", Vector3.Zero);
         // A ring at the end of the path for the disc to fill, and a glow on the spot below it.
         var goal = Group(
