@@ -12,6 +12,8 @@ internal sealed class TwisterHud
             Widgets.Label("twister.tagline", 58).Outlined(Palette.Plum).Tinted(Color.White).Sized(900, 90).At(0, -600)
         );
         Title = title.Object;
+        // Hidden until the rules show it, so that what is cued by its showing waits for that.
+        Title.ActiveSelf = false;
 
         Prompt = Widgets.Header("level_34_prompt_1");
         Header = Widgets.Layer("turn header").Holding(Prompt).In(hud).Object;
