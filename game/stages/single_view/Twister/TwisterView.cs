@@ -18,7 +18,7 @@ public sealed class TwisterView : WinOnlyScriptView
     public required VirtualCamera camMoveGirl;
     public required VirtualCamera camMoveBoy;
 
-    /// <summary>The closing picture, as it falls.</summary>
+    /// <summary>The closing picture, shown as they fall.</summary>
     public required MeshVisual spriteOoppss;
     public required ParticleEmitter particleEmoji;
 
