@@ -102,13 +102,6 @@ internal static class SpotMat
         ]);
     }
 
-    /// <summary>The lid of the game's box, with spots of its own colours.</summary>
-    public static Shape Lid() =>
-        Group(
-            Box(0.5, 0.05, 0.34, 0.012).Painted(0xE63A8C),
-            Many(4, spot => Cylinder(0.045, 0.004, sides: 16).At(-0.18 + spot * 0.12, 0.05, 0.02).Painted(Colors[spot]))
-        );
-
     /// <summary>An arrow that turns about its tail on the hub.</summary>
     public static Shape Pointer() =>
         Extrusion(

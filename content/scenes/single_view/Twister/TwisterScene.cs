@@ -57,7 +57,6 @@ public sealed class TwisterScene : SceneScript
         var spinner = scene.Add(Board().ToObject("spinner"));
         (spinner.Position, spinner.Euler) = (SpinnerPlace, new Vector3(0, 20, 0));
         var pointer = spinner.AddChild(Pointer().ToObject("spin pointer"));
-        scene.Add(Lid().ToObject("box lid")).Placed(0.8, 0, 1.6, 28);
 
         var (chairBoy, theoSit) = Seated(scene, "his chair", Dressed(Cast.Hero()), FunfairGirlFlat.ChairsZ + 0.42f);
         var (chairGirl, herSit) = Seated(
@@ -375,7 +374,7 @@ public sealed class TwisterScene : SceneScript
         );
         var sprite = Panel(0.9, 0.6).Of(Material.Unlit with { Texture = picture }).ToObject("oops");
         shot.Object.AddChild(sprite);
-        (sprite.LocalPosition, sprite.LocalRotation) = (new Vector3(0, 0.35f, 2.2f), Rotations.Euler(0, 180, 0));
+        (sprite.LocalPosition, sprite.LocalRotation) = (new Vector3(0, 0.5f, 2.2f), Rotations.Euler(0, 180, 0));
         return sprite.Require<MeshVisual>();
     }
 }
