@@ -154,11 +154,14 @@ internal static class SpotMat
     /// <summary>A white footprint: a sole and its toes.</summary>
     private static Shape Sole() =>
         Group(
-                Ball(0.02, 8).Scaled(1, 0.3, 1.8),
+                Ball(0.019, 8).Scaled(1, 0.3, 1.25).At(0, 0, 0.004),
+                Ball(0.013, 8).Scaled(1, 0.3, 1.3).At(0.002, 0, -0.028),
                 Many(
                     5,
                     toe =>
-                        Ball(0.007 - toe * 0.0006, 6).Scaled(1, 0.4, 1).At(-0.016 + toe * 0.008, 0, 0.045 - toe * 0.003)
+                        Ball(0.0075 - toe * 0.0009, 6)
+                            .Scaled(1, 0.4, 1.1)
+                            .At(-0.013 + toe * 0.0072, 0, 0.038 - toe * toe * 0.0009)
                 )
             )
             .Painted(Color.White);
