@@ -113,7 +113,7 @@ public sealed class TwisterScene : SceneScript
                 .Shot("his moves")
                 .Framing(new Vector3(0.42f, 0.32f, 0.05f), from: new Vector3(0.25f, 2.45f, 3.4f), height: 3.2f),
         };
-        scene.Brain(blendTime: 0.6f);
+        var brain = scene.Brain(blendTime: 0.6f);
 
         var oops = Oops(cameras.His);
         var view = scene.Add(
@@ -149,6 +149,19 @@ public sealed class TwisterScene : SceneScript
         );
         hud.Spin.Clicked += view.ButtonSpin;
 
+        // Back at the spinner after his last move, both begin to teeter under the last spin, until they go over.
+        var (hisPelvis, herPelvis) = (rigBoy.bones[0], rigGirl.bones[0]);
+        brain.Object.Add(
+            new WhenSo(
+                () => brain.Live == cameras.Chart && Near(hisPelvis.Position, posesBoy[^1].bones[0].Position),
+                () =>
+                {
+                    Teeter(hisPelvis, 1);
+                    Teeter(herPelvis, -1);
+                }
+            )
+        );
+
         // She names the stakes as the title comes up, and he would sooner pay them at once.
         var (hers, his) = (
             new Aside(Widgets.Balloon(herSit).In(scene.Hud)),
@@ -161,6 +174,29 @@ public sealed class TwisterScene : SceneScript
                 his.Say("twister.him.dishes", after: 1.7f, seconds: 1.7f);
             })
         );
+    }
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.001f;
+
+    /// <summary>Rocks a pelvis wider and lower while the hands and feet hold their spots.</summary>
+    private static void Teeter(SceneObject pelvis, float way)
+    {
+        var rest = pelvis.Position;
+        Tween
+            .Of(
+                pelvis,
+                2.2f,
+                () =>
+                    share =>
+                        pelvis.Position =
+                            rest
+                            + new Vector3(
+                                0.04f * share * MathF.Sin(share * 19),
+                                -0.06f * share,
+                                way * 0.07f * share * MathF.Sin(share * 13)
+                            )
+            )
+            .Eased(Ease.Linear);
     }
 
     /// <summary>He takes the loose clothes of a games night, whatever he wore to dinner.</summary>
