@@ -108,10 +108,10 @@ public sealed class TwisterScene : SceneScript
                 .Framing(new Vector3(0, 0.24f, 0.6f), from: new Vector3(-0.5f, 1.25f, 2.6f), height: 2.05f),
             Her = scene
                 .Shot("her moves")
-                .Framing(new Vector3(-0.42f, 0.32f, -0.1f), from: new Vector3(-0.25f, 2.45f, 3.4f), height: 3.2f),
+                .Framing(new Vector3(-0.34f, 0.32f, -0.1f), from: new Vector3(-0.2f, 2.45f, 3.45f), height: 3.3f),
             His = scene
                 .Shot("his moves")
-                .Framing(new Vector3(0.42f, 0.32f, 0.05f), from: new Vector3(0.25f, 2.45f, 3.4f), height: 3.2f),
+                .Framing(new Vector3(0.36f, 0.32f, 0.05f), from: new Vector3(0.2f, 2.45f, 3.45f), height: 3.3f),
         };
         var brain = scene.Brain(blendTime: 0.6f);
 
