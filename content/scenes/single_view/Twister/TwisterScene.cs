@@ -111,7 +111,7 @@ public sealed class TwisterScene : SceneScript
                 .Framing(new Vector3(-0.34f, 0.32f, -0.1f), from: new Vector3(-0.2f, 2.45f, 3.45f), height: 3.3f),
             His = scene
                 .Shot("his moves")
-                .Framing(new Vector3(0.36f, 0.32f, 0.05f), from: new Vector3(0.2f, 2.45f, 3.45f), height: 3.3f),
+                .Framing(new Vector3(0.4f, 0.3f, 0.1f), from: new Vector3(0.2f, 2.5f, 3.5f), height: 3.6f),
         };
         var brain = scene.Brain(blendTime: 0.6f);
 
