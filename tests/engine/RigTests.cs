@@ -46,4 +46,30 @@ public sealed class RigTests : WorldTest
         Step(3);
         Assert.InRange(Vector3.Distance(hand.PointToWorld(palm), target.Position), 0, 0.005f);
     }
+
+    /// <summary>A pelvis laid on its mark, carrying the leg below it, and given back when the weight goes.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void APlacedBoneMovesAndTurnsByItsWeightAndCarriesItsChildren(float weight)
+    {
+        var root = Spawn();
+        root.Position = new Vector3(1, 0, 0);
+        var hips = root.AddChild("hips");
+        hips.LocalPosition = new Vector3(0, 0.9f, 0);
+        var knee = hips.AddChild("knee");
+        knee.LocalPosition = new Vector3(0, -0.45f, 0);
+        (target.Position, target.Rotation) = (new Vector3(0, 0.5f, 2), Rotations.Euler(80, -90, 0));
+        var rig = hips.Add(new PlaceRig(hips) { Target = target, Weight = weight });
+        Step(5);
+
+        Assert.True(Vector3.Distance(Vector3.Lerp(new(1, 0.9f, 0), target.Position, weight), hips.Position) < 1e-4f);
+        var turned = Rotations.Slerp(Quaternion.Identity, target.Rotation, weight);
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, hips.Rotation)) > 0.9999f);
+        Assert.True(Vector3.Distance(hips.PointToWorld(new(0, -0.45f, 0)), knee.Position) < 1e-4f);
+
+        rig.Weight = 0;
+        Step();
+        Assert.Equal((new Vector3(0, 0.9f, 0), Quaternion.Identity), (hips.LocalPosition, hips.LocalRotation));
+    }
 }

@@ -28,6 +28,25 @@ public static class FigureRigs
         );
     }
 
+    /// <summary>Puts the middle of the sole on a target, turned as the target is: its z is where the toes point.</summary>
+    public static TwoBoneRig LegRig(this Figure figure, Side side, SceneObject target, float weight = 1)
+    {
+        var root = side == Side.Left ? Bone.LeftThigh : Bone.RightThigh;
+        return figure.Object.Add(
+            new TwoBoneRig(figure[root], figure[root + 1], figure[root + 2])
+            {
+                Target = target,
+                Weight = weight,
+                Tip = new Vector3(0, -Joints.AnkleHeight, 0.05f) * figure.Physique.Scale,
+                RotationWeight = 1,
+            }
+        );
+    }
+
+    /// <summary>Lays the pelvis on a target, and with it all above; the limbs then reach from there.</summary>
+    public static PlaceRig HipRig(this Figure figure, SceneObject target, float weight = 1) =>
+        figure.Object.Add(new PlaceRig(figure[Bone.Hips]) { Target = target, Weight = weight });
+
     /// <summary>Holds the torso, head and arms that a pose mentions, as they lie over the figure's present stance.</summary>
     public static StoredPoseRig PoseRig(this Figure figure, Pose pose, float weight = 1)
     {

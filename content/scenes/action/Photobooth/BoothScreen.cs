@@ -69,11 +69,3 @@ internal sealed class BoothScreen
             }
         );
 }
-
-/// <summary>Shows and hides another object with its own.</summary>
-internal sealed class Alongside(SceneObject other) : Component
-{
-    protected override void OnEnable() => other.ActiveSelf = true;
-
-    protected override void OnDisable() => other.ActiveSelf = false;
-}
