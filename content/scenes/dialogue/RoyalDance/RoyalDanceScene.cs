@@ -1,0 +1,262 @@
+using Runtime.Data.ValueObject.Stages.DateOffer;
+using Runtime.Entity.Stages.DateOffer;
+using Runtime.Stages.RoyalDance;
+using static Smitten.Engine.Shapes;
+using SwingDoor = Runtime.Entity.Stages.LittleSecret.Door;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// The palace gala. He walks her up to the doors in his best; inside, her parents look him over from their thrones,
+/// and the king wants a maypole act. The player calls her tricks: each drag bends her towards the golden shape of
+/// the trick that the court expects, and three tricks bring the house down.
+/// </summary>
+public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
+{
+    private const float WalkSeconds = 4.5f;
+
+    /// <summary>The way she faces in the hall, and so on the pole: to the thrones.</summary>
+    private const float HerYaw = 180;
+
+    private static readonly Vector3 Ahead = new(
+        MathF.Sin(HerYaw * Scalar.DegreesToRadians),
+        0,
+        MathF.Cos(HerYaw * Scalar.DegreesToRadians)
+    );
+
+    private static readonly Color Ghost = ((Color)0xFFD86A).WithAlpha(0.5f);
+
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new RoyalDanceRoot());
+        var palace = scene.Add(new Palace());
+
+        // Outside: the two of them walk up the carpet to the doors.
+        var walkingTheo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
+        var walkingHer = scene.Add(Cast.Princess().Wear("jumpsuit")).Idling(Clips.Idle);
+        walkingTheo.Object.Placed(0.42, 0, 6.6, yaw: 180);
+        walkingHer.Object.Placed(-0.42, 0, 6.9, yaw: 180);
+        foreach (var walker in new[] { walkingTheo, walkingHer })
+            walker.Playing(new Controller().Bool("Walk", Clips.Walk));
+
+        // Inside: the court, and the two of them before the thrones.
+        var (king, queen) = (Cast.King(), Cast.Queen());
+        foreach (var (royal, x) in new[] { (king, 0.85), (queen, -0.85) })
+        {
+            scene.Add(royal).OnSeatsOf(0.53f);
+            royal.StandingAt(
+                scene.Mark($"{royal.Object.Name} throne", new((float)x, 0.3f, (float)Palace.ThroneZ + 0.04f))
+            );
+            royal.Idling(Clips.Seated).Playing(new Controller().Layer(Clips.Clap.Looped()));
+        }
+        var her = scene.Add(Cast.Princess().Wear("jumpsuit")).Idling(Clips.IdleHandOnHip);
+        var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
+        her.Object.Placed(-0.95, 0, -7.7, yaw: HerYaw);
+        theo.Object.Placed(0.35, 0, -8.1, yaw: 192);
+        theo.LookingAt(king.Eyes);
+        king.LookingAt(theo.Eyes);
+        queen.LookingAt(her.Eyes);
+        her.LookingAt(queen.Eyes);
+        theo.Face.Show(Expression.Nervous, 0.6f);
+        king.Face.Show(Expression.Doubt, 0.7f);
+        queen.Face.Show(Expression.Smug, 0.5f);
+
+        scene.Add(
+            new OutOfPlacePeopleView
+            {
+                maleAnimator = walkingTheo.Animator,
+                femaleAnimator = walkingHer.Animator,
+                maleWalkPoint = scene.Mark("his doorstep", new(0.42f, 0, (float)Palace.FrontZ + 1.1f)),
+                femaleWalkPoint = scene.Mark("her doorstep", new(-0.42f, 0, (float)Palace.FrontZ + 1.1f)),
+                walkDuration = WalkSeconds,
+                door1 = Swinging(palace.Door1, Palace.OpenYaw),
+                door2 = Swinging(palace.Door2, -Palace.OpenYaw),
+                kingAnim = king.Animator,
+                queenAnim = queen.Animator,
+            }
+        );
+
+        var pole = new Maypole(scene, Palace.Hatch);
+        var dancer = Dancer(scene, her, pole);
+
+        var header = Widgets.Header("royal_dance.header").Hidden().PoppingIn().In(scene.Hud);
+        var black = Widgets.Group("blackScreen").In(scene.Hud).Holding(Widgets.Fade(Color.Black).Tinted(Color.Black));
+        var girl = Widgets.Balloon(her, "royal_dance.girl").In(scene.Hud);
+        var queenSays = Widgets.Balloon(queen, "royal_dance.queen").In(scene.Hud);
+        var kingSays = Widgets.Balloon(king, "royal_dance.king").In(scene.Hud);
+        var (up, down) = (Widgets.Icon(Icons.ArrowUp, 110), Widgets.Icon(Icons.ArrowDown, 110));
+        foreach (var arrow in new[] { up, down })
+            Springy.On(arrow.Object).Pulse = 0.12f;
+        var arrows = Widgets.Column(250, up, down).Named("drag arrows").At(Anchor.Right, -120, 40).In(scene.Hud);
+        var ui = scene.Add(
+            new RoyalDanceUIHandlerView
+            {
+                panel = scene.Answers<AnswerButton>(),
+                blackScreen = black,
+                fadeDuration = 0.5f,
+                girlBalloon = girl.Widget,
+                kingBalloon = kingSays.Widget,
+                queenBalloon = queenSays.Widget,
+                tutorial = arrows.Object,
+            }
+        );
+        ui.DialogRequest.AddListener(() => header.Object.ActiveSelf = true);
+        dancer.FinishedPoleDance.AddListener(header.Widget.Hide);
+
+        var hallCam = scene
+            .Shot("the court")
+            .Framing(new Vector3(-0.25f, 1.35f, -9.5f), from: new(2.7f, 1.85f, -4.4f), height: 4.6f, up: 0.5f);
+        scene.Add(
+            new RoyalDanceCameraHandlerView
+            {
+                brain = scene.Brain(),
+                frontOfPalaceCam = scene
+                    .Shot("the palace steps")
+                    .Framing(
+                        new Vector3(0, 3.9f, (float)Palace.FrontZ),
+                        from: new(3.4f, 1.3f, 12),
+                        height: 12.5f,
+                        up: 0.5f
+                    ),
+                inPalaceCam = hallCam,
+                poleCam = scene
+                    .Shot("the maypole")
+                    .Framing(
+                        pole.Foot + new Vector3(0, 1.75f, 0),
+                        from: pole.Foot + Ahead * 5.6f + new Vector3(0.6f, 1.9f, 0.3f),
+                        height: 4.2f,
+                        up: 0.5f
+                    ),
+            }
+        );
+    }
+
+    private static SwingDoor Swinging(SceneObject hinge, float openYaw) =>
+        hinge.Add(
+            new SwingDoor
+            {
+                closedRot = Vector3.Zero,
+                openedRot = new Vector3(0, openYaw, 0),
+                openDuration = 0.9f,
+            }
+        );
+
+    /// <summary>Hands her to the rules with her tricks, their golden shapes, and the party for the end.</summary>
+    private static PoleDancerView Dancer(Scene scene, Figure her, Maypole pole)
+    {
+        var facing = Rotations.Euler(0, HerYaw, 0);
+        var spot = pole.Foot + new Vector3(0, 0, MaypoleActing.PoleBehind).Rotated(facing);
+        Vector3 Place(Vector3 local) => spot + local.Rotated(facing);
+        var tricks = MaypoleActing.Tricks;
+        her.Playing(MaypoleActing.Dancer(her));
+        for (var i = 0; i < tricks.Count; i++)
+            her.Animator.SetFloat(PoleDancerView.BlendFloat(i + 1), 0.5f);
+        return her.Object.Add(
+            new PoleDancerView
+            {
+                dancePoint = scene.Mark(
+                    "on the pole",
+                    Place(Vectors.Lerp(tricks[0].LowPlace, tricks[0].HighPlace, 0.5f))
+                ),
+                targetPoseValues = [.. tricks.Select(trick => trick.Target)],
+                posePositions =
+                [
+                    .. tricks.Select(trick => new PoleDancerView.PosWeight
+                    {
+                        posePos0 = Place(trick.LowPlace),
+                        posePos1 = Place(trick.HighPlace),
+                    }),
+                ],
+                inputMultiplier = 1.6f,
+                shapes = [.. tricks.Select(trick => GoldenShape(scene, trick, Place, facing))],
+                particle = her.Object.Emits(Particles.Sparkles with { Burst = 26 }, at: new(0, 1.2f, 0)),
+                pole = pole.Object,
+                inViewPosY = 0,
+                confetties =
+                [
+                    scene.Mark("confetti left", new(-2.2f, 5.8f, -9)).Emits(Particles.ConfettiRain),
+                    scene.Mark("confetti right", new(2.2f, 5.8f, -9)).Emits(Particles.ConfettiRain),
+                ],
+            }
+        );
+    }
+
+    /// <summary>A see-through golden figure of her in the trick's target, hung where that puts her.</summary>
+    private static SceneObject GoldenShape(Scene scene, Trick trick, Func<Vector3, Vector3> place, Quaternion facing)
+    {
+        var shape = scene.Add(Mannequin(trick).ToObject($"{trick.Name} shape"));
+        shape.Position = place(Vectors.Lerp(trick.LowPlace, trick.HighPlace, trick.Target));
+        shape.Rotation = facing;
+        return shape;
+    }
+
+    /// <summary>Her limbs at the target, from a double of her struck there: rounded tubes through her joints.</summary>
+    private static Shape Mannequin(Trick trick)
+    {
+        var double_ = Cast.Princess().Wear("jumpsuit").Striking(MaypoleActing.Clip(trick), trick.Target);
+        Vector3 Point(Bone bone, float up = 0) => double_[bone].Position + new Vector3(0, up, 0);
+        (double, double, double) At(Bone bone, float up = 0) =>
+            (Point(bone, up).X, Point(bone, up).Y, Point(bone, up).Z);
+        Shape Limb(double radius, double tip, params Bone[] joints) =>
+            Tube(radius, [.. joints.Select(joint => At(joint))], tip: tip, sides: 10);
+        var body = Group(
+            Limb(0.1, 0.085, Bone.Hips, Bone.Chest, Bone.Neck),
+            Tube(0.05, [At(Bone.Neck), At(Bone.Head, 0.02f)], sides: 8),
+            Ball(0.115, 14).At(Point(Bone.Head, 0.1f)),
+            Limb(0.045, 0.035, Bone.LeftUpperArm, Bone.LeftForearm, Bone.LeftHand, Bone.LeftMiddle2),
+            Limb(0.045, 0.035, Bone.RightUpperArm, Bone.RightForearm, Bone.RightHand, Bone.RightMiddle2),
+            Limb(0.075, 0.045, Bone.LeftThigh, Bone.LeftShin, Bone.LeftFoot, Bone.LeftToes),
+            Limb(0.075, 0.045, Bone.RightThigh, Bone.RightShin, Bone.RightFoot, Bone.RightToes),
+            Ellipsoid(0.17, 0.12, 0.11, 14).At(Point(Bone.Hips))
+        );
+        return body.Painted(Ghost).Glowing(0.6).Glass(Ghost, Ghost.A).WithoutShadow();
+    }
+}
+
+/// <summary>The maypole, down in its hatch until the king calls for it: white and gold, ribbons from a crown.</summary>
+internal sealed class Maypole
+{
+    private const double Height = 5.6;
+
+    private static readonly Color[] Ribbons =
+    [
+        Palace.Banner,
+        Palace.Gold,
+        0xE84A6A,
+        0x5C7CB4,
+        Palace.Gold,
+        Palace.Banner,
+    ];
+
+    public Maypole(Scene scene, Vector3 foot)
+    {
+        Foot = foot;
+        Object = scene.Add(Model().ToObject("maypole"));
+        Object.Position = foot - new Vector3(0, (float)Height + 0.4f, 0);
+    }
+
+    public Vector3 Foot { get; }
+    public SceneObject Object { get; }
+
+    private static Shape Model() =>
+        [
+            Cylinder(0.055, Height, 0.01, 14).Painted(0xFFF8EC).Glossy(0.4),
+            Tube(0.012, [.. Enumerable.Range(0, 60).Select(i => Helix(i / 59.0))], sides: 5)
+                .Painted(Palace.Gold)
+                .Glossy(),
+            Cylinder(0.12, 0.08, 0.01, 16).At(y: -0.02).Painted(Palace.Gold),
+            Accessories.Crown.At(-0.035, -0.262, 0.02).Scaled(2.6).At(y: Height).Painted(Palace.Gold).Glossy(),
+            Ball(0.09, 12).At(y: Height + 0.02).Painted(Palace.Gold).Glossy(),
+            Many(
+                Ribbons.Length,
+                i =>
+                    Tube(0.018, [(0, Height, 0), (0.35, Height - 1.6, 0), (0.75, Height - 3.2, 0)], sides: 4)
+                        .Scaled(1, 1, 0.15)
+                        .Turned(y: 100 + i * 32)
+                        .Painted(Ribbons[i])
+            ),
+        ];
+
+    private static (double, double, double) Helix(double share) =>
+        (0.057 * Math.Cos(share * 40), share * Height, 0.057 * Math.Sin(share * 40));
+}
