@@ -15,9 +15,10 @@ public sealed class Palace : Set
     public const double DoorHeight = 3.4;
     public const double DaisHeight = 0.3;
     public const double ThroneZ = -11.3;
+    public const double ThroneX = 0.75;
 
     /// <summary>Where the maypole comes up through the floor.</summary>
-    public static readonly Vector3 Hatch = new(-3, 0, -4.6f);
+    public static readonly Vector3 Hatch = new(-3.2f, 0, -8.6f);
 
     public static readonly Color Stone = 0xF6E8CC;
     public static readonly Color Slate = 0x5C7CB4;
@@ -27,12 +28,7 @@ public sealed class Palace : Set
     private static readonly Room Hall = new(11, 12, 6.5);
     private static readonly Color Shade = 0xE4CFA6;
 
-    private static readonly Wall HallWall = new(Stone)
-    {
-        Panelling = Shade,
-        Trim = Gold,
-        Motif = Flat(Outline.Star(0.05, 4, 0.45)).Painted(0xF0D9A8),
-    };
+    private static readonly Wall HallWall = new(Stone) { Panelling = Shade, Trim = Gold };
 
     private static readonly Shape Scenery = Group(
         Group(
@@ -97,8 +93,8 @@ public sealed class Palace : Set
                 Box(5.6, DaisHeight, 2.6, 0.02).At(y: DaisHeight / 2).Painted(Stone),
                 Box(5.7, 0.05, 2.7, 0.01).At(y: DaisHeight).Painted(Gold).Glossy(),
                 Box(3, DaisHeight / 2, 0.5, 0.02).At(y: DaisHeight / 4, z: 1.5).Painted(Stone),
-                Throne().At(-0.85, DaisHeight, 0),
-                Throne().At(0.85, DaisHeight, 0)
+                Throne().At(-ThroneX, DaisHeight, 0),
+                Throne().At(ThroneX, DaisHeight, 0)
             )
             .At(z: ThroneZ + Hall.Depth / 2 - FrontZ);
 
@@ -108,7 +104,6 @@ public sealed class Palace : Set
             Box(0.72, 0.1, 0.62, 0.04).At(y: 0.48, z: 0.02).Painted(Banner),
             Box(0.84, 1.7, 0.14, 0.04).At(y: 1.2, z: -0.36).Painted(Gold).Glossy(0.5),
             Box(0.62, 1.3, 0.04, 0.03).At(y: 1.2, z: -0.28).Painted(Banner),
-            Flat(Outline.Star(0.14, 5, 0.5)).At(0, 1.6, -0.255).Painted(Gold).Glowing(0.3),
             Box(0.08, 0.28, 0.6, 0.03).At(0.43, 0.62).Paired().Painted(Gold).Glossy(0.5),
             Ball(0.07, 10).At(0.42, 2.08, -0.36).Paired().Painted(Gold).Glossy()
         );
@@ -145,8 +140,8 @@ public sealed class Palace : Set
     private static Shape Column() =>
         [
             Box(0.8, 0.3, 0.8, 0.03).At(y: 0.15).Painted(Shade),
-            Cylinder(0.3, Hall.Height - 0.6, 0.02, 20).At(y: 0.3).Painted(Stone),
-            Cylinder(0.32, 0.1, 0.02, 20).At(y: 1.6).Painted(Gold).Glossy(),
+            Cylinder(0.3, Hall.Height - 0.6, 0.02, 12).At(y: 0.3).Painted(Stone),
+            Cylinder(0.32, 0.1, 0.02, 12).At(y: 1.6).Painted(Gold).Glossy(),
             Box(0.8, 0.3, 0.8, 0.03).At(y: Hall.Height - 0.3).Painted(Gold).Glossy(0.4),
         ];
 
@@ -154,7 +149,7 @@ public sealed class Palace : Set
         Group(
                 Tube(0.015, [(0, 0, 0), (0, -1.6, 0)], sides: 5).Painted(Gold),
                 Torus(0.7, 0.035, 32).At(y: -1.6).Painted(Gold).Glossy(),
-                Props.Candle(0.16).At(0, -1.6, 0.7).Ring(8),
+                Props.Candle(0.16).At(0, -1.6, 0.7).Ring(6),
                 Halo(1.1, ((Color)0xFFE0A0).WithAlpha(0.22f)).At(y: -1.45)
             )
             .WithoutShadow();
@@ -232,13 +227,13 @@ public sealed class Palace : Set
             Many(6, i => Props.Tree(Paint.Leaf, i).Scaled(1.4).At(z: -22 - i % 3 * 3).Turned(y: -40 + i * 16))
                 .WithoutShadow(),
             Many(
-                8,
+                4,
                 i =>
                     Props
                         .Cloud(0xD4EAFF, Color.White)
                         .Scaled(6 + i % 3 * 1.5, 6, 5)
                         .At(0, 20 + i * 7 % 5 * 4, -95)
-                        .Turned(y: -50 + i * 14)
+                        .Turned(y: -36 + i * 24)
             ),
         ];
 }

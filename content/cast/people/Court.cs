@@ -8,7 +8,7 @@ public static class Court
     private static readonly Color Gold = 0xFFC94A;
     private static readonly Color Teal = 0x168A7A;
 
-    /// <summary>Broad and round, with a grey moustache like a hedge, in teal and gold under a crown.</summary>
+    /// <summary>Broad, round and bald under his crown, with a grey moustache like a hedge, in teal and gold.</summary>
     public static Person King { get; } =
         new(
             "king",
@@ -35,7 +35,7 @@ public static class Court
                 Blush = 0.7f,
                 Stubble = 0.2f,
             },
-            [ShortHair.Curls.In(HairColors.Silver)],
+            [ShortHair.Shaved.In(0xE8E2EA)],
             [
                 new(
                     "default",
@@ -57,7 +57,7 @@ public static class Court
         )
         {
             Age = 62,
-            Headwear = Accessories.Crown.Scaled(1.15) + Accessories.Moustache(0xD8D4DC),
+            Headwear = Accessories.Crown + Accessories.Moustache(0xD8D4DC),
         };
 
     /// <summary>Tall and straight as a sceptre, silver hair up in a bun, in a gold gown with a teal sash.</summary>
@@ -94,10 +94,10 @@ public static class Court
                 new(
                     "default",
                     new Top(0xF4D27A, Sleeves.Long, Neckline.Roll) { Trim = Gold, Drape = 0 },
-                    new Skirt(0xF4D27A, 0.055f)
+                    new Skirt(0xF4D27A, Hems.Ankle)
                     {
                         Gloss = 0.3f,
-                        Flare = 0.25f,
+                        Flare = 0.06f,
                         Belt = Teal,
                         Border = Teal,
                     },

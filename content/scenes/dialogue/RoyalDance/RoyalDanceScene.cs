@@ -15,8 +15,8 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
 {
     private const float WalkSeconds = 4.5f;
 
-    /// <summary>The way she faces in the hall, and so on the pole: to the thrones.</summary>
-    private const float HerYaw = 180;
+    /// <summary>The way she faces by her parents, and so on the pole: towards him, as he stands before the thrones.</summary>
+    private const float HerYaw = 30;
 
     private static readonly Vector3 Ahead = new(
         MathF.Sin(HerYaw * Scalar.DegreesToRadians),
@@ -41,7 +41,7 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
 
         // Inside: the court, and the two of them before the thrones.
         var (king, queen) = (Cast.King(), Cast.Queen());
-        foreach (var (royal, x) in new[] { (king, 0.85), (queen, -0.85) })
+        foreach (var (royal, x) in new[] { (king, Palace.ThroneX), (queen, -Palace.ThroneX) })
         {
             scene.Add(royal).OnSeatsOf(0.53f);
             royal.StandingAt(
@@ -51,12 +51,12 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
         }
         var her = scene.Add(Cast.Princess().Wear("jumpsuit")).Idling(Clips.IdleHandOnHip);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
-        her.Object.Placed(-0.95, 0, -7.7, yaw: HerYaw);
-        theo.Object.Placed(0.35, 0, -8.1, yaw: 192);
+        her.Object.Placed(-1.3, 0, -10.2, yaw: HerYaw);
+        theo.Object.Placed(0.2, 0, -7.8, yaw: 195);
         theo.LookingAt(king.Eyes);
         king.LookingAt(theo.Eyes);
         queen.LookingAt(her.Eyes);
-        her.LookingAt(queen.Eyes);
+        her.LookingAt(theo.Eyes);
         theo.Face.Show(Expression.Nervous, 0.6f);
         king.Face.Show(Expression.Doubt, 0.7f);
         queen.Face.Show(Expression.Smug, 0.5f);
@@ -101,11 +101,19 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
             }
         );
         ui.DialogRequest.AddListener(() => header.Object.ActiveSelf = true);
+        // Nobody in the hall is drawn from the steps, where the doorway would show them at full cost.
+        Figure[] court = [king, queen, her, theo];
+        Offstage(court, true);
+        ui.DarkenedScreen.AddListener(() =>
+        {
+            Offstage(court, false);
+            walkingTheo.Object.ActiveSelf = walkingHer.Object.ActiveSelf = false;
+        });
         dancer.FinishedPoleDance.AddListener(header.Widget.Hide);
 
         var hallCam = scene
             .Shot("the court")
-            .Framing(new Vector3(-0.25f, 1.35f, -9.5f), from: new(2.7f, 1.85f, -4.4f), height: 4.6f, up: 0.5f);
+            .Framing(new Vector3(-0.25f, 1.25f, -10.4f), from: new(-0.5f, 2.7f, -4.5f), height: 4.6f, up: 0.55f);
         scene.Add(
             new RoyalDanceCameraHandlerView
             {
@@ -129,6 +137,12 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
                     ),
             }
         );
+    }
+
+    private static void Offstage(IEnumerable<Figure> figures, bool isOff)
+    {
+        foreach (var visual in figures.SelectMany(figure => figure.Object.AllInTree<MeshVisual>()))
+            visual.Enabled = !isOff;
     }
 
     private static SwingDoor Swinging(SceneObject hinge, float openYaw) =>
