@@ -80,19 +80,19 @@ public sealed class Palace : Set
         var hinge = Spot($"{name} hinge", side * width, 0, FrontZ);
         var slab = Group(
             Box(width - 0.02, DoorHeight - 0.02, 0.09).Painted(0x2E6E8C).Glossy(0.3),
-            Box(width - 0.3, 1.2, 0.12, 0.02).Painted(0x3A86A6).At(y: 0.8).Row(2, y: 1.5),
+            Box(width - 0.3, 1.2, 0.12, 0.02).Painted(0x3A86A6).At(y: 0.35).Row(2, y: 1.45),
             Ball(0.06, 10).Row(2, z: 0.16).At(-(width - 0.15), 1.15).Painted(Gold).Glossy(),
             Flat(Outline.Star(0.14, 5, 0.5)).At(-(width - 0.35), 2.9, 0.065).Painted(Gold).Glowing(0.2)
         );
-        hinge.Showing((side < 0 ? slab.Scaled(-1, 1, 1) : slab).At(x: -side * width / 2, y: DoorHeight / 2 - 0.01));
+        hinge.Showing((side < 0 ? slab.Scaled(-1, 1, 1) : slab).At(x: -side * width / 2, y: 0.01));
         return hinge;
     }
 
     private static Shape Dais() =>
         Group(
-                Box(5.6, DaisHeight, 2.6, 0.02).At(y: DaisHeight / 2).Painted(Stone),
-                Box(5.7, 0.05, 2.7, 0.01).At(y: DaisHeight).Painted(Gold).Glossy(),
-                Box(3, DaisHeight / 2, 0.5, 0.02).At(y: DaisHeight / 4, z: 1.5).Painted(Stone),
+                Box(5.6, DaisHeight, 2.6, 0.02).Painted(Stone),
+                Box(5.7, 0.05, 2.7, 0.01).At(y: DaisHeight - 0.03).Painted(Gold).Glossy(),
+                Box(3, DaisHeight / 2, 0.5, 0.02).At(z: 1.5).Painted(Stone),
                 Throne().At(-ThroneX, DaisHeight, 0),
                 Throne().At(ThroneX, DaisHeight, 0)
             )
@@ -100,19 +100,19 @@ public sealed class Palace : Set
 
     private static Shape Throne() =>
         Group(
-            Box(0.82, 0.45, 0.7, 0.03).At(y: 0.225).Painted(Gold).Glossy(0.5),
-            Box(0.72, 0.1, 0.62, 0.04).At(y: 0.48, z: 0.02).Painted(Banner),
-            Box(0.84, 1.7, 0.14, 0.04).At(y: 1.2, z: -0.36).Painted(Gold).Glossy(0.5),
-            Box(0.62, 1.3, 0.04, 0.03).At(y: 1.2, z: -0.28).Painted(Banner),
-            Box(0.08, 0.28, 0.6, 0.03).At(0.43, 0.62).Paired().Painted(Gold).Glossy(0.5),
+            Box(0.82, 0.45, 0.7, 0.03).Painted(Gold).Glossy(0.5),
+            Box(0.72, 0.1, 0.62, 0.04).At(y: 0.43, z: 0.02).Painted(Banner),
+            Box(0.84, 1.7, 0.14, 0.04).At(y: 0.35, z: -0.36).Painted(Gold).Glossy(0.5),
+            Box(0.62, 1.3, 0.04, 0.03).At(y: 0.55, z: -0.28).Painted(Banner),
+            Box(0.08, 0.28, 0.6, 0.03).At(0.43, 0.48).Paired().Painted(Gold).Glossy(0.5),
             Ball(0.07, 10).At(0.42, 2.08, -0.36).Paired().Painted(Gold).Glossy()
         );
 
     private static Shape Banners(double width, double drop) =>
         [
-            Box(width, drop, 0.03, 0.01).At(y: -drop / 2).Painted(Banner),
-            Box(width + 0.06, 0.12, 0.05, 0.01).At(y: 0.02).Painted(Gold).Glossy(),
-            Box(0.08, drop, 0.04, 0.005).At(width / 2 - 0.08, -drop / 2).Paired().Painted(Gold),
+            Box(width, drop, 0.03, 0.01).At(y: -drop).Painted(Banner),
+            Box(width + 0.06, 0.12, 0.05, 0.01).At(y: -0.04).Painted(Gold).Glossy(),
+            Box(0.08, drop, 0.04, 0.005).At(width / 2 - 0.08, -drop).Paired().Painted(Gold),
             Flat(Outline.Polygon((-width / 2, 0), (width / 2, 0), (0, -0.45))).At(0, -drop, 0.016).Painted(Banner),
             Crest(width * 0.6).At(0, -drop * 0.42, 0.02),
         ];
@@ -139,7 +139,7 @@ public sealed class Palace : Set
 
     private static Shape Column() =>
         [
-            Box(0.8, 0.3, 0.8, 0.03).At(y: 0.15).Painted(Shade),
+            Box(0.8, 0.3, 0.8, 0.03).Painted(Shade),
             Cylinder(0.3, Hall.Height - 0.6, 0.02, 12).At(y: 0.3).Painted(Stone),
             Cylinder(0.32, 0.1, 0.02, 12).At(y: 1.6).Painted(Gold).Glossy(),
             Box(0.8, 0.3, 0.8, 0.03).At(y: Hall.Height - 0.3).Painted(Gold).Glossy(0.4),
@@ -166,15 +166,15 @@ public sealed class Palace : Set
         var (width, height) = (20.0, 8.5);
         var side = (width - DoorWidth) / 2;
         var wall = Group(
-                Box(side, height, 0.2, 0.02).At(-(DoorWidth / 2 + side / 2), height / 2).Paired(),
-                Box(DoorWidth, height - DoorHeight, 0.2, 0.02).At(0, DoorHeight + (height - DoorHeight) / 2),
-                Box(0.5, 0.5, 0.3, 0.02).At(-width / 2 + 0.25, height + 0.25).Row(20, x: 1.04)
+                Box(side, height, 0.2, 0.02).At(-(DoorWidth / 2 + side / 2)).Paired(),
+                Box(DoorWidth, height - DoorHeight, 0.2, 0.02).At(0, DoorHeight),
+                Box(0.5, 0.5, 0.3, 0.02).At(-width / 2 + 0.25, height).Row(20, x: 1.04)
             )
             .Painted(Stone);
         var courses = Box(width, 0.035, 0.22, 0).Row(12, y: 0.7).At(y: 0.7).Painted(Shade);
         var arch = Group(
-                Box(0.35, DoorHeight + 0.2, 0.3, 0.03).At(DoorWidth / 2 + 0.17, DoorHeight / 2).Paired(),
-                Box(DoorWidth + 0.7, 0.4, 0.3, 0.03).At(0, DoorHeight + 0.2)
+                Box(0.35, DoorHeight + 0.2, 0.3, 0.03).At(DoorWidth / 2 + 0.17).Paired(),
+                Box(DoorWidth + 0.7, 0.4, 0.3, 0.03).At(0, DoorHeight)
             )
             .Painted(Shade);
         var windows = Group(
@@ -212,7 +212,7 @@ public sealed class Palace : Set
 
     private static Shape Gable() =>
         [
-            Box(7, 2.2, 0.3, 0.03).At(y: 1.1, z: -0.1).Painted(Stone),
+            Box(7, 2.2, 0.3, 0.03).At(z: -0.1).Painted(Stone),
             Cone(4.6, 0, 3.2, sides: 4).Scaled(1, 1, 0.45).Turned(y: 45).At(y: 2.2, z: -1.4).Painted(Slate),
             Flat(Outline.Circle(0.5, 24)).At(0, 1.1, 0.06).Painted(Gold).Glowing(0.3),
         ];
