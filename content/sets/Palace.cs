@@ -41,7 +41,7 @@ public sealed class Palace : Set
                     }
                 ),
                 Props.Tiles(0xFFF3DF, 0xC8D6EE, Hall.Width, Hall.Depth, 1),
-                Props.Rug(2.2, 9.4, 0xB8324E, Gold, 0xFFE3A0).At(0, 0.005, 0.9),
+                Runner(2.2, 9.4).At(0, 0.005, 0.9),
                 Dais(),
                 Hall.OnBack(Banners(1.3, 4.2).At(0, 1.6, 0.05)),
                 Hall.OnLeft(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
@@ -137,6 +137,13 @@ public sealed class Palace : Set
             .Painted(Gold)
             .Glowing(0.2);
 
+    /// <summary>The red carpet, edged in gold.</summary>
+    private static Shape Runner(double width, double length) =>
+        [
+            Props.Carpet(0xB8324E, width, length),
+            Box(0.08, 0.006, length, 0).At(width / 2 - 0.12, 0.001).Paired().Painted(Gold).WithoutShadow(),
+        ];
+
     private static Shape Column() =>
         [
             Box(0.8, 0.3, 0.8, 0.03).Painted(Shade),
@@ -221,9 +228,8 @@ public sealed class Palace : Set
         [
             Lathe([(90, 0), (30, 0), (10, 0), (0, 0)], sides: 28).At(y: -0.01).Painted(0x8FCF6A).WithoutShadow(),
             Props.Tiles(0xF3E8D4, 0xE4D4B8, 14, 12, 2).At(0, 0, FrontZ + 6),
-            Props.Rug(2, 9, 0xB8324E, Gold, 0xFFE3A0).At(0, 0.005, FrontZ + 4.6),
+            Runner(2, 9).At(0, 0.005, FrontZ + 4.6),
             Props.StreetLamp().At(3.4, 0, FrontZ + 3.5).Paired(),
-            Props.StreetLamp().At(3.4, 0, FrontZ + 8).Paired(),
             Many(6, i => Props.Tree(Paint.Leaf, i).Scaled(1.4).At(z: -22 - i % 3 * 3).Turned(y: -40 + i * 16))
                 .WithoutShadow(),
             Many(

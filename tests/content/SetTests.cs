@@ -15,6 +15,8 @@ public class SetTests : WorldTest
         ["rooftop"] = () => new RooftopTerrace(),
         ["bistro"] = () => new Bistro(),
         ["host's flat"] = () => new HostFlat(),
+        ["palace"] = () => new Palace(),
+        ["magician's room"] = () => new MagicianRoom(),
     };
 
     public static TheoryData<string> Names => [.. Sets.Keys];

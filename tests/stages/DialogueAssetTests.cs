@@ -5,6 +5,8 @@ using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
+using Runtime.Stages.FindNecklace;
+using Runtime.Stages.RoyalDance;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Content;
 
@@ -12,6 +14,7 @@ namespace Smitten.Tests.Stages;
 
 public sealed class DialogueAssetTests : WorldTest
 {
+    private const string EmptyFile = """{ "Dialogs": [] }""";
     private const string Right = """{ "answer": "call.ended", "IsCorrectAnswer": true }""";
 
     public DialogueAssetTests() => new TermFiles().AddTo(Library);
@@ -74,7 +77,40 @@ public sealed class DialogueAssetTests : WorldTest
                 "YouGotPranked",
                 new YouGotPrankedModel { LevelSignals = new() }.LoadDialogs
             },
+            {
+                "RoyalDance",
+                new RoyalDanceModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "FindNecklace",
+                new FindNecklaceModel { LevelSignals = new() }.LoadDialogs
+            },
         };
+
+    public static TheoryData<string, Func<DialogueModel<Dialog>>> OneQuestion() =>
+        new()
+        {
+            {
+                "RoyalDance",
+                () =>
+                    new RoyalDanceModel { LevelSignals = new() }
+            },
+            {
+                "FindNecklace",
+                () =>
+                    new FindNecklaceModel { LevelSignals = new() }
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(OneQuestion))]
+    public void AStageOfOneQuestionFindsAnAssetWithoutDialoguesTooShort(string stage, Func<DialogueModel<Dialog>> model)
+    {
+        Library.Add($"Data/Stages/{stage}Dialog", () => DialogueFile.Parse<DateOfferDialogSO>("Empty.json", EmptyFile));
+
+        var error = Assert.Throws<InvalidDataException>(model().LoadDialogs);
+        Assert.Contains("too short", error.Message);
+    }
 
     [Theory]
     [MemberData(nameof(Loads))]

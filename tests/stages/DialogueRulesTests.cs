@@ -6,7 +6,9 @@ using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
+using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
+using Runtime.Stages.RoyalDance;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
@@ -24,6 +26,7 @@ public sealed class DialogueRulesTests
             { "FerrisWheel", "ferriswheel" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
+            { "FindNecklace", "findnecklace" },
         };
 
     public static TheoryData<string, Func<MVCContext, IStageBaseModel>> Models() =>
@@ -38,6 +41,8 @@ public sealed class DialogueRulesTests
             { "Funfair", Model<IFunfairModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
+            { "RoyalDance", Model<IRoyalDanceModel> },
+            { "FindNecklace", Model<IFindNecklaceModel> },
         };
 
     private static MVCContext Context =>

@@ -49,6 +49,9 @@ public sealed class ShellGame
         Middle = middle;
     }
 
+    /// <summary>How long the shuffle takes.</summary>
+    public static float ShuffleSeconds => Trades.Sum(trade => trade.Seconds);
+
     public NecklaceBox[] Boxes { get; }
     public Vector3 Middle { get; }
 
