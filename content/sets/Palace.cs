@@ -46,7 +46,7 @@ public sealed class Palace : Set
                 Hall.OnBack(Banners(1.3, 4.2).At(0, 1.6, 0.05)),
                 Hall.OnLeft(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
                 Hall.OnRight(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
-                Column().Row(3, z: -3.4).At(4.3, 0, 2.6).Paired(),
+                Column().Row(3, z: 3.4).At(4.3, 0, -0.4).Paired(),
                 Chandelier().At(0, 6.5, -1.5),
                 Chandelier().At(0, 6.5, 2.5),
                 Hatchway().At(Hatch.X, 0, Hatch.Z + Hall.Depth / 2 - FrontZ)
@@ -80,7 +80,7 @@ public sealed class Palace : Set
         var hinge = Spot($"{name} hinge", side * width, 0, FrontZ);
         var slab = Group(
             Box(width - 0.02, DoorHeight - 0.02, 0.09).Painted(0x2E6E8C).Glossy(0.3),
-            Box(width - 0.3, 1.2, 0.12, 0.02).Painted(0x3A86A6).At(y: 0.35).Row(2, y: 1.45),
+            Box(width - 0.3, 1.2, 0.12, 0.02).Painted(0x3A86A6).Row(2, y: 1.45).At(y: 1.075),
             Ball(0.06, 10).Row(2, z: 0.16).At(-(width - 0.15), 1.15).Painted(Gold).Glossy(),
             Flat(Outline.Star(0.14, 5, 0.5)).At(-(width - 0.35), 2.9, 0.065).Painted(Gold).Glowing(0.2)
         );
@@ -91,7 +91,7 @@ public sealed class Palace : Set
     private static Shape Dais() =>
         Group(
                 Box(5.6, DaisHeight, 2.6, 0.02).Painted(Stone),
-                Box(5.7, 0.05, 2.7, 0.01).At(y: DaisHeight - 0.03).Painted(Gold).Glossy(),
+                Box(5.64, 0.06, 0.06, 0.01).At(y: DaisHeight - 0.05, z: 1.3).Painted(Gold).Glossy(),
                 Box(3, DaisHeight / 2, 0.5, 0.02).At(z: 1.5).Painted(Stone),
                 Throne().At(-ThroneX, DaisHeight, 0),
                 Throne().At(ThroneX, DaisHeight, 0)
@@ -131,7 +131,7 @@ public sealed class Palace : Set
                         (-0.5, 0.5)
                     )
                 ),
-                Ball(0.07, 8).At(0, 0.66).Row(1) + Ball(0.06, 8).At(0.5, 0.54).Paired()
+                Ball(0.07, 8).At(0, 0.66) + Ball(0.06, 8).At(0.5, 0.54).Paired()
             )
             .Scaled(size)
             .Painted(Gold)
@@ -167,7 +167,7 @@ public sealed class Palace : Set
             Cylinder(0.4, 0.01, 0, 28).Painted(0x6A5A48),
         ];
 
-    /// <summary>The stone front, which faces +z: a door arch between two round towers, banners and a crest.</summary>
+    /// <summary>The stone front, which faces +z: a door arch under banners and a crest, and a round tower behind.</summary>
     private static Shape Front()
     {
         var (width, height) = (20.0, 8.5);
@@ -175,10 +175,15 @@ public sealed class Palace : Set
         var wall = Group(
                 Box(side, height, 0.2, 0.02).At(-(DoorWidth / 2 + side / 2)).Paired(),
                 Box(DoorWidth, height - DoorHeight, 0.2, 0.02).At(0, DoorHeight),
-                Box(0.5, 0.5, 0.3, 0.02).At(-width / 2 + 0.25, height).Row(20, x: 1.04)
+                Box(0.5, 0.5, 0.3, 0.02).Row(19, x: 1.04).At(0, height)
             )
             .Painted(Stone);
-        var courses = Box(width, 0.035, 0.22, 0).Row(12, y: 0.7).At(y: 0.7).Painted(Shade);
+        // The joints of the stone run round the doorway, not across it.
+        var courses = Group(
+                Box(side, 0.035, 0.22, 0).At(-(DoorWidth / 2 + side / 2)).Paired().Row(4, y: 0.7).At(y: 1.75),
+                Box(width, 0.035, 0.22, 0).Row(7, y: 0.7).At(y: 5.6)
+            )
+            .Painted(Shade);
         var arch = Group(
                 Box(0.35, DoorHeight + 0.2, 0.3, 0.03).At(DoorWidth / 2 + 0.17).Paired(),
                 Box(DoorWidth + 0.7, 0.4, 0.3, 0.03).At(0, DoorHeight)
@@ -199,7 +204,8 @@ public sealed class Palace : Set
                 windows,
                 Banners(1.1, 3.6).At(2.3, 8, 0.12).Paired(),
                 Crest(1.4).At(0, DoorHeight + 1.3, 0.12),
-                Tower().At(width / 2 + 0.6, 0, 0.8).Paired(),
+                // Above the hall's ceiling, so that it rises behind the front without standing in the hall.
+                Tower().Scaled(0.8, 0.45, 0.8).At(0, 6.4, -3.2),
                 Gable().At(0, height, 0),
                 Props.Topiary(Paint.Terracotta).At(DoorWidth / 2 + 0.9, 0, 0.7).Paired(),
                 Props.FlowerBox(Paint.Teal, Paint.Rose, 2.6).At(5.4, 0, 0.4).Paired()
@@ -220,7 +226,6 @@ public sealed class Palace : Set
     private static Shape Gable() =>
         [
             Box(7, 2.2, 0.3, 0.03).At(z: -0.1).Painted(Stone),
-            Cone(4.6, 0, 3.2, sides: 4).Scaled(1, 1, 0.45).Turned(y: 45).At(y: 2.2, z: -1.4).Painted(Slate),
             Flat(Outline.Circle(0.5, 24)).At(0, 1.1, 0.06).Painted(Gold).Glowing(0.3),
         ];
 

@@ -8,7 +8,7 @@ public static class Court
     private static readonly Color Gold = 0xFFC94A;
     private static readonly Color Teal = 0x168A7A;
 
-    /// <summary>Broad, round and bald under his crown, with a grey moustache like a hedge, in teal and gold.</summary>
+    /// <summary>Broad, round and bald under a crown of state, with bushy grey brows, in teal and gold.</summary>
     public static Person King { get; } =
         new(
             "king",
@@ -33,13 +33,12 @@ public static class Court
                 Lids = 0.3f,
                 BrowWeight = 2.2f,
                 Blush = 0.7f,
-                Stubble = 0.2f,
             },
             [ShortHair.Shaved.In(0xE8E2EA)],
             [
                 new(
                     "default",
-                    new Top(0xFFF6E8, Sleeves.Long, Neckline.Roll),
+                    new Top(0xFFC94A, Sleeves.Long, Neckline.Roll),
                     new Trousers(0x1E5E66),
                     new Jacket(Teal)
                     {
@@ -57,7 +56,7 @@ public static class Court
         )
         {
             Age = 62,
-            Headwear = Accessories.Crown + Accessories.Moustache(0xD8D4DC),
+            Headwear = StateCrown,
         };
 
     /// <summary>Tall and straight as a sceptre, silver hair up in a bun, in a gold gown with a teal sash.</summary>
@@ -159,6 +158,23 @@ public static class Court
             Age = 55,
             Headwear = Hat + Accessories.Moustache(0x2A2028),
         };
+
+    /// <summary>A gold band with eight points over a teal velvet cap, level on the crown of his head.</summary>
+    private static Shape StateCrown =>
+        Group(
+                Ellipsoid(0.085, 0.05, 0.085, 14).At(y: 0.012).Painted(Teal),
+                Lathe([(0.1, 0), (0.104, 0.012), (0.1, 0.045), (0.094, 0.045), (0.092, 0)], sides: 20)
+                    .Painted(Gold)
+                    .Glossy(),
+                (Cone(0.018, 0, 0.045, sides: 5) + Ball(0.009, 6).At(y: 0.05))
+                    .At(y: 0.04, z: 0.097)
+                    .Ring(8)
+                    .Painted(Gold)
+                    .Glossy(),
+                Ball(0.014, 8).At(0, 0.024, 0.104).Painted(0xE8334A).Glowing(0.3),
+                Ball(0.016, 8).At(y: 0.075).Painted(Gold).Glossy()
+            )
+            .At(0, 0.225, -0.012);
 
     /// <summary>Tall, pointed and a little bent, with gold stars.</summary>
     private static Shape Hat =>

@@ -34,7 +34,7 @@ public static class MaypoleActing
         Star(),
         // The banner: one hand on the pole and her whole body leaning out like a flag in the wind.
         Banner(),
-        // The finale: a high kick to the chandeliers, head thrown back.
+        // The finale: a high kick out to the side, head thrown back.
         HighKick(),
     ];
 
@@ -118,7 +118,7 @@ public static class MaypoleActing
         var high = oneHand
             .Hand(Right, At.Floor, 0.04, Grip - 0.55, -PoleBehind, HandShape.Grip, Back + 0.3f * In, Up, elbow: 60)
             .Hand(Left, At.Shoulder, 0.3, 0.42, 0.14, Open, Forward, Up + Out)
-            .Foot(Left, 0.1, 0.95, 0.62, heel: 60, toeOut: 6)
+            .Foot(Left, 0.72, 0.9, 0.12, heel: 60, toeOut: 40, knee: -10)
             .Hips(bend: -14)
             .Torso(-12)
             .Head(nod: -18)

@@ -24,7 +24,7 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
         MathF.Cos(HerYaw * Scalar.DegreesToRadians)
     );
 
-    private static readonly Color Ghost = ((Color)0xFFD86A).WithAlpha(0.5f);
+    private static readonly Color Ghost = ((Color)0xFFA81E).WithAlpha(0.55f);
 
     protected override void Build(Scene scene)
     {
@@ -51,7 +51,7 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
         }
         var her = scene.Add(Cast.Princess().Wear("jumpsuit")).Idling(Clips.IdleHandOnHip);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
-        her.Object.Placed(-1.3, 0, -10.2, yaw: HerYaw);
+        her.Object.Placed(-1.2, 0, -10.1, yaw: HerYaw);
         theo.Object.Placed(0.2, 0, -7.8, yaw: 195);
         theo.LookingAt(king.Eyes);
         king.LookingAt(theo.Eyes);
@@ -121,18 +121,18 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
                 frontOfPalaceCam = scene
                     .Shot("the palace steps")
                     .Framing(
-                        new Vector3(0, 3.9f, (float)Palace.FrontZ),
-                        from: new(3.4f, 1.3f, 12),
-                        height: 12.5f,
-                        up: 0.5f
+                        new Vector3(0, 6.2f, (float)Palace.FrontZ),
+                        from: new(3.6f, 1.4f, 15.5f),
+                        height: 14.4f,
+                        up: 0.58f
                     ),
                 inPalaceCam = hallCam,
                 poleCam = scene
                     .Shot("the maypole")
                     .Framing(
-                        pole.Foot + new Vector3(0, 1.75f, 0),
-                        from: pole.Foot + Ahead * 5.6f + new Vector3(0.6f, 1.9f, 0.3f),
-                        height: 4.2f,
+                        pole.Foot + new Vector3(0, 1.7f, 0),
+                        from: pole.Foot + Ahead * 5 + new Vector3(0.5f, 1.8f, 0.3f),
+                        height: 3.7f,
                         up: 0.5f
                     ),
             }
@@ -188,8 +188,8 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
                 inViewPosY = 0,
                 confetties =
                 [
-                    scene.Mark("confetti left", new(-2.2f, 5.8f, -9)).Emits(Particles.ConfettiRain),
-                    scene.Mark("confetti right", new(2.2f, 5.8f, -9)).Emits(Particles.ConfettiRain),
+                    scene.Mark("confetti left", new(-1, 3.7f, -10)).Emits(Particles.ConfettiRain),
+                    scene.Mark("confetti right", new(1, 3.7f, -10)).Emits(Particles.ConfettiRain),
                 ],
             }
         );
@@ -223,7 +223,7 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
             Limb(0.075, 0.045, Bone.RightThigh, Bone.RightShin, Bone.RightFoot, Bone.RightToes),
             Ellipsoid(0.17, 0.12, 0.11, 14).At(Point(Bone.Hips))
         );
-        return body.Painted(Ghost).Glowing(0.6).Glass(Ghost, Ghost.A).WithoutShadow();
+        return body.Painted(Ghost).Glowing(0.35).Glass(Ghost, Ghost.A).WithoutShadow();
     }
 }
 
