@@ -13,7 +13,7 @@ public sealed class MagicianRoom() : Set("magician's room", Scenery, Moods.Eveni
     public const double TableZ = -0.7;
     public const double TableWidth = 1.9;
 
-    private static readonly Room Room = new(6, 5.6, 3.6);
+    private static readonly Room Room = new(6, 7.4, 3.6);
     private static readonly Color Plum = 0x5A3478;
     private static readonly Color Velvet = 0x2E6E8C;
 
@@ -46,12 +46,12 @@ public sealed class MagicianRoom() : Set("magician's room", Scenery, Moods.Eveni
     /// <summary>A round window on a night sky with a crescent moon, in a gold frame.</summary>
     private static Shape Moon() =>
         [
-            Cylinder(0.62, 0.06, 0.02, 32).Turned(x: 90).Painted(0xFFC94A).Glossy(),
-            Flat(Outline.Circle(0.56, 32)).At(z: 0.035).Painted(0x1E2A5A).Of(Material.Unlit),
-            Props.Moon().Scaled(0.16).At(0.16, 0.12, 0.04),
-            Flat(Outline.Star(0.03, 5, 0.5)).At(-0.25, 0.2, 0.04).Painted(0xFFF6D6).Of(Material.Unlit),
-            Flat(Outline.Star(0.022, 5, 0.5)).At(-0.1, -0.28, 0.04).Painted(0xFFF6D6).Of(Material.Unlit),
-            Box(1.16, 0.04, 0.05, 0.01).At(z: 0.04).Painted(0xFFC94A),
+            Torus(0.6, 0.045, 40).Turned(x: 90).At(z: 0.04).Painted(0xFFC94A).Glossy(),
+            Flat(Outline.Circle(0.58, 32)).At(z: 0.01).Painted(0x1E2A5A).Of(Material.Unlit),
+            Props.Moon().Scaled(0.16).At(0.16, 0.12, 0.02),
+            Flat(Outline.Star(0.03, 5, 0.5)).At(-0.25, 0.2, 0.02).Painted(0xFFF6D6).Of(Material.Unlit),
+            Flat(Outline.Star(0.022, 5, 0.5)).At(-0.1, -0.28, 0.02).Painted(0xFFF6D6).Of(Material.Unlit),
+            Box(1.16, 0.04, 0.05, 0.01).At(y: -0.02, z: 0.03).Painted(0xFFC94A),
         ];
 
     private static Shape Table() =>

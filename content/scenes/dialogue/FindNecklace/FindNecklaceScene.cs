@@ -26,8 +26,8 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
 
         var her = scene.Add(Cast.Princess().Wear("day")).Idling(Clips.IdleArmsFolded);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
-        her.Object.Placed(0.62, 0, 0.55, yaw: -155);
-        theo.Object.Placed(-0.66, 0, 0.7, yaw: 155);
+        her.Object.Placed(0.84, 0, 0.32, yaw: -50);
+        theo.Object.Placed(-0.86, 0, 0.4, yaw: 50);
         foreach (var watcher in new[] { her, theo })
             watcher.LookingAt(game.Boxes[1].Object);
         magician.LookingAt(theo.Eyes);
@@ -41,8 +41,8 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
             .Shot("the table")
             .Framing(
                 table + new Vector3(0, 0.42f, -0.15f),
-                from: table + new Vector3(0, 0.95f, 2.7f),
-                height: 2.2f,
+                from: table + new Vector3(0, 1.05f, 3.1f),
+                height: 2.8f,
                 up: 0.4f
             );
         boxes = scene.Add(
@@ -81,7 +81,7 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
                 brain = scene.Brain(),
                 roomCam = scene
                     .Shot("the room")
-                    .Framing(new Vector3(0, 1.25f, -0.3f), from: new(0.25f, 1.7f, 4.6f), height: 3.7f, up: 0.5f),
+                    .Framing(new Vector3(0, 1.3f, -0.5f), from: new(0.2f, 1.75f, 3.4f), height: 4.2f, up: 0.5f),
                 tableCam = tableCam,
             }
         );

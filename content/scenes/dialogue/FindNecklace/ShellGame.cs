@@ -122,7 +122,7 @@ public sealed class ShellGame
         );
         var cover = box.AddChild("cover").Placed(0, Height, -Depth / 2).Showing(Lid(lacquer));
         cover.LocalEuler = OpenLid;
-        var necklace = box.AddChild(Necklace().ToObject("necklace")).Placed(0, Height + 0.01, 0);
+        var necklace = box.AddChild(Necklace().Scaled(1.3).ToObject("necklace")).Placed(0, Height + 0.008, 0);
         return box.Add(
             new NecklaceBox
             {
