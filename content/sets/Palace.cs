@@ -47,8 +47,7 @@ public sealed class Palace : Set
                 Hall.OnLeft(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
                 Hall.OnRight(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
                 Column().Row(3, z: 3.4).At(4.3, 0, -0.4).Paired(),
-                Chandelier().At(0, 6.5, -1.5),
-                Chandelier().At(0, 6.5, 2.5),
+                Chandelier().At(0, 6.5, 0.5),
                 Hatchway().At(Hatch.X, 0, Hatch.Z + Hall.Depth / 2 - FrontZ)
             )
             .At(z: FrontZ - Hall.Depth / 2)

@@ -43,14 +43,14 @@ public static class Court
                     new Jacket(Teal)
                     {
                         Opening = 0,
-                        Hem = 0.8f,
+                        Hem = 0.86f,
                         Lapels = Gold,
                         Ribbing = Gold,
                         Buttons = Gold,
                         Front = Accessories.Medals,
                         Gloss = 0.2f,
                     },
-                    new Shoes(0x2A2236, ShoeCut.Boot) { Shaft = 0.3f }
+                    new Shoes(0x2A2236, ShoeCut.Smart)
                 ),
             ]
         )
