@@ -74,6 +74,14 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
             }
         );
         ui.WantedNecklace.AddListener(() => header.Object.ActiveSelf = true);
+        // A wrong answer shows on their faces while the fail screen comes in.
+        ui.SelectedAnswer.AddListener(values =>
+        {
+            if (values.IsCorrectAnswer)
+                return;
+            her.Face.Show(Expression.Angry);
+            magician.Face.Show(Expression.Laugh);
+        });
 
         scene.Add(
             new FindNecklaceCameraHandlerView

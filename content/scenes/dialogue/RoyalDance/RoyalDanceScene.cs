@@ -101,6 +101,15 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
             }
         );
         ui.DialogRequest.AddListener(() => header.Object.ActiveSelf = true);
+        // A wrong answer shows on the court's faces while the fail screen comes in.
+        ui.SelectedAnswer.AddListener(values =>
+        {
+            if (values.IsCorrectAnswer)
+                return;
+            king.Face.Show(Expression.Angry);
+            queen.Face.Show(Expression.Shock);
+            her.Face.Show(Expression.Nervous);
+        });
         // Nobody in the hall is drawn from the steps, where the doorway would show them at full cost.
         Figure[] court = [king, queen, her, theo];
         Offstage(court, true);
