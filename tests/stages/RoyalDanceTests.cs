@@ -118,14 +118,15 @@ public sealed class RoyalDanceTests
 public sealed class PoleDancerLoadTests : WorldTest
 {
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(2, 1)]
-    public void FewerPlacesOrShapesThanPosesAreAnErrorAtLoad(int places, int shapes)
+    [InlineData(2, 1, 2, "2 poses")]
+    [InlineData(2, 2, 1, "2 poses")]
+    [InlineData(0, 0, 0, "no poses")]
+    public void NoPosesOrFewerPlacesOrShapesThanPosesAreAnErrorAtLoad(int poses, int places, int shapes, string fault)
     {
         var dancer = new PoleDancerView
         {
             dancePoint = new SceneObject("on the pole"),
-            targetPoseValues = [0.85f, 0.2f],
+            targetPoseValues = [.. Enumerable.Repeat(0.85f, poses)],
             posePositions = new PoleDancerView.PosWeight[places],
             inputMultiplier = 1,
             shapes = [.. Enumerable.Range(0, shapes).Select(i => new SceneObject($"shape {i}"))],
@@ -137,6 +138,6 @@ public sealed class PoleDancerLoadTests : WorldTest
         new SceneObject("dancer").Add(dancer);
 
         var error = Assert.Throws<InvalidDataException>(dancer.Init);
-        Assert.Contains("2 poses", error.Message);
+        Assert.Contains(fault, error.Message);
     }
 }

@@ -66,9 +66,11 @@ public sealed class PoleDancerView : MVCView
 
     private static float InputY => Pointer.Position.Y / GameScreen.Size.Y;
 
-    /// <summary>A scene with fewer places or shapes than poses is broken, and says so as it loads.</summary>
+    /// <summary>A scene without poses, or with fewer places or shapes than poses, is broken, and says so as it loads.</summary>
     public void Init()
     {
+        if (targetPoseValues.Length == 0)
+            throw new InvalidDataException($"{Object.Name} has no poses to dance.");
         if (posePositions.Length < targetPoseValues.Length || shapes.Length < targetPoseValues.Length)
             throw new InvalidDataException(
                 $"{Object.Name} has {targetPoseValues.Length} poses but {posePositions.Length} places and "
