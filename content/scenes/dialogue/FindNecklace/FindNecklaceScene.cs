@@ -68,7 +68,7 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
                 panel = scene.Answers<AnswerButton>(),
                 girlRect = balloon.Widget,
                 prompRect = prompt.Widget,
-                inViewYPosGirl = 470,
+                inViewYPosGirl = 260,
                 outOfViewYPosGirl = -300,
                 transitionDurationGirl = 0.35f,
             }
