@@ -79,7 +79,7 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
         var pole = new Maypole(scene, Palace.Hatch);
         var dancer = Dancer(scene, her, pole);
 
-        var header = Widgets.Header("royal_dance.header").Hidden().PoppingIn().In(scene.Hud);
+        var header = Widgets.Header("royal_dance.header").PoppingIn().In(scene.Hud);
         var black = Widgets.Group("blackScreen").In(scene.Hud).Holding(Widgets.Fade(Color.Black).Tinted(Color.Black));
         var girl = Widgets.Balloon(her, "royal_dance.girl").In(scene.Hud);
         var queenSays = Widgets.Balloon(queen, "royal_dance.queen").In(scene.Hud);
@@ -100,7 +100,6 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
                 tutorial = arrows.Object,
             }
         );
-        ui.DialogRequest.AddListener(() => header.Object.ActiveSelf = true);
         // A wrong answer shows on the court's faces while the fail screen comes in.
         ui.SelectedAnswer.AddListener(values =>
         {
