@@ -39,7 +39,11 @@ internal sealed class Maypole
             Many(
                 Ribbons.Length,
                 i =>
-                    Tube(0.018, [(0, Height, 0), (0.35, Height - 1.6, 0), (0.75, Height - 3.2, 0)], sides: 4)
+                    Tube(
+                            0.018,
+                            [(0, Height, 0), (0.45, Height - 1.7, 0), (1.05, Height - 3.6, 0), (1.7, 0.03, 0)],
+                            sides: 4
+                        )
                         .Scaled(1, 1, 0.15)
                         .Turned(y: 100 + i * 32)
                         .Painted(Ribbons[i])
