@@ -18,6 +18,9 @@ public static class Cast
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
         SupportingRoles.PartyHost,
+        Court.King,
+        Court.Queen,
+        Court.Magician,
         .. PartyGuests.All,
         .. Members.Reel,
     ];
@@ -55,6 +58,12 @@ public static class Cast
     public static Figure Grandmother() => SupportingRoles.Grandmother.Enter();
 
     public static Figure PartyHost() => SupportingRoles.PartyHost.Enter();
+
+    public static Figure King() => Court.King.Enter();
+
+    public static Figure Queen() => Court.Queen.Enter();
+
+    public static Figure CourtMagician() => Court.Magician.Enter();
 
     /// <summary>0 to 2 are women, who also dance in the cabins; 3 and 4 are men.</summary>
     public static Figure Guest(int number) => PartyGuests.All[number].Enter();

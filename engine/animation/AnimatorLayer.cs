@@ -74,8 +74,8 @@ internal sealed class AnimatorLayer
     public void Advance(float seconds, float travelSpeed, Queue<Action> due)
     {
         Fade.Advance(seconds, travelSpeed, due);
-        if (state is { IsScrubbed: true })
-            Fade.Current.Seek(values.GetValueOrDefault(state.Name));
+        if (state?.ScrubbedBy is { } share)
+            Fade.Current.Seek(values.GetValueOrDefault(share));
         if (!Fade.Current.IsOver)
             return;
         if (++step < state?.Clips.Length)

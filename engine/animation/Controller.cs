@@ -34,6 +34,16 @@ public sealed class Controller
     public Controller Trigger(string name, params Clip[] clips) =>
         Add(new ControllerState(name, clips) { IsTriggered = true }, ParameterKind.Trigger);
 
+    /// <summary>A trigger to a clip that then shows at the share of its length that the float gives, as it changes.</summary>
+    public Controller Trigger(string name, Clip clip, string scrubbedBy)
+    {
+        Parameters.Add((ParameterKind.Float, scrubbedBy));
+        return Add(
+            new ControllerState(name, [clip.Held()]) { IsTriggered = true, ScrubbedBy = scrubbedBy },
+            ParameterKind.Trigger
+        );
+    }
+
     /// <summary>Plays while the boolean is true; <paramref name="otherwise"/> plays when it turns false again.</summary>
     public Controller Bool(string name, Clip clip, Clip? then = null, Clip? otherwise = null) =>
         Add(
@@ -55,7 +65,7 @@ public sealed class Controller
 
     /// <summary>Shows the clip at the share of its length that the float gives.</summary>
     public Controller Scrub(string name, Clip clip) =>
-        Add(new ControllerState(name, [clip.Held()]) { Condition = _ => true, IsScrubbed = true }, ParameterKind.Float);
+        Add(new ControllerState(name, [clip.Held()]) { Condition = _ => true, ScrubbedBy = name }, ParameterKind.Float);
 
     /// <summary>Makes a float the <see cref="Animator.CycleOffset"/>.</summary>
     public Controller Offset(string name = "Offset")

@@ -14,7 +14,9 @@ internal sealed class ControllerState(string name, Clip[] clips)
     public string Name => name;
     public Clip[] Clips => clips;
     public bool IsTriggered { get; init; }
-    public bool IsScrubbed { get; init; }
+
+    /// <summary>The float that gives the share of the clip to show, for a clip that is scrubbed rather than played.</summary>
+    public string? ScrubbedBy { get; init; }
     public Func<float, bool>? Condition { get; init; }
 
     /// <summary>What plays when the condition stops holding.</summary>

@@ -65,6 +65,34 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void EachTriggeredScrubFollowsItsOwnFloatOnceTriggeredAndNotBefore()
+    {
+        Clip Rising(string name, float to) =>
+            new Clip(name, 1).Moving(body, (0, Vectors.Up * to), (1, Vectors.Up * (to + 1), Ease.Linear));
+        var animator = Animate(
+            new Controller(Showing(-1).Looped())
+                .Trigger("Pose1", Rising("One", 10), "Blend1")
+                .Trigger("Pose2", Rising("Two", 20), "Blend2")
+        );
+        animator.SetFloat("Blend1", 0.5f);
+        animator.SetFloat("Blend2", 0.25f);
+        Play(1);
+        Assert.Equal(-1, Shown, 3);
+
+        animator.SetTrigger("Pose1");
+        Play(1);
+        Assert.Equal(10.5f, Shown, 3);
+        animator.SetFloat("Blend1", 0.8f);
+        animator.SetFloat("Blend2", 0.9f);
+        Step();
+        Assert.Equal(10.8f, Shown, 3);
+
+        animator.SetTrigger("Pose2");
+        Play(1);
+        Assert.Equal(20.9f, Shown, 3);
+    }
+
+    [Fact]
     public void AnUpperLayerCoversOnlyWhatItDrivesByAClampedWeight()
     {
         var lower = Showing(2).Scaling(body, (0, new Vector3(3))).Looped();

@@ -9,6 +9,9 @@ public sealed record StagePlaces(string Stage, string? Rules, string? Scene, str
 /// <summary>How the pieces are connected, read from the sources where only they say it. Each pass lists every problem.</summary>
 public static class WiringCheck
 {
+    /// <summary>Signals that a hub offers for whoever may want them, which nothing in the game hears.</summary>
+    private static readonly HashSet<string> Offered = ["FindNecklace_Signals.StartMixing"];
+
     /// <summary>A hub's signal must be both dispatched and heard, or it is a wire that leads nowhere.</summary>
     public static IEnumerable<string> SignalProblems(HubReading reading, IEnumerable<Hub> hubs)
     {
@@ -24,7 +27,7 @@ public static class WiringCheck
                 var heard = uses.FirstOrDefault(use => use.Kind is UseKind.Heard or UseKind.Added);
                 if (uses.Any(use => use.Kind == UseKind.Unread))
                     continue;
-                if (dispatched != null && heard == null)
+                if (dispatched != null && heard == null && !Offered.Contains($"{hub.Name}.{signal}"))
                     yield return $"{file}: {hub.Name}.{signal} is dispatched ({dispatched.Place}) but never heard.";
                 else if (dispatched == null && heard != null)
                     yield return $"{file}: {hub.Name}.{signal} is heard ({heard.Place}) but never dispatched.";

@@ -5,8 +5,13 @@ using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
+<<<<<<< HEAD
 using Runtime.Stages.LittleSecret;
 using Runtime.Stages.RoyalDate;
+=======
+using Runtime.Stages.FindNecklace;
+using Runtime.Stages.RoyalDance;
+>>>>>>> dance
 using Runtime.Stages.YouGotPranked;
 using Smitten.Content;
 
@@ -14,6 +19,7 @@ namespace Smitten.Tests.Stages;
 
 public sealed class DialogueAssetTests : WorldTest
 {
+    private const string EmptyFile = """{ "Dialogs": [] }""";
     private const string Right = """{ "answer": "call.ended", "IsCorrectAnswer": true }""";
 
     public DialogueAssetTests() => new TermFiles().AddTo(Library);
@@ -93,7 +99,40 @@ public sealed class DialogueAssetTests : WorldTest
                 "YouGotPranked",
                 new YouGotPrankedModel { LevelSignals = new() }.LoadDialogs
             },
+            {
+                "RoyalDance",
+                new RoyalDanceModel { LevelSignals = new() }.LoadDialogs
+            },
+            {
+                "FindNecklace",
+                new FindNecklaceModel { LevelSignals = new() }.LoadDialogs
+            },
         };
+
+    public static TheoryData<string, Func<DialogueModel<Dialog>>> OneQuestion() =>
+        new()
+        {
+            {
+                "RoyalDance",
+                () =>
+                    new RoyalDanceModel { LevelSignals = new() }
+            },
+            {
+                "FindNecklace",
+                () =>
+                    new FindNecklaceModel { LevelSignals = new() }
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(OneQuestion))]
+    public void AStageOfOneQuestionFindsAnAssetWithoutDialoguesTooShort(string stage, Func<DialogueModel<Dialog>> model)
+    {
+        Library.Add($"Data/Stages/{stage}Dialog", () => DialogueFile.Parse<DateOfferDialogSO>("Empty.json", EmptyFile));
+
+        var error = Assert.Throws<InvalidDataException>(model().LoadDialogs);
+        Assert.Contains("too short", error.Message);
+    }
 
     [Theory]
     [MemberData(nameof(Loads))]

@@ -5,9 +5,14 @@ using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
+using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
+<<<<<<< HEAD
 using Runtime.Stages.LittleSecret;
 using Runtime.Stages.RoyalDate;
+=======
+using Runtime.Stages.RoyalDance;
+>>>>>>> dance
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
@@ -27,6 +32,7 @@ public sealed class DialogueRulesTests
             { "RoyalDate", "royaldate" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
+            { "FindNecklace", "findnecklace" },
         };
 
     public static TheoryData<string, Func<MVCContext, IStageBaseModel>> Models() =>
@@ -43,6 +49,8 @@ public sealed class DialogueRulesTests
             { "RoyalDate", Model<IRoyalDateModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
+            { "RoyalDance", Model<IRoyalDanceModel> },
+            { "FindNecklace", Model<IFindNecklaceModel> },
         };
 
     private static MVCContext Context => StageUnderTest.Context;

@@ -72,3 +72,13 @@ public abstract class DialogueModel<TDialog>(string stage, float secondsToSucces
         base.StageFail();
     }
 }
+
+/// <summary>For a stage that asks one question: only the answers of its first dialogue are read.</summary>
+public abstract class OneQuestionModel<TDialog>(string stage, float secondsToSuccess, float secondsToFailure)
+    : DialogueModel<TDialog>(stage, secondsToSuccess, secondsToFailure)
+    where TDialog : IDialog
+{
+    public override TDialog GetNewDialog => FirstDialog;
+
+    protected override string? Lack => Dialogs.Length == 0 ? "a dialogue" : null;
+}

@@ -1,0 +1,45 @@
+namespace Runtime.Stages.FindNecklace;
+
+/// <summary>From the room to the magician's table.</summary>
+public sealed class FindNecklaceCameraHandlerView : CameraHandlerView
+{
+    private const float ZoomSeconds = 1;
+
+    public readonly Signal ZoomedToTable = new();
+
+    public required VirtualCamera roomCam;
+    public required VirtualCamera tableCam;
+
+    protected override VirtualCamera[] Shots => [roomCam, tableCam];
+
+    public void Init() => Show(roomCam);
+
+    public void ZoomToTable() => StartRoutine(ToTheTable());
+
+    /// <summary>For a scene to bind. Despite its name it makes the table the live shot, as it always has.</summary>
+    public void ZoomToRoom()
+    {
+        brain.BlendTime = ZoomSeconds;
+        Show(tableCam);
+    }
+
+    private IEnumerator<Wait> ToTheTable()
+    {
+        yield return BlendTo(tableCam, ZoomSeconds);
+        ZoomedToTable.Dispatch();
+    }
+}
+
+public sealed class FindNecklaceCameraHandlerMediator : Mediator<FindNecklaceCameraHandlerView>
+{
+    [Inject]
+    public required FindNecklace_Signals FindNecklaceSignals { get; set; }
+
+    public override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(FindNecklaceSignals.WantedNecklace, view.ZoomToTable);
+        Listen(view.ZoomedToTable, FindNecklaceSignals.ZoomedToTable.Dispatch);
+        view.Init();
+    }
+}
