@@ -15,12 +15,9 @@ public class SetTests : WorldTest
         ["rooftop"] = () => new RooftopTerrace(),
         ["bistro"] = () => new Bistro(),
         ["host's flat"] = () => new HostFlat(),
-<<<<<<< HEAD
         ["clothes shop"] = () => new ClothesShop(),
-=======
         ["palace"] = () => new Palace(),
         ["magician's room"] = () => new MagicianRoom(),
->>>>>>> dance
     };
 
     public static TheoryData<string> Names => [.. Sets.Keys];

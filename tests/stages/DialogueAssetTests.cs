@@ -5,13 +5,10 @@ using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
 using Runtime.Stages.EndOfTheDate;
-<<<<<<< HEAD
-using Runtime.Stages.LittleSecret;
-using Runtime.Stages.RoyalDate;
-=======
 using Runtime.Stages.FindNecklace;
+using Runtime.Stages.LittleSecret;
 using Runtime.Stages.RoyalDance;
->>>>>>> dance
+using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Content;
 

@@ -7,12 +7,9 @@ using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
-<<<<<<< HEAD
 using Runtime.Stages.LittleSecret;
-using Runtime.Stages.RoyalDate;
-=======
 using Runtime.Stages.RoyalDance;
->>>>>>> dance
+using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
 
