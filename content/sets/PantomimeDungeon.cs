@@ -19,7 +19,7 @@ public sealed class PantomimeDungeon : Set
 
     /// <summary>The door hangs from its hinge here and is this wide; its lock bridges the gap to the post beyond.</summary>
     public const float Hinge = 0.55f;
-    public const float DoorWidth = 0.9f;
+    public const float DoorWidth = 1.1f;
     public const float DoorHeight = 2.1f;
 
     private const float BackZ = -2.2f;
@@ -42,7 +42,7 @@ public sealed class PantomimeDungeon : Set
     {
         Door = Object.AddChild("cell door").Placed(Hinge, 0, 0).Showing(DoorBars);
         Stool = Spot("the stool", 1.25, 0, -0.85);
-        Doorway = Spot("in the doorway", Hinge + DoorWidth / 2, 0, -0.3);
+        Doorway = Spot("in the doorway", Hinge + DoorWidth - 0.45, 0, -0.3, yaw: 25);
         Light(0, 2.6, 1.2, 0.7f, 4, 0xFFD890);
         Light(-1.8, 1.9, BackZ + 0.3, 0.5f, 2.5f, 0xFF9A50);
         Light(1.5, 1.9, BackZ + 0.3, 0.5f, 2.5f, 0xFF9A50);
@@ -148,7 +148,7 @@ public sealed class PantomimeDungeon : Set
         var postX = Hinge + DoorWidth + 0.06;
         var right = Group(
             Box(0.1, DoorHeight + 0.3, 0.1, 0.01).At(postX, 0, 0),
-            bar.Row(6, x: 0.17).At(postX + 0.16, 0, 0),
+            bar.Row(5, x: 0.17).At(postX + 0.16, 0, 0),
             Rails(CellRight - postX).At(x: (CellRight + postX) / 2)
         );
         var lintel = Box(CellRight - CellLeft + 0.1, 0.16, 0.12, 0.01)
@@ -163,7 +163,7 @@ public sealed class PantomimeDungeon : Set
 
     /// <summary>The door's own bars, along +x from its hinge; the lock is fixed over its far edge.</summary>
     private static readonly Shape DoorBars = Group(
-            Cylinder(0.02, DoorHeight, 0.004, 8).Row(5, x: DoorWidth / 5).At(x: DoorWidth / 10),
+            Cylinder(0.02, DoorHeight, 0.004, 8).Row(6, x: DoorWidth / 6).At(x: DoorWidth / 12),
             Box(DoorWidth, 0.06, 0.05, 0.01).At(DoorWidth / 2, 0.08, 0),
             Box(DoorWidth, 0.06, 0.05, 0.01).At(DoorWidth / 2, DoorHeight - 0.06, 0),
             Box(DoorWidth, 0.05, 0.05, 0.01).At(DoorWidth / 2, 1.0, 0),

@@ -44,7 +44,7 @@ public sealed class DungeonHunterScene : SceneScript
                 .Trigger("Taunt", Clips.Point.Lasting(1.1f), Clips.Laugh.Lasting(1.4f))
                 .Offset()
         );
-        var lady = Actor(scene, Cast.LadyInRed(), 2.25f, 0.6f, -15, Clips.IdleHandOnHip.Mirrored());
+        var lady = Actor(scene, Cast.LadyInRed(), -1.95f, 0.25f, 35, Clips.IdleHandOnHip.Mirrored());
         var kisses = lady.HeartsBehind();
         lady.Playing(new Controller().Trigger("BlowKiss", Clips.BlowKiss.On(Clips.Contact, kisses.Play)).Offset());
         var prince = Actor(scene, Cast.RivalPrince(), 0.1f, 0.55f, -60, Clips.IdleArmsFolded);
@@ -57,7 +57,7 @@ public sealed class DungeonHunterScene : SceneScript
         var footmen = new[]
         {
             Actor(scene, Cast.Footman(0), -0.25f, -0.4f, -30, Clips.IdleArmsFolded),
-            Actor(scene, Cast.Footman(1), -0.85f, -0.45f, 10, Clips.IdleHandOnHip),
+            Actor(scene, Cast.Footman(1), -0.75f, -0.25f, -10, Clips.IdleHandOnHip),
         };
         foreach (var footman in footmen)
             footman.Playing(new Controller().Trigger("Gasp", Clips.Shocked).Offset());
@@ -81,13 +81,13 @@ public sealed class DungeonHunterScene : SceneScript
             {
                 camGirlRed = scene
                     .Shot("the lady in red")
-                    .Framing(new Vector3(2.2f, 1.4f, 0.6f), from: new(1.85f, 1.55f, 3.2f), height: 1.5f, up: 0.45f),
+                    .Framing(new Vector3(-1.9f, 1.4f, 0.25f), from: new(-1.45f, 1.55f, 2.9f), height: 1.5f, up: 0.45f),
                 camGirlPrincess = scene
                     .Shot("the princess")
                     .Framing(new Vector3(-0.45f, 1.3f, 0.9f), from: new(-0.6f, 1.4f, 5.2f), height: 3f, up: 0.45f),
                 camBoyPrince = scene
                     .Shot("the prince and his prisoner")
-                    .Framing(new Vector3(0.6f, 1.1f, 0.2f), from: new(0.35f, 1.5f, 3.9f), height: 2.7f),
+                    .Framing(new Vector3(0.75f, 1.15f, 0.1f), from: new(0.55f, 1.35f, 6.2f), height: 3.4f),
                 animatorGirlRed = lady.Animator,
                 animatorGirlPrincess = her.Animator,
                 animatorPrince = prince.Animator,
@@ -101,10 +101,10 @@ public sealed class DungeonHunterScene : SceneScript
                     .Framing(new Vector3(1.2f, 0.95f, -0.6f), from: new(1.05f, 1.35f, 2.3f), height: 1.9f),
                 camFocusLock = scene
                     .Shot("the lock")
-                    .Framing(LockFace, from: LockFace + new Vector3(0.28f, 0.1f, 0.5f), height: 0.6f),
+                    .Framing(LockFace, from: LockFace + new Vector3(0.22f, 0.2f, 0.45f), height: 0.6f),
                 camFocusDoor = scene
                     .Shot("the door")
-                    .Framing(new Vector3(1f, 1.1f, 0), from: new(0.7f, 1.45f, 4.4f), height: 3f, up: 0.45f),
+                    .Framing(new Vector3(1.2f, 1.1f, -0.1f), from: new(3f, 1.45f, 3.6f), height: 2.8f, up: 0.45f),
                 animatorBoy = theo.Animator,
                 tutorialClick = Widgets.Hand(Gesture.Hold).At(Anchor.Bottom, 0, 420).Hidden().In(scene.Hud).Object,
                 textUnscrew = Widgets
@@ -178,6 +178,8 @@ public sealed class DungeonHunterScene : SceneScript
             .At(z: 0.11)
             .Painted(0xE03A4A)
             .Glossy(0.6),
-        Torus(0.0165, 0.003, 12).Row(3, y: 0.02).Turned(x: 90).At(z: 0.135).Painted(0xFFC94A)
+        Torus(0.0165, 0.003, 12).Row(3, y: 0.02).Turned(x: 90).At(z: 0.135).Painted(0xFFC94A),
+        // A stripe along the handle, by which its turning shows.
+        Box(0.006, 0.004, 0.085, 0.001).At(0, 0.0155, 0.125).Painted(0xFFF3DF)
     );
 }
