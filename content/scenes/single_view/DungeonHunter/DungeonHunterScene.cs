@@ -87,7 +87,7 @@ public sealed class DungeonHunterScene : SceneScript
                     .Framing(new Vector3(-0.45f, 1.3f, 0.9f), from: new(-0.6f, 1.4f, 5.2f), height: 3f, up: 0.45f),
                 camBoyPrince = scene
                     .Shot("the prince and his prisoner")
-                    .Framing(new Vector3(0.75f, 1.15f, 0.1f), from: new(0.55f, 1.35f, 6.2f), height: 3.4f),
+                    .Framing(new Vector3(0.6f, 1.15f, 0.1f), from: new(0.45f, 1.35f, 6.2f), height: 3.5f),
                 animatorGirlRed = lady.Animator,
                 animatorGirlPrincess = her.Animator,
                 animatorPrince = prince.Animator,

@@ -45,7 +45,7 @@ public sealed class TangleCorsetScene : SceneScript
 
         var her = Cast.Princess();
         scene.Add(her.Object);
-        her.StandingAt(room.Dressing, Act.Still(Poses.Standing));
+        her.StandingAt(room.Dressing, Act.Still(Poses.Standing.With(Poses.HandsOnHips)));
         // Both gowns draw no laces of their own: the laces are the stage's.
         var ballGown = her.AddOutfit(Leads.Gown("ball gown", 0xC2305A, back: null));
         var tealGown = her.AddOutfit(Leads.Gown("teal gown", Teal, back: null));
@@ -62,7 +62,8 @@ public sealed class TangleCorsetScene : SceneScript
 
         var lacing = Lacing(scene, her);
 
-        var sparkles = lacing.Bow.Emits(Particles.Sparkles);
+        // Beside the bow rather than on it, since the bow grows from nothing as they fly.
+        var sparkles = lacing.Bow.Parent!.Emits(Particles.Sparkles, at: lacing.Bow.LocalPosition);
         sparkles.Object.LocalScale = new Vector3(0.45f);
         var hint = Hint(scene);
         var view = scene.Add(
