@@ -107,11 +107,7 @@ public sealed class DungeonHunterScene : SceneScript
                     .Framing(new Vector3(1.2f, 1.1f, -0.1f), from: new(3f, 1.45f, 3.6f), height: 2.8f, up: 0.45f),
                 animatorBoy = theo.Animator,
                 tutorialClick = Widgets.Hand(Gesture.Hold).At(Anchor.Bottom, 0, 420).Hidden().In(scene.Hud).Object,
-                textUnscrew = Widgets
-                    .Layer("dungeon_hunter.unscrew")
-                    .Holding(Widgets.Header("dungeon_hunter.unscrew").At(Anchor.Top, 0, -130))
-                    .In(scene.Hud)
-                    .Object,
+                textUnscrew = scene.Hint("dungeon_hunter.unscrew"),
                 objScrewer = screwer,
                 objLock = objLock,
                 objDoor = dungeon.Door,

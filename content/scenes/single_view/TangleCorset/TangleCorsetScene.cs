@@ -207,14 +207,7 @@ public sealed class TangleCorsetScene : SceneScript
         )
         .Painted(Lace);
 
+    /// <summary>The hand draws the first lace end across to its eyelet.</summary>
     private static SceneObject Hint(Scene scene) =>
-        Widgets
-            .Layer("tangle_corset.hint")
-            .Holding(
-                Widgets.Header("tangle_corset.hint").At(Anchor.Top, 0, -130),
-                Widgets.Hand(Gesture.Drag(-390, 510)).At(356, -464)
-            )
-            .Hidden()
-            .In(scene.Hud)
-            .Object;
+        scene.Hint("tangle_corset.hint", Widgets.Hand(Gesture.Drag(-390, 510)).At(356, -464));
 }
