@@ -118,6 +118,10 @@ public sealed class DungeonHunterScene : SceneScript
             }
         );
         scene.Brain(blendTime: 0.8f);
+        var say = new Aside(Widgets.Balloon(theo).In(scene.Hud));
+        scene.Root.Add(
+            new WhenSo(() => CameraBrain.Active?.Live == view.camStart, () => say.Say("dungeon_hunter.no_key", 1.9f))
+        );
         // The footmen and the prince himself gasp at her line, and he crumples a moment later.
         talkPrincess2.Add(new WhenShown(() => Array.ForEach(footmen, man => man.Animator.SetTrigger("Gasp"))));
     }

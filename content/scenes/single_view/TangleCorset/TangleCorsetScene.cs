@@ -165,6 +165,8 @@ public sealed class TangleCorsetScene : SceneScript
             };
             lines[i].UpdateLine();
         }
+        var knot = Mark("knot", new(0.01f, 1.19f, Back - 0.035f)).Showing(KnotShape.Scaled(1.3));
+        scene.Root.Add(new Untangling(handles, knot));
         var bow = Mark("bow", new(0, Rows[^1] + 0.012f, Back - 0.008f)).Showing(BowShape);
         bow.LocalScale = Vector3.Zero;
         return new Laces(handles, lines, bow);
@@ -175,6 +177,16 @@ public sealed class TangleCorsetScene : SceneScript
     {
         protected override void OnLateFrame() =>
             glow.ActiveSelf = handle.Object.ActiveSelf && handle.lerpRatio < DragObject.SuccessRatio;
+    }
+
+    /// <summary>The knot in the middle of the tangle shrinks away as the lace ends are drawn home.</summary>
+    private sealed class Untangling(DragObject[] handles, SceneObject knot) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var home = handles.Average(handle => Scalar.Clamp01(handle.lerpRatio / TangleCorsetView.Finished));
+            knot.LocalScale = new Vector3(1 - (float)home);
+        }
     }
 
     private static float Side(int side) => side == 0 ? 1 : -1;
@@ -199,6 +211,15 @@ public sealed class TangleCorsetScene : SceneScript
             Halo(0.028, ((Color)0xFFE070).WithAlpha(0.55f))
         )
         .Turned(y: 180);
+
+    /// <summary>Loops of lace in a snarl, every which way.</summary>
+    private static readonly Shape KnotShape = Group(
+            Torus(0.026, Cord, 16).Scaled(1, 1, 0.7).Turned(x: 70, z: 20),
+            Torus(0.02, Cord, 14).Turned(x: 20, y: 60).At(0.014, 0.01, 0.004),
+            Torus(0.022, Cord, 14).Scaled(1.2, 1, 0.8).Turned(x: 110, z: -35).At(-0.012, -0.008, 0),
+            Torus(0.016, Cord, 12).Turned(y: 30, z: 80).At(0.004, -0.016, 0.006)
+        )
+        .Painted(Lace);
 
     private static readonly Shape BowShape = Group(
             Torus(0.022, 0.005, 14).Scaled(1, 1, 0.55).Turned(x: 90).At(0.022, 0.008, 0).Turned(z: 15).Paired(),
