@@ -171,5 +171,7 @@ public static class Villains
         )
         {
             Age = 38,
+            // Never nearer the camera than the back of a group.
+            Detail = Detail.Extra,
         };
 }

@@ -154,7 +154,12 @@ public sealed class TangleCorsetScene : SceneScript
             );
             scene.Root.Add(new Beckoning(handles[i], glow));
             var visuals = ring.AllInTree<MeshVisual>().ToArray();
-            handles[i].onColorChanged.AddListener(color => Array.ForEach(visuals, visual => visual.Tint = color));
+            handles[i]
+                .onColorChanged.AddListener(color =>
+                {
+                    foreach (var visual in visuals)
+                        visual.Tint = color;
+                });
 
             var line = scene.Add(new SceneObject($"lace {i} cord")).Showing(CordShape);
             lines[i] = new TangleCorsetView.LineRendererHelper
@@ -184,8 +189,10 @@ public sealed class TangleCorsetScene : SceneScript
     {
         protected override void OnLateFrame()
         {
-            var home = handles.Average(handle => Scalar.Clamp01(handle.lerpRatio / TangleCorsetView.Finished));
-            knot.LocalScale = new Vector3(1 - (float)home);
+            var home = 0f;
+            foreach (var handle in handles)
+                home += Scalar.Clamp01(handle.lerpRatio / TangleCorsetView.Finished);
+            knot.LocalScale = new Vector3(1 - home / handles.Length);
         }
     }
 
