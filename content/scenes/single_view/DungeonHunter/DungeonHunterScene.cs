@@ -57,7 +57,7 @@ public sealed class DungeonHunterScene : SceneScript
         var footmen = new[]
         {
             Actor(scene, Cast.Footman(0), -0.25f, -0.4f, -30, Clips.IdleArmsFolded),
-            Actor(scene, Cast.Footman(1), -0.75f, -0.25f, -10, Clips.IdleHandOnHip),
+            Actor(scene, Cast.Footman(1), -1.45f, -0.75f, 20, Clips.IdleHandOnHip),
         };
         foreach (var footman in footmen)
             footman.Playing(new Controller().Trigger("Gasp", Clips.Shocked).Offset());
