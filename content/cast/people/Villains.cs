@@ -102,6 +102,12 @@ public static class Villains
             Headwear = Accessories.Hoops,
         };
 
+    /// <summary>Gold braid across the chest of a livery tunic.</summary>
+    private static readonly Shape Frogging = Shapes.Many(
+        4,
+        i => Accessories.Print(Outline.Rectangle(0.13 - 0.012 * i, 0.011, 0.005), Gold).At(y: 0.04 - 0.05 * i)
+    );
+
     /// <summary>The prince's two footmen, one long and one short, in black and gold livery.</summary>
     public static IReadOnlyList<Person> Footmen { get; } =
     [
@@ -140,9 +146,8 @@ public static class Villains
                 Cheeks = 1.2f,
                 Jaw = 0.8f,
                 EyeSize = 1.1f,
-                Stubble = 0.2f,
             },
-            ShortHair.Curls.In(0xC07A3A)
+            ShortHair.SideParting.In(0xC07A3A)
         ),
     ];
 
@@ -153,19 +158,19 @@ public static class Villains
             looks,
             [hair],
             [
+                // A buttoned tunic rather than a coat over a shirt, which is as much as a figure seen from afar is given.
                 new(
                     "livery",
-                    new Top(0xFFFFFF, Sleeves.Long, Neckline.Collar) { Front = Accessories.BowTie(0xFFFFFF) },
-                    new Trousers(0x23202C) { Leg = 0.045f, TurnUps = Gold },
-                    new Jacket(0x23202C)
+                    new Top(0x23202C, Sleeves.Long, Neckline.Collar)
                     {
-                        Hem = 0.8f,
-                        Opening = 0.02f,
-                        Lapels = Gold,
+                        Trim = Gold,
                         Buttons = Gold,
-                        Ribbing = Gold,
+                        Drape = 0.2f,
+                        Hem = 0.86f,
+                        Front = Frogging,
                     },
-                    new Shoes(0x23202C, ShoeCut.Smart) { Sole = Gold }
+                    new Trousers(0x23202C) { Leg = 0.045f, Belt = Gold },
+                    new Shoes(0x23202C, ShoeCut.Smart)
                 ),
             ]
         )
