@@ -204,7 +204,7 @@ public sealed class TangleCorsetScene : SceneScript
     private static readonly Shape Eyelet = Torus(0.0065, 0.0022, 10).Turned(x: 90).Painted(0xE5B43C).Glossy();
     private static readonly Shape Bar = Tube(Cord, [(-Across, 0, 0), (Across, 0, 0)]).Painted(Lace);
     private static readonly Shape CordShape = Tube(Cord, [(0, 0, 0), (0, 0, 1)], sides: 6).Painted(Lace);
-    private static readonly Shape Aglet = Ball(0.009, 8).Scaled(1, 1, 1).Painted(0xE5B43C).Glossy();
+    private static readonly Shape Aglet = Ball(0.009, 8).Painted(0xE5B43C).Glossy();
 
     /// <summary>A soft glowing ring round a lace end, facing back towards whoever stands behind her.</summary>
     private static readonly Shape Ring = Group(
