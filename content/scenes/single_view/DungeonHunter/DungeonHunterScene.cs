@@ -72,8 +72,9 @@ public sealed class DungeonHunterScene : SceneScript
         var objLock = scene.Add(LockShape.ToObject("lock"));
         objLock.Position = LockFace - new Vector3(0, LockHeight / 2, LockDepth / 2);
         var screwer = scene.Add(Screwdriver.ToObject("screwdriver"));
-        screwer.Position = LockFace + new Vector3(0.2f, -0.45f, 0.2f);
-        screwer.Euler = new Vector3(0, 0, 40);
+        // Balanced on the door's middle rail inside, in sight as he speaks of it.
+        screwer.Position = new Vector3(1.1f, 1.07f, -0.04f);
+        screwer.Euler = new Vector3(0, 90, 0);
 
         var talkPrincess2 = Widgets.Balloon(her, "dungeon_hunter.taunt").In(scene.Hud).Object;
         var view = scene.Add(
