@@ -21,6 +21,9 @@ public static class Cast
         Court.King,
         Court.Queen,
         Court.Magician,
+        Villains.RivalPrince,
+        Villains.LadyInRed,
+        .. Villains.Footmen,
         .. PartyGuests.All,
         .. Members.Reel,
     ];
@@ -64,6 +67,13 @@ public static class Cast
     public static Figure Queen() => Court.Queen.Enter();
 
     public static Figure CourtMagician() => Court.Magician.Enter();
+
+    public static Figure RivalPrince() => Villains.RivalPrince.Enter();
+
+    public static Figure LadyInRed() => Villains.LadyInRed.Enter();
+
+    /// <summary>0 is the long one, 1 the short one.</summary>
+    public static Figure Footman(int number) => Villains.Footmen[number].Enter();
 
     /// <summary>0 to 2 are women, who also dance in the cabins; 3 and 4 are men.</summary>
     public static Figure Guest(int number) => PartyGuests.All[number].Enter();

@@ -8,12 +8,16 @@ public sealed class CastTests : WorldTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Every_outfit_and_hair_is_sound_and_within_a_leads_budget(string name)
+    public void Every_outfit_and_hair_is_sound_and_within_the_budget_of_its_detail(string name)
     {
-        var figure = Cast.Everybody.Single(person => person.Name == name).Enter();
+        var person = Cast.Everybody.Single(person => person.Name == name);
+        var figure = person.Enter();
         foreach (var outfit in figure.Outfits)
             for (var hair = 0; hair < figure.Hairs.Count; hair++)
-                AssertSound(figure.Wear(outfit.Name).ShowHair(hair), mostTriangles: 30_000);
+                AssertSound(
+                    figure.Wear(outfit.Name).ShowHair(hair),
+                    mostTriangles: person.Detail == Detail.Extra ? 6_000 : 30_000
+                );
     }
 
     [Fact]

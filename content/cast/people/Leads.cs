@@ -471,29 +471,7 @@ public static class Leads
                 {
                     Headwear = Accessories.Pearls,
                 },
-                // The high-necked gown under an outer bodice laced up the back, to the floor.
-                new(
-                    "gown",
-                    new Top(0xFFF3E6, Sleeves.Long, Neckline.Roll) { Trim = 0xFFC94A, Drape = 0 },
-                    new Skirt(0xC2305A, 0.055f)
-                    {
-                        Gloss = 0.3f,
-                        Flare = 0.3f,
-                        Belt = 0xFFC94A,
-                        Border = 0xFFC94A,
-                    },
-                    new Jacket(0xC2305A, Sleeves.None)
-                    {
-                        Gloss = 0.3f,
-                        Hem = 1.0f,
-                        Opening = 0,
-                        Back = Accessories.Lacing(0xFFC94A),
-                    },
-                    new Shoes(0xFFC94A, ShoeCut.Pump)
-                )
-                {
-                    Headwear = Accessories.Tiara,
-                },
+                Gown("gown", 0xC2305A, Accessories.Lacing(0xFFC94A)),
                 // For the maypole: it moves with her.
                 new(
                     "jumpsuit",
@@ -513,6 +491,34 @@ public static class Leads
         )
         {
             Age = 25,
+        };
+
+    /// <summary>
+    /// Her high-necked gown under an outer bodice of <paramref name="silk"/>, to the floor, and what laces the bodice up
+    /// the back, if anything: a stage that ties it draws its own laces.
+    /// </summary>
+    public static Outfit Gown(string name, Color silk, Shape? back) =>
+        new(
+            name,
+            new Top(0xFFF3E6, Sleeves.Long, Neckline.Roll) { Trim = 0xFFC94A, Drape = 0 },
+            new Skirt(silk, 0.055f)
+            {
+                Gloss = 0.3f,
+                Flare = 0.3f,
+                Belt = 0xFFC94A,
+                Border = 0xFFC94A,
+            },
+            new Jacket(silk, Sleeves.None)
+            {
+                Gloss = 0.3f,
+                Hem = 1.0f,
+                Opening = 0,
+                Back = back,
+            },
+            new Shoes(0xFFC94A, ShoeCut.Pump)
+        )
+        {
+            Headwear = Accessories.Tiara,
         };
 
     /// <summary>A pop star who wants a sandwich in peace: a candyfloss tail from the crown, hot pink and silver.</summary>

@@ -15,7 +15,30 @@ public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point)
                 .Distinct()
                 .Select(Of)
                 .OfType<TapTarget>(),
+            .. InWorld(),
         ];
+
+    /// <summary>The things in the world that a drag would take up at the middle of their collider, as the camera sees it.</summary>
+    private static IEnumerable<TapTarget> InWorld()
+    {
+        if (Camera.Main is not { } camera)
+            yield break;
+        var screen = new Area(Vector2.Zero, GameScreen.Size);
+        foreach (var collider in World.All<Collider>().Where(collider => collider.IsRunning).ToArray())
+        {
+            var seen = camera.WorldToScreen(collider.Object.Position);
+            var point = new Vector2(seen.X, seen.Y);
+            if (
+                seen.Z > 0
+                && screen.Contains(point)
+                && HitTest.At(point) == null
+                && HitTest.DraggableInWorldAt(point) is ({ } handler, _)
+                && handler is Component { Object: var target }
+                && collider.Object.IsWithin(target)
+            )
+                yield return new TapTarget(target, "", point);
+        }
+    }
 
     /// <summary>Null when no pointer could reach that object's handler now.</summary>
     public static TapTarget? Of(SceneObject target)

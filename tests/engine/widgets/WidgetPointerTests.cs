@@ -101,6 +101,36 @@ public sealed class WidgetPointerTests : WidgetTest
         Assert.Equal(reached ? 1 : 0, heard.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHandleInTheWorldIsListedWhereTheCameraSeesItUnlessAWidgetLiesOverIt(bool covered)
+    {
+        AddCamera(Vector3.Zero, new Vector3(0, 0, 1));
+        var handle = Spawn("handle");
+        handle.Position = new Vector3(0.5f, 0.3f, 4);
+        handle.Add(Collider.Sphere(0.2f));
+        var moved = handle.Add(new Handle(heard));
+        var behind = Spawn("behind the camera");
+        behind.Position = new Vector3(0, 0, -4);
+        behind.Add(Collider.Sphere(0.2f));
+        behind.Add(new Handle(heard));
+        if (covered)
+            Widgets.Image(null, GameScreen.Width, GameScreen.Height).In(Screen).TakesTaps = true;
+
+        var listed = TapTarget.All().Where(target => target.Object == handle || target.Object == behind).ToList();
+        if (covered)
+        {
+            Assert.Empty(listed);
+            return;
+        }
+        var target = Assert.Single(listed);
+        Assert.Same(handle, target.Object);
+        Drag(target.Point, new Vector2(100, 0));
+        Assert.Equal(["start", "stop"], heard);
+        Assert.True(moved.Travel.X > 0);
+    }
+
     private Button Heard(string name)
     {
         var button = Widgets.Button(name, name);

@@ -139,10 +139,5 @@ public sealed class PopcornScene : SceneScript
     }
 
     private static SceneObject Hint(Scene scene, string term) =>
-        Widgets
-            .Layer(term)
-            .Holding(Widgets.Header(term).At(Anchor.Top, 0, -130), Widgets.Hand(Gesture.Hold).At(Anchor.Bottom, 0, 380))
-            .Hidden()
-            .In(scene.Hud)
-            .Object;
+        scene.Hint(term, Widgets.Hand(Gesture.Hold).At(Anchor.Bottom, 0, 380));
 }
