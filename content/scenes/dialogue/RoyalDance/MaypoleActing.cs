@@ -30,8 +30,8 @@ public static class MaypoleActing
 
     public static readonly IReadOnlyList<Trick> Tricks =
     [
-        // The star: from a dangle with her feet together to a wide straddle, pulled up on her arms.
-        Star(),
+        // The tuck: from a dangle with her feet together to her knees drawn up, pulled up on her arms.
+        Tuck(),
         // The banner: one hand on the pole and her whole body leaning out like a flag in the wind.
         Banner(),
         // The finale: a high kick out to the side, head thrown back.
@@ -53,17 +53,17 @@ public static class MaypoleActing
             Fade = 0.25f,
         };
 
-    private static Trick Star()
+    private static Trick Tuck()
     {
         var low = Hanging.Hips(bend: -4).Torso(-4).Head(-6).Face(Expression.Smile);
         var high = Hanging
             .Hand(Both, At.Floor, 0.05, Grip - 0.45, -PoleBehind, HandShape.Grip, Back + 0.3f * In, Up, elbow: 70)
-            .Foot(Both, 0.52, 0.58, 0.12, heel: 50, toeOut: 55, knee: 20)
+            .Foot(Both, 0.09, 0.5, 0.34, heel: 45, toeOut: 4)
             .Hips(up: 0.06, bend: -10)
             .Torso(-8)
             .Head(-12)
             .Face(Expression.Grin);
-        return new("Star", low, high, new(0, 0.25f, 0), new(0, 0.7f, 0), Target: 0.85f);
+        return new("Tuck", low, high, new(0, 0.25f, 0), new(0, 0.7f, 0), Target: 0.85f);
     }
 
     private static Trick Banner()
