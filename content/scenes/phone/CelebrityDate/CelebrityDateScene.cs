@@ -14,19 +14,34 @@ public sealed class CelebrityDateScene : SceneScript
         .Torso(bend: -8, twist: 4, lean: -2)
         .Head(nod: -4, turn: 4, tilt: 6);
 
+    /// <summary>His scrolling, with the smile left to the face's own weights, so that the shock can wipe it off.</summary>
+    private static readonly Clip Scrolling = new Act("Scrolling", Unsmiling(PhoneInHand.Reading))
+        .To(Unsmiling(PhoneInHand.Reading.Head(-18, 3, 4)), 1.5)
+        .To(Unsmiling(PhoneInHand.Reading.Head(-23, -3, 7)), 1.3)
+        .Stance(1.6);
+
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new CelebrityDateRoot());
         var flat = scene.Add(new HeroFlat(TimeOfDay.Evening));
         var hold = new PhoneInHand(scene, flat.OnSofa);
-        var theo = hold.Hero;
+        var theo = hold.Hero.Idling(Scrolling);
         var recoil = theo.PoseRig(Recoil, weight: 0);
-        var face = theo.FaceShapes((0, Expression.Shock)).Map(0, share => recoil.Weight = share);
+        // The shock wipes his smile off as it comes.
+        var face = theo.FaceShapes((0, Expression.Shock))
+            .Map(
+                0,
+                share =>
+                {
+                    recoil.Weight = share;
+                    theo.Face[Expression.Smile] = 0.8f * (1 - share);
+                }
+            );
         theo.Object.Add(new CelebrityDateMaleView { faceSMR = face });
 
         var roomCam = scene
             .Shot("him on the sofa")
-            .Framing(hold.Near(0.05f, 1.0f, 0.1f), from: hold.Near(0.55f, 1.15f, 1.7f), height: 1.25f, up: 0.5f);
+            .Framing(hold.Near(0.05f, 1.0f, 0.1f), from: hold.Near(0.75f, 1.5f, 1.55f), height: 1.3f, up: 0.55f);
         scene.Add(
             new CelebrityDateCameraHandlerView
             {
@@ -39,4 +54,6 @@ public sealed class CelebrityDateScene : SceneScript
         scene.Add(CelebrityPages.On(hold.Screen));
         Widgets.Header("celebrity.header").In(scene.Hud);
     }
+
+    private static Pose Unsmiling(Pose pose) => pose.Face(Expression.Smile, 0);
 }
