@@ -24,7 +24,7 @@ internal static class PhoneCall
             .Sized(820, 200)
             .At(Anchor.Bottom, 0, 260)
             .Pulsing();
-        var tutorial = Widgets.Hand(Gesture.Tap).Over(call.Object, 120, -40);
+        var tutorial = Widgets.Hand(Gesture.Tap).At(Anchor.Bottom, 190, 250);
         Contact(call, tutorial).In(hand.Screen);
         return new WinterDateMaleView
         {
@@ -59,7 +59,7 @@ internal static class PhoneCall
                 AppChrome.Avatar(WinterTelevision.Portrait, 460).At(0, 440),
                 Widgets.Label("winter.phone.name", 88).Tinted(Palette.Ink).Sized(900, 120).At(0, 140),
                 Widgets.Label("winter.phone.job", 54).Tinted(Palette.SoftInk).Sized(900, 80).At(0, 40),
-                AppChrome.ChatBubble("winter.phone.message", isHis: false).At(0, -230),
+                AppChrome.ChatBubble("winter.phone.message", isHis: false).Against(Anchor.Left, 60, -230),
                 call,
                 tutorial
             );

@@ -32,6 +32,7 @@ public sealed class WinterDateScene : SceneScript
         var hand = new HeldPhone(theo);
         theo.Object.Add(PhoneCall.For(theo, hand));
 
+        var television = WinterTelevision.Screen(flat);
         var phoneCam = hand.Shot(scene, screenShare: 0.74f, fieldOfView: 44, headroom: 0.008f);
         scene.Add(
             new WinterDateCameraHandlerView
@@ -39,7 +40,7 @@ public sealed class WinterDateScene : SceneScript
                 brain = scene.Brain(blendTime: 0.9f),
                 camRoom1 = scene
                     .Shot("the snowy room")
-                    .Framing(new Vector3(0.25f, 1.25f, -2.4f), from: new(1.7f, 1.75f, 1.2f), height: 3, up: 0.45f),
+                    .Framing(new Vector3(0.3f, 1.4f, -2.6f), from: new(0.95f, 1.7f, 0.9f), height: 2.6f, up: 0.5f),
                 camRoom2 = scene
                     .Shot("him on the sofa")
                     .Framing(
@@ -48,17 +49,11 @@ public sealed class WinterDateScene : SceneScript
                         height: 1.5f,
                         up: 0.5f
                     ),
-                camTv = scene
-                    .Shot("the television")
-                    .Framing(
-                        flat.TelevisionScreen.Position - new Vector3(0, 0.15f, 0),
-                        from: flat.TelevisionScreen.Position + new Vector3(0, 0.05f, -2.2f),
-                        height: 2.5f
-                    ),
+                camTv = scene.Shot("the television").Reading(television, widthShare: 0.96f, fieldOfView: 36),
                 camPhone = phoneCam,
             }
         );
-        scene.Add(WinterTelevision.On(flat));
+        scene.Add(WinterTelevision.Message(flat, television));
 
         var balloon = Widgets.Balloon(hand.Phone.Object, "winter.her.line").In(scene.Hud);
         scene.Add(new WinterDateUIHandlerView { girlBalloon = balloon.Widget });

@@ -13,13 +13,13 @@ internal static class WinterNight
     {
         Sprites = [Art.Picture("particles/confetti_dot")],
         Colors = [Color.White, 0xEAF4FF],
-        Rate = 26,
-        Area = new(PaneWidth, 0.02f, 0.005f),
+        Rate = 60,
+        Area = new(PaneWidth / 2 - 0.04f, 0.02f, 0.005f),
         Direction = -Vectors.Up,
         Spread = 12,
         Speed = (0.22f, 0.34f),
         Life = (3.3f, 3.7f),
-        Size = (0.018f, 0.034f),
+        Size = (0.028f, 0.05f),
         Sway = 0.05f,
         Fade = 0.2f,
     };

@@ -23,12 +23,13 @@ internal static class WinterTelevision
 
     private static readonly ParticleStyle Glow = Particles.SparkleStream with
     {
-        Rate = 14,
-        Area = new(1.1f, 0.34f, 0.02f),
+        Rate = 8,
+        Area = new(0.6f, 0.21f, 0.01f),
         Size = (0.05f, 0.1f),
     };
 
-    public static WinterTvUIView On(HeroFlat flat)
+    /// <summary>The screen of the flat's television, with its picture.</summary>
+    public static Canvas Screen(HeroFlat flat)
     {
         var screen = Canvas
             .OnSurface("television", Pixels, 1.28f)
@@ -36,12 +37,18 @@ internal static class WinterTelevision
             .With(new Image { Color = Palette.Night })
             .In(flat.TelevisionScreen);
         News().In(screen);
+        return screen;
+    }
+
+    /// <summary>Her message on the screen, out of the picture for now.</summary>
+    public static WinterTvUIView Message(HeroFlat flat, Canvas screen)
+    {
         var message = Message().In(screen);
         var glow = flat.TelevisionScreen.Emits(Glow, at: new(0, -0.14f, -0.04f));
         return new WinterTvUIView
         {
             rectCallMe = message.Widget,
-            inViewPos = 40,
+            inViewPos = -75,
             outOfViewPos = -560,
             transitionDuration = 0.6f,
             glowParticle = glow,
@@ -56,8 +63,8 @@ internal static class WinterTelevision
             .Holding(
                 Widgets.Rays(1400).Tinted(((Color)0xFF8AD0).WithAlpha(0.25f)).At(-300, 60),
                 Widgets.Photo(Portraits.CelebrityPoster, 300, 450, 18).Tilted(-3).At(Anchor.Left, 230, 60),
-                Widgets.Label("winter.news", 64).Outlined(Hue.Rose.Edge).Sized(760, 190).At(200, 170),
-                Widgets.Label("winter.news.more", 40).Tinted(Color.White).Sized(720, 110).At(200, 20),
+                Widgets.Label("winter.news", 72).Outlined(Hue.Rose.Edge).Sized(800, 110).At(200, 250),
+                Widgets.Label("winter.news.more", 44).Tinted(Color.White).Sized(760, 60).At(200, 172),
                 Widgets
                     .Box(Hue.Rose.Bottom, 1280, 90, 0)
                     .Holding(Widgets.Label("winter.ticker", 40).Tinted(Color.White).Sized(1200, 70))
@@ -67,7 +74,7 @@ internal static class WinterTelevision
     /// <summary>Her message: a card with her photograph, her invitation and a call icon.</summary>
     private static Image Message() =>
         Widgets
-            .Image(Skins.Chunky(Frost, 40), 1120, 470)
+            .Image(Skins.Chunky(Frost, 40), 1060, 390)
             .Named("call me")
             .Holding(
                 Widgets.Photo(Portrait, 360, 360, 180).At(Anchor.Left, 210, 0),
@@ -84,6 +91,6 @@ internal static class WinterTelevision
                         Widgets.Icon(Icons.Call, 60).Tinted(Color.White).At(Anchor.Left, 60, 0),
                         Widgets.Label("winter.tv.call", 46).Tinted(Color.White).Sized(300, 70).At(30, 0)
                     )
-                    .At(60, -160)
+                    .At(40, -125)
             );
 }
