@@ -73,7 +73,10 @@ internal static class CelebrityPages
                     .Sized(900, 80)
                     .At(Anchor.Top, 0, -500),
                 Notice("celebrity.princess", Stickers.Crown, Palette.Paper.WithAlpha(0.9f)).At(0, 140),
-                Notice("celebrity.alert", Stickers.Star, Color.White).At(0, -200).PoppingIn().Pulsing(0.04f),
+                Notice("celebrity.alert", Stickers.Star, 0xFFF1B8).At(0, -200).PoppingIn().Pulsing(0.04f),
+                Sparkle(-430, -80, 80),
+                Sparkle(440, -300, 100),
+                Sparkle(380, -60, 56),
                 Widgets.Icon(Icons.Lock, 90).Tinted(Color.White).At(Anchor.Bottom, 0, 160)
             );
 
@@ -99,10 +102,10 @@ internal static class CelebrityPages
                     .At(0, 220),
                 Widgets.Icon(Stickers.Tick, 150).At(300, 650).Tilted(10),
                 Widgets
-                    .Box(Palette.Night.WithAlpha(0.72f), 900, 220, 44)
+                    .Box(Palette.Night.WithAlpha(0.72f), 900, 280, 44)
                     .Holding(
-                        Widgets.Label("celebrity.her.name", 70).Tinted(Hue.Gold.Top).Sized(840, 90).At(0, 45),
-                        Widgets.Label("celebrity.her.bio", 46).Tinted(Color.White).Sized(840, 70).At(0, -50)
+                        Widgets.Label("celebrity.her.name", 70).Tinted(Hue.Gold.Top).Sized(840, 90).At(0, 75),
+                        Widgets.Label("celebrity.her.bio", 54).Tinted(Color.White).Sized(820, 130).At(0, -50)
                     )
                     .At(0, -420),
                 match,
@@ -126,22 +129,31 @@ internal static class CelebrityPages
     private static Image Ringed(Image photo) =>
         Widgets.Image(Skins.Gradient(Hue.Gold.Top, Hue.Gold.Edge, RoundedShape.Full), 420, 420).Holding(photo);
 
-    /// <summary>After dark, with a spotlight and a little glitter.</summary>
+    /// <summary>After dark, with two spotlights and a little glitter.</summary>
     private static Image StagePage(string name) =>
         Widgets
             .Backdrop(Stage.Top, Stage.Edge)
             .Named(name)
             .Holding(
-                Widgets
-                    .Image(Skins.Gradient(Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0), 0), 700, 1500)
-                    .Named("spotlight")
-                    .At(0, 300),
+                Beam(-1).At(Anchor.Top, -330, 0),
+                Beam(1).At(Anchor.Top, 330, 0),
                 Sparkle(-400, 620, 90),
                 Sparkle(420, 380, 70),
                 Sparkle(-380, -120, 60),
                 Sparkle(400, -700, 80),
                 AppChrome.StatusBar(Color.White)
             );
+
+    /// <summary>A spotlight from a top corner, crossing towards the middle.</summary>
+    private static Image Beam(int side)
+    {
+        var beam = Widgets
+            .Image(Skins.Gradient(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0), 140), 300, 1900)
+            .Named("spotlight")
+            .Tilted(-side * 18);
+        beam.Widget.Pivot = new Vector2(0.5f, 1);
+        return beam;
+    }
 
     private static Image Sparkle(float x, float y, float size) =>
         Widgets.Icon(Stickers.Sparkle, size).At(x, y).Pulsing(0.2f);
