@@ -40,7 +40,7 @@ public sealed class WinterDateScene : SceneScript
                 brain = scene.Brain(blendTime: 0.9f),
                 camRoom1 = scene
                     .Shot("the snowy room")
-                    .Framing(new Vector3(0.3f, 1.4f, -2.6f), from: new(0.95f, 1.7f, 0.9f), height: 2.6f, up: 0.5f),
+                    .Framing(new Vector3(0.2f, 1.35f, -2.6f), from: new(0.55f, 1.7f, 1.1f), height: 2.7f, up: 0.5f),
                 camRoom2 = scene
                     .Shot("him on the sofa")
                     .Framing(
