@@ -55,11 +55,9 @@ public sealed class CelebrityDatePhoneView : MVCView
 
     private void ShowMatch()
     {
-        rectPerfectMatch.Object.LocalScale = new Vector3(0.01f);
-        txtMatchAmount.Text = "0%";
         panelMatch.ActiveSelf = false;
         panelMatched.ActiveSelf = true;
-        rectPerfectMatch.Object.ScaleTo(1, perfectMatchAnimDuration).OnComplete(rectPerfectMatch.Beat);
+        rectPerfectMatch.PopUp(perfectMatchAnimDuration).OnComplete(rectPerfectMatch.Beat);
         txtMatchAmount.CountToFullMatch(CountSeconds).OnComplete(MatchedWithNewDate.Dispatch);
     }
 
