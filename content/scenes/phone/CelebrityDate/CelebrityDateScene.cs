@@ -25,6 +25,7 @@ public sealed class CelebrityDateScene : SceneScript
         scene.Root.Add(new CelebrityDateRoot());
         var flat = scene.Add(new HeroFlat(TimeOfDay.Evening));
         var hold = new PhoneInHand(scene, flat.OnSofa);
+        HangHerPoster(flat);
         var theo = hold.Hero.Idling(Scrolling);
         var recoil = theo.PoseRig(Recoil, weight: 0);
         // The shock wipes his smile off as it comes.
@@ -41,7 +42,7 @@ public sealed class CelebrityDateScene : SceneScript
 
         var roomCam = scene
             .Shot("him on the sofa")
-            .Framing(hold.Near(0.05f, 1.0f, 0.1f), from: hold.Near(0.75f, 1.5f, 1.55f), height: 1.3f, up: 0.55f);
+            .Framing(hold.Near(-0.04f, 1.12f, 0.1f), from: hold.Near(1.1f, 1.5f, 1.6f), height: 1.5f, up: 0.5f);
         scene.Add(
             new CelebrityDateCameraHandlerView
             {
@@ -53,6 +54,14 @@ public sealed class CelebrityDateScene : SceneScript
 
         scene.Add(CelebrityPages.On(hold.Screen));
         Widgets.Header("celebrity.header").In(scene.Hud);
+    }
+
+    /// <summary>He is a fan: her tour poster is taped over the pizza print behind his sofa.</summary>
+    private static void HangHerPoster(HeroFlat flat)
+    {
+        var wall = flat.Object.AddChild("her poster").Placed(-0.54, 1.62, HeroFlat.PosterPlace.Z + 0.07, yaw: 180);
+        var poster = Canvas.OnSurface("her poster", new Vector2(512, 768), 0.6f).In(wall);
+        Widgets.Photo(Portraits.CelebrityPoster, 512, 768, 0).In(poster);
     }
 
     private static Pose Unsmiling(Pose pose) => pose.Face(Expression.Smile, 0);
