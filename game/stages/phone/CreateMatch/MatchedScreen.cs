@@ -14,12 +14,9 @@ public sealed class MatchedScreen : Component
     {
         (imgCharacterSelfie.Texture, imgDreamGirl.Texture) = (selfie, dreamGirlSprites[dreamGirlIndex]);
         Object.ActiveSelf = true;
-        rectPerfectMatch.PopUp(perfectMatchAnimDuration).OnComplete(Pulse);
+        rectPerfectMatch.PopUp(perfectMatchAnimDuration).OnComplete(rectPerfectMatch.Beat);
         txtMatchAmount.CountToFullMatch(1.5f);
     }
 
     public void DisableMatchedScreen() => Object.ActiveSelf = false;
-
-    private void Pulse() =>
-        rectPerfectMatch.Object.ScaleTo(1.1f, 0.5f).Eased(Ease.Linear).Looped(Tween.Forever, LoopStyle.Yoyo);
 }

@@ -19,12 +19,9 @@ public sealed class MatchedScreen : Component
         rectPerfectMatch.Object.LocalScale = new Vector3(0.01f);
         txtMatchAmount.Text = "0%";
         Object.ActiveSelf = true;
-        rectPerfectMatch.Object.ScaleTo(1, perfectMatchAnimDuration).OnComplete(Pulse);
+        rectPerfectMatch.Object.ScaleTo(1, perfectMatchAnimDuration).OnComplete(rectPerfectMatch.Beat);
         txtMatchAmount
             .CountToFullMatch(matchIncreaseRateDuration)
             .OnComplete(() => Tween.After(PauseAfterCount, LoadedMatch.Dispatch, this));
     }
-
-    private void Pulse() =>
-        rectPerfectMatch.Object.ScaleTo(1.1f, 0.5f).Eased(Ease.Linear).Looped(Tween.Forever, LoopStyle.Yoyo);
 }
