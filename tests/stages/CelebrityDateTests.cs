@@ -7,15 +7,18 @@ public sealed class CelebrityDateTests
 {
     private const string Scene = "CelebrityDate";
 
-    [Fact]
-    public void HisShockAndTheCameraComeBeforeTheOffer()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void HisShockAndTheCameraComeBeforeTheOfferWhateverTheTimeScale(float timeScale)
     {
         using var stage = new StageUnderTest(Scene);
+        Clock.Scale = timeScale;
         var face = Player.Watch<CelebrityDateMaleView>().faceSMR;
         var phone = Player.Watch<CelebrityDatePhoneView>();
         Assert.Equal(0, face[0]);
 
-        Assert.Equal(0.75 + 0.5, stage.TimeUntil(() => face[0] >= BlendShapes.Full), 0.05);
+        Assert.Equal(0.75 + 0.5 / timeScale, stage.TimeUntil(() => face[0] >= BlendShapes.Full), 0.05);
         stage.Player.Until(() => Player.Target("btnMatch") != null);
         Assert.Equal(2 + 1 + 1.5, stage.Seconds, 0.05);
         Assert.False(phone.panelHome.ActiveSelf);

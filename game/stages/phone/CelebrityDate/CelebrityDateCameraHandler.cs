@@ -1,6 +1,6 @@
 namespace Runtime.Stages.CelebrityDate;
 
-/// <summary>From him in his room to the phone in his hand, in a blend of a second.</summary>
+/// <summary>From him in his room to the phone in his hand, in a blend of a second, reached by a delayed call.</summary>
 public sealed class CelebrityDateCameraHandlerView : CameraHandlerView
 {
     private const float BlendSeconds = 1;
@@ -18,7 +18,8 @@ public sealed class CelebrityDateCameraHandlerView : CameraHandlerView
 
     private IEnumerator<Wait> ToThePhone()
     {
-        yield return BlendTo(phoneCam, BlendSeconds);
+        BlendTo(phoneCam, BlendSeconds);
+        yield return Wait.UnscaledSeconds(BlendSeconds);
         FocusedOnPhone.Dispatch();
     }
 }
