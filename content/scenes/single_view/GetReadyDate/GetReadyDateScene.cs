@@ -53,7 +53,7 @@ public sealed class GetReadyDateScene : SceneScript
         Cylinder(0.006, 0.012).Turned(x: 90).At(0, 0.245, 0.028).Painted(0x3A3A4A)
     );
 
-    private static readonly Shape Perfume = Props.Perfume();
+    private static readonly Shape Perfume = Props.Perfume().Scaled(2.2);
 
     private static readonly ParticleStyle Scent = Particles.Puff with
     {
@@ -101,15 +101,15 @@ public sealed class GetReadyDateScene : SceneScript
             theo.Outfit(outfit).SetParent(custom);
 
         var can = scene.Mark("spray can", theo.Object.Position with { Y = 0 });
-        var perfume = Look(can, "perfume", Perfume.Scaled(1.6), theo, Scent, 0.21f);
-        var bug = Look(can, "bug spray", BugSpray, theo, Fumes, 0.25f);
+        var perfume = Look(can, "perfume", Perfume, theo, Scent, 0.29f);
+        var bug = Look(can, "bug spray", BugSpray.Scaled(1.3), theo, Fumes, 0.32f);
 
         Widgets.Header("getready.header").In(scene.Hud);
         var steps = new[] { "outfit", "hair", "spray" }.Select(Step).ToArray();
         var indicator = Widgets
             .Row(60, steps.Select(step => step.Holder))
             .Named("indicator")
-            .At(Anchor.Top, 0, -300)
+            .At(Anchor.Top, 0, -340)
             .In(scene.Hud);
 
         var view = scene.Add(
@@ -121,10 +121,10 @@ public sealed class GetReadyDateScene : SceneScript
                 camFocus = scene
                     .Shot("him")
                     .Framing(
-                        theo.Object.Position + new Vector3(0, 0.95f, 0),
-                        from: theo.Object.Position + new Vector3(-0.25f, 1.2f, 3.6f),
-                        2.9f,
-                        up: 0.64f
+                        theo.Object.Position + new Vector3(-0.4f, 0.95f, 0),
+                        from: theo.Object.Position + new Vector3(-0.55f, 1.3f, 3f),
+                        3.8f,
+                        up: 0.55f
                     ),
                 particleSuccess = theo.Object.Emits(Particles.Sparkles, new Vector3(0, 1.1f, 0.1f)),
                 particleFail = theo.Crown.Emits(Particles.Puff with { Colors = [0xB8B0C8] }),
@@ -231,7 +231,7 @@ public sealed class GetReadyDateScene : SceneScript
                 return tile;
             })
             .ToArray();
-        var sprays = InOrder([("perfume", Perfume.Scaled(1.6), true), ("bug spray", BugSpray, false)])
+        var sprays = InOrder([("perfume", Perfume, true), ("bug spray", BugSpray, false)])
             .Select(item =>
             {
                 var tile = Fittings.Tile(
