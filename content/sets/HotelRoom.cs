@@ -67,7 +67,7 @@ public sealed class HotelRoom : Set
     {
         Door = Hang(0xFFF4E6, -Room.Width / 2, 0, DoorZ, yaw: 90);
         OnBed = Spot("on the bed", BedX, BedTop + 0.07, -Room.Depth / 2 + 1.3);
-        ByThePhone = Spot("by the phone", BedX - 1.35, 0, -Room.Depth / 2 + 0.85, yaw: 30);
+        BedSide = Spot("on the side of the bed", BedX - 0.78, 0, -Room.Depth / 2 + 1.3, yaw: -45);
         FootOfBed = Spot("at the foot of the bed", BedX - 1.05, 0, -0.45, yaw: 135);
         InCorridor = Spot("in the corridor", -Room.Width / 2 - 1.2, 0, DoorZ, yaw: 90);
         Light(BedX, 2.2, -1.2, 0.7f, 3.5f);
@@ -80,8 +80,8 @@ public sealed class HotelRoom : Set
     /// <summary>On the covers, a little below the middle of the bed, facing the foot of it.</summary>
     public SceneObject OnBed { get; }
 
-    /// <summary>Beside the nightstand, facing the room with the phone at hand.</summary>
-    public SceneObject ByThePhone { get; }
+    /// <summary>Under the hips of whoever sits on the bed's edge by the phone, turned half to the room.</summary>
+    public SceneObject BedSide { get; }
 
     /// <summary>Between the bed and the door, turned to the bed.</summary>
     public SceneObject FootOfBed { get; }

@@ -20,7 +20,7 @@ public sealed class RoomServiceScene : SceneScript
     ];
 
     private static readonly Clip Lounging = Clips.Idle.Keeping(Poses.LyingReading.Face(Expression.Smile));
-    private static readonly Clip OnThePhone = Clips.Idle.Keeping(Poses.PhoneAtEar.Face(Expression.Grin));
+    private static readonly Clip OnThePhone = Clips.Seated.Keeping(Poses.PhoneAtEar.Face(Expression.Grin));
     private static readonly Clip Serving = Clips.Idle.Keeping(Poses.CarryingBox.Face(Expression.Smile));
     private static readonly Clip ServingWalk = Clips.Walk.Keeping(Poses.CarryingBox);
 
@@ -28,7 +28,11 @@ public sealed class RoomServiceScene : SceneScript
     private static readonly Shape Menu = Group(
         Box(0.2, 0.28, 0.008, 0.003).At(-0.1, 0, 0).Turned(y: 20).Painted(0xB8283C),
         Box(0.2, 0.28, 0.008, 0.003).At(0.1, 0, 0).Turned(y: -20).Painted(0xB8283C),
-        Picture(Art.Picture("pictures/menu"), 0.17, 0.24).At(0.1, 0, -0.006).Turned(y: 160).Glowing(0.2)
+        Picture(Art.Picture("pictures/menu"), 0.17, 0.24)
+            .Turned(y: 180)
+            .At(0.1, 0.14, -0.006)
+            .Turned(y: -20)
+            .Glowing(0.2)
     );
 
     /// <summary>A silver cloche on a tray, cheese fondue under it by the smell.</summary>
@@ -52,14 +56,12 @@ public sealed class RoomServiceScene : SceneScript
             .Wear("casual")
             .LyingAt(room.OnBed, Poses.LyingReading)
             .Playing(new Controller().Bool("LyingFemale", Lounging));
-        var menu = her.Object.AddChild(Menu.ToObject("menu"));
-        menu.LocalPosition = new Vector3(0, 1.38f, 0.4f);
-        menu.LocalEuler = new Vector3(-30, 0, 0);
+        her.Holding(Menu.ToObject("menu"));
 
         var standing = scene.Add(Cast.Hero().InChosenOutfit()).StandingAt(room.FootOfBed).LookingAt(her.Eyes);
         var calling = scene
             .Add(Cast.Hero().InChosenOutfit())
-            .StandingAt(room.ByThePhone)
+            .SeatedAt(room.BedSide, seatHeight: (float)HotelRoom.BedTop)
             .Holding(HotelRoom.Handset.Turned(z: 90).ToObject("handset"))
             .Playing(new Controller().Bool("Phonecall", OnThePhone))
             .LookingAt(her.Eyes);
@@ -77,22 +79,22 @@ public sealed class RoomServiceScene : SceneScript
             {
                 camStart = scene
                     .Shot("the room")
-                    .Framing(new Vector3(-0.25f, 0.9f, -1.5f), from: new Vector3(1.7f, 1.8f, 2.7f), 4.4f, up: 0.58f),
+                    .Framing(new Vector3(-0.3f, 0.85f, -1.5f), from: new Vector3(0.7f, 1.8f, 2.9f), 4.3f, up: 0.56f),
                 camGirl = scene
                     .Shot("her on the bed")
                     .Framing(
                         her.Eyes.Position + new Vector3(0, -0.05f, 0),
-                        from: her.Eyes.Position + new Vector3(0.45f, 0.6f, 1.5f),
-                        1.25f,
-                        up: 0.62f
+                        from: her.Eyes.Position + new Vector3(0.45f, 0.75f, 1.5f),
+                        1.4f,
+                        up: 0.45f
                     ),
                 camBoy = scene
                     .Shot("him on the phone")
                     .Framing(
-                        calling.Eyes.Position + new Vector3(0.6f, -0.5f, 0),
-                        from: calling.Eyes.Position + new Vector3(1.1f, 0.1f, 2.9f),
-                        2.6f,
-                        up: 0.68f
+                        room.BedSide.Position + new Vector3(0.32f, 0.95f, 0.2f),
+                        from: room.BedSide.Position + new Vector3(0.1f, 1.6f, 3.3f),
+                        2.4f,
+                        up: 0.64f
                     ),
                 camDoor = scene
                     .Shot("the door")
