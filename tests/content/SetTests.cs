@@ -16,6 +16,7 @@ public class SetTests : WorldTest
         ["bistro"] = () => new Bistro(),
         ["host's flat"] = () => new HostFlat(),
         ["clothes shop"] = () => new ClothesShop(),
+        ["hotel room"] = () => new HotelRoom(),
     };
 
     public static TheoryData<string> Names => [.. Sets.Keys];
