@@ -109,7 +109,7 @@ public sealed class GetReadyDateScene : SceneScript
         var indicator = Widgets
             .Row(60, steps.Select(step => step.Holder))
             .Named("indicator")
-            .At(Anchor.Top, 0, -340)
+            .At(Anchor.Top, 0, -290)
             .In(scene.Hud);
 
         var view = scene.Add(
@@ -152,7 +152,10 @@ public sealed class GetReadyDateScene : SceneScript
         view.questionSet_B = Questions(scene, view, theo, "B", reversed: true);
 
         var aside = new Aside(Widgets.Balloon(theo).In(scene.Hud));
-        aside.Say("getready.him", after: 0.4f, seconds: 2.6f);
+        scene.Root.Add(new WhenSo(() => indicator.Object.ActiveSelf, () => aside.Say("getready.him", seconds: 2.2f)));
+        // He is pleased with the wrong ones too.
+        scene.Root.Add(new WhenSo(() => view.boyPijama.IsActive, () => aside.Say("getready.pyjamas", seconds: 1.8f)));
+        scene.Root.Add(new WhenSo(() => view.boyHairWig.IsActive, () => aside.Say("getready.wig", seconds: 1.8f)));
         scene.Root.Add(
             new WhenSo(
                 () => can.ActiveSelf,
@@ -255,8 +258,8 @@ public sealed class GetReadyDateScene : SceneScript
         Widgets
             .Layer(name)
             .Holding(
-                Widgets.Label(question, 60).Outlined().Sized(900, 90).At(Anchor.Bottom, 0, 470),
-                Widgets.Row(24, tiles).At(Anchor.Bottom, 0, 130)
+                Widgets.Label(question, 60).Outlined().Sized(900, 90).At(Anchor.Bottom, 0, 450),
+                Widgets.Row(24, tiles).At(Anchor.Bottom, 0, 220)
             )
             .Hidden()
             .In(scene.Hud)
@@ -274,7 +277,7 @@ public sealed class GetReadyDateScene : SceneScript
         );
 
     private static StillTexture HairPhoto(int hair) =>
-        Fittings.Photo(theo => theo.ShowHair(hair), 0xE3EEFF, drop: 0.06f, height: 0.62f);
+        Fittings.Photo(theo => theo.ShowHair(hair), 0xE3EEFF, drop: 0.06f, height: 0.62f, who: Theo);
 
     private static StillTexture CanPhoto(Shape can) =>
         new(

@@ -34,15 +34,22 @@ public static class Fittings
     /// <summary>
     /// Him as the catalogue shows him, a little turned with a hand on his hip, framed <paramref name="height"/> metres
     /// tall around a point <paramref name="drop"/> below his eyes: from the knees up at 1.3 m, his head at 0.5 m.
-    /// <paramref name="dress"/> puts on what the picture is of.
+    /// <paramref name="dress"/> puts on what the picture is of; <paramref name="who"/> is he as a stage has him, with
+    /// more hairs or outfits than his own.
     /// </summary>
-    public static StillTexture Photo(Action<Figure> dress, Color paper, float drop = 0.44f, float height = 1.3f) =>
+    public static StillTexture Photo(
+        Action<Figure> dress,
+        Color paper,
+        float drop = 0.44f,
+        float height = 1.3f,
+        Person? who = null
+    ) =>
         new(
             360,
             470,
             () =>
             {
-                var theo = Cast.Hero();
+                var theo = (who ?? Leads.Hero).Enter();
                 dress(theo);
                 theo.Striking(Poses.Standing.With(new Pose().Hand(Side.Left, At.Hip).Face(Expression.Grin)));
                 var middle = theo.Eyes.Position - new Vector3(0, drop, 0);
