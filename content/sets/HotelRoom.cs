@@ -25,14 +25,14 @@ public sealed class HotelRoom : Set
     private static readonly Color Pine = 0xC98A56;
     private static readonly Color Cranberry = 0xB8283C;
 
-    /// <summary>A telephone's handset lying along x, 0.2 long.</summary>
+    /// <summary>A telephone's handset lying along x, 0.24 long, in navy.</summary>
     public static Shape Handset { get; } =
         Group(
-                Box(0.13, 0.03, 0.04, 0.012),
-                Ellipsoid(0.03, 0.02, 0.026).At(-0.075, 0.012, 0),
-                Ellipsoid(0.03, 0.02, 0.026).At(0.075, 0.012, 0)
+                Box(0.16, 0.032, 0.042, 0.012),
+                Ellipsoid(0.036, 0.022, 0.032).At(-0.09, 0.012, 0),
+                Ellipsoid(0.036, 0.022, 0.032).At(0.09, 0.012, 0)
             )
-            .Painted(Cranberry)
+            .Painted(0x2B3A6E)
             .Glossy();
 
     private static readonly Shape Scenery =

@@ -38,11 +38,11 @@ public sealed class RoomServiceScene : SceneScript
     /// <summary>A silver cloche on a tray, cheese fondue under it by the smell.</summary>
     private static readonly Shape Dish = Group(
         Box(0.5, 0.02, 0.34, 0.006).Painted(0xE6E6F0).Glossy(),
-        SmoothLathe([(0.15, 0), (0.145, 0.05), (0.11, 0.11), (0.05, 0.145), (0, 0.15)], sides: 24)
+        SmoothLathe([(0.12, 0), (0.116, 0.045), (0.09, 0.095), (0.04, 0.125), (0, 0.13)], sides: 24)
             .At(y: 0.02)
             .Painted(0xD8DCE6)
             .Glossy(1),
-        Ball(0.018, 8).At(0, 0.18, 0).Painted(0xD8DCE6).Glossy(1),
+        Ball(0.018, 8).At(0, 0.16, 0).Painted(0xD8DCE6).Glossy(1),
         Cylinder(0.01, 0.12).Turned(x: 90).At(0.22, 0.02, 0.06).Painted(0xFFFFFF)
     );
 
@@ -62,15 +62,30 @@ public sealed class RoomServiceScene : SceneScript
         var calling = scene
             .Add(Cast.Hero().InChosenOutfit())
             .SeatedAt(room.BedSide, seatHeight: (float)HotelRoom.BedTop)
-            .Holding(HotelRoom.Handset.Turned(z: 90).ToObject("handset"))
-            .Playing(new Controller().Bool("Phonecall", OnThePhone))
+            .Playing(new Controller().Bool("Phonecall", OnThePhone, otherwise: Clips.ThumbsUp))
             .LookingAt(her.Eyes);
+        // From his ear to his mouth, under the hand that the call puts to his cheek.
+        var handset = calling[Bone.Head].AddChild(HotelRoom.Handset.Turned(y: 90).ToObject("handset"));
+        handset.LocalPosition = new Vector3(0.085f, 0.05f, 0.05f);
+        handset.LocalRotation = Rotations.Looking(new Vector3(-0.03f, -0.11f, 0.1f));
+        handset.ActiveSelf = false;
+        var isCalling = () => calling.Animator.StateOf() == "Phonecall";
+        scene.Root.Add(
+            new WhenSo(
+                isCalling,
+                () =>
+                {
+                    handset.ActiveSelf = true;
+                    scene.Root.Add(new WhenSo(() => !isCalling(), () => handset.ActiveSelf = false));
+                }
+            )
+        );
         var waiter = scene
             .Add(Cast.Waiter())
             .StandingAt(room.InCorridor, Serving)
             .Playing(new Controller().Float("Speed", ServingWalk));
         var dish = waiter.Object.AddChild(Dish.ToObject("dish"));
-        dish.LocalPosition = new Vector3(0, 1.0f, 0.3f);
+        dish.LocalPosition = new Vector3(0, 1.06f, 0.3f);
 
         var talk = Widgets.Balloon(her, "roomservice.her").In(scene.Hud);
         var panels = new Widget[3];
@@ -83,8 +98,8 @@ public sealed class RoomServiceScene : SceneScript
                 camGirl = scene
                     .Shot("her on the bed")
                     .Framing(
-                        her.Eyes.Position + new Vector3(0, -0.05f, 0),
-                        from: her.Eyes.Position + new Vector3(0.45f, 0.75f, 1.5f),
+                        her.Eyes.Position + new Vector3(0, 0.12f, 0.05f),
+                        from: her.Eyes.Position + new Vector3(0.45f, 0.6f, 1.6f),
                         1.4f,
                         up: 0.45f
                     ),
