@@ -148,11 +148,13 @@ public sealed class GetReadyDateScene : SceneScript
             }
         );
         scene.Brain(blendTime: 1.2f);
-        view.questionSet = Questions(scene, view, theo, "A", reversed: false);
-        view.questionSet_B = Questions(scene, view, theo, "B", reversed: true);
+        var cards = Cards();
+        view.questionSet = Questions(scene, view, cards, "A", reversed: false);
+        view.questionSet_B = Questions(scene, view, cards, "B", reversed: true);
 
         var aside = new Aside(Widgets.Balloon(theo).In(scene.Hud));
         scene.Root.Add(new WhenSo(() => indicator.Object.ActiveSelf, () => aside.Say("getready.him", seconds: 2.2f)));
+        scene.Root.Add(new WhenSo(() => view.boySuit.IsActive, () => aside.Say("getready.suit", seconds: 1.8f)));
         // He is pleased with the wrong ones too.
         scene.Root.Add(new WhenSo(() => view.boyPijama.IsActive, () => aside.Say("getready.pyjamas", seconds: 1.8f)));
         scene.Root.Add(new WhenSo(() => view.boyHairWig.IsActive, () => aside.Say("getready.wig", seconds: 1.8f)));
@@ -199,59 +201,74 @@ public sealed class GetReadyDateScene : SceneScript
         return look;
     }
 
-    /// <summary>The three panels of one set: each a question, and a row of cards whose taps answer it.</summary>
-    private static SceneObject[] Questions(Scene scene, GetReadyDateView view, Figure theo, string set, bool reversed)
+    /// <summary>A choice on a card: what its tap tells the rules.</summary>
+    private sealed record Card(string Name, string Term, Texture Picture, Action<GetReadyDateView> Answer)
     {
-        IEnumerable<T> InOrder<T>(IEnumerable<T> row) => reversed ? row.Reverse() : row;
+        public bool IsRewarded { get; init; }
+    }
 
-        var outfits = InOrder(OutfitRack)
-            .Select(item =>
-            {
-                var tile = Fittings.Tile(
+    /// <summary>The cards of the outfit, the hair and the spray, left to right; their photographs are taken once.</summary>
+    private static Card[][] Cards() =>
+        [
+            [
+                .. OutfitRack.Select(item => new Card(
                     item.Name,
                     $"getready.outfit.{item.Name}",
                     OutfitPhoto(item.Name),
-                    item.IsRewarded
-                );
-                tile.Clicked += () =>
-                {
-                    if (item.IsRewarded)
-                        view.RewardedAnswer(item.Outfit);
-                    else
+                    view =>
                     {
-                        view.SelectedAnswer(item.Outfit);
-                        view.ButtonClick(item.IsTrue);
+                        if (item.IsRewarded)
+                            view.RewardedAnswer(item.Outfit);
+                        else
+                        {
+                            view.SelectedAnswer(item.Outfit);
+                            view.ButtonClick(item.IsTrue);
+                        }
                     }
-                };
-                return tile;
-            })
-            .ToArray();
-        var hairs = InOrder([("wig", 2, false), ("parting", 1, true)])
-            .Select(item =>
-            {
-                var tile = Fittings.Tile(item.Item1, $"getready.hair.{item.Item1}", HairPhoto(item.Item2));
-                tile.Clicked += () => view.ButtonClick(item.Item3);
-                return tile;
-            })
-            .ToArray();
-        var sprays = InOrder([("perfume", Perfume, true), ("bug spray", BugSpray, false)])
-            .Select(item =>
-            {
-                var tile = Fittings.Tile(
-                    item.Item1,
-                    $"getready.spray.{item.Item1.Replace(' ', '-')}",
-                    CanPhoto(item.Item2)
-                );
-                tile.Clicked += () => view.ButtonClick(item.Item3);
-                return tile;
-            })
-            .ToArray();
+                )
+                {
+                    IsRewarded = item.IsRewarded,
+                }),
+            ],
+            [
+                new("wig", "getready.hair.wig", HairPhoto(2), view => view.ButtonClick(false)),
+                new("parting", "getready.hair.parting", HairPhoto(1), view => view.ButtonClick(true)),
+            ],
+            [
+                new("perfume", "getready.spray.perfume", CanPhoto(Perfume), view => view.ButtonClick(true)),
+                new("bug spray", "getready.spray.bug-spray", CanPhoto(BugSpray), view => view.ButtonClick(false)),
+            ],
+        ];
+
+    /// <summary>The three panels of one set: each a question, and a row of cards whose taps answer it.</summary>
+    private static SceneObject[] Questions(
+        Scene scene,
+        GetReadyDateView view,
+        Card[][] cards,
+        string set,
+        bool reversed
+    )
+    {
+        string[] topics = ["outfit", "hair", "spray"];
         return
         [
-            Panel(scene, $"outfit question {set}", "getready.ask.outfit", outfits),
-            Panel(scene, $"hair question {set}", "getready.ask.hair", hairs),
-            Panel(scene, $"spray question {set}", "getready.ask.spray", sprays),
+            .. cards.Select(
+                (row, question) =>
+                    Panel(
+                        scene,
+                        $"{topics[question]} question {set}",
+                        $"getready.ask.{topics[question]}",
+                        [.. (reversed ? row.Reverse() : row).Select(card => Tile(card, view))]
+                    )
+            ),
         ];
+    }
+
+    private static Button Tile(Card card, GetReadyDateView view)
+    {
+        var tile = Fittings.Tile(card.Name, card.Term, card.Picture, card.IsRewarded);
+        tile.Clicked += () => card.Answer(view);
+        return tile;
     }
 
     private static SceneObject Panel(Scene scene, string name, string question, Button[] tiles) =>
