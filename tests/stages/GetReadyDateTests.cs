@@ -38,6 +38,9 @@ public sealed class GetReadyDateTests
             )
         );
         Assert.Equal(GetReadyDateView.StartPriority, view.camStart.Priority);
+        // The stage dresses him itself: nothing else may put his saved outfit on him.
+        Assert.DoesNotContain(World.All<MaleCostume>(), costume => costume.IsRunning);
+        Assert.True(view.boySuit.IsWithin(view.boyCustom) && view.boyShirt.IsWithin(view.boyCustom));
         stage.Player.Until(() => view.indicatorRoot.ActiveSelf);
         Assert.Equal(GetReadyDateView.FocusPriority, view.camFocus.Priority);
         Assert.Equal([view.indicatorCurrent, view.indicatorNext, view.indicatorNext], Steps(view));
