@@ -158,6 +158,10 @@ public sealed class GetReadyDateScene : SceneScript
         // He is pleased with the wrong ones too.
         scene.Root.Add(new WhenSo(() => view.boyPijama.IsActive, () => aside.Say("getready.pyjamas", seconds: 1.8f)));
         scene.Root.Add(new WhenSo(() => view.boyHairWig.IsActive, () => aside.Say("getready.wig", seconds: 1.8f)));
+        // The bug spray reaches his nose a moment after the can starts round him.
+        scene.Root.Add(
+            new WhenSo(() => bug.IsActive, () => Tween.After(1.4f, () => theo.Face.Show(Expression.Sick, 0.9f), theo))
+        );
         scene.Root.Add(
             new WhenSo(
                 () => can.ActiveSelf,
