@@ -68,7 +68,7 @@ public sealed class HotelRoom : Set
         Door = Hang(0xFFF4E6, -Room.Width / 2, 0, DoorZ, yaw: 90);
         OnBed = Spot("on the bed", BedX, BedTop + 0.07, -Room.Depth / 2 + 1.3);
         BedSide = Spot("on the side of the bed", BedX - 0.78, 0, -Room.Depth / 2 + 1.3, yaw: -45);
-        FootOfBed = Spot("at the foot of the bed", BedX - 1.05, 0, -0.45, yaw: 135);
+        FootOfBed = Spot("at the foot of the bed", BedX - 1.05, 0, -0.45, yaw: 25);
         InCorridor = Spot("in the corridor", -Room.Width / 2 - 1.2, 0, DoorZ, yaw: 90);
         Light(BedX, 2.2, -1.2, 0.7f, 3.5f);
         Light(-1.4, 1.8, DoorZ, 0.4f, 3);
@@ -83,7 +83,7 @@ public sealed class HotelRoom : Set
     /// <summary>Under the hips of whoever sits on the bed's edge by the phone, turned half to the room.</summary>
     public SceneObject BedSide { get; }
 
-    /// <summary>Between the bed and the door, turned to the bed.</summary>
+    /// <summary>Between the bed and the door, facing the room.</summary>
     public SceneObject FootOfBed { get; }
 
     /// <summary>Outside the door, facing into the room, 1.2 m from its threshold.</summary>
