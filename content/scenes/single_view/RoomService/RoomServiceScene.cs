@@ -87,7 +87,10 @@ public sealed class RoomServiceScene : SceneScript
         var dish = waiter.Object.AddChild(Dish.ToObject("dish"));
         dish.LocalPosition = new Vector3(0, 1.06f, 0.3f);
 
-        var talk = Widgets.Balloon(her, "roomservice.her").In(scene.Hud);
+        // Lying on her front she has her face to the camera and her crown to the ceiling, so the balloon hangs over
+        // a point above her head rather than beside it.
+        var overHer = scene.Mark("over her head", room.OnBed.Position + new Vector3(0, 0.62f, 0.72f));
+        var talk = Widgets.Balloon(overHer, "roomservice.her", her).In(scene.Hud);
         var panels = new Widget[3];
         var view = scene.Add(
             new RoomServiceView
