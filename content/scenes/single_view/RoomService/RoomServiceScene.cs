@@ -141,6 +141,22 @@ public sealed class RoomServiceScene : SceneScript
             }
         );
         scene.Brain(blendTime: 1.0f);
+        // Water for dinner: she glares up from the menu.
+        var retort = new Aside(Widgets.Balloon(overHer, "", her).In(scene.Hud));
+        scene.Root.Add(
+            new WhenSo(
+                () =>
+                    !view.question_0.ActiveSelf
+                    && view.answers_0.Object.ActiveSelf
+                    && !view.answers_1.Object.ActiveSelf
+                    && view.givenAnswer == RoomServiceView.WrongAnswer,
+                () =>
+                {
+                    her.Face.Show(Expression.Angry);
+                    retort.Say("roomservice.water", seconds: 1.5f);
+                }
+            )
+        );
         foreach (var panel in panels)
         foreach (var button in panel.Object.AllInTree<Button>())
         {
