@@ -18,6 +18,7 @@ public class SetTests : WorldTest
         ["clothes shop"] = () => new ClothesShop(),
         ["palace"] = () => new Palace(),
         ["magician's room"] = () => new MagicianRoom(),
+        ["hotel room"] = () => new HotelRoom(),
     };
 
     public static TheoryData<string> Names => [.. Sets.Keys];

@@ -13,9 +13,6 @@ public sealed class ShoppingScene : SceneScript
     /// <summary>He shows off each outfit as it goes on.</summary>
     private const string TryOn = "TryOn";
 
-    private const float TileWidth = 196;
-    private const float TileHeight = 300;
-
     /// <summary>What hangs on him, in the order that the rules number them: his own clothes first.</summary>
     private static readonly string[] Wardrobe = ["default", "guard", "butler", "prince", "sport", "coronation"];
 
@@ -131,8 +128,7 @@ public sealed class ShoppingScene : SceneScript
                 view.SetRewarded(isRewarded);
                 puff.Play();
                 theo.Animator.SetTrigger(TryOn);
-                foreach (var other in tiles)
-                    other.Object.Find("chosen")!.ActiveSelf = other == tile;
+                Fittings.Choose(tile, tiles);
             };
         confirm.Clicked += view.ButtonConfirm;
         foreach (var (key, i) in terminal.KeyCaps.Select((key, i) => (key, i)))
@@ -178,44 +174,28 @@ public sealed class ShoppingScene : SceneScript
     private static Button Tile((int Outfit, bool IsTrue, bool IsRewarded) item)
     {
         var name = Wardrobe[item.Outfit];
-        var card = Widgets
-            .Image(Skins.Plate(36), TileWidth, TileHeight)
-            .Holding(
-                Widgets.Photo(Poster(name), TileWidth - 24, TileHeight - 76, 26).At(0, 24),
-                Widgets.Label($"shopping.outfit.{name}", 36).Sized(TileWidth - 16, 48).At(0, -118),
-                Widgets.Image(Skins.Hoop(10, radius: 40)).Tinted(Palette.Gold).Named("chosen").Filling(-8).Hidden()
-            );
-        if (item.IsRewarded)
-            Widgets.Icon(Stickers.Advert, 86).Tilted(-8).At(Anchor.TopRight, -10, -10).In(card);
-        return Widgets.Pressable(card, name);
+        return Fittings.Tile(name, $"shopping.outfit.{name}", Poster(name), item.IsRewarded);
     }
 
     /// <summary>Him from the knees up in that outfit, as the shop's catalogue shows him.</summary>
-    private static StillTexture Poster(string outfit) =>
-        new(
-            360,
-            470,
-            () =>
+    private static StillTexture Poster(string outfit)
+    {
+        // The fur hat stands so tall that he is framed from further back.
+        var isHatted = outfit == Wardrobe[ShoppingLevelView.HatOutfit];
+        return Fittings.Photo(
+            theo =>
             {
-                var theo = Cast.Hero();
                 if (Array.Find(ShopOutfits.All, own => own.Name == outfit) is { } own)
                     theo.AddOutfit(own);
-                theo.Wear(outfit)
-                    .Striking(Poses.Standing.With(new Pose().Hand(Side.Left, At.Hip).Face(Expression.Grin)));
-                // The fur hat stands so tall that he is framed from further back.
-                var isHatted = outfit == Wardrobe[ShoppingLevelView.HatOutfit];
+                theo.Wear(outfit);
                 if (isHatted)
                     theo.ShowHair(-1);
-                var middle = theo.Eyes.Position - new Vector3(0, isHatted ? 0.36f : 0.44f, 0);
-                return Snapshot.Of(
-                    middle,
-                    from: middle + 3.2f * Vectors.Forward,
-                    height: isHatted ? 1.5f : 1.3f,
-                    Portraits.Paper(outfit == "coronation" ? 0xFFE9A8 : 0xFFE3EA),
-                    theo.Object
-                );
-            }
+            },
+            outfit == "coronation" ? 0xFFE9A8 : 0xFFE3EA,
+            isHatted ? 0.36f : 0.44f,
+            isHatted ? 1.5f : 1.3f
         );
+    }
 
     /// <summary>Taps over each key of the terminal, for one of the two layouts.</summary>
     private static Widget KeyButtons(string name, CardTerminal terminal) =>
