@@ -6,15 +6,20 @@ namespace Smitten.Content;
 /// </summary>
 internal sealed class StarChat
 {
-    private const float FontSize = 56;
     private const float TopBar = 330;
     private const float BottomBar = 200;
-    private const float ReplyHeight = 160;
 
     public static readonly Color Screen = 0x140A24;
     private static readonly Color Hers = 0x2E2145;
     private static readonly Color Muted = 0x9C8CB8;
     private static readonly Hue Neon = new(0xFF4FB0, 0xA64DFF, 0x6A1FC0);
+
+    private static readonly ChatLook Look = new(
+        new RoundedShape(54) { Color = Hers },
+        Skins.Gradient(Neon.Top, Neon.Bottom, 54),
+        Color.White,
+        Color.White
+    );
 
     /// <summary>Her picture beside her name: her stage look, on a hot pink sheet.</summary>
     public static readonly StillTexture Portrait = Portraits.Of(
@@ -42,37 +47,14 @@ internal sealed class StarChat
     /// <summary>A chat's bubbles, all hidden, and his replies, which are the messages of <paramref name="answers"/>.</summary>
     public (SceneObject[] Bubbles, SceneObject[] Replies) Conversation(string name, string[] terms, int[] answers)
     {
-        var bubbles = terms.Select((term, i) => Bubble(term, answers.Contains(i)).Hidden()).ToArray();
-        Widgets
-            .Layer($"{name} chat")
-            .Filling(0, BottomBar + ReplyHeight + 40, 0, TopBar + 30)
-            .With(new LineLayout(Orientation.Vertical, 26) { Alignment = Anchor.Top })
-            .Holding(bubbles)
-            .In(page);
-        var replies = answers
-            .Select(
-                (message, i) =>
-                    Widgets
-                        .Pressable(
-                            Widgets.Image(Skins.Gradient(Neon.Top, Neon.Bottom, 70), 920, ReplyHeight),
-                            $"reply {i}"
-                        )
-                        .Holding(
-                            Widgets
-                                .Label(terms[message], 48)
-                                .Tinted(Color.White)
-                                .Filling(60, 0, 130, 0)
-                                .Aligned(Anchor.Left),
-                            Widgets.Icon(Icons.Send, 70).At(Anchor.Right, -70, 0)
-                        )
-                        .At(Anchor.Bottom, 0, BottomBar + ReplyHeight / 2 + 10)
-                        .Pulsing()
-                        .Hidden()
-                        .In(page)
-                        .Object
-            )
-            .ToArray();
-        return ([.. bubbles.Select(bubble => bubble.Object)], replies);
+        var bubbles = terms.Select((term, i) => Look.Bubble(term, answers.Contains(i))).ToArray();
+        var column = Look.Column(page, $"{name} chat", BottomBar + ChatLook.ReplyHeight + 40, TopBar + 30, bubbles);
+        var replyY = BottomBar + ChatLook.ReplyHeight / 2 + 10;
+        SceneObject[] replies =
+        [
+            .. answers.Select((message, i) => Look.Reply(page, $"reply {i}", terms[message], replyY).Object),
+        ];
+        return (column, replies);
     }
 
     /// <summary>A picture that she sends, opened over the whole chat with her words under it.</summary>
@@ -87,15 +69,6 @@ internal sealed class StarChat
             .Hidden()
             .In(page)
             .Object;
-
-    private static Image Bubble(string term, bool isHis)
-    {
-        var side = isHis ? Anchor.Right : Anchor.Left;
-        var skin = isHis ? Skins.Gradient(Neon.Top, Neon.Bottom, 54) : new RoundedShape(54) { Color = Hers };
-        var frame = Widgets.Image(skin).Named(isHis ? "his message" : "her message").Against(side, isHis ? -48 : 48);
-        var words = Widgets.Label(term, FontSize).Light().Aligned(Anchor.Left).Tinted(Color.White);
-        return TextHug.Around(frame, words, new Vector2(46, 30), new Vector2(740, 140));
-    }
 
     private static Image TitleBar() =>
         Widgets
