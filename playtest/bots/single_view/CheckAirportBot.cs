@@ -9,7 +9,7 @@ public sealed class CheckAirportBot : StageBot
             new(Ending.Win, player => Play(player, "seat 1C", "seat 6A"), "second thoughts"),
         ];
 
-    private static void Play(Player player, params string[] seats)
+    public static void Play(Player player, params string[] seats)
     {
         player.Until(() => Player.Sees("seat hint"), what: "the seat hint");
         foreach (var seat in seats)

@@ -6,7 +6,7 @@ namespace Smitten.Content;
 
 /// <summary>
 /// Off to the mountains: the pair cross the terminal to a check-in kiosk, pick two seats side by side, and he takes the
-/// tickets from its slot. At the gate they watch their plane go, for the last time without them.
+/// tickets from its slot. They walk on to the gate, and their plane climbs away over the snow.
 /// </summary>
 public sealed class CheckAirportScene : SceneScript
 {
@@ -23,7 +23,7 @@ public sealed class CheckAirportScene : SceneScript
         var ticket = airport.Slot.AddChild(Ticket.ToObject("ticket"));
         ticket.LocalPosition = new Vector3(0, 0, -InTheSlot);
         var inHand = theo[Bone.RightHand].AddChild("ticket in his hand");
-        (inHand.LocalPosition, inHand.LocalEuler) = (new(-0.03f, -0.08f, 0.02f), new(0, 0, 90));
+        inHand.LocalPosition = theo.RightGrip.LocalPosition;
         var reach = airport.Slot.AddChild("his reach");
         reach.LocalPosition = new Vector3(0, 0, 0.07f);
 
@@ -33,17 +33,22 @@ public sealed class CheckAirportScene : SceneScript
             {
                 camStart = scene
                     .Shot("the terminal")
-                    .Framing(new Vector3(-2, 1.3f, 0), from: new(-6.8f, 2.3f, 7.2f), height: 5),
-                camWalk_1 = scene
-                    .Shot("to the kiosk")
-                    .Framing(new Vector3(-1.2f, 1.25f, -0.4f), from: new(1.6f, 1.65f, 2.4f), height: 2.6f),
-                camMachine = scene.Shot("the kiosk").Reading(kiosk.Canvas, 0.8f, 38),
+                    .Framing(new Vector3(0.85f, 1.2f, 5.1f), from: new(0.4f, 1.6f, 0.4f), height: 2.5f),
+                camWalk_1 = WalkingIn(scene, theo),
+                camMachine = scene
+                    .Shot("the kiosk")
+                    .Framing(
+                        new Vector3(0.02f, 1.3f, (float)Airport.KioskZ),
+                        from: new(0.08f, 1.62f, (float)Airport.KioskZ + 1.05f),
+                        height: 1.3f,
+                        up: 0.45f
+                    ),
                 camWalk_2 = scene
                     .Shot("to the gate")
-                    .Framing(new Vector3(4.4f, 1.4f, -3.2f), from: new(0.6f, 1.8f, 2.2f), height: 3.4f),
+                    .Framing(new Vector3(4.1f, 1.2f, -2.8f), from: new(7.4f, 1.55f, -0.6f), height: 2.8f),
                 camAirplane = scene
                     .Shot("the runway")
-                    .Framing(new Vector3(-20, 9, -48), from: new(-92, 3.2f, -26), height: 34, up: 0.4f),
+                    .Framing(new Vector3(-40, 12, -47), from: new(-270, 8, -40), height: 80, up: 0.45f),
                 animatorBoy = theo.Animator,
                 animatorGirl = her.Animator,
                 targetBoy_0 = airport.AtKiosk.His,
@@ -64,6 +69,19 @@ public sealed class CheckAirportScene : SceneScript
             seat.Clicked += () => view.SeatSelectButton(seat.Object);
         kiosk.CheckIn.Clicked += view.ButtonNext;
         scene.Brain(blendTime: 1.2f);
+        // Far enough to follow the plane up into the sky, and to see the peaks it flies for.
+        scene.Camera.Far = 2200;
+    }
+
+    /// <summary>Backs away before him as they walk in, at his shoulder's height.</summary>
+    private static VirtualCamera WalkingIn(Scene scene, Figure theo)
+    {
+        var shot = scene.Shot("walking in");
+        shot.Follow = shot.LookAt = theo.Object;
+        shot.FollowOffset = new Vector3(0.1f, 1.55f, -2.3f);
+        shot.LookOffset = new Vector3(0.3f, 1.2f, 0);
+        shot.FieldOfView = 50;
+        return shot;
     }
 
     private static Controller Walking() => new Controller().Float("Speed", Clips.Walk);

@@ -9,8 +9,8 @@ internal sealed class KioskSeats
     public static readonly Color Selected = 0x3DCF7A;
 
     private const int Rows = 6;
-    private const float Seat = 96;
-    private const float Pitch = 118;
+    private const float Seat = 112;
+    private const float Pitch = 128;
     private static readonly Vector2 Pixels = new(900, 1080);
 
     /// <summary>The pairs already taken, by row and side (0 the left, 1 the right).</summary>
@@ -32,12 +32,12 @@ internal sealed class KioskSeats
         canvas.Object.Add(new Image { Color = 0xEAF2FC });
         display.AddChild(canvas.Object);
         var seats = new List<Button>();
-        var cabin = Widgets.Image(Skins.Pill, 620, 860).Tinted(Color.White).At(0, -10);
+        var cabin = Widgets.Image(Skins.Pill, 720, 900).Tinted(Color.White).At(0, 20);
         for (var row = 0; row < Rows; row++)
         for (var side = 0; side < 2; side++)
         {
             var pair = Widgets.Layer($"row {row + 1} {(side == 0 ? "left" : "right")}");
-            pair.Sized(2 * Pitch, Seat).At(Anchor.Top, (side == 0 ? -1 : 1) * 150, -150 - row * 120);
+            pair.Sized(2 * Pitch, Seat).At(Anchor.Top, (side == 0 ? -1 : 1) * 165, -170 - row * 122);
             var taken = Taken.Contains((row, side));
             for (var i = 0; i < 2; i++)
             {
@@ -50,7 +50,7 @@ internal sealed class KioskSeats
                     continue;
                 }
                 var seat = Widgets.Pressable(face, name).In(pair);
-                Widgets.Literal($"{row + 1}{letter}", 34).Tinted(0x6A7A98).Sized(Seat).In(seat);
+                Widgets.Literal($"{row + 1}{letter}", 38).Tinted(0x6A7A98).Sized(Seat).In(seat);
                 seats.Add(seat);
             }
             pair.In(cabin);
