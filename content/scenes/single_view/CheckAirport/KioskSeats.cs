@@ -9,6 +9,14 @@ internal sealed class KioskSeats
     public static readonly Color Selected = 0x3DCF7A;
 
     private const int Rows = 6;
+
+    /// <summary>From the middle of the cabin to the middle of a pair, and from its top to the first row.</summary>
+    private const float Aside = 165;
+    private const float FirstRow = 150;
+    private const float RowPitch = 122;
+
+    /// <summary>The free pair that the hint points at: the fourth row's on the right.</summary>
+    private const int HintRow = 3;
     private const float Seat = 112;
     private const float Pitch = 128;
     private static readonly Vector2 Pixels = new(900, 1080);
@@ -32,12 +40,12 @@ internal sealed class KioskSeats
         canvas.Object.Add(new Image { Color = 0xEAF2FC });
         display.AddChild(canvas.Object);
         var seats = new List<Button>();
-        var cabin = Widgets.Image(Skins.Pill, 720, 900).Tinted(Color.White).At(0, 20);
+        var cabin = Widgets.Image(Skins.Pill, 720, 880).Tinted(Color.White).At(0, 0);
         for (var row = 0; row < Rows; row++)
         for (var side = 0; side < 2; side++)
         {
             var pair = Widgets.Layer($"row {row + 1} {(side == 0 ? "left" : "right")}");
-            pair.Sized(2 * Pitch, Seat).At(Anchor.Top, (side == 0 ? -1 : 1) * 165, -170 - row * 122);
+            pair.Sized(2 * Pitch, Seat).At(Anchor.Top, (side == 0 ? -1 : 1) * Aside, -FirstRow - row * RowPitch);
             var taken = Taken.Contains((row, side));
             for (var i = 0; i < 2; i++)
             {
@@ -58,17 +66,21 @@ internal sealed class KioskSeats
         var checkIn = Widgets
             .Button("btnCheckIn", "airport.checkin", Hue.Green, Icons.Tick)
             .Sized(600, 140)
-            .At(Anchor.Bottom, 0, 90)
+            .At(Anchor.Bottom, 0, 70)
             .Pulsing()
             .Hidden();
-        var hint = Widgets.Hand(Gesture.Tap).At(110, -150).Named("seat hint").Hidden();
+        var hint = Widgets
+            .Hand(Gesture.Tap)
+            .At(Anchor.Top, Aside - Pitch / 2, -FirstRow - HintRow * RowPitch + 20)
+            .Named("seat hint")
+            .Hidden()
+            .In(cabin);
         Widgets
             .Layer("seat map")
             .Holding(
-                Widgets.Label("airport.seats", 54).Tinted(0x1F3C78).Sized(800, 80).At(Anchor.Top, 0, -60),
+                Widgets.Label("airport.seats", 54).Tinted(0x1F3C78).Sized(800, 80).At(Anchor.Top, 0, -50),
                 cabin,
-                checkIn,
-                hint
+                checkIn
             )
             .In(canvas);
         return new KioskSeats(canvas, [.. seats], checkIn, hint.Object);
