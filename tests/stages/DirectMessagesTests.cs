@@ -15,8 +15,9 @@ public sealed class DirectMessagesTests
         var (shown, unused) = earned
             ? (view.chatRectsRewarded, view.chatRects)
             : (view.chatRects, view.chatRectsRewarded);
-        Assert.Equal([7, 3], [view.chatRectsRewarded.Length, view.answerButtonsRewarded.Length]);
-        Assert.Equal([7, 3], [view.chatRects.Length, view.answerButtons.Length]);
+        int[] counts = [DirectMessagesView.Messages, DirectMessagesView.Answers];
+        Assert.Equal(counts, [view.chatRectsRewarded.Length, view.answerButtonsRewarded.Length]);
+        Assert.Equal(counts, [view.chatRects.Length, view.answerButtons.Length]);
         Assert.Same(view.camStart, CameraBrain.Active!.Live);
         stage.Player.Wait(0.6f);
         Assert.Same(view.camPhone, CameraBrain.Active.Live);

@@ -4,24 +4,25 @@ using Runtime.Views.ChoosingDestination;
 namespace Smitten.Content;
 
 /// <summary>
-/// The morning after her invitation, on his sofa: she asks where they should ski, and he picks a resort on the map.
+/// The morning after her invitation, at the bus stop on his way to work: she asks where they should ski, and he
+/// picks a resort on the map.
 /// </summary>
 public sealed class ChoosingDestinationScene : SceneScript
 {
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new ChoosingDestinationRoot());
-        var sofa = new PhoneInHand(scene, TimeOfDay.Morning, screenShare: 0.74f);
+        var bench = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Morning)).OnBench, screenShare: 0.74f);
         scene.Brain().BlendStyle = BlendStyle.Cut;
         // A cut goes between shots of one priority.
-        sofa.CharacterShot.Priority = sofa.PhoneShot.Priority = 10;
+        bench.CharacterShot.Priority = bench.PhoneShot.Priority = 10;
 
-        var app = TripChat.On(sofa.Screen);
+        var app = TripChat.On(bench.Screen);
         var view = scene.Add(
             new ChoosingDestinationView
             {
-                camCharacter = sofa.CharacterShot,
-                camPhone = sofa.PhoneShot,
+                camCharacter = bench.CharacterShot,
+                camPhone = bench.PhoneShot,
                 tutorialPress = app.Hint,
                 buttonLocation = app.OpenMap.Object,
                 buttonAnswer = app.Answer.Object,

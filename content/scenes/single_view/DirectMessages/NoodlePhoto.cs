@@ -16,7 +16,7 @@ internal static class NoodlePhoto
     ];
 
     /// <summary>A deep bowl of noodles, an egg and spring onion on top, with its origin at its foot.</summary>
-    public static Shape Bowl { get; } =
+    private static readonly Shape Bowl =
     [
         Props.Bowl(0xFF3FA4, 0.1),
         Cylinder(0.078, 0.01, 0, 20).At(y: 0.058).Painted(Broth),

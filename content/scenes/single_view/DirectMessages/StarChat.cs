@@ -9,7 +9,7 @@ internal sealed class StarChat
     private const float TopBar = 330;
     private const float BottomBar = 200;
 
-    public static readonly Color Screen = 0x140A24;
+    private static readonly Color Screen = 0x140A24;
     private static readonly Color Hers = 0x2E2145;
     private static readonly Color Muted = 0x9C8CB8;
     private static readonly Hue Neon = new(0xFF4FB0, 0xA64DFF, 0x6A1FC0);

@@ -6,8 +6,6 @@ namespace Runtime.Views.ChoosingDestination;
 /// </summary>
 public sealed class ChoosingDestinationView : ChatScriptView
 {
-    public const int Messages = 5;
-
     /// <summary>The map's anchored heights: up on the screen, and parked below it.</summary>
     public const float MapShown = 0;
     public const float MapParked = -1350;

@@ -6,6 +6,7 @@ namespace Runtime.Views.Levels;
 /// </summary>
 public sealed class DirectMessagesView : ChatScriptView
 {
+    /// <summary>What each chat holds, the rewarded as the plain.</summary>
     public const int Messages = 7;
     public const int Answers = 3;
 
