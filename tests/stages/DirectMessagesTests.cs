@@ -16,8 +16,8 @@ public sealed class DirectMessagesTests
             ? (view.chatRectsRewarded, view.chatRects)
             : (view.chatRects, view.chatRectsRewarded);
         int[] counts = [DirectMessagesView.Messages, DirectMessagesView.Answers];
-        Assert.Equal(counts, [view.chatRectsRewarded.Length, view.answerButtonsRewarded.Length]);
-        Assert.Equal(counts, [view.chatRects.Length, view.answerButtons.Length]);
+        Assert.Equal(counts, new[] { view.chatRectsRewarded.Length, view.answerButtonsRewarded.Length });
+        Assert.Equal(counts, new[] { view.chatRects.Length, view.answerButtons.Length });
         Assert.Same(view.camStart, CameraBrain.Active!.Live);
         stage.Player.Wait(0.6f);
         Assert.Same(view.camPhone, CameraBrain.Active.Live);
