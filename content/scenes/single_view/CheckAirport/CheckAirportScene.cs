@@ -23,9 +23,9 @@ public sealed class CheckAirportScene : SceneScript
         var ticket = airport.Slot.AddChild(Ticket.ToObject("ticket"));
         ticket.LocalPosition = new Vector3(0, 0, -InTheSlot);
         var inHand = theo[Bone.RightHand].AddChild("ticket in his hand");
-        inHand.LocalPosition = theo.RightGrip.LocalPosition;
+        (inHand.LocalPosition, inHand.LocalEuler) = (theo.RightGrip.LocalPosition, new(90, 0, 90));
         var reach = airport.Slot.AddChild("his reach");
-        reach.LocalPosition = new Vector3(0, 0, 0.07f);
+        reach.LocalPosition = new Vector3(0, 0.05f, 0.1f);
 
         var kiosk = KioskSeats.On(airport.KioskScreen);
         var view = scene.Add(
