@@ -4,7 +4,7 @@ using Runtime.Views.Levels;
 namespace Smitten.Content;
 
 /// <summary>
-/// Late at night on his sofa, the star he met over a sandwich writes to him first. With the chapter's reward, she
+/// Late at night on his sofa, the star he has just matched writes to him first. With the chapter's reward, she
 /// writes about her dinner, and the autocorrect has its fun.
 /// </summary>
 public sealed class DirectMessagesScene : SceneScript
@@ -14,9 +14,9 @@ public sealed class DirectMessagesScene : SceneScript
     [
         "dm.hey",
         "dm.selfie",
-        "dm.busy",
-        "dm.bite",
-        "dm.stared",
+        "dm.lunch",
+        "dm.favourite",
+        "dm.all",
         "dm.friday",
         "dm.appetite",
     ];

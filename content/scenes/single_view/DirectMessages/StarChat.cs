@@ -89,7 +89,7 @@ internal sealed class StarChat
                     .Aligned(Anchor.Left)
                     .Sized(520, 80)
                     .At(Anchor.BottomLeft, 590, 140),
-                Widgets.Icon(Icons.Tick, 48).Tinted(0x4FC3FF).At(Anchor.BottomLeft, 555, 142),
+                Widgets.Icon(Icons.Tick, 48).Tinted(0x4FC3FF).At(Anchor.BottomLeft, 648, 142),
                 Widgets
                     .Image(Skins.Pill, 40, 40)
                     .Tinted(0x1E1034)
