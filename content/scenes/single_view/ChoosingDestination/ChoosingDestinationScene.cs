@@ -9,10 +9,28 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class ChoosingDestinationScene : SceneScript
 {
+    private static readonly ParticleStyle Snowfall = new()
+    {
+        Sprites = [Art.Picture("particles/confetti_dot")],
+        Colors = [Color.White, 0xEAF4FF],
+        Rate = 40,
+        Area = new(1.6f, 0.05f, 0.9f),
+        Direction = -Vectors.Up,
+        Spread = 15,
+        Speed = (0.35f, 0.55f),
+        Life = (6, 7),
+        Size = (0.02f, 0.035f),
+        Sway = 0.08f,
+        Fade = 0.3f,
+    };
+
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new ChoosingDestinationRoot());
-        var bench = new PhoneInHand(scene, scene.Add(new BusStop(TimeOfDay.Morning)).OnBench, screenShare: 0.74f);
+        var stop = scene.Add(new BusStop(TimeOfDay.Morning));
+        var bench = new PhoneInHand(scene, stop.OnBench, screenShare: 0.74f);
+        // Snow drifts down past the shelter, as it does all over town this week.
+        stop.Object.AddChild("snowfall").Placed(0.3, 2.3, -0.1).Emits(Snowfall, playing: true);
         scene.Brain().BlendStyle = BlendStyle.Cut;
         // A cut goes between shots of one priority.
         bench.CharacterShot.Priority = bench.PhoneShot.Priority = 10;
