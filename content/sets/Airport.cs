@@ -171,12 +171,12 @@ public sealed class Airport : Set
             Box(RunwayLength, 0.02, 40, 0).At(RunwayX, -0.01, RunwayZ).Painted(0x5A6074),
             Box(12, 0.01, 0.8, 0).Row(50, x: 24).At(RunwayX - 200, 0.005, RunwayZ).Painted(Color.White),
             Box(RunwayLength, 0.01, 0.5, 0).At(0, 0.005, 17).Paired().At(RunwayX, 0, RunwayZ).Painted(Color.White),
-            // A tower and a hangar across the apron.
-            Cylinder(2.2, 26, 0.1, 16).At(60, 0, -30).Painted(Color.White),
-            Cylinder(4, 3, 0.2, 16).At(60, 26, -30).Painted(0x3A5A8A).Glossy(0.9),
-            Cone(4.4, 2, 1.5, 0, 16).At(60, 29, -30).Painted(Cranberry),
-            Box(50, 14, 30, 0.4).At(115, 0, -20).Painted(0xDDE4EE),
-            Cylinder(15.5, 50, 0, 24).Turned(z: 90).Scaled(1, 0.45, 1).At(140, 14, -20).Painted(0xB8C4D8),
+            // A tower and a hangar across the runway.
+            Cylinder(2.2, 26, 0.1, 16).At(60, 0, -95).Painted(Color.White),
+            Cylinder(4, 3, 0.2, 16).At(60, 26, -95).Painted(0x3A5A8A).Glossy(0.9),
+            Cone(4.4, 2, 1.5, 0, 16).At(60, 29, -95).Painted(Cranberry),
+            Box(50, 14, 30, 0.4).At(115, 0, -110).Painted(0xDDE4EE),
+            Cylinder(15.5, 50, 0, 24).Turned(z: 90).Scaled(1, 0.45, 1).At(140, 14, -110).Painted(0xB8C4D8),
             // The peaks beyond, white above their rock, and more where the runway points.
             Many(11, i => Mountain(i).At(-420 + 84 * i, -2, -300 - 60 * (i % 3))),
             Many(9, i => Mountain(i + 2).Scaled(1.3).At(1500 + 120 * (i % 3), -2, -900 + 230 * i)),
