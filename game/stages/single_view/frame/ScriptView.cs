@@ -40,7 +40,7 @@ public abstract class WinOnlyScriptView : MVCView
     }
 
     /// <summary>A scene button's step on; dropped unless <see cref="WaitButtonNext"/> is waiting for it.</summary>
-    public void ButtonNext()
+    public virtual void ButtonNext()
     {
         if (isWaitingButton)
             buttonNext = true;
