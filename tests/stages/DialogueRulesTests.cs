@@ -7,6 +7,7 @@ using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.Funfair;
 using Runtime.Stages.LittleSecret;
+using Runtime.Stages.Paparazzi;
 using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
@@ -24,6 +25,7 @@ public sealed class DialogueRulesTests
             { "EndOfTheDate", "endofdateanswer" },
             { "FerrisWheel", "ferriswheel" },
             { "LittleSecret", "littlesecret" },
+            { "Paparazzi", "paparazzi" },
             { "RoyalDate", "royaldate" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
@@ -40,6 +42,7 @@ public sealed class DialogueRulesTests
             { "FerrisWheel", Model<IFerrisWheelModel> },
             { "Funfair", Model<IFunfairModel> },
             { "LittleSecret", Model<ILittleSecretModel> },
+            { "Paparazzi", Model<IPaparazziModel> },
             { "RoyalDate", Model<IRoyalDateModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
