@@ -3,6 +3,7 @@ using Runtime.Model.Stage.ExBoyfriend;
 using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
+using Runtime.Stages.Disco;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.Funfair;
@@ -25,6 +26,7 @@ public sealed class DialogueRulesTests
             { "EndOfTheDate", "endofdateanswer" },
             { "FerrisWheel", "ferriswheel" },
             { "LittleSecret", "littlesecret" },
+            { "Disco", "disco" },
             { "Paparazzi", "paparazzi" },
             { "RoyalDate", "royaldate" },
             { "ToughDate", "toughdate" },
@@ -42,6 +44,7 @@ public sealed class DialogueRulesTests
             { "FerrisWheel", Model<IFerrisWheelModel> },
             { "Funfair", Model<IFunfairModel> },
             { "LittleSecret", Model<ILittleSecretModel> },
+            { "Disco", Model<IDiscoModel> },
             { "Paparazzi", Model<IPaparazziModel> },
             { "RoyalDate", Model<IRoyalDateModel> },
             { "ToughDate", Model<IToughDateModel> },
