@@ -9,8 +9,10 @@ namespace Smitten.Content;
 public sealed class DanceFloor() : Set("dance floor", Scenery, Moods.NightIndoors)
 {
     public const double BackDoorX = -2.6;
+    public const float Width = 10;
+    public const float Depth = 12;
 
-    private static readonly Room Room = new(10, 12, 4.2);
+    private static readonly Room Room = new(Width, Depth, 4.2);
     private static readonly Color[] Squares = [0xFF4FA8, 0x7CF3FF, 0xFFD84F, 0x9A6BFF];
 
     private static readonly Shape Scenery = Group(

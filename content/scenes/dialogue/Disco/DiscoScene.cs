@@ -17,7 +17,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
     private const float HerRunToCarSeconds = 1.4f;
 
     /// <summary>Newtons, for one step of the physics: enough to topple a man like a skittle.</summary>
-    private const float KnockPower = 5200;
+    private const float KnockPower = 4000;
 
     private static readonly Vector3 Floor = new(40, 0, 0);
     private static readonly Vector3 Yard = new(-40, 0, 0);
@@ -48,7 +48,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
         floor.Object.Position = Floor;
         var yard = scene.Add(new ClubYard());
         yard.Object.Position = Yard;
-        scene.Mark("dance floor's boards", Floor + new Vector3(0, -0.5f, 0)).Add(Collider.Box(new Vector3(10, 1, 12)));
+        Knockable(scene);
 
         var streetView = Street(scene);
         var inside = Inside(scene);
@@ -84,6 +84,32 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             )
         );
         Widgets.Header("disco.header").In(scene.Hud);
+    }
+
+    /// <summary>Solid boards and walls for the photographers to fall against, so that none drops out of the room.</summary>
+    private static void Knockable(Scene scene)
+    {
+        var boards = scene.Mark("dance floor's boards", Floor);
+        boards.Add(Collider.Box(new Vector3(DanceFloor.Width, 1, DanceFloor.Depth), new Vector3(0, -0.5f, 0)));
+        foreach (var side in new[] { -1, 1 })
+        {
+            boards
+                .AddChild("wall across")
+                .Add(
+                    Collider.Box(
+                        new Vector3(DanceFloor.Width, 3, 0.4f),
+                        new Vector3(0, 1.5f, side * DanceFloor.Depth / 2)
+                    )
+                );
+            boards
+                .AddChild("wall along")
+                .Add(
+                    Collider.Box(
+                        new Vector3(0.4f, 3, DanceFloor.Depth),
+                        new Vector3(side * DanceFloor.Width / 2, 1.5f, 0)
+                    )
+                );
+        }
     }
 
     private static DiscoStreetHandlerView Street(Scene scene)
@@ -143,7 +169,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             new InsideDiscoMale
             {
                 pathPoints = [scene.Mark("his way out", On(-1.2f, -2.5f)), scene.Mark("his back door", backDoor)],
-                paparazziRunPoint = scene.Mark("his charge", On(0.2f, 4.2f)),
+                paparazziRunPoint = scene.Mark("his charge", On(0.2f, 3.4f)),
             }
         );
         var female = star.Object.Add(
@@ -154,7 +180,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
                     scene.Mark("her way out", On(-1.9f, -2.2f)),
                     scene.Mark("her back door", backDoor + new Vector3(0.5f, 0, 0.4f)),
                 ],
-                paparazziRunPoint = scene.Mark("her charge", On(-1, 4.2f)),
+                paparazziRunPoint = scene.Mark("her charge", On(-1, 3.4f)),
             }
         );
 
