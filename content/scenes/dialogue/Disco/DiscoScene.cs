@@ -72,6 +72,8 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
         );
 
         var cameras = scene.Add(Cameras(scene, Floor, Yard));
+        // The yard's shot turns to watch the car go.
+        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-1.2f, 0.4f, -0.8f));
         scene.Camera.Object.Add(
             new MoodOfShot(
                 cameras.brainCam,
@@ -298,7 +300,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             maleRunDuration = HisRunToCarSeconds,
             femaleRunDuration = HerRunToCarSeconds,
             car = car.Object,
-            carDrivePoint = scene.Mark("down the lane", In(16, 0.4f)),
+            carDrivePoint = scene.Mark("down the lane", In(9, 0.4f)),
             leftDoor = car.LeftDoor,
             rightDoor = car.RightDoor,
         };
@@ -310,7 +312,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             brainCam = scene.Brain(),
             streetCamera = scene
                 .Shot("the club's door")
-                .Framing(new Vector3(1.6f, 1.6f, -1.8f), from: new(4.2f, 1.7f, 3.6f), height: 4.6f, up: 0.46f),
+                .Framing(new Vector3(1.2f, 1.9f, -2.2f), from: new(4.4f, 1.8f, 5.4f), height: 5.6f, up: 0.5f),
             discoCam = scene
                 .Shot("the dance floor")
                 .Framing(floor + new Vector3(0, 1.2f, 0), from: floor + new Vector3(0.6f, 2.2f, 5.2f), height: 4.4f),
@@ -333,9 +335,9 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             paparazziFarCam = scene
                 .Shot("the charge")
                 .Framing(
-                    floor + new Vector3(-0.3f, 0.9f, 2.2f),
-                    from: floor + new Vector3(5, 3.2f, 0.6f),
-                    height: 5.2f,
+                    floor + new Vector3(-0.3f, 0.7f, 2.3f),
+                    from: floor + new Vector3(0.8f, 4, 8.6f),
+                    height: 5.6f,
                     up: 0.5f
                 ),
             backDoorCam = scene

@@ -24,11 +24,11 @@ public sealed class PaparazziScene : DialogueScene<DateOfferDialogSO>
     /// <summary>Each one's extra, where he waits out of sight, where he shoots from, and whether he can be paid.</summary>
     private static readonly (int Seed, Vector3 Start, Vector3 Photo, Vector3? Paid)[] Pack =
     [
-        (1, new(-9, 0, 0.2f), new(-1.6f, 0, 0.2f), new(0.95f, 0, -1.05f)),
-        (3, new(-10, 0, 1.2f), new(-0.8f, 0, 0.95f), null),
-        (5, new(-8.5f, -0.12f, 3.2f), new(0.15f, 0, 1.25f), new(1.45f, 0, -1.55f)),
-        (7, new(-11, -0.12f, 2.6f), new(1.05f, 0, 0.9f), null),
-        (11, new(-9.5f, -0.12f, 4.2f), new(1.85f, 0, 0.2f), new(1.1f, 0, -0.45f)),
+        (1, new(-9, 0, -0.6f), new(-1.75f, 0, -0.4f), new(1.05f, 0, -1.2f)),
+        (3, new(-10, 0, 0.6f), new(-1.2f, 0, 0.6f), null),
+        (5, new(-8.5f, -0.12f, 3.2f), new(0.2f, 0, 1.35f), new(0.75f, 0, -0.75f)),
+        (7, new(-11, -0.12f, 2.6f), new(1.5f, 0, 0.65f), null),
+        (11, new(-9.5f, -0.12f, 4.2f), new(2.05f, 0, -0.35f), new(1.5f, 0, -0.8f)),
     ];
 
     private static readonly Pose HandOut = new Pose().Hand(
@@ -114,15 +114,15 @@ public sealed class PaparazziScene : DialogueScene<DateOfferDialogSO>
                     .Framing(new Vector3(0.4f, 1.5f, -2), from: new(3.4f, 1.6f, 2.2f), height: 4.2f, up: 0.5f),
                 restaurantCameraFar = scene
                     .Shot("the press pack")
-                    .Framing(new Vector3(0.1f, 1.1f, -0.4f), from: new(5.6f, 2.3f, 4.6f), height: 5.4f, up: 0.56f),
+                    .Framing(new Vector3(0.15f, 0.95f, -1.1f), from: new(0.9f, 3.6f, 5.6f), height: 6f, up: 0.5f),
                 bribeCam = scene
                     .Shot("the money")
-                    .Framing(new Vector3(0.8f, 1.2f, -1.2f), from: new(3.1f, 1.7f, 1.4f), height: 3f, up: 0.5f),
+                    .Framing(new Vector3(0.75f, 1.15f, -1.15f), from: new(-1.5f, 1.85f, 1.7f), height: 3f, up: 0.5f),
             }
         );
 
-        // His glare clears the stage for the answers; a wrong one shows on her face at once.
-        male.LookedAtPaparazzi.AddListener(header.Widget.Hide);
+        // The restaurant's sign takes over from the header at the door; a wrong answer shows on her face at once.
+        male.WalkedToRestaurant.AddListener(header.Widget.Hide);
         var heartbreak = star.Crown.Emits(Particles.Heartbreak);
         answers.SelectedAnswer.AddListener(values =>
         {

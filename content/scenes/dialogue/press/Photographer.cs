@@ -11,18 +11,19 @@ internal sealed class Photographer
 {
     /// <summary>The camera to the right eye, the left hand under the lens.</summary>
     private static readonly Pose Aiming = new Pose()
-        .Hand(Right, At.Cheek, 0.02, 0.02, 0.16, HandShape.Grip, palm: Way.In, fingers: Way.Forward + Way.Up)
+        .Hand(Right, At.Cheek, 0.02, 0, 0.16, HandShape.Grip, palm: Way.In, fingers: Way.Forward)
         .Hand(Left, At.Cheek, -0.09, -0.06, 0.2, HandShape.Open, palm: Way.Up + Way.In, fingers: Way.Forward)
         .Head(nod: 4, turn: 0);
 
-    private static readonly Shape CameraModel =
-    [
-        Box(0.15, 0.095, 0.075, 0.012).At(0.02, 0.03, 0).Painted(Paint.Ink),
-        Cylinder(0.034, 0.09, 0.006).Turned(x: 90).At(0.02, 0.03, 0.08).Painted(0x2A2A30),
-        Cylinder(0.026, 0.005, 0).Turned(x: 90).At(0.02, 0.03, 0.126).Painted(0x8FB8E8).Glossy(),
-        Box(0.05, 0.035, 0.045, 0.006).At(0.06, 0.095, 0.01).Painted(0xE8E8EE),
-        Box(0.04, 0.02, 0.005, 0).At(0.06, 0.1, 0.034).Painted(0xFFFFFF).Glowing(0.6),
-    ];
+    /// <summary>Its lens along the prop's x, which is the way that the hand points in its grip.</summary>
+    private static readonly Shape CameraModel = Group(
+            Box(0.15, 0.095, 0.075, 0.012).At(0.02, 0.03, 0).Painted(Paint.Ink),
+            Cylinder(0.034, 0.09, 0.006).Turned(x: 90).At(0.02, 0.03, 0.08).Painted(0x2A2A30),
+            Cylinder(0.026, 0.005, 0).Turned(x: 90).At(0.02, 0.03, 0.126).Painted(0x8FB8E8).Glossy(),
+            Box(0.05, 0.035, 0.045, 0.006).At(0.06, 0.095, 0.01).Painted(0xE8E8EE),
+            Box(0.04, 0.02, 0.005, 0).At(0.06, 0.1, 0.034).Painted(0xFFFFFF).Glowing(0.6)
+        )
+        .Turned(y: 90);
 
     private static readonly ParticleStyle Flashes = Particles.Flash with { Burst = 1, Rate = 1.7f };
 
@@ -37,7 +38,7 @@ internal sealed class Photographer
         );
         var camera = new SceneObject("camera").Showing(CameraModel);
         Figure.Holding(camera);
-        Flash = camera.Emits(Flashes, new Vector3(0.06f, 0.1f, 0.06f));
+        Flash = camera.Emits(Flashes, new Vector3(0.04f, 0.1f, -0.06f));
         Aim = Figure.PoseRig(Aiming, weight: 0);
     }
 
