@@ -58,9 +58,10 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
         scene.Add(back);
 
         var balloon = Widgets.Balloon(inside.Her).In(scene.Hud);
+        var heartbreak = inside.Her.Crown.Emits(Particles.Heartbreak);
         var tipOff = Widgets.Balloon(inside.Caller, "disco.tip_off").In(scene.Hud);
         var black = Widgets.Group("black").In(scene.Hud).Holding(Widgets.Fade(Color.Black).Tinted(Color.Black));
-        scene.Add(
+        var ui = scene.Add(
             new DiscoUIHandlerView
             {
                 panel = scene.Answers<AnswerButton>(),
@@ -71,6 +72,12 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             }
         );
 
+        // She wanted out, not a photo call: a wrong answer breaks her heart as they run.
+        ui.SelectedAnswer.AddListener(values =>
+        {
+            if (!values.IsCorrectAnswer)
+                heartbreak.Play();
+        });
         var cameras = scene.Add(Cameras(scene, Floor, Yard));
         // The yard's shot turns to watch the car go.
         (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-1.2f, 0.4f, -0.8f));
@@ -327,10 +334,10 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             paparazziCam = scene
                 .Shot("the press at the way in")
                 .Framing(
-                    floor + new Vector3(-0.3f, 1.3f, 2.2f),
-                    from: floor + new Vector3(1.4f, 1.8f, -2.4f),
+                    floor + new Vector3(-0.1f, 1.3f, 1.5f),
+                    from: floor + new Vector3(-2.9f, 1.75f, -1.3f),
                     height: 3.6f,
-                    up: 0.5f
+                    up: 0.52f
                 ),
             paparazziFarCam = scene
                 .Shot("the charge")

@@ -121,13 +121,14 @@ public sealed class PaparazziScene : DialogueScene<DateOfferDialogSO>
             }
         );
 
-        // The restaurant's sign takes over from the header at the door; a wrong answer shows on her face at once.
+        // The restaurant's sign takes over from the header at the door. A wrong answer: he poses, and she despairs.
         male.WalkedToRestaurant.AddListener(header.Widget.Hide);
         var heartbreak = star.Crown.Emits(Particles.Heartbreak);
         answers.SelectedAnswer.AddListener(values =>
         {
             if (values.IsCorrectAnswer)
                 return;
+            theo.Animator.Play(Clips.ThumbsUp);
             star.Animator.Play(Clips.Facepalm);
             heartbreak.Play();
         });
