@@ -13,7 +13,6 @@ public sealed class ClubStreet() : Set("club street", Scenery, Moods.Twilight)
     private const double Width = 8;
     private const double Height = 4.4;
     private const double KerbZ = 1.4;
-    private const double Kerb = 0.12;
 
     private static readonly Shape Scenery =
     [
@@ -36,9 +35,7 @@ public sealed class ClubStreet() : Set("club street", Scenery, Moods.Twilight)
 
     private static Shape Pavement() =>
         [
-            Props.Tiles(0x8E88A8, 0x7A7494, 30, KerbZ - FrontZ, 0.6).At(0, 0, (FrontZ + KerbZ) / 2),
-            Box(30, Kerb, 0.2, 0.02).At(0, -Kerb, KerbZ).Painted(0xB8B2CC),
-            Box(30, 0.02, 8, 0).At(0, -Kerb - 0.02, KerbZ + 4).Painted(0x2E2C3C),
+            Props.Pavement(FrontZ, KerbZ, 0x8E88A8, 0x7A7494, 0xB8B2CC, 0x2E2C3C),
             Props.RopeBarrier(2.2).At(-1.9, 0, FrontZ + 1.1),
             Props.RopeBarrier(2.2).At(1.9, 0, FrontZ + 1.1),
             Props.StreetLamp().At(-4.4, 0, KerbZ - 0.4),

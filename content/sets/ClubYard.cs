@@ -10,6 +10,8 @@ public sealed class ClubYard() : Set("club yard", Scenery, Moods.Twilight with {
 {
     public const double FrontZ = -3;
 
+    private static readonly Wall Bricks = new(0x8A4A3E) { Bricks = 0x7A3E34, Trim = 0x5A2E28 };
+
     private static readonly Shape Scenery =
     [
         Group(
@@ -24,13 +26,14 @@ public sealed class ClubYard() : Set("club yard", Scenery, Moods.Twilight with {
                 Bin().At(-3.3, 0, FrontZ + 0.5),
                 Box(0.6, 0.45, 0.6, 0.02).At(2.4, 0, FrontZ + 0.45).Painted(Paint.Walnut),
                 Box(0.6, 0.45, 0.6, 0.02).Turned(y: 20).At(2.5, 0.45, FrontZ + 0.45).Painted(Paint.Walnut),
-                new Wall(0x8A4A3E) { Bricks = 0x7A3E34, Trim = 0x5A2E28 }
-                    .Build(9, 3.2)
-                    .Turned(y: 90)
-                    .At(-7, 0, 1.5)
+                Bricks.Build(9, 3.2).Turned(y: 90).At(-7, 0, 1.5)
             )
             .Occluded(),
         Props.StreetLamp().At(5, 0, FrontZ + 0.6),
+        // The backs of the houses across the end of the lane.
+        Props.House(0x7FC8D8, Paint.Cherry, 3).Turned(y: 90).At(12, 0, -1.2),
+        Props.House(0xFFD27E, Paint.Navy, 4).Turned(y: 90).At(12, 0, 4.5),
+        Props.Tiles(0x6A6478, 0x5E586C, 6, 12, 0.7).At(9, 0, 1.5),
     ];
 
     private static Shape Bin() =>

@@ -13,7 +13,6 @@ public sealed class RestaurantFront() : Set("restaurant front", Scenery, Moods.T
 
     private const double Width = 7.2;
     private const double Height = 4.2;
-    private const double Kerb = 0.12;
 
     private static readonly Shape Scenery =
     [
@@ -49,11 +48,12 @@ public sealed class RestaurantFront() : Set("restaurant front", Scenery, Moods.T
     /// <summary>A red carpet from the door to the kerb, and the stones either side.</summary>
     private static Shape Pavement() =>
         [
-            Props.Tiles(0xC9C3D6, 0xB3ACC4, 30, KerbZ - FrontZ, 0.6).At(0, 0, (FrontZ + KerbZ) / 2),
+            Props.Pavement(FrontZ, KerbZ, 0xC9C3D6, 0xB3ACC4, 0xD8D2E2, 0x3C3A4A),
             Box(1.3, 0.02, KerbZ - FrontZ - 0.2, 0).At(0, 0.005, (FrontZ + KerbZ) / 2 - 0.1).Painted(0xC2323E),
-            Box(30, Kerb, 0.2, 0.02).At(0, -Kerb, KerbZ).Painted(0xD8D2E2),
-            Box(30, 0.02, 8, 0).At(0, -Kerb - 0.02, KerbZ + 4).Painted(0x3C3A4A),
-            Many(8, i => Box(1.4, 0.01, 0.14, 0).At(-10.5 + i * 3, -Kerb, KerbZ + 3.5).Painted(0xEDEAF2)),
+            Many(
+                8,
+                i => Box(1.4, 0.01, 0.14, 0).At(-10.5 + i * 3, -StreetProps.KerbHeight, KerbZ + 3.5).Painted(0xEDEAF2)
+            ),
         ];
 
     private static Shape Dressing() =>

@@ -80,7 +80,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
         });
         var cameras = scene.Add(Cameras(scene, Floor, Yard));
         // The yard's shot turns to watch the car go.
-        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-1.2f, 0.4f, -0.8f));
+        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-1.6f, 0.4f, -0.8f));
         scene.Camera.Object.Add(
             new MoodOfShot(
                 cameras.brainCam,
@@ -307,7 +307,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             maleRunDuration = HisRunToCarSeconds,
             femaleRunDuration = HerRunToCarSeconds,
             car = car.Object,
-            carDrivePoint = scene.Mark("down the lane", In(9, 0.4f)),
+            carDrivePoint = scene.Mark("down the lane", In(7, 0.4f)),
             leftDoor = car.LeftDoor,
             rightDoor = car.RightDoor,
         };
@@ -319,7 +319,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             brainCam = scene.Brain(),
             streetCamera = scene
                 .Shot("the club's door")
-                .Framing(new Vector3(1.2f, 1.9f, -2.2f), from: new(4.4f, 1.8f, 5.4f), height: 5.6f, up: 0.5f),
+                .Framing(new Vector3(0.5f, 1.9f, -2.2f), from: new(3.4f, 1.8f, 5.6f), height: 6f, up: 0.5f),
             discoCam = scene
                 .Shot("the dance floor")
                 .Framing(floor + new Vector3(0, 1.2f, 0), from: floor + new Vector3(0.6f, 2.2f, 5.2f), height: 4.4f),
