@@ -124,6 +124,11 @@ public sealed class PaparazziScene : DialogueScene<DateOfferDialogSO>
         // The restaurant's sign takes over from the header at the door. A wrong answer: he poses, and she despairs.
         male.WalkedToRestaurant.AddListener(header.Widget.Hide);
         var heartbreak = star.Crown.Emits(Particles.Heartbreak);
+        male.FinishAnimPlayed.AddListener(() =>
+        {
+            star.Face.Show(Expression.Grin);
+            star.Animator.Play(Clips.Giggle);
+        });
         answers.SelectedAnswer.AddListener(values =>
         {
             if (values.IsCorrectAnswer)
