@@ -1,9 +1,10 @@
+using Runtime.Entity.Stages.Press;
+
 namespace Runtime.Entity.Stages.Paparazzi;
 
-/// <summary>A photographer: he runs in, raises his camera and flashes, and goes when he is told to or paid to.</summary>
-public sealed class PaparazziMan : Component
+/// <summary>A photographer outside the restaurant, who goes when he is told to or paid to.</summary>
+public sealed class PaparazziMan : PressPhotographer
 {
-    private const float RaiseSeconds = 0.5f;
     private const float WalkBackSeconds = 3;
     private const float TurnBackSeconds = 0.5f;
     private const float LowerSeconds = 0.75f;
@@ -14,11 +15,6 @@ public sealed class PaparazziMan : Component
     private const float HoldSeconds = 3;
     private const float PocketSeconds = 0.5f;
 
-    public required SceneObject photoPoint;
-
-    /// <summary>Raises the camera to his eye.</summary>
-    public required Rig rig;
-    public required ParticleEmitter camFlash;
     public required bool canTakeBribe;
 
     /// <summary>Where he stands to take the money.</summary>
@@ -27,24 +23,9 @@ public sealed class PaparazziMan : Component
     /// <summary>Reaches out for the money.</summary>
     public required Rig bribeRig;
 
-    private Animator _animator = null!;
     private Vector3 _startPoint;
 
     public bool CanTakeBribe => canTakeBribe;
-
-    public void RunToPhotoPoint(float runDuration)
-    {
-        _animator.SetTrigger("Run");
-        Object.Rotation = Looking(photoPoint.Position);
-        Object
-            .MoveTo(photoPoint.Position, runDuration)
-            .Eased(Ease.InOutBack)
-            .OnComplete(() =>
-            {
-                _animator.SetTrigger("Idle");
-                rig.Blend(0, 1, RaiseSeconds).OnComplete(camFlash.Play);
-            });
-    }
 
     public void WalkBackToStartPoint()
     {
@@ -70,9 +51,9 @@ public sealed class PaparazziMan : Component
 
     protected override void OnCreate()
     {
-        _animator = Object.Require<Animator>();
+        base.OnCreate();
         _startPoint = Object.Position;
-        rig.Weight = bribeRig.Weight = 0;
+        bribeRig.Weight = 0;
     }
 
     private void Pocket()
@@ -87,6 +68,4 @@ public sealed class PaparazziMan : Component
         Object.RotateTo(Looking(goal), turnSeconds);
         return Object.MoveTo(goal, walkSeconds);
     }
-
-    private Quaternion Looking(Vector3 goal) => Rotations.Looking(goal - Object.Position);
 }
