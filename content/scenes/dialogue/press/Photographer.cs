@@ -25,6 +25,14 @@ internal sealed class Photographer
         )
         .Turned(y: 90);
 
+    /// <summary>A press card on a lanyard, in the chest's space, that hangs clear of the shirt.</summary>
+    private static readonly Shape PressPass = Group(
+        Box(0.075, 0.1, 0.006, 0.004).At(0, -0.05, 0).Painted(0xFFFFFF),
+        Box(0.075, 0.025, 0.007, 0).At(0, -0.03, 0).Painted(0xE0307A),
+        Tube(0.005, [(-0.03, -0.005, 0), (-0.07, 0.12, -0.05), (-0.06, 0.2, -0.1)], sides: 4).Painted(0xE0307A),
+        Tube(0.005, [(0.03, -0.005, 0), (0.07, 0.12, -0.05), (0.06, 0.2, -0.1)], sides: 4).Painted(0xE0307A)
+    );
+
     private static readonly ParticleStyle Flashes = Particles.Flash with { Burst = 1, Rate = 1.7f };
 
     public Photographer(Scene scene, int seed)
@@ -40,6 +48,7 @@ internal sealed class Photographer
         Figure.Holding(camera);
         Flash = camera.Emits(Flashes, new Vector3(0.04f, 0.1f, -0.06f));
         Aim = Figure.PoseRig(Aiming, weight: 0);
+        Figure[Bone.Chest].AddChild("press pass").Placed(0, 0.06, 0.19).Showing(PressPass);
     }
 
     public Figure Figure { get; }
