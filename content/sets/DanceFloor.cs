@@ -6,7 +6,7 @@ namespace Smitten.Content;
 /// Inside the club: a floor of lit squares in the middle of a dark room, the bar along the right, the way in at the
 /// front left and the back door in the back wall at x = -2.6.
 /// </summary>
-public sealed class DanceFloor() : Set("dance floor", Scenery, Moods.NightIndoors)
+public sealed class DanceFloor : Set
 {
     public const double BackDoorX = -2.6;
     public const float Width = 10;
@@ -14,6 +14,15 @@ public sealed class DanceFloor() : Set("dance floor", Scenery, Moods.NightIndoor
 
     private static readonly Room Room = new(Width, Depth, 4.2);
     private static readonly Color[] Squares = [0xFF4FA8, 0x7CF3FF, 0xFFD84F, 0x9A6BFF];
+
+    public DanceFloor()
+        : base("dance floor", Scenery, Moods.NightIndoors)
+    {
+        Light(-1.5, 2.6, 0.5, 0.9f, 4.5f, 0xFF4FA8);
+        Light(1.5, 2.6, 0.5, 0.9f, 4.5f, 0x7CF3FF);
+        Light(0, 2.4, 2.6, 0.8f, 4, 0xFFD84F);
+        Light(3.6, 2.2, 2.2, 0.6f, 3, 0xFFC27A);
+    }
 
     private static readonly Shape Scenery = Group(
             Room.Shell(new Wall(0x1E1638) { Stripe = 0x261C46, Trim = 0x3A2C66 }, 0x120C24),

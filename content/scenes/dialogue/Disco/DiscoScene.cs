@@ -80,7 +80,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
         });
         var cameras = scene.Add(Cameras(scene, Floor, Yard));
         // The yard's shot turns to watch the car go.
-        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-1.6f, 0.4f, -0.8f));
+        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-0.9f, 0.6f, -1.5f));
         scene.Camera.Object.Add(
             new MoodOfShot(
                 cameras.brainCam,
@@ -349,7 +349,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
                 ),
             backDoorCam = scene
                 .Shot("the back yard")
-                .Framing(yard + new Vector3(1.6f, 0.9f, -0.6f), from: yard + new Vector3(-2.2f, 2.4f, 5.8f), height: 5),
+                .Framing(yard + new Vector3(1.2f, 1, -1), from: yard + new Vector3(-3.2f, 2.6f, 7.2f), height: 9.5f),
         };
 
     /// <summary>Four dances, of which each dancer picks one.</summary>
