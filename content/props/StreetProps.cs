@@ -4,8 +4,21 @@ namespace Smitten.Content;
 
 public static class StreetProps
 {
+    public const double KerbHeight = 0.12;
+
     extension(Props)
     {
+        /// <summary>
+        /// Flagstones 30 m long from a front at <paramref name="frontZ"/> to a kerb at <paramref name="kerbZ"/>, and
+        /// beyond it a road a kerb lower.
+        /// </summary>
+        public static Shape Pavement(double frontZ, double kerbZ, Color light, Color dark, Color kerb, Color road) =>
+            [
+                Props.Tiles(light, dark, 30, kerbZ - frontZ, 0.6).At(0, 0, (frontZ + kerbZ) / 2),
+                Box(30, KerbHeight, 0.2, 0.02).At(0, -KerbHeight, kerbZ).Painted(kerb),
+                Box(30, 0.02, 8, 0).At(0, -KerbHeight - 0.02, kerbZ + 4).Painted(road),
+            ];
+
         /// <summary>The lantern is 3.1 m high.</summary>
         public static Shape StreetLamp() =>
             [

@@ -14,6 +14,17 @@ public static class WobbleTweens
             phase => strength * new Vector3(MathF.Sin(phase), MathF.Sin(phase * 1.37f), MathF.Sin(phase * 0.61f) / 2)
         );
 
+    /// <summary>Swings the local rotation about every axis at once, up to <paramref name="degrees"/> either way.</summary>
+    public static Tween ShakeRotation(this SceneObject target, float degrees, float seconds, float rate = 10) =>
+        Wobble(
+            target,
+            () => target.LocalEuler,
+            value => target.LocalEuler = value,
+            seconds,
+            rate,
+            phase => degrees * new Vector3(MathF.Sin(phase), MathF.Sin(phase * 1.37f), MathF.Sin(phase * 0.61f))
+        );
+
     public static Tween PunchScale(this SceneObject target, Vector3 punch, float seconds, float rate = 10) =>
         Wobble(
             target,

@@ -3,12 +3,17 @@ using Runtime.Model.Stage.ExBoyfriend;
 using Runtime.Model.Stage.ToughDate;
 using Runtime.Stages.DateOffer;
 using Runtime.Stages.DatePlanning;
+using Runtime.Stages.Disco;
 using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
 using Runtime.Stages.LittleSecret;
+<<<<<<< HEAD
 using Runtime.Stages.RoyalDance;
+=======
+using Runtime.Stages.Paparazzi;
+>>>>>>> paparazzi
 using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
@@ -23,9 +28,11 @@ public sealed class DialogueRulesTests
         {
             { "DateOffer", "dateoffer" },
             { "ConvinceHer", "convinceher" },
+            { "Disco", "disco" },
             { "EndOfTheDate", "endofdateanswer" },
             { "FerrisWheel", "ferriswheel" },
             { "LittleSecret", "littlesecret" },
+            { "Paparazzi", "paparazzi" },
             { "RoyalDate", "royaldate" },
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
@@ -38,11 +45,13 @@ public sealed class DialogueRulesTests
             { "DateOffer", Model<IDateOfferModel> },
             { "ConvinceHer", Model<IConvinceHerModel> },
             { "DatePlanning", Model<IDatePlanningModel> },
+            { "Disco", Model<IDiscoModel> },
             { "EndOfTheDate", Model<IEndOfTheDateModel> },
             { "ExBoyfriend", Model<IExBoyfriendModel> },
             { "FerrisWheel", Model<IFerrisWheelModel> },
             { "Funfair", Model<IFunfairModel> },
             { "LittleSecret", Model<ILittleSecretModel> },
+            { "Paparazzi", Model<IPaparazziModel> },
             { "RoyalDate", Model<IRoyalDateModel> },
             { "ToughDate", Model<IToughDateModel> },
             { "YouGotPranked", Model<IYouGotPrankedModel> },
