@@ -63,18 +63,18 @@ public sealed class CastleWall : Set
     public CastleWall()
         : base("castle wall", Scenery, Afternoon)
     {
-        OnTheWall = Spot("on the wall", 0, WalkHeight, GateFront + 0.9);
-        BeforeTheGate = Spot("before the gate", 0, 0, TrackEnd - 3.2);
-        CastleView = View("castle", (-9, 2.2, GateFront + 34), (0, 7.5, GateFront));
+        OnTheWall = Spot("on the wall", 0, WalkHeight, GateFront - 1.1);
+        BeforeTheGate = Spot("before the gate", 0, 0, TrackEnd - 0.8);
+        CastleView = View("castle", (-1.6, 1.9, GateFront + 31), (0, 6.5, GateFront));
     }
 
-    /// <summary>The middle of the gatehouse's wall walk, behind its parapet, facing down the track.</summary>
+    /// <summary>The middle of the gatehouse's wall walk, just behind its parapet, facing down the track.</summary>
     public SceneObject OnTheWall { get; }
 
     /// <summary>On the track, a little short of the gate, facing down the track.</summary>
     public SceneObject BeforeTheGate { get; }
 
-    /// <summary>The gatehouse and its towers from the field, a little to the right of the track.</summary>
+    /// <summary>The gatehouse and its towers from down the track, past the last gates.</summary>
     public SceneObject CastleView { get; }
 
     /// <summary>A lane from the start of the track to the gatehouse: -1 is the one on the right as he runs, 1 the left.</summary>
@@ -144,7 +144,6 @@ public sealed class CastleWall : Set
         [
             Cylinder(radius, height, 0.05, 28).Painted(Stone),
             Cylinder(radius + 0.18, 0.25, 0.05, 28).At(y: height).Painted(StoneShade),
-            Box(0.5, 0.75, 0.5, 0.04).At(z: radius - 0.05).At(y: height + 0.55).Ring(10).Painted(Stone),
             Many(
                 3,
                 i =>
@@ -209,18 +208,22 @@ public sealed class CastleWall : Set
     private static Shape Gatehouse()
     {
         const double width = 14,
-            depth = 6;
-        var merlon = Box(0.8, 0.9, 0.5, 0.04).Painted(Stone);
+            depth = 2.4;
+        var merlon = Box(0.8, 1.1, 0.5, 0.04).Painted(Stone);
         return
         [
-            Box(width, WalkHeight, depth, 0.05).At(0, WalkHeight / 2, -depth / 2).Painted(Stone),
+            Extrusion(Outline.Rectangle(width, WalkHeight), depth, 0.04)
+                .At(0, WalkHeight / 2, -depth / 2)
+                .Painted(Stone),
             Box(width + 0.3, 0.2, depth + 0.3, 0.04).At(0, WalkHeight + 0.1, -depth / 2).Painted(StoneShade),
-            merlon.Row(9, x: 1.55).At(0, WalkHeight + 0.65, 0.05),
+            // A low parapet in the middle, where the wall walk looks down the track, and merlons either side.
+            Box(4.2, 0.55, 0.5, 0.04).At(0, WalkHeight + 0.27, -0.2).Painted(Stone),
+            Box(4.3, 0.08, 0.58, 0.02).At(0, WalkHeight + 0.58, -0.2).Painted(StoneShade),
+            merlon.Row(3, x: 1.5).At(4.1, WalkHeight + 0.45, -0.2).Paired(),
             // The arch, its dark doors of teal planks with gold studs, and a keystone.
             Extrusion(Outline.Arch(4.6, 5.1), 0.3, 0.04).At(0, 0, 0.02).Painted(StoneShade),
             Extrusion(Outline.Arch(3.8, 4.6), 0.3, 0.02).At(0, 0, 0.1).Painted(0x176E6C),
-            Box(0.05, 4.2, 0.05, 0).Row(7, x: 0.5).At(0, 2.1, 0.27).Painted(0x125A58),
-            Ball(0.06, 8).Row(6, x: 0.6).Row(5, y: 0.8).At(0, 2.2, 0.28).Painted(Gold).Glossy(),
+            Ball(0.06, 8).Row(4, x: 0.6).Row(4, y: 0.8).At(0, 1.9, 0.28).Painted(Gold).Glossy(),
             Box(0.6, 0.7, 0.3, 0.04).At(0, 5.2, 0.08).Painted(Stone),
             Crest().Scaled(1.6).At(0, 5.25, 0.25),
             Banner().Scaled(0.9).At(-2.1 * 2, WalkHeight - 0.4, 0.1).Paired(),

@@ -16,8 +16,10 @@ public sealed class MakeArmyScene : SceneScript
     /// <summary>How far down the track he starts, so that a few ranks already trail behind him.</summary>
     private const float StartAlong = 9;
 
+    private const float MeetingBlend = 1.4f;
+
     /// <summary>Three soldiers abreast in each rank.</summary>
-    private const int Ranks = 6;
+    private const int Ranks = 4;
     private const int Abreast = 3;
     private const float FileSpacing = 0.55f;
 
@@ -48,12 +50,12 @@ public sealed class MakeArmyScene : SceneScript
         girlTop.LookingAt(boyTop.Eyes);
         boyTop.LookingAt(girlTop.Eyes);
         var girlGround = scene
-            .Add(Cast.Princess())
+            .Add((Leads.Princess with { Detail = Detail.Extra }).Enter())
             .StandingAt(castle.BeforeTheGate)
             .Playing(new Controller().Trigger("Clapping", Clips.Clap, Clips.Delighted));
 
         var runner = new Controller().Float("Speed", Clips.Run.Keeping(new Pose().Face(Expression.Grin)));
-        var boy = scene.Add(Cast.Hero().InChosenOutfit()).Playing(runner);
+        var boy = scene.Add((Leads.Hero with { Detail = Detail.Extra }).Enter().InChosenOutfit()).Playing(runner);
         var boyStart = left.DistanceAt(0) + StartAlong;
         (boy.Object.Position, boy.Object.Rotation) = (left.PointAt(StartAlong / left.Length), left.RotationAt(0));
         boy.Object.AddChild(SoldierGate.PrinceTrigger)
@@ -73,10 +75,10 @@ public sealed class MakeArmyScene : SceneScript
                 camFocusGirl = scene
                     .Shot("on the wall")
                     .Framing(
-                        castle.OnTheWall.Position + new Vector3(0, 1.4f, 0),
-                        castle.OnTheWall.Position + new Vector3(-1.2f, 1.5f, 5.2f),
-                        2.6f,
-                        0.55f
+                        castle.OnTheWall.Position + new Vector3(0, 1.3f, 0),
+                        castle.OnTheWall.Position + new Vector3(-4.4f, 2.3f, 4.2f),
+                        3.1f,
+                        0.5f
                     ),
                 camFollowBoy = FollowingHim(scene, boy),
                 confettiGroup = Confetti(scene, castle),
@@ -161,17 +163,27 @@ public sealed class MakeArmyScene : SceneScript
         var dolly = scene.Add(new TrackDolly(boy.Object));
         var shot = scene.Shot("following him");
         shot.Follow = dolly.Object;
-        shot.FollowOffset = new Vector3(0, 6.2f, 7.4f);
+        shot.FollowOffset = new Vector3(0, 8.4f, 9.6f);
         shot.LookAt = dolly.Object;
-        shot.LookOffset = new Vector3(0, 0.6f, -5);
+        shot.LookOffset = new Vector3(0, 0, -4.5f);
         shot.FieldOfView = 50;
         return shot;
     }
 
-    /// <summary>Two cannons at the gate, and confetti raining over the troop.</summary>
+    /// <summary>Two cannons at the gate and confetti raining over the troop, and the shot of them meeting.</summary>
     private static SceneObject Confetti(Scene scene, CastleWall castle)
     {
         var group = scene.Mark("confetti", castle.BeforeTheGate.Position);
+        group.ActiveSelf = false;
+        var meeting = scene
+            .Shot("they meet")
+            .Framing(
+                castle.BeforeTheGate.Position + new Vector3(0.4f, 1.3f, 2.6f),
+                castle.BeforeTheGate.Position + new Vector3(-6, 2.6f, 8),
+                5.2f,
+                0.42f
+            );
+        group.Add(new WhenShown(() => meeting.MoveToTopOfPrioritySubqueue(MeetingBlend)));
         group.Emits(Particles.Confetti, new(2.6f, 0, 0), playing: true);
         group.Emits(Particles.Confetti, new(-2.6f, 0, 0), playing: true);
         group.Emits(Particles.ConfettiRain with { Area = new(5, 0.1f, 6) }, new(0, 4.5f, 5), playing: true);

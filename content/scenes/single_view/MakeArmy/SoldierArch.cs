@@ -26,7 +26,7 @@ internal readonly record struct Gate(int Count, float? Factor)
 internal static class SoldierArch
 {
     private const double Span = 2.3;
-    private const double Height = 2.9;
+    private const double Height = 2.5;
     private static readonly Vector2 BoardPixels = new(460, 190);
 
     private static readonly Shape Frame =
@@ -45,16 +45,14 @@ internal static class SoldierArch
             gate.Factor != null ? 0xFFC94A
             : gate.Shrinks ? 0xFF6B6B
             : 0x22B0A8;
-        var board = Canvas.OnSurface("sign", BoardPixels, (float)Span + 0.1f);
-        (board.Object.LocalPosition, board.Object.LocalEuler) = (
-            new Vector3(0, (float)Height - 0.35f, 0.075f),
-            new(0, 180, 0)
-        );
+        // Read from behind the arch, which faces the way he runs.
+        var board = Canvas
+            .OnSurface("sign", BoardPixels, (float)Span + 0.1f)
+            .In(arch.AddChild("board").Placed(0, Height - 0.35, -0.08));
         Widgets
             .Box(face, BoardPixels.X, BoardPixels.Y, 48)
             .Holding(Widgets.Literal(gate.Sign, 150).Outlined(Palette.Ink))
             .In(board);
-        arch.AddChild(board.Object);
         return arch;
     }
 }
