@@ -65,7 +65,7 @@ public sealed class CastleWall : Set
     {
         OnTheWall = Spot("on the wall", 0, WalkHeight, GateFront - 1.1);
         BeforeTheGate = Spot("before the gate", 0, 0, TrackEnd - 0.8);
-        CastleView = View("castle", (-1.6, 1.9, GateFront + 31), (0, 6.5, GateFront));
+        CastleView = View("castle", (-2.4, 4.4, GateFront + 27), (0, 7.4, GateFront));
     }
 
     /// <summary>The middle of the gatehouse's wall walk, just behind its parapet, facing down the track.</summary>

@@ -61,7 +61,8 @@ public sealed class MakeArmyTests
 
         // The first rank runs 1.65 m behind his place on the track, each further one 0.65 m behind the one before.
         var track = view.spline_Current;
-        float Behind(SceneObject slot) => track.DistanceAt(view.tfHead) - track.DistanceAt(track.NearestTo(slot.Position));
+        float Behind(SceneObject slot) =>
+            track.DistanceAt(view.tfHead) - track.DistanceAt(track.NearestTo(slot.Position));
         Assert.Equal(1.65, Behind(view.armyNodes[1]) - Behind(view.charBoy), 0.05);
         Assert.Equal(0.65, Behind(view.armyNodes[2]) - Behind(view.armyNodes[1]), 0.02);
         Assert.Equal(0.65, Behind(view.armyNodes[3]) - Behind(view.armyNodes[2]), 0.02);

@@ -13,10 +13,19 @@ public sealed class MakeArmyScene : SceneScript
     /// <summary>Both his look-ahead and his rate of closing on it: he runs at about its square, in metres a second.</summary>
     private const float Speed = 2.3f;
 
+    private const string Cheer = "Cheer";
+
+    /// <summary>How long the counter swells for when a gate changes it, and by how much.</summary>
+    private const float PopSeconds = 0.35f;
+    private const float PopSwell = 0.4f;
+
     /// <summary>How far down the track he starts, so that a few ranks already trail behind him.</summary>
     private const float StartAlong = 9;
 
     private const float MeetingBlend = 1.4f;
+
+    /// <summary>How far the two on the wall turn to each other, in degrees.</summary>
+    private const float TowardsHim = 16;
 
     /// <summary>Three soldiers abreast in each rank.</summary>
     private const int Ranks = 4;
@@ -41,11 +50,11 @@ public sealed class MakeArmyScene : SceneScript
 
         var girlTop = scene
             .Add(Cast.Princess())
-            .StandingAt(Beside(scene, castle.OnTheWall, -0.45f))
+            .StandingAt(Beside(scene, castle.OnTheWall, -0.45f, TowardsHim))
             .Playing(new Controller().Trigger("Sad", Clips.Sad));
         var boyTop = scene
             .Add(Cast.Hero().InChosenOutfit())
-            .StandingAt(Beside(scene, castle.OnTheWall, 0.45f))
+            .StandingAt(Beside(scene, castle.OnTheWall, 0.45f, -TowardsHim))
             .Playing(new Controller().Offset().Trigger("Thankful", Clips.FistPump));
         girlTop.LookingAt(boyTop.Eyes);
         boyTop.LookingAt(girlTop.Eyes);
@@ -54,7 +63,9 @@ public sealed class MakeArmyScene : SceneScript
             .StandingAt(castle.BeforeTheGate)
             .Playing(new Controller().Trigger("Clapping", Clips.Clap, Clips.Delighted));
 
-        var runner = new Controller().Float("Speed", Clips.Run.Keeping(new Pose().Face(Expression.Grin)));
+        var runner = new Controller()
+            .Float("Speed", Clips.Run.Keeping(new Pose().Face(Expression.Grin)))
+            .Trigger(Cheer, Clips.Victory);
         var boy = scene.Add((Leads.Hero with { Detail = Detail.Extra }).Enter().InChosenOutfit()).Playing(runner);
         var boyStart = left.DistanceAt(0) + StartAlong;
         (boy.Object.Position, boy.Object.Rotation) = (left.PointAt(StartAlong / left.Length), left.RotationAt(0));
@@ -71,7 +82,7 @@ public sealed class MakeArmyScene : SceneScript
             {
                 camFocusCastle = scene
                     .Shot("the castle")
-                    .Framing(castle.OnTheWall.Position + new Vector3(0, 1, 0), castle.CastleView.Position, 22, 0.45f),
+                    .Framing(castle.OnTheWall.Position + new Vector3(0, 1, 0), castle.CastleView.Position, 13, 0.4f),
                 camFocusGirl = scene
                     .Shot("on the wall")
                     .Framing(
@@ -81,7 +92,15 @@ public sealed class MakeArmyScene : SceneScript
                         0.5f
                     ),
                 camFollowBoy = FollowingHim(scene, boy),
-                confettiGroup = Confetti(scene, castle),
+                confettiGroup = Confetti(
+                    scene,
+                    castle,
+                    () =>
+                    {
+                        foreach (var runner in (Figure[])[boy, .. soldiers])
+                            runner.Animator.SetTrigger(Cheer);
+                    }
+                ),
                 animatorGirlTop = girlTop.Animator,
                 animatorBoyTop = boyTop.Animator,
                 animatorGirlGround = girlGround.Animator,
@@ -104,17 +123,20 @@ public sealed class MakeArmyScene : SceneScript
         );
         scene.Brain(blendTime: 1.2f);
 
+        var face = count.Object.Parent!.Require<Widget>();
+        void Pop() => Tween.Value(face, 0, 1, PopSeconds, t => face.Swell = 1 + PopSwell * MathF.Sin(MathF.PI * t));
         foreach (var (along, onLeft, onRight) in Gates)
         {
-            AddGate(scene, view, onLeft, left, along);
-            AddGate(scene, view, onRight, right, along);
+            AddGate(scene, view, onLeft, left, along, Pop);
+            AddGate(scene, view, onRight, right, along, Pop);
         }
     }
 
-    private static SceneObject Beside(Scene scene, SceneObject spot, float right)
+    /// <summary>So far to the right of the spot, turned by so many degrees.</summary>
+    private static SceneObject Beside(Scene scene, SceneObject spot, float right, float yaw)
     {
         var place = scene.Mark(spot.Name, spot.Position + spot.Right * right);
-        place.Rotation = spot.Rotation;
+        place.Rotation = spot.Rotation * Rotations.Euler(0, yaw, 0);
         return place;
     }
 
@@ -126,7 +148,9 @@ public sealed class MakeArmyScene : SceneScript
     {
         var slots = new SceneObject[Ranks];
         var soldiers = new List<Figure>();
-        var marching = new Controller(Clips.Idle).Float("Speed", Clips.Run.Keeping(new Pose().Face(Expression.Grin)));
+        var marching = new Controller(Clips.Idle)
+            .Float("Speed", Clips.Run.Keeping(new Pose().Face(Expression.Grin)))
+            .Trigger(Cheer, Clips.FistPump);
         for (var k = 0; k < Ranks; k++)
         {
             var along = Math.Max(0, boyStart - 1 - 0.65f * (k + 1)) / track.Length;
@@ -149,7 +173,7 @@ public sealed class MakeArmyScene : SceneScript
     /// <summary>A pill over his head with a shako and the troop's number, turned to the camera.</summary>
     private static (SceneObject Bar, Label Count) Counter(Scene scene)
     {
-        var canvas = scene.Add(Canvas.OnSurface("soldier counter", new Vector2(300, 130), 0.95f));
+        var canvas = scene.Add(Canvas.OnSurface("soldier counter", new Vector2(300, 130), 1.25f));
         canvas.Object.Add(new WorldSpaceBillboard());
         var count = Widgets.Literal("2", 96).Outlined(Palette.Ink).Named("soldier count").At(38, 0);
         Widgets.Box(0x1C9E98, 300, 130, 65).Holding(Widgets.Icon(Stickers.Crown, 88).At(-78, 4), count).In(canvas);
@@ -170,27 +194,33 @@ public sealed class MakeArmyScene : SceneScript
         return shot;
     }
 
-    /// <summary>Two cannons at the gate and confetti raining over the troop, and the shot of them meeting.</summary>
-    private static SceneObject Confetti(Scene scene, CastleWall castle)
+    /// <summary>
+    /// Two cannons at the gate and confetti raining over the troop; when they go off, the troop cheers and the shot
+    /// comes round beside it, to her face beyond him and the gate behind her.
+    /// </summary>
+    private static SceneObject Confetti(Scene scene, CastleWall castle, Action cheer)
     {
-        var group = scene.Mark("confetti", castle.BeforeTheGate.Position);
+        var gate = castle.BeforeTheGate.Position;
+        var group = scene.Mark("confetti", gate);
         group.ActiveSelf = false;
+        group.Emits(Particles.Confetti, new(2.4f, 0, 0.6f), playing: true);
+        group.Emits(Particles.Confetti, new(-2.4f, 0, 0.6f), playing: true);
+        group.Emits(Particles.ConfettiRain with { Area = new(5, 0.1f, 7) }, new(0, 4.5f, 5), playing: true);
         var meeting = scene
             .Shot("they meet")
-            .Framing(
-                castle.BeforeTheGate.Position + new Vector3(0.4f, 1.3f, 2.6f),
-                castle.BeforeTheGate.Position + new Vector3(-6, 2.6f, 8),
-                5.2f,
-                0.42f
-            );
-        group.Add(new WhenShown(() => meeting.MoveToTopOfPrioritySubqueue(MeetingBlend)));
-        group.Emits(Particles.Confetti, new(2.6f, 0, 0), playing: true);
-        group.Emits(Particles.Confetti, new(-2.6f, 0, 0), playing: true);
-        group.Emits(Particles.ConfettiRain with { Area = new(5, 0.1f, 6) }, new(0, 4.5f, 5), playing: true);
+            .Framing(gate + new Vector3(-0.2f, 1.2f, 1.6f), gate + new Vector3(-1.4f, 3.8f, 12.5f), 7.4f, 0.42f);
+        group.Add(
+            new WhenShown(() =>
+            {
+                meeting.MoveToTopOfPrioritySubqueue(MeetingBlend);
+                cheer();
+            })
+        );
         return group;
     }
 
-    private static void AddGate(Scene scene, MakeArmyView view, Gate gate, Spline lane, float along)
+    /// <summary>Wires the gate to the troop, and to a burst of sparkles and a pop of the counter.</summary>
+    private static void AddGate(Scene scene, MakeArmyView view, Gate gate, Spline lane, float along, Action pop)
     {
         var fraction = along / lane.Length;
         var arch = scene.Add(SoldierArch.Make(gate));
@@ -202,5 +232,6 @@ public sealed class MakeArmyScene : SceneScript
             trigger.eventPrinceEnter.AddListener(() => view.SoldierAdd(gate.Count));
         var sparkle = arch.Emits(Particles.Sparkles, new(0, 1.6f, 0));
         trigger.eventPrinceEnter.AddListener(sparkle.Play);
+        trigger.eventPrinceEnter.AddListener(pop);
     }
 }
