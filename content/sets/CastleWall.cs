@@ -148,7 +148,7 @@ public sealed class CastleWall : Set
                 3,
                 i =>
                     Extrusion(Outline.Arch(0.42, 0.9), 0.12, 0.02)
-                        .At(0, height * (0.35 + 0.22 * i), -radius + 0.03)
+                        .At(0, height * (0.35 + 0.22 * i), radius - 0.03)
                         .Turned(y: -65 + 55 * i + seed * 17)
                         .Painted(0x3A4A78)
             ),
@@ -230,7 +230,7 @@ public sealed class CastleWall : Set
             // Big round towers either side, and the keep rising behind.
             Tower(2.8, 10.5, 1).At(width / 2 + 0.6, 0, -2.2),
             Tower(2.8, 10.5, 2).At(-width / 2 - 0.6, 0, -2.2),
-            Tower(3.8, 15, 3).At(2.5, 0, -16),
+            Tower(3.8, 15, 3).At(5, 0, -15),
             Box(30, WallHeight, WallThickness, 0.05).At(-width / 2 - 16, WallHeight / 2, -2.2).Painted(Stone),
         ];
     }

@@ -55,8 +55,11 @@ public sealed class MakeArmyBot : StageBot
                 break;
             player.Until(() => him.Position.Z - ahead.Key < DecideAhead, what: "the next gates to come near");
             var count = int.Parse(Player.Visible("soldier count")!.Require<Label>().Text, CultureInfo.InvariantCulture);
-            var best = ahead.MaxBy(gate => After(count, gate.Name))!;
-            Swipe(player, toRight: Player.Spot(best).X > Player.Spot(him).X);
+            var (best, other) = (
+                ahead.MaxBy(gate => After(count, gate.Name))!,
+                ahead.MinBy(gate => After(count, gate.Name))!
+            );
+            Swipe(player, toRight: Player.Spot(best).X > Player.Spot(other).X);
             passed = ahead.Key;
         }
     }
