@@ -87,7 +87,7 @@ public sealed class MakeArmyScene : SceneScript
                     .Shot("on the wall")
                     .Framing(
                         castle.OnTheWall.Position + new Vector3(0, 1.3f, 0),
-                        castle.OnTheWall.Position + new Vector3(-4.4f, 2.3f, 4.2f),
+                        castle.OnTheWall.Position + new Vector3(-0.9f, 2.1f, 5.2f),
                         3.1f,
                         0.5f
                     ),
