@@ -83,4 +83,7 @@ public static class Cast
 
     /// <summary>Somebody for the background, at a fifth of a lead's cost. Even seeds are women.</summary>
     public static Figure Extra(int seed) => Passersby.Numbered(seed).Enter().Idling(Passersby.Idle(seed));
+
+    /// <summary>One of the castle's guard, at an extra's cost. Even seeds are women.</summary>
+    public static Figure Soldier(int seed) => Soldiers.Numbered(seed).Enter();
 }
