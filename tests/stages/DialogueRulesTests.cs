@@ -9,11 +9,8 @@ using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
 using Runtime.Stages.LittleSecret;
-<<<<<<< HEAD
-using Runtime.Stages.RoyalDance;
-=======
 using Runtime.Stages.Paparazzi;
->>>>>>> paparazzi
+using Runtime.Stages.RoyalDance;
 using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
 using Smitten.Playtest;
