@@ -58,13 +58,16 @@ public sealed class DeliYard : Set
     /// <summary>The middle of the table's top.</summary>
     public SceneObject TableTop { get; }
 
-    /// <summary>A fruit crate of slats, as high as a chair's seat.</summary>
-    public static Shape Crate() =>
+    /// <summary>The height of the crates at the table, lower than a chair's seat.</summary>
+    public const float CrateHeight = 0.32f;
+
+    /// <summary>A fruit crate of slats, so high.</summary>
+    public static Shape Crate(double height = Poser.UsualSeatHeight) =>
         Group(
-                Many(3, i => Box(0.46, 0.1, 0.02, 0.006).At(0, 0.04 + i * 0.14, 0.17)).Ring(2),
-                Many(3, i => Box(0.02, 0.1, 0.32, 0.006).At(0.22, 0.04 + i * 0.14, 0)).Ring(2),
-                Box(0.44, 0.025, 0.34, 0.008).At(y: Poser.UsualSeatHeight - 0.025),
-                Box(0.04, Poser.UsualSeatHeight, 0.04, 0.006).At(0.21, 0, 0.16).AtFourCorners()
+                Many(3, i => Box(0.46, height * 0.22, 0.02, 0.006).At(0, height * (0.08 + i * 0.3), 0.17)).Ring(2),
+                Many(3, i => Box(0.02, height * 0.22, 0.32, 0.006).At(0.22, height * (0.08 + i * 0.3), 0)).Ring(2),
+                Box(0.44, 0.025, 0.34, 0.008).At(y: height - 0.025),
+                Box(0.04, height, 0.04, 0.006).At(0.21, 0, 0.16).AtFourCorners()
             )
             .Painted(0xD9A066);
 

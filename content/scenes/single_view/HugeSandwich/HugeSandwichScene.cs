@@ -12,8 +12,11 @@ public sealed class HugeSandwichScene : SceneScript
     /// <summary>His lengths of the loaf from his end in, then hers from her end in; the last two meet in the middle.</summary>
     private static readonly double[] Lengths = [0.15, 0.15, 0.12];
 
-    /// <summary>How far a mouth goes into the end it bites, and, at the last bite, how far short of the middle it stops.</summary>
-    private const float IntoTheBread = 0.025f;
+    /// <summary>
+    /// A bite goes through its length of the loaf, and leaves the mouth so far from the next, which is then the end. At
+    /// the last bite, each mouth stops so far short of the middle.
+    /// </summary>
+    private const float OnTheBread = 0.01f;
     private const float ShortOfTheMiddle = 0.015f;
 
     /// <summary>Eyes on each other, over the loaf: how far past the bite the head looks.</summary>
@@ -94,19 +97,16 @@ public sealed class HugeSandwichScene : SceneScript
         NoseBump(scene, theo, star, herIcons[^1]);
     }
 
-    /// <summary>The deli's long serving plank, on two blocks, lifts the loaf to the sitters' mouths.</summary>
-    private const double BoardHeight = 0.22;
-    private static readonly Shape Board = Shapes.Group(
-        Shapes.Box(0.98, 0.035, 0.26, 0.012).At(y: BoardHeight - 0.035).Painted(Paint.Walnut).Glossy(0.2),
-        Shapes.Box(0.12, BoardHeight - 0.035, 0.2, 0.01).At(0.36).Paired().Painted(0x6B3A2A)
-    );
+    /// <summary>The deli's long bread board.</summary>
+    private const double BoardHeight = 0.065;
+    private static readonly Shape Board = Shapes.Box(1.02, BoardHeight, 0.27, 0.012).Painted(Paint.Walnut).Glossy(0.2);
 
     private static Figure Seated(Scene scene, Figure figure, SceneObject crate, Controller controller)
     {
         scene.Add(figure.Object);
-        figure.SeatedAt(crate, Hungry).Playing(controller);
+        figure.SeatedAt(crate, Hungry, DeliYard.CrateHeight).Playing(controller);
         // The crate scoots along with its sitter.
-        figure.Object.AddChild(DeliYard.Crate().ToObject("crate"));
+        figure.Object.AddChild(DeliYard.Crate(DeliYard.CrateHeight).ToObject("crate"));
         return figure;
     }
 
@@ -153,8 +153,8 @@ public sealed class HugeSandwichScene : SceneScript
     );
 
     /// <summary>
-    /// Each bite point puts the mouth, as the crate slides, on the end of that length of the loaf, and at the last just
-    /// short of the middle, so that the noses meet.
+    /// Each bite point puts the mouth, as the crate slides, through that length of the loaf to the next, and at the
+    /// last just short of the middle, so that the noses meet.
     /// </summary>
     private static Biting Bites(Scene scene, Figure figure, Loaf loaf, int side)
     {
@@ -166,7 +166,7 @@ public sealed class HugeSandwichScene : SceneScript
         var ahead = (mouth - seat.Position) with { Y = 0 };
         for (var i = 0; i < count; i++)
         {
-            var reach = i == count - 1 ? ShortOfTheMiddle : loaf.Ends[i] - IntoTheBread;
+            var reach = i == count - 1 ? ShortOfTheMiddle : loaf.Ends[i] - (float)Lengths[i] + OnTheBread;
             var wanted = table with { X = side * reach, Y = loaf.BiteHeight };
             var body = scene.Mark($"{figure.Object.Name} at bite {i}", (wanted - ahead) with { Y = seat.Position.Y });
             body.Rotation = seat.Rotation;
@@ -193,7 +193,7 @@ public sealed class HugeSandwichScene : SceneScript
         var between = Vector3.Lerp(his.Mouths[bite], hers.Mouths[bite], 0.5f) + new Vector3(0, 0.06f, 0);
         var height = last ? 0.8f : (Vector3.Distance(hisMouth, herMouth) + 0.42f) * 1.78f;
         var from = Vector3.Normalize(new Vector3(0.05f, 0.3f, 1)) * height * 1.35f;
-        return scene.Shot($"bite {bite}").Framing(between, from: between + from, height: height, up: 0.56f);
+        return scene.Shot($"bite {bite}").Framing(between, from: between + from, height: height, up: 0.6f);
     }
 
     /// <summary>The bar: a dim place for each length of the loaf, his from the left and hers from the right, lit once eaten.</summary>

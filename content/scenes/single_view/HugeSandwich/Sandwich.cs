@@ -24,19 +24,24 @@ internal static class Sandwich
     {
         Shape layers =
         [
-            Box(length, Base, Depth, 0.02).Painted(Crust),
+            Box(length, Base, Depth, 0.008).Painted(Crust),
             Box(length, 0.01, Depth + 0.03, 0.004).At(y: Base).Painted(0x3FAE4E),
             Box(length, 0.016, Depth - 0.01, 0.006).At(y: Base + 0.01).Painted(0xE8483A),
             Box(length, 0.016, Depth + 0.015, 0.005).At(y: Base + 0.026).Painted(0xFF9DB5),
             Box(length, 0.012, Depth + 0.03, 0.003).At(y: Base + 0.042).Painted(0xFFC23D),
             Box(length, 0.016, Depth + 0.02, 0.005).At(y: Base + 0.054).Painted(0x4DBE66),
-            Pillow(length, Lid, Depth + 0.01, 0.5).At(y: Base + Filling).Painted(Crust),
+            // A long round lid, whose lower half sinks into the filling.
+            Cylinder(Depth / 2 + 0.005, length, 0.004, 24)
+                .Scaled(Lid / (Depth / 2 + 0.005), 1, 1)
+                .Turned(z: 90)
+                .At(length / 2, Base + Filling)
+                .Painted(Crust),
             Many(
                     (int)(length / 0.07),
                     i =>
                         Ellipsoid(0.008, 0.004, 0.005, 6)
                             .Turned(y: i * 47)
-                            .At(0.035 + i * 0.07, Base + Filling + Lid - 0.004, (i % 3 - 1) * 0.045)
+                            .At(0.035 + i * 0.07, Base + Filling + Lid - 0.006, (i % 3 - 1) * 0.045)
                 )
                 .Painted(0xFFF3DF),
         ];
