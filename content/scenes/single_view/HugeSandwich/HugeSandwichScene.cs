@@ -93,7 +93,7 @@ public sealed class HugeSandwichScene : SceneScript
         var header = Widgets.Header("huge_sandwich.header").In(scene.Hud);
         view.tutorialEat.Add(new WhenShown(() => header.Widget.ShrinkAway(0.2f)));
         var say = new Aside(Widgets.Balloon(star).In(scene.Hud));
-        say.Say("huge_sandwich.peace", after: 0.3f, seconds: 2.2f);
+        bar.Add(new WhenShown(() => say.Say("huge_sandwich.peace", 2.2f)));
         NoseBump(scene, theo, star, herIcons[^1]);
     }
 
@@ -110,9 +110,14 @@ public sealed class HugeSandwichScene : SceneScript
         return figure;
     }
 
-    /// <summary>The pieces of the loaf on the plank: his towards +x, on the left of the main views, and hers towards -x.</summary>
+    /// <summary>
+    /// The pieces of the loaf on the plank: his towards +x, on the left of the main views, and hers towards -x. The last
+    /// two meet a little on his side of the middle, so that his, which he never finishes, stays clear of his face.
+    /// </summary>
     private sealed class Loaf
     {
+        private const double LastCut = 0.025;
+
         public Loaf(SceneObject board, float biteHeight)
         {
             BiteHeight = biteHeight;
@@ -125,9 +130,10 @@ public sealed class HugeSandwichScene : SceneScript
             {
                 Ends[i] = (float)end;
                 var inner = end - Lengths[i];
-                var crust = i == 0;
-                His[i] = Piece(board, $"his piece {i}", Sandwich.Length(Lengths[i], crustAbove: crust), inner);
-                Hers[i] = Piece(board, $"her piece {i}", Sandwich.Length(Lengths[i], crustBelow: crust), -end);
+                var (crust, cut) = (i == 0, i == Lengths.Length - 1 ? LastCut : 0);
+                var his = Sandwich.Length(Lengths[i] - cut, crustAbove: crust);
+                His[i] = Piece(board, $"his piece {i}", his, inner + cut);
+                Hers[i] = Piece(board, $"her piece {i}", Sandwich.Length(Lengths[i] + cut, crustBelow: crust), -end);
                 end = inner;
             }
         }
@@ -191,7 +197,7 @@ public sealed class HugeSandwichScene : SceneScript
             bite == 0 ? (his.Seated, hers.Seated) : (his.Mouths[bite - 1], hers.Mouths[bite - 1]);
         var last = bite == Lengths.Length - 1;
         var between = Vector3.Lerp(his.Mouths[bite], hers.Mouths[bite], 0.5f) + new Vector3(0, 0.06f, 0);
-        var height = last ? 0.8f : (Vector3.Distance(hisMouth, herMouth) + 0.42f) * 1.78f;
+        var height = last ? 0.8f : (Vector3.Distance(hisMouth, herMouth) + 0.34f) * 1.7f;
         var from = Vector3.Normalize(new Vector3(0.05f, 0.3f, 1)) * height * 1.35f;
         return scene.Shot($"bite {bite}").Framing(between, from: between + from, height: height, up: 0.6f);
     }
