@@ -9,7 +9,7 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class HugeSandwichScene : SceneScript
 {
-    /// <summary>His lengths of the loaf from his end in, then hers from her end in; the last two meet in the middle.</summary>
+    /// <summary>The lengths of the loaf from either end in, a bite point each; the last two meet at the middle.</summary>
     private static readonly double[] Lengths = [0.15, 0.15, 0.12];
 
     /// <summary>
@@ -55,7 +55,7 @@ public sealed class HugeSandwichScene : SceneScript
         var his = Bites(scene, theo, loaf, side: 1);
         var hers = Bites(scene, star, loaf, side: -1);
 
-        // Both heads go up and down the table; all the shots are of one priority, so that raising one makes it live.
+        // Every shot keeps the one priority that shots are made with, so that raising any of them makes it live.
         var middle = yard.TableTop.Position + new Vector3(0, 0.25f, 0);
         var start = scene
             .Shot("the table")
