@@ -196,10 +196,11 @@ public sealed class HugeSandwichScene : SceneScript
         var (hisMouth, herMouth) =
             bite == 0 ? (his.Seated, hers.Seated) : (his.Mouths[bite - 1], hers.Mouths[bite - 1]);
         var last = bite == Lengths.Length - 1;
-        var between = Vector3.Lerp(his.Mouths[bite], hers.Mouths[bite], 0.5f) + new Vector3(0, 0.06f, 0);
-        var height = last ? 0.8f : (Vector3.Distance(hisMouth, herMouth) + 0.34f) * 1.7f;
-        var from = Vector3.Normalize(new Vector3(0.05f, 0.3f, 1)) * height * 1.35f;
-        return scene.Shot($"bite {bite}").Framing(between, from: between + from, height: height, up: 0.6f);
+        // Her ponytail reaches further behind her than his hair does.
+        var between = Vector3.Lerp(hisMouth, herMouth, last ? 0.5f : 0.54f) + new Vector3(0, 0.06f, 0);
+        var height = last ? 0.8f : (Vector3.Distance(hisMouth, herMouth) + 0.5f) * 1.7f;
+        var from = Vector3.Normalize(new Vector3(0, 0.3f, 1)) * height * 1.35f;
+        return scene.Shot($"bite {bite}").Framing(between, from: between + from, height: height, up: 0.57f);
     }
 
     /// <summary>The bar: a dim place for each length of the loaf, his from the left and hers from the right, lit once eaten.</summary>
