@@ -110,7 +110,28 @@ public sealed class DeliYard : Set
             Box(TableLength + 0.05, 0.05, TableDepth + 0.05, 0.01)
                 .At(y: Props.TableHeight - 0.52)
                 .Painted(Paint.Cherry),
+            Gingham(TableLength + 0.04, Props.TableHeight - 0.08).At(0, 0.06, TableDepth / 2 + 0.022),
         ];
+
+    /// <summary>The checks of the cloth's front, which faces the main views, standing from its foot.</summary>
+    private static Shape Gingham(double width, double height)
+    {
+        const double square = 0.07;
+        var (columns, rows) = ((int)(width / square), (int)(height / square));
+        var (across, up) = (width / columns, height / rows);
+        return Many(
+                columns * rows,
+                i =>
+                {
+                    var (column, row) = (i % columns, i / columns);
+                    var shade = (column % 2 + row % 2) * 0.3f;
+                    return Panel(across, up, across)
+                        .At((column + 0.5) * across - width / 2, (row + 0.5) * up)
+                        .Painted(Color.Lerp(Cloth, Paint.Coral, shade));
+                }
+            )
+            .WithoutShadow();
+    }
 
     private static Shape Lights() =>
         [
