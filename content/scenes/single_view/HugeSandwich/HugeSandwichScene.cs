@@ -98,7 +98,7 @@ public sealed class HugeSandwichScene : SceneScript
     }
 
     /// <summary>The deli's long bread board.</summary>
-    private const double BoardHeight = 0.065;
+    private const double BoardHeight = 0.05;
     private static readonly Shape Board = Shapes.Box(1.02, BoardHeight, 0.27, 0.012).Painted(Paint.Walnut).Glossy(0.2);
 
     private static Figure Seated(Scene scene, Figure figure, SceneObject crate, Controller controller)

@@ -11,11 +11,11 @@ internal static class Sandwich
     public const double Depth = 0.15;
 
     private const double Base = 0.045;
-    private const double Lid = 0.065;
+    private const double Lid = 0.045;
     private const double Filling = 0.07;
 
-    /// <summary>Where a mouth meets it above its foot: the top of the filling, under the lid.</summary>
-    public const double BiteHeight = Base + Filling * 0.8;
+    /// <summary>Where a mouth meets it above its foot: low in the lid, which leaves the eyes above the crust.</summary>
+    public const double BiteHeight = Base + Filling + Lid * 0.3;
 
     private static readonly Color Crust = 0xD98A3E;
     private static readonly Color Crumb = 0xF2C27A;
