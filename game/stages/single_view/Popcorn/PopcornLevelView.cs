@@ -137,8 +137,7 @@ public sealed class PopcornLevelView : WinOnlyScriptView
         targetCookSpeed = 0;
         girlPointStand.Weight = 0;
         popcornCup.ActiveSelf = true;
-        popcornCup.MoveTo(popcornCupStart.Position, 2).Eased(Ease.InOutSine);
-        popcornCup.RotateTo(popcornCupStart.Euler, 2).Eased(Ease.InOutSine);
+        Glide(popcornCup, popcornCupStart, 2);
         yield return Wait.Seconds(2.5f);
 
         Say("swipe to fill");
@@ -166,8 +165,7 @@ public sealed class PopcornLevelView : WinOnlyScriptView
         popcornCup.LocalMoveBy(new Vector3(0, 0.1f, 0), 0.5f).Eased(Ease.InOutSine);
         yield return Wait.Seconds(0.5f);
 
-        popcornCup.MoveTo(popcornCupOut.Position, 2).Eased(Ease.InOutSine);
-        popcornCup.RotateTo(popcornCupOut.Euler, 2).Eased(Ease.InOutSine);
+        Glide(popcornCup, popcornCupOut, 2);
         ToTop(camFollowCouple);
         handHoldBoy.Weight = 0;
         Tween.Value(this, 0, 1, 2, weight => handHoldCup_L.Weight = handHoldCup_R.Weight = weight);

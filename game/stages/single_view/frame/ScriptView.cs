@@ -66,6 +66,13 @@ public abstract class WinOnlyScriptView : MVCView
     /// <summary>The shot to the top of its priority, blended as the brain's default blend is now.</summary>
     protected static void ToTop(VirtualCamera shot) => shot.Raise();
 
+    /// <summary>Moves and turns the object, the shortest way and eased in and out, to where the pose stands.</summary>
+    protected static void Glide(SceneObject target, SceneObject pose, float seconds)
+    {
+        target.MoveTo(pose.Position, seconds).Eased(Ease.InOutSine);
+        target.RotateTo(pose.Euler, seconds).Eased(Ease.InOutSine);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
