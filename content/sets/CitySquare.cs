@@ -13,7 +13,7 @@ public sealed class CitySquare : Set
     public const double StartZ = 18;
 
     /// <summary>The far end of the walk, in front of the sandwich bar.</summary>
-    public const double EndZ = -21;
+    public const double EndZ = -18.5;
 
     /// <summary>Half the square's width, to the house fronts either side.</summary>
     public const double HalfWidth = 17;
@@ -21,8 +21,13 @@ public sealed class CitySquare : Set
     private const double BarZ = -24;
     private const double BackZ = 24;
 
-    private static readonly Color Flag = 0xF4E2C6;
-    private static readonly Color FlagDark = 0xE6CDAA;
+    /// <summary>The pale walk, from behind the start to the bar's counter.</summary>
+    private const double WalkLength = StartZ + 1.5 - BarZ;
+
+    private const double WalkMiddle = (StartZ + 1.5 + BarZ) / 2;
+
+    private static readonly Color Flag = 0xE8E4F2;
+    private static readonly Color FlagDark = 0xD4CDE8;
     private static readonly Color WalkFlag = 0xFFF4E4;
     private static readonly Color[] Plasters = [0xFFB8A0, 0x9ED8E0, 0xFFDA8A, 0xC6B4F0, 0xA8E0B0, 0xFFC4D8];
     private static readonly Color[] Woodwork = [Paint.Teal, Paint.Cherry, Paint.Navy, Paint.Mustard, Paint.Violet];
@@ -47,14 +52,10 @@ public sealed class CitySquare : Set
     {
         Start = Spot("start of the walk", 0, 0, StartZ, yaw: 180);
         End = Spot("end of the walk", 0, 0, EndZ, yaw: 180);
-        BarView = View("the sandwich bar", (2.2, 1.9, EndZ + 6.2), (-0.2, 1.2, EndZ - 1));
     }
 
     public SceneObject Start { get; }
     public SceneObject End { get; }
-
-    /// <summary>From the walk, back at whoever stands at its end, with the bar behind them.</summary>
-    public SceneObject BarView { get; }
 
     /// <summary>Warm flags all over, and a walk of paler ones down the middle with a kerb of darker stone.</summary>
     private static Shape Paving()
@@ -63,12 +64,8 @@ public sealed class CitySquare : Set
         var middle = (BackZ + BarZ) / 2;
         return Group(
                 Props.Tiles(Flag, FlagDark, HalfWidth * 2, depth, 1.4).At(z: middle),
-                Panel(2.6, StartZ - EndZ + 3, 1).FaceUp().Painted(WalkFlag).At(0, 0.006, (StartZ + EndZ) / 2),
-                Panel(0.18, StartZ - EndZ + 3, 1)
-                    .FaceUp()
-                    .Painted(0xD4B48C)
-                    .At(1.39, 0.008, (StartZ + EndZ) / 2)
-                    .Paired()
+                Panel(2.6, WalkLength, 1).FaceUp().Painted(WalkFlag).At(0, 0.006, WalkMiddle),
+                Panel(0.18, WalkLength, 1).FaceUp().Painted(0xF2A8C4).At(1.39, 0.008, WalkMiddle).Paired()
             )
             .WithoutShadow();
     }

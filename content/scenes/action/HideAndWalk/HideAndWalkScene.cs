@@ -13,7 +13,7 @@ public sealed class HideAndWalkScene : SceneScript
     private const float Apart = 0.36f;
 
     /// <summary>Metres from the walk to a group's middle.</summary>
-    private const float GroupOffset = 4.2f;
+    private const float GroupOffset = 3.4f;
 
     /// <summary>
     /// The groups from the start down: which side of the walk (1 is +x), how far down the square, and how many seconds
@@ -136,7 +136,8 @@ public sealed class HideAndWalkScene : SceneScript
         HAWFanHandlerView fans
     )
     {
-        scene.Brain(blendTime: 0.8f);
+        // Cuts only: the end of the walk and the moment they are seen come too close to the outcome for a blend.
+        scene.Brain(blendTime: 0);
         var rig = scene.Mark("shots", Vector3.Zero);
         rig.Add(new HAWCameraHandlerView());
         // High behind the two of them, the wedges ahead laid out on the paving.
@@ -144,29 +145,37 @@ public sealed class HideAndWalkScene : SceneScript
         walk.Object.SetParent(rig);
         (walk.Follow, walk.FollowOffset, walk.LookAt, walk.LookOffset) = (
             theo.Object,
-            new(-0.4f, 12.5f, 8.5f),
+            new(-0.36f, 8.2f, 6.2f),
             theo.Object,
-            new(-0.4f, 0, -6.5f)
+            new(-0.36f, 0, -5.5f)
         );
-        (walk.FieldOfView, walk.Priority) = (52, 10);
-        // Behind the menu: the two of them crouched at the edge of the square, the fans beyond.
+        (walk.FieldOfView, walk.Priority) = (56, 10);
+        walk.Object.Position = theo.Object.Position + walk.FollowOffset;
+        walk.Object.LookAt(theo.Object.Position + walk.LookOffset);
+        // Behind the menu: the two of them crouched at the edge of the square, seen from ahead and aside, the fans
+        // beyond them.
         var opening = scene.Shot("crouched at the start");
         opening.Object.SetParent(rig);
         opening.Framing(
-            square.Start.PointToWorld(new(0, 0.9f, 1.2f)),
-            from: square.Start.PointToWorld(new(-2.6f, 2.4f, -4.4f)),
-            height: 5.5f,
-            up: 0.42f
+            square.Start.PointToWorld(new(0, 0.75f, 0)),
+            from: square.Start.PointToWorld(new(-2.6f, 1.5f, 3.9f)),
+            height: 3.8f,
+            up: 0.52f
         );
         opening.Priority = 20;
         couple.Object.Add(new WhenSo(() => couple.State == ECoupleState.Idle, () => opening.Priority = 0));
-        // At the bar, from the walk back at the two of them.
+        // At the bar, from its counter back at the two of them, the square behind them.
         var arrival = scene.Shot("at the sandwich bar");
         arrival.Object.SetParent(rig);
-        (arrival.Object.Position, arrival.Object.Rotation) = (square.BarView.Position, square.BarView.Rotation);
-        arrival.FieldOfView = Set.FieldOfView;
+        var end = square.End.Position;
+        arrival.Framing(
+            end + new Vector3(0, 0.95f, 0),
+            from: end + new Vector3(1.3f, 1.5f, -4.5f),
+            height: 2.9f,
+            up: 0.45f
+        );
         couple.ReachedEnd.AddListener(() => arrival.Priority = 30);
-        // Found: pulled back and up, so that the fans can be seen running in.
+        // Found: pulled back and up before them, so that their faces show and the fans can be seen running in.
         var caught = scene.Shot("found");
         caught.Object.SetParent(rig);
         fans.FoundPlayer.AddListener(() =>

@@ -8,14 +8,15 @@ namespace Smitten.Content;
 /// </summary>
 internal static class ViewCone
 {
-    public const float Reach = 5.6f;
+    public const float Reach = 4.6f;
 
     /// <summary>Degrees either side of the middle.</summary>
     public const float HalfAngle = 20;
 
     private const int Boxes = 5;
     private const float Height = 2;
-    private static readonly Color Glow = 0xFFD23A;
+    private static readonly Color Glow = 0xFFE030;
+    private static readonly Color Rim = 0xFF7A10;
 
     private static readonly Shape Wedge = Build();
 
@@ -42,10 +43,23 @@ internal static class ViewCone
         var arc = Enumerable
             .Range(0, steps + 1)
             .Select(i => -half + 2 * half * i / steps)
-            .Select(angle => (Reach * Math.Sin(angle), Reach * Math.Cos(angle)));
-        var outline = Outline.Polygon([(0, 0), .. arc]);
-        var fill = Flat(outline).FaceUp().Turned(y: 180).Glass(Glow, 0.42).Glowing(0.7).At(y: 0.03);
-        var edge = Flat(outline).FaceUp().Turned(y: 180).Scaled(1.04).Glass(0xFF8A1E, 0.55).Glowing(0.5).At(y: 0.02);
-        return (fill + edge).WithoutShadow();
+            .Select(angle => (Reach * Math.Sin(angle), Reach * Math.Cos(angle)))
+            .ToArray();
+        // Drawn towards -z and turned round, since laying an outline down puts its top there.
+        var fill = Flat(Outline.Polygon([(0, 0), .. arc]))
+            .FaceUp()
+            .Turned(y: 180)
+            .Glass(Glow, 0.5)
+            .Glowing(0.8)
+            .At(y: 0.03);
+        var rim = Tube(
+                0.045,
+                [(0, 0.04, 0), .. arc.Select(point => (point.Item1, 0.04, point.Item2)), (0, 0.04, 0)],
+                steps: 1,
+                sides: 6
+            )
+            .Painted(Rim)
+            .Glowing(0.6);
+        return (fill + rim).WithoutShadow();
     }
 }
