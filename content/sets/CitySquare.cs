@@ -91,7 +91,7 @@ public sealed class CitySquare : Set
                 var kerb = Lathe([(1.5, 0), (1.5, 0.32), (1.32, 0.32), (1.32, 0.26)], sides: 28).Painted(0xF8ECDA);
                 var soil = Cylinder(1.34, 0.28, 0, sides: 28).Painted(0x7A5038);
                 var blooms = Many(
-                    14,
+                    5,
                     j =>
                     {
                         var (reach, angle) = (0.3 * Math.Sqrt(j), j * 2.4);

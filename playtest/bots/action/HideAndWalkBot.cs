@@ -13,9 +13,9 @@ public sealed class HideAndWalkBot : StageBot
     /// Metres along the walk from a group's middle to the clear on either side: short of it, and past it, where its
     /// gaze no longer reaches even as it turns away towards the bar.
     /// </summary>
-    private const float ShortOf = 2.2f;
+    private const float ShortOf = 2f;
 
-    private const float PastIt = 5.2f;
+    private const float PastIt = 4.8f;
 
     /// <summary>Seconds to spare on each dash, for the poses that trail the walk.</summary>
     private const float Spare = 0.5f;

@@ -13,7 +13,7 @@ public sealed class HideAndWalkScene : SceneScript
     private const float Apart = 0.36f;
 
     /// <summary>Metres from the walk to a group's middle.</summary>
-    private const float GroupOffset = 3.4f;
+    private const float GroupOffset = 3f;
 
     /// <summary>
     /// The groups from the start down: which side of the walk (1 is +x), how far down the square, and how many seconds
@@ -122,7 +122,7 @@ public sealed class HideAndWalkScene : SceneScript
         var figure = HideAndWalkActing.Fan(seed);
         centre.AddChild(figure.Object);
         var angle = place * 2.1f + seed * 0.7f;
-        figure.Object.LocalPosition = new Vector3(MathF.Sin(angle) * 0.85f, 0, MathF.Cos(angle) * 0.85f);
+        figure.Object.LocalPosition = new Vector3(MathF.Sin(angle) * 0.7f, 0, MathF.Cos(angle) * 0.7f);
         var lean = (place - 1) * 14;
         return figure.Object.Add(new Fan { lookToPathRotation = toPath + lean, lookAwayRotation = away - lean });
     }
@@ -145,9 +145,9 @@ public sealed class HideAndWalkScene : SceneScript
         walk.Object.SetParent(rig);
         (walk.Follow, walk.FollowOffset, walk.LookAt, walk.LookOffset) = (
             theo.Object,
-            new(-0.36f, 8.2f, 6.2f),
+            new(-0.36f, 9.6f, 4.4f),
             theo.Object,
-            new(-0.36f, 0, -5.5f)
+            new(-0.36f, 0, -4.4f)
         );
         (walk.FieldOfView, walk.Priority) = (56, 10);
         walk.Object.Position = theo.Object.Position + walk.FollowOffset;
@@ -164,7 +164,7 @@ public sealed class HideAndWalkScene : SceneScript
         );
         opening.Priority = 20;
         couple.Object.Add(new WhenSo(() => couple.State == ECoupleState.Idle, () => opening.Priority = 0));
-        // At the bar, from its counter back at the two of them, the square behind them.
+        // At the bar, from over its counter down at the two of them, against the paving.
         var arrival = scene.Shot("at the sandwich bar");
         arrival.Object.SetParent(rig);
         var end = square.End.Position;

@@ -8,7 +8,7 @@ namespace Smitten.Content;
 /// </summary>
 internal static class ViewCone
 {
-    public const float Reach = 4.6f;
+    public const float Reach = 4.1f;
 
     /// <summary>Degrees either side of the middle.</summary>
     public const float HalfAngle = 20;
