@@ -183,8 +183,8 @@ public sealed class HideAndWalkScene : SceneScript
             var middle = (theo.Object.Position + her.Object.Position) / 2;
             caught.Framing(
                 middle + new Vector3(0, 1, 0),
-                from: middle + new Vector3(3.5f, 5.5f, 9),
-                height: 11,
+                from: middle + new Vector3(2.4f, 6.2f, -6.8f),
+                height: 7.5f,
                 up: 0.45f
             );
             caught.Priority = 30;
