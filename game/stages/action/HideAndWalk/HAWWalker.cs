@@ -43,8 +43,7 @@ public abstract class HAWWalker : Component
     protected override void OnFrame()
     {
         var share = carLerpMultiplier * Clock.Delta;
-        Object.Position += (spline.PointAt(_pathPlacement) - Object.Position) * Scalar.Clamp01(share);
-        Object.Rotation = Rotations.Slerp(Object.Rotation, spline.RotationAt(_pathPlacement), share);
+        Object.Trail(spline, _pathPlacement, share);
     }
 }
 
