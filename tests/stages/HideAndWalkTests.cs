@@ -112,6 +112,21 @@ public sealed class HideAndWalkTests
     }
 
     [Fact]
+    public void AFanWhoStandsWhereTheCoupleIsStepsBackAndApplaudsRatherThanVanishing()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var fan = World.All<Fan>().First();
+        var spot = fan.Object.Position;
+
+        fan.LookAtCouple(spot);
+        stage.Player.Wait(Fan.FaceSeconds + Fan.FarthestStop / Fan.RunSpeed + 0.5f);
+
+        Assert.True(float.IsFinite(fan.Object.Position.X) && float.IsFinite(fan.Object.Position.Z));
+        Assert.InRange(Vector3.Distance(fan.Object.Position, spot), Fan.NearestStop - 0.01f, Fan.FarthestStop + 0.01f);
+        Assert.Equal(Fan.ApplauseTrigger, fan.Object.Require<Animator>().StateOf());
+    }
+
+    [Fact]
     public void TheEndOfTheWalkWinsASecondLaterAndNoGazeSeesThemAfterIt()
     {
         using var stage = new StageUnderTest(Scene);
