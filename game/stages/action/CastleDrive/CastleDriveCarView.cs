@@ -71,8 +71,7 @@ public sealed class CastleDriveCarView : MVCView
     private void Follow()
     {
         var share = carLerpMultiplier * Clock.Delta;
-        Object.Position += (spline.PointAt(_roadPlacement) - Object.Position) * Scalar.Clamp01(share);
-        Object.Rotation = Rotations.Slerp(Object.Rotation, spline.RotationAt(_roadPlacement), share);
+        Object.Trail(spline, _roadPlacement, share);
     }
 
     private void SetOff()

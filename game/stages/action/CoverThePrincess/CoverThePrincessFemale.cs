@@ -65,8 +65,7 @@ public sealed class CoverThePrincessFemaleView : MVCView, IHittable
     protected override void OnFrame()
     {
         var follow = walkLerpMultiplier * Clock.Delta;
-        Object.Position += (spline.PointAt(_roadPlacement) - Object.Position) * Scalar.Clamp01(follow);
-        Object.Rotation = Rotations.Slerp(Object.Rotation, spline.RotationAt(_roadPlacement), follow);
+        Object.Trail(spline, _roadPlacement, follow);
         if (_princessState != EPrincessState.Walk)
             return;
         _roadPlacement += 1 / walkDuration * Clock.Delta;
