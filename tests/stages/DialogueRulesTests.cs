@@ -8,6 +8,7 @@ using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
 using Runtime.Stages.LittleSecret;
+using Runtime.Stages.Receptionist;
 using Runtime.Stages.RoyalDance;
 using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
@@ -30,6 +31,7 @@ public sealed class DialogueRulesTests
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
             { "FindNecklace", "findnecklace" },
+            { "Receptionist", "receptionist" },
         };
 
     public static TheoryData<string, Func<MVCContext, IStageBaseModel>> Models() =>
@@ -48,6 +50,7 @@ public sealed class DialogueRulesTests
             { "YouGotPranked", Model<IYouGotPrankedModel> },
             { "RoyalDance", Model<IRoyalDanceModel> },
             { "FindNecklace", Model<IFindNecklaceModel> },
+            { "Receptionist", Model<IReceptionistModel> },
         };
 
     private static MVCContext Context => StageUnderTest.Context;
@@ -124,6 +127,8 @@ public sealed class DialogueRulesTests
     {
         if (scene == "YouGotPranked")
             stage.Player.Tap("btnYes");
+        if (scene == "Receptionist")
+            ReceptionistBot.RingTheBell(stage.Player);
         while (!stage.Player.AwaitAnswers().Any(button => button.Values.IsRewardedAnswer))
             stage.Player.AnswerRightly();
         var rewarded = stage.Player.AwaitAnswers().First(button => button.Values.IsRewardedAnswer);
