@@ -7,6 +7,7 @@ using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
+using Runtime.Stages.HotTub;
 using Runtime.Stages.LittleSecret;
 using Runtime.Stages.Receptionist;
 using Runtime.Stages.RoyalDance;
@@ -32,6 +33,7 @@ public sealed class DialogueRulesTests
             { "YouGotPranked", "yougotpranked" },
             { "FindNecklace", "findnecklace" },
             { "Receptionist", "receptionist" },
+            { "HotTub", "hottub" },
         };
 
     public static TheoryData<string, Func<MVCContext, IStageBaseModel>> Models() =>
@@ -51,6 +53,7 @@ public sealed class DialogueRulesTests
             { "RoyalDance", Model<IRoyalDanceModel> },
             { "FindNecklace", Model<IFindNecklaceModel> },
             { "Receptionist", Model<IReceptionistModel> },
+            { "HotTub", Model<IHotTubModel> },
         };
 
     private static MVCContext Context => StageUnderTest.Context;
@@ -67,6 +70,8 @@ public sealed class DialogueRulesTests
         Assert.Equal(offered, stage.Player.AwaitAnswers().Count);
 
         stage.Player.AnswerRewarded();
+        if (scene == "HotTub")
+            HotTubBot.Catch(stage.Player);
         stage.Player.TalkToTheEnd();
         stage.Player.Wait(15);
 
