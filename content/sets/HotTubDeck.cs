@@ -22,7 +22,7 @@ public sealed class HotTubDeck : Set
     private static readonly Color Cedar = 0xA8623A;
     private static readonly Color Hoop = 0x3A3040;
     private static readonly Color Snow = 0xF2F6FF;
-    private static readonly Color Water = 0x3FC4C8;
+    private static readonly Color Water = 0x1E8A9A;
     private static readonly Color Glow = 0xFFC97A;
 
     private static readonly Shape Scenery = Group(
@@ -92,23 +92,16 @@ public sealed class HotTubDeck : Set
                 .Turned(x: -90)
                 .At(y: WaterHeight)
                 .Painted(Water)
-                .Glowing(0.45)
+                .Glowing(0.3)
                 .Glossy(1),
             Many(
-                9,
+                7,
                 i =>
-                    Flat(Outline.Circle(0.05 + i % 3 * 0.03, 12))
-                        .Turned(x: -90)
-                        .At((i % 3 - 1) * 0.6, WaterHeight + 0.003, (i / 3 - 1) * 0.55)
-                        .Painted(0xB8F4F0)
-                        .Glowing(0.6)
-            ),
-            Many(
-                5,
-                i =>
-                    Ellipsoid(0.4 + i % 2 * 0.15, 0.12, 0.3, 10)
-                        .At((i % 3 - 1) * 0.55, RimHeight + 0.25 + i * 0.12, (i % 2 - 0.5) * 0.6)
-                        .Glass(0xFFFFFF, 0.1)
+                    Torus(0.05 + i % 3 * 0.04, 0.004, 20)
+                        .Scaled(1, 0.2, 1)
+                        .At((i % 3 - 1) * 0.55, WaterHeight + 0.004, (i / 3 - 1) * 0.5)
+                        .Painted(0x9AE8E4)
+                        .Glowing(0.5)
             ),
         ];
 

@@ -50,7 +50,7 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
                 [
                     scene.Mark("her step before the door", new(-0.2f, 0, (float)HotelFront.DoorZ + 1.2f)),
                     scene.Mark("her step inside", new(-0.15f, 0, (float)HotelFront.DoorZ - 0.8f)),
-                    scene.Mark("her place at the desk", DeskFront + new Vector3(-0.4f, 0, 0.1f)),
+                    scene.Mark("her place at the desk", DeskFront + new Vector3(-0.62f, 0, 0.1f)),
                 ],
             }
         );
@@ -123,6 +123,7 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
             her.Face.Show(Expression.Angry);
             her.Crown.Emits(Particles.Heartbreak).Play();
             clerk.Face.Show(Expression.Shock);
+            theo.Face.Show(Expression.Nervous);
         });
         man.GaveCard.AddListener(() =>
         {
@@ -152,17 +153,17 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
                 hotelCam = scene
                     .Shot("the hotel front")
                     .Framing(
-                        new Vector3(0, 1.6f, (float)HotelFront.DoorZ + 1.5f),
-                        from: new(2.4f, 1.7f, (float)HotelFront.DoorZ + 9.5f),
-                        height: 6.4f,
+                        new Vector3(0, 2.1f, (float)HotelFront.DoorZ + 1.2f),
+                        from: new(3f, 1.9f, (float)HotelFront.DoorZ + 11f),
+                        height: 7.6f,
                         up: 0.5f
                     ),
                 receptionCam = scene
                     .Shot("the desk")
                     .Framing(
-                        new Vector3(0, 1.35f, (float)HotelFront.DeskZ + 0.2f),
-                        from: new(1.1f, 1.75f, (float)HotelFront.DeskZ + 4.3f),
-                        height: 3.2f,
+                        new Vector3(0, 1.3f, (float)HotelFront.DeskZ + 0.35f),
+                        from: new(-2.1f, 1.8f, (float)HotelFront.DeskZ + 3.1f),
+                        height: 2.9f,
                         up: 0.55f
                     ),
                 bellCam = scene
@@ -176,9 +177,9 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
                 cardCam = scene
                     .Shot("the hand-over")
                     .Framing(
-                        new Vector3(0, 1.3f, (float)HotelFront.DeskZ + 0.45f),
-                        from: new(-1.5f, 1.6f, (float)HotelFront.DeskZ + 2.4f),
-                        height: 1.9f,
+                        new Vector3(-0.2f, 1.3f, (float)HotelFront.DeskZ + 0.85f),
+                        from: new(0.8f, 1.85f, (float)HotelFront.DeskZ - 1f),
+                        height: 2.4f,
                         up: 0.5f
                     ),
             }
@@ -196,8 +197,8 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
 
     /// <summary>A cranberry key card with a white star.</summary>
     private static readonly Shape KeyCard =
-        Box(0.085, 0.004, 0.055, 0.002).Painted(0xC8283C)
-        + Flat(Outline.Star(0.012, 6, 0.3)).Turned(x: -90).At(0.02, 0.0045, 0).Painted(0xFFFFFF);
+        Box(0.13, 0.005, 0.085, 0.003).Painted(0xC8283C)
+        + Flat(Outline.Star(0.02, 6, 0.3)).Turned(x: -90).At(0.03, 0.0055, 0).Painted(0xFFFFFF);
 
     /// <summary>Two mugs of cocoa, each with a cream top.</summary>
     private static readonly Shape Cocoa = (
