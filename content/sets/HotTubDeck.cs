@@ -35,7 +35,10 @@ public sealed class HotTubDeck : Set
             Many(6, i => SnowBank(0.7 + i % 3 * 0.3).At((i % 2 == 0 ? -1 : 1) * (3.6 + i * 0.3), 0, -2.5 + i * 1.3)),
             Many(
                 12,
-                i => SnowyFir(2.4 + i % 4 * 0.7).At((i % 2 == 0 ? -1 : 1) * (5 + i % 5 * 1.3), 0, -4 - i % 3 * 1.8)
+                i =>
+                    Props
+                        .SnowyFir(2.4 + i % 4 * 0.7, 0x24563E)
+                        .At((i % 2 == 0 ? -1 : 1) * (5 + i % 5 * 1.3), 0, -4 - i % 3 * 1.8)
             )
         )
         .Occluded();
@@ -138,18 +141,6 @@ public sealed class HotTubDeck : Set
         ];
 
     private static Shape SnowBank(double size) => Ellipsoid(0.9 * size, 0.35 * size, 0.6 * size, 14).Painted(Snow);
-
-    private static Shape SnowyFir(double height) =>
-        Group(
-                Cylinder(0.09, 0.4, sides: 8).Painted(0x5A3020),
-                Many(
-                    3,
-                    tier =>
-                        Cone(0.75 - tier * 0.18, 0.05, 0.65, sides: 10).At(y: 0.35 + tier * 0.45).Painted(0x24563E)
-                        + Cone(0.55 - tier * 0.15, 0.04, 0.3, sides: 10).At(y: 0.62 + tier * 0.45).Painted(Snow)
-                )
-            )
-            .Scaled(height / 1.7);
 
     /// <summary>A ring of snowy peaks far round the deck, bluer with distance.</summary>
     private static Shape Peaks() =>

@@ -134,7 +134,10 @@ public sealed class HotelFront : Set
             Props.StreetLamp().Scaled(0.55).At(1.05, 0, 0.5),
             Panel(30, 26).Turned(x: -90).At(0, 0.003, 13).Painted(Snow),
             Panel(1.3, 9).Turned(x: -90).At(0, 0.008, 4.5).Painted(0xC8CCE0),
-            Many(10, i => SnowyFir(1.6 + i % 3 * 0.5).At((i % 2 == 0 ? -1 : 1) * (3.2 + i * 0.55), 0, 2 + i * 1.1)),
+            Many(
+                10,
+                i => Props.SnowyFir(1.6 + i % 3 * 0.5, Fir).At((i % 2 == 0 ? -1 : 1) * (3.2 + i * 0.55), 0, 2 + i * 1.1)
+            ),
             Props.Stars(),
         ];
 
@@ -145,16 +148,4 @@ public sealed class HotelFront : Set
             Box(1.25, 0.1, 0.25, 0.03).At(0, -0.05, 0.1).Painted(Snow),
             Box(0.03, 1.3, 0.03).At(0, 0, 0.04).Painted(Timber),
         ];
-
-    private static Shape SnowyFir(double height) =>
-        Group(
-                Cylinder(0.09, 0.4, sides: 8).Painted(Timber),
-                Many(
-                    3,
-                    tier =>
-                        Cone(0.75 - tier * 0.18, 0.05, 0.65, sides: 10).At(y: 0.35 + tier * 0.45).Painted(Fir)
-                        + Cone(0.55 - tier * 0.15, 0.04, 0.3, sides: 10).At(y: 0.62 + tier * 0.45).Painted(Snow)
-                )
-            )
-            .Scaled(height / 1.7);
 }
