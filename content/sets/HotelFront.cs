@@ -64,7 +64,7 @@ public sealed class HotelFront : Set
         Light(0, 2.4, DoorZ + 1.2, strength: 0.5f, range: 3.5f);
         Door = Hang(Cranberry, 0, 0, DoorZ);
         Bell = Spot("bell", 0.55, DeskHeight, DeskZ + 0.12);
-        CardSpot = Spot("card", -0.2, DeskHeight + 0.004, DeskZ + 0.05);
+        CardSpot = Spot("card", 0.3, DeskHeight + 0.004, DeskZ + 0.05);
         BehindDesk = Spot("behind the desk", 0.05, 0, DeskZ - 0.62);
     }
 

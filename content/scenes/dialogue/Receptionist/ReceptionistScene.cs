@@ -109,7 +109,7 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
 
         var cocoa = Cocoa.ToObject("two cocoas");
         cocoa.SetParent(hotel.CardSpot, keepWorldPose: false);
-        cocoa.LocalPosition = new Vector3(-0.55f, 0, 0.05f);
+        cocoa.LocalPosition = new Vector3(-0.75f, 0, 0.1f);
         cocoa.ActiveSelf = false;
         var steam = cocoa.Emits(Particles.SparkleStream, at: new(0, 0.14f, 0));
 
@@ -177,7 +177,7 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
                 cardCam = scene
                     .Shot("the hand-over")
                     .Framing(
-                        new Vector3(-0.2f, 1.3f, (float)HotelFront.DeskZ + 0.85f),
+                        new Vector3(-0.08f, 1.3f, (float)HotelFront.DeskZ + 0.85f),
                         from: new(0.8f, 1.85f, (float)HotelFront.DeskZ - 1f),
                         height: 2.4f,
                         up: 0.5f
