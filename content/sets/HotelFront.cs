@@ -3,7 +3,7 @@ using static Smitten.Engine.Shapes;
 namespace Smitten.Content;
 
 /// <summary>
-/// A chalet hotel in the mountains on a snowy evening: its timber front with a door at <see cref="DoorZ"/>, and
+/// A hotel in the mountains on a snowy evening: its lit front with a door at <see cref="DoorZ"/>, and
 /// inside, a warm lobby whose reception desk stands across the room at <see cref="DeskZ"/>, its top
 /// <see cref="DeskHeight"/> high. The receptionist works behind it; guests come in through the door, from +z.
 /// </summary>
@@ -110,7 +110,7 @@ public sealed class HotelFront : Set
             ),
         ];
 
-    /// <summary>The timber front, seen from the snowy path: lit windows, a carved gable and firs under snow.</summary>
+    /// <summary>The front, seen from the snowy path: lit windows, an awning, a snowy eave and firs under snow.</summary>
     private static Shape Front() =>
         [
             new Wall(0xB8764A)

@@ -156,7 +156,7 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
                 brain = brain,
                 jacuzziStairsCam = scene
                     .Shot("the steps")
-                    .Framing(new Vector3(0, 1.2f, 1.8f), from: new(2.6f, 2.5f, 9f), height: 4.6f, up: 0.5f),
+                    .Framing(new Vector3(0, 1.3f, 2f), from: new(3.4f, 3f, 11.5f), height: 5.4f, up: 0.5f),
                 jacuzziCam = scene
                     .Shot("the tub")
                     .Framing(new Vector3(0, 1.0f, 0), from: new(1.2f, 2.6f, 4.6f), height: 3.6f, up: 0.55f),
