@@ -193,19 +193,21 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
     /// she wears once it is earned.
     /// </summary>
     private static readonly Shape SpareSwimsuit = Group(
-        Pillow(0.34, 0.06, 0.22, 0.7).Painted(0xE0303E),
-        Many(
-            8,
-            i =>
-                Flat(Outline.Circle(0.014, 8))
-                    .Turned(x: -90)
-                    .At((i % 4 - 1.5) * 0.07, 0.032, (i / 4 - 0.5) * 0.09)
-                    .Painted(0xFFFFFF)
-        ),
-        Pillow(0.36, 0.05, 0.12, 0.7).At(0, -0.01, 0.14).Painted(0xE0303E),
-        Box(0.36, 0.012, 0.02, 0.005).At(0, 0.01, 0.08).Painted(0xFFFFFF),
-        Box(0.004, 0.004, 0.1).At(0.17, 0.03, -0.12).Painted(0xFFFFFF),
-        Box(0.07, 0.004, 0.1, 0.004).Turned(y: 20).At(0.2, 0.035, -0.2).Painted(0xFFF6D6),
-        Flat(Outline.Circle(0.012, 8)).Turned(x: -90).At(0.2, 0.038, -0.17).Painted(0xC8283C)
-    );
+            Pillow(0.34, 0.06, 0.22, 0.7).Painted(0xE0303E),
+            Many(
+                8,
+                i =>
+                    Flat(Outline.Circle(0.014, 8))
+                        .Turned(x: -90)
+                        .At((i % 4 - 1.5) * 0.07, 0.063, (i / 4 - 0.5) * 0.09)
+                        .Painted(0xFFFFFF)
+            ),
+            Pillow(0.36, 0.05, 0.12, 0.7).At(0, -0.01, 0.14).Painted(0xE0303E),
+            Box(0.36, 0.012, 0.02, 0.005).At(0, 0.01, 0.08).Painted(0xFFFFFF),
+            Box(0.004, 0.004, 0.1).At(0.17, 0.03, -0.12).Painted(0xFFFFFF),
+            Box(0.07, 0.004, 0.1, 0.004).Turned(y: 20).At(0.2, 0.035, -0.2).Painted(0xFFF6D6),
+            Flat(Outline.Circle(0.012, 8)).Turned(x: -90).At(0.2, 0.038, -0.17).Painted(0xC8283C),
+            Torus(0.032, 0.007, 12).Scaled(1, 0.3, 1.4).At(0.08, 0.05, -0.12).Paired().Painted(0xE0303E)
+        )
+        .Scaled(1.3);
 }
