@@ -18,6 +18,7 @@ public static class Cast
         SupportingRoles.Waiter,
         SupportingRoles.Grandmother,
         SupportingRoles.PartyHost,
+        HotelStaff.Receptionist,
         Court.King,
         Court.Queen,
         Court.Magician,
@@ -61,6 +62,8 @@ public static class Cast
     public static Figure Grandmother() => SupportingRoles.Grandmother.Enter();
 
     public static Figure PartyHost() => SupportingRoles.PartyHost.Enter();
+
+    public static Figure Receptionist() => HotelStaff.Receptionist.Enter();
 
     public static Figure King() => Court.King.Enter();
 

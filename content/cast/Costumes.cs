@@ -17,11 +17,13 @@ public static class Costumes
 
     /// <summary>Has the winter girl wear her swimsuit, or the retro one once it is won.</summary>
     public static Figure InSwimwear(this Figure winterGirl) =>
-        winterGirl.With(
-            new WinterGirlCostume
-            {
-                costume_Main = winterGirl.Outfit("swimsuit"),
-                costume_Bikini = winterGirl.Outfit("retro swimsuit"),
-            }
-        );
+        winterGirl
+            .Wear("swimsuit")
+            .With(
+                new WinterGirlCostume
+                {
+                    costume_Main = winterGirl.Outfit("swimsuit"),
+                    costume_Bikini = winterGirl.Outfit("retro swimsuit"),
+                }
+            );
 }

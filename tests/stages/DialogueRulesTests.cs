@@ -8,8 +8,10 @@ using Runtime.Stages.EndOfTheDate;
 using Runtime.Stages.FerrisWheel;
 using Runtime.Stages.FindNecklace;
 using Runtime.Stages.Funfair;
+using Runtime.Stages.HotTub;
 using Runtime.Stages.LittleSecret;
 using Runtime.Stages.Paparazzi;
+using Runtime.Stages.Receptionist;
 using Runtime.Stages.RoyalDance;
 using Runtime.Stages.RoyalDate;
 using Runtime.Stages.YouGotPranked;
@@ -34,6 +36,8 @@ public sealed class DialogueRulesTests
             { "ToughDate", "toughdate" },
             { "YouGotPranked", "yougotpranked" },
             { "FindNecklace", "findnecklace" },
+            { "Receptionist", "receptionist" },
+            { "HotTub", "hottub" },
         };
 
     public static TheoryData<string, Func<MVCContext, IStageBaseModel>> Models() =>
@@ -54,6 +58,8 @@ public sealed class DialogueRulesTests
             { "YouGotPranked", Model<IYouGotPrankedModel> },
             { "RoyalDance", Model<IRoyalDanceModel> },
             { "FindNecklace", Model<IFindNecklaceModel> },
+            { "Receptionist", Model<IReceptionistModel> },
+            { "HotTub", Model<IHotTubModel> },
         };
 
     private static MVCContext Context => StageUnderTest.Context;
@@ -70,6 +76,8 @@ public sealed class DialogueRulesTests
         Assert.Equal(offered, stage.Player.AwaitAnswers().Count);
 
         stage.Player.AnswerRewarded();
+        if (scene == "HotTub")
+            HotTubBot.Catch(stage.Player);
         stage.Player.TalkToTheEnd();
         stage.Player.Wait(15);
 
@@ -130,6 +138,8 @@ public sealed class DialogueRulesTests
     {
         if (scene == "YouGotPranked")
             stage.Player.Tap("btnYes");
+        if (scene == "Receptionist")
+            ReceptionistBot.RingTheBell(stage.Player);
         while (!stage.Player.AwaitAnswers().Any(button => button.Values.IsRewardedAnswer))
             stage.Player.AnswerRightly();
         var rewarded = stage.Player.AwaitAnswers().First(button => button.Values.IsRewardedAnswer);

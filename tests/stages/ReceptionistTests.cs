@@ -1,0 +1,91 @@
+using Runtime.Stages.Receptionist;
+using Smitten.Playtest;
+
+namespace Smitten.Tests.Stages;
+
+public sealed class ReceptionistTests
+{
+    [Fact]
+    public void TheBellRingsOnceAndOnlyOnceTheCameraHasComeDownToIt()
+    {
+        using var stage = new StageUnderTest("Receptionist");
+        var (bell, ui) = (Player.Watch<ReceptionBellView>(), Player.Watch<ReceptionistUIHandlerView>());
+        var rings = 0;
+        bell.RingedBell.AddListener(() => rings++);
+        stage.Player.Wait(4);
+        TapTheBell(stage);
+        Assert.Equal(0, rings);
+
+        stage.Player.Until(() => bell._isRingActive);
+        Assert.True(ui.bellTutorial.ActiveSelf);
+        TapTheBell(stage);
+        TapTheBell(stage);
+        Assert.Equal(1, rings);
+        Assert.False(ui.bellTutorial.ActiveSelf);
+    }
+
+    [Fact]
+    public void HisLineIsShownAsTheBookingHasItAndHeTurnsToThemFirst()
+    {
+        using var stage = new StageUnderTest("Receptionist");
+        var man = Player.Watch<ReceptionManView>();
+        var rung = 0.0;
+        Player.Watch<ReceptionBellView>().RingedBell.AddListener(() => rung = stage.Seconds);
+        stage.Player.Until(() => Player.Watch<ReceptionBellView>()._isRingActive);
+        Assert.Equal(180, man.Object.LocalEuler.Y, 0);
+        ReceptionistBot.RingTheBell(stage.Player);
+
+        // His turn of 1 s, and the answers' slide in, with no delay before it.
+        stage.Player.AwaitAnswers();
+        Assert.Equal(1 + 0.35, stage.Seconds - rung, 0.05);
+        Assert.Equal(0, man.Object.LocalEuler.Y, 0);
+        var line = Assets
+            .Load<DialogAsset<Runtime.Data.ValueObject.Stages.DateOffer.Dialog>>(DialogAsset.PathOf("Receptionist"))!
+            .Dialogs[0]
+            .NpcSentence;
+        Assert.Contains(' ', line);
+        Assert.Equal(line, Player.Watch<ReceptionistUIHandlerView>().txtReceptionist.Text);
+        Assert.Equal(Player.Watch<ReceptionistCameraHandlerView>().receptionCam, Player.Watch<CameraBrain>().Live);
+    }
+
+    /// <summary>Every answer plays the hand-over; only the outcome differs, and there is exactly one.</summary>
+    [Theory]
+    [InlineData("win", true, 1)]
+    [InlineData("rewarded", true, 1)]
+    [InlineData("lose", false, 3)]
+    public void TheCardIsHandedOverOnceAfterAnyAnswerAndOnlyARightOneWins(string route, bool wins, double failOrWin)
+    {
+        using var stage = new StageUnderTest("Receptionist");
+        var man = Player.Watch<ReceptionManView>();
+        var (gaveCard, cards) = (0.0, 0);
+        man.GaveCard.AddListener(() => (gaveCard, cards) = (stage.Seconds, cards + 1));
+        var tapped = 0.0;
+        Player.Watch<ReceptionistUIHandlerView>().SelectedAnswer.AddListener(_ => tapped = stage.Seconds);
+
+        stage.Play(route);
+        stage.Player.Until(() => cards > 0);
+        Assert.True(man.cardHand.ActiveSelf);
+        Assert.False(man.cardTable.ActiveSelf);
+        Assert.Equal((1f, 0f), (man.giveIKRig.Weight, man.tableIKRig.Weight));
+        Assert.Equal(Player.Watch<ReceptionistCameraHandlerView>().cardCam, Player.Watch<CameraBrain>().Live);
+        stage.TimeUntilOutcome();
+        stage.Player.Wait(5);
+
+        Assert.Equal(1, cards);
+        Assert.Contains(wins ? Outcomes.Success : Outcomes.Failure, Assert.Single(stage.Outcomes));
+        var from = wins ? gaveCard : tapped;
+        Assert.Equal(failOrWin, Outcome(stage) - from, 0.1);
+        if (route != "rewarded")
+            Assert.Equal(1.5, gaveCard - tapped, 0.1);
+    }
+
+    private static double Outcome(StageUnderTest stage) =>
+        stage.Run.Logged(stage.Outcomes.Single()).Last().Seconds - (stage.Run.Seconds - stage.Seconds);
+
+    private static void TapTheBell(StageUnderTest stage)
+    {
+        var bell = Player.Watch<ReceptionBellView>();
+        stage.Player.TapAt(Camera.Main!.WorldToScreen(bell.Object.Position + new Vector3(0, 0.05f, 0)).AsVector2());
+        stage.Player.Wait(0.1f);
+    }
+}
