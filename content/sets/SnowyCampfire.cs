@@ -21,10 +21,10 @@ public sealed class SnowyCampfire : Set
 
     private static readonly Mood Dusk = Moods.Twilight with
     {
-        Key = 0xFFD8C0,
-        KeyStrength = 0.7f,
-        AmbientAbove = 0x8A90E0,
-        AmbientBelow = 0xC8B8E8,
+        Key = 0xFFB8A0,
+        KeyStrength = 0.45f,
+        AmbientAbove = 0x6A70C8,
+        AmbientBelow = 0x9C8CC8,
         SkyTop = 0x242A70,
         SkyMiddle = 0x6A5AB8,
         SkyHorizon = 0xFFA890,
@@ -91,9 +91,9 @@ public sealed class SnowyCampfire : Set
             .Painted(0x2E2226);
 
     private static Shape Bench() =>
-        Cylinder(0.19, 1.6, sides: 14).Turned(z: 90).At(y: BenchTop - 0.19).Painted(Bark)
+        Cylinder(0.19, 1.6, sides: 14).Turned(z: 90).At(0.8, BenchTop - 0.19).Painted(Bark)
         + Flat(Outline.Circle(0.17, 14)).Turned(y: 90).At(0.801, BenchTop - 0.19).Paired().Painted(0xE0B88A)
-        + Pillow(1.5, 0.05, 0.3, 0.8).At(0, BenchTop - 0.01).Painted(Snow).WithoutShadow();
+        + Pillow(0.22, 0.05, 0.26, 0.8).At(0.62, BenchTop - 0.01).Paired().Painted(Snow).WithoutShadow();
 
     private static Shape Tree() =>
         Cylinder(0.09, 0.5, sides: 8).Painted(Bark)

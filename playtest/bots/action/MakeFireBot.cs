@@ -7,6 +7,9 @@ public sealed class MakeFireBot : StageBot
 {
     private static readonly string[] Logs = ["log 1", "log 2", "log 3", "log 4"];
 
+    /// <summary>Low on the screen, where the pit shot shows only snow.</summary>
+    private static readonly Vector2 OffThePit = new(540, 120);
+
     public override IEnumerable<Route> Routes => [new(Ending.Win, Light), new(Ending.Win, Fumble, "fumble")];
 
     private static void Light(Player player)
@@ -21,7 +24,7 @@ public sealed class MakeFireBot : StageBot
     private static void Fumble(Player player)
     {
         var view = WaitForLogs(player);
-        DragOnto(player, "log 3", "drag surface");
+        player.Drag(Player.Spot(Player.Visible("log 3")!), OffThePit);
         player.Wait(0.5f);
         foreach (var log in Logs)
             DragOnto(player, log, "fire pit");
@@ -29,7 +32,7 @@ public sealed class MakeFireBot : StageBot
             () => view.FireState == MakeFireHandlerView.EFireState.AddingFire,
             what: "the match to be held up"
         );
-        player.TapAt(new Vector2(120, 1700));
+        player.TapAt(OffThePit);
         player.Wait(0.5f);
         Strike(player, view);
     }

@@ -10,25 +10,25 @@ internal sealed class Campfire
     public const int DragLayer = 9;
     public const int PitLayer = 10;
 
-    private const float LogLength = 0.62f;
+    private const float LogLength = 0.5f;
     private const float LogRadius = 0.055f;
 
     /// <summary>Where the logs lie in the snow before the pit, and how they are turned.</summary>
     private static readonly (Vector3 At, float Yaw)[] Scattered =
     [
-        (new(-0.78f, LogRadius, 0.62f), 28),
-        (new(0.8f, LogRadius, 0.7f), -35),
-        (new(-0.42f, LogRadius, 1.22f), 75),
-        (new(0.46f, LogRadius, 1.3f), 8),
+        (new(0.5f, LogRadius, 0.5f), -25),
+        (new(-0.52f, LogRadius, 0.45f), 30),
+        (new(-0.2f, LogRadius, 0.85f), 80),
+        (new(0.28f, LogRadius, 0.9f), 5),
     ];
 
     /// <summary>The crib: two logs across, and two along on top of them.</summary>
     private static readonly (Vector3 At, float Yaw)[] Crib =
     [
-        (new(0, LogRadius + 0.02f, -0.15f), 0),
-        (new(0, LogRadius + 0.02f, 0.15f), 0),
-        (new(-0.15f, 3 * LogRadius + 0.02f, 0), 90),
-        (new(0.15f, 3 * LogRadius + 0.02f, 0), 90),
+        (new(0, LogRadius + 0.02f, -0.13f), 0),
+        (new(0, LogRadius + 0.02f, 0.13f), 0),
+        (new(-0.13f, 3 * LogRadius + 0.02f, 0), 90),
+        (new(0.13f, 3 * LogRadius + 0.02f, 0), 90),
     ];
 
     private static readonly Shape Log =
@@ -47,15 +47,14 @@ internal sealed class Campfire
     private static readonly ParticleStyle Flames = new()
     {
         Sprites = [Art.Picture("particles/puff")],
-        Colors = [0xFFD250, 0xFF9A30, 0xFF6A28],
-        Glows = true,
-        Rate = 55,
+        Colors = [0xFFB030, 0xFF7A20, 0xF04A18, 0xFFD050],
+        Rate = 70,
         Area = new(0.16f, 0.02f, 0.16f),
         Spread = 14,
         Speed = (0.45f, 0.85f),
         Life = (0.45f, 0.8f),
-        Size = (0.16f, 0.28f),
-        EndScale = 0.15f,
+        Size = (0.12f, 0.22f),
+        EndScale = 0.1f,
         Sway = 0.05f,
         Fade = 0.4f,
     };

@@ -23,7 +23,7 @@ public sealed class MakeFireScene : SceneScript
 
         var fireCam = scene
             .Shot("the fire pit")
-            .Framing(new Vector3(0, 0.1f, 0.45f), from: new(0, 2.2f, 2.3f), height: 2.6f, up: 0.5f);
+            .Framing(new Vector3(0, 0.45f, -0.15f), from: new(0, 1.85f, 2.4f), height: 2.9f, up: 0.5f);
         var campfire = new Campfire(scene, set);
         var match = MatchInHand.Make(
             scene,
@@ -49,7 +49,7 @@ public sealed class MakeFireScene : SceneScript
                 match = match,
                 matchBringDuration = 0.8f,
                 fireParticle = campfire.Fire,
-                woodTutorial = Widgets.Hand(Gesture.Drag(260, 260)).At(-300, -120).Hidden().In(scene.Hud).Object,
+                woodTutorial = Widgets.Hand(Gesture.Drag(180, 200)).At(200, -520).Hidden().In(scene.Hud).Object,
                 matchTutorial = Widgets.Hand(Gesture.Tap).At(60, -140).Hidden().In(scene.Hud).Object,
                 woodPromp = woodPrompt,
                 matchPromp = matchPrompt,
