@@ -47,7 +47,7 @@ public sealed class EnteringRoomScene : SceneScript
                 cardIdlePos = KeyCardLock.Reader + new Vector3(0.004f, -0.06f, 0.08f),
                 cardUnlockPos = KeyCardLock.Reader + new Vector3(0, -0.036f, 0.004f),
                 cardLerpSmoothness = 0.12f,
-                neededUnlockDuration = 2.4f,
+                neededUnlockDuration = 1.8f,
                 doorOpenRot = new Vector3(0, -Door.OpenYaw, 0),
                 doorOpenAnimDuration = 0.9f,
             }

@@ -91,12 +91,12 @@ public sealed class DoorLockView : MVCView
         else if (Pointer.Released && _cardState == ECardState.Unlocking)
             Reset();
         else if (_cardState == ECardState.Idle)
-            Ease(cardIdlePos);
+            Glide(cardIdlePos);
     }
 
     private void Hold()
     {
-        Ease(cardUnlockPos);
+        Glide(cardUnlockPos);
         _unlockCounter += Clock.Delta;
         StepLights();
         if (_unlockCounter >= neededUnlockDuration)
@@ -140,7 +140,7 @@ public sealed class DoorLockView : MVCView
         _cardState = ECardState.Idle;
     }
 
-    private void Ease(Vector3 to) =>
+    private void Glide(Vector3 to) =>
         card.LocalPosition += (to - card.LocalPosition) * Math.Clamp(cardLerpSmoothness, 0, 1);
 }
 

@@ -36,9 +36,9 @@ public sealed class EnteringRoomPeopleHandlerView : MVCView
     private static void Stride(SceneObject walker, Animator animator, SceneObject target, float seconds)
     {
         animator.SetBool("Walk", true);
-        var way = target.Position - walker.Position;
-        if (way with { Y = 0 } is { } level && level.LengthSquared() > 0)
-            walker.RotateTo(Rotations.Looking(level), TurnSeconds);
+        var way = (target.Position - walker.Position) with { Y = 0 };
+        if (way.LengthSquared() > 0)
+            walker.RotateTo(Rotations.Looking(way), TurnSeconds);
         walker.MoveTo(target.Position, seconds).Eased(Ease.InOutSine).OnComplete(() => animator.SetBool("Walk", false));
     }
 }
