@@ -107,16 +107,11 @@ internal sealed class Campfire
                 Range = 4.5f,
             }
         );
-        pit.Add(
-            new WhenSo(
-                () => Fire.IsEmitting,
-                () =>
-                {
-                    sparks.Play();
-                    Tween.Value(light, 0, 2.2f, 0.6f, strength => light.Strength = strength);
-                }
-            )
-        );
+        WhenLit(() =>
+        {
+            sparks.Play();
+            Tween.Value(light, 0, 2.2f, 0.6f, strength => light.Strength = strength);
+        });
         Landing = pit.AddChild("where the match lands").Placed(0, 0.22, 0);
     }
 
@@ -124,6 +119,9 @@ internal sealed class Campfire
     public FireWoodPlaceHolder[] Spots { get; }
     public ParticleEmitter Fire { get; }
     public SceneObject Landing { get; }
+
+    /// <summary>A cue for the acting, in the frame in which the fire takes.</summary>
+    public void WhenLit(Action cue) => Fire.Object.Add(new WhenSo(() => Fire.IsEmitting, cue));
 
     private static FireWood Wood(Scene scene, Vector3 at, float yaw, int id)
     {

@@ -25,6 +25,11 @@ public sealed class MakeFireScene : SceneScript
             .Shot("the fire pit")
             .Framing(new Vector3(0, 0.45f, -0.15f), from: new(0, 1.85f, 2.4f), height: 2.9f, up: 0.5f);
         var campfire = new Campfire(scene, set);
+        campfire.WhenLit(() =>
+        {
+            freya.Face.Show(Expression.Grin);
+            theo.Face.Show(Expression.Grin);
+        });
         var match = MatchInHand.Make(
             scene,
             new(0.85f, SnowyCampfire.BenchTop, SnowyCampfire.BenchZ),

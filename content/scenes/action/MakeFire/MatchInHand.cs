@@ -41,14 +41,15 @@ internal static class MatchInHand
         holder.Position = onBench;
         var match = holder.AddChild("match");
         match.Add(Collider.Box(new Vector3(0.14f, 0.3f, 0.14f), new Vector3(0, StickLength / 2, 0)));
-        match.AddChild("matchbox").Showing(Box.Turned(z: 90).At(0.05, 0.06, 0));
+        match.AddChild("matchbox").Showing(Box.At(0.045, 0.01, 0));
         var stick = match.AddChild("stick").Showing(Stick);
         var head = stick.AddChild("match head").Showing(Head);
         head.LocalPosition = new Vector3(0, StickLength, 0);
         var flame = head.Emits(Flame, at: new(0, 0.012f, 0));
         var piece = head.Add(new MatchPiece { throwTarget = landing, parent = pit });
 
-        var before = shot.Object.Position + shot.Object.Forward * 0.42f - shot.Object.Up * 0.06f;
+        var before =
+            shot.Object.Position + shot.Object.Forward * 0.7f - shot.Object.Up * 0.1f + shot.Object.Right * 0.06f;
         Match component = null!;
         var burn = match.Add(new ClipPlayer(Burn(stick, () => component)));
         component = match.Add(
