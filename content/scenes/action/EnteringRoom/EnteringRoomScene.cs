@@ -23,12 +23,12 @@ public sealed class EnteringRoomScene : SceneScript
             {
                 maleTransform = theo.Object,
                 maleAnimator = theo.Animator,
-                maleWalkPoint = scene.Mark("his place at the door", HotelCorridor.InCorridor(0.85f, 0.8f)),
-                maleRoomPoint = scene.Mark("his place in the room", HotelCorridor.InRoom(1.2f, -0.2f)),
+                maleWalkPoint = scene.Mark("his place at the door", HotelCorridor.InCorridor(0.95f, 0.95f)),
+                maleRoomPoint = scene.Mark("his place in the room", HotelCorridor.InRoom(1.2f, -0.45f)),
                 femaleTransform = freya.Object,
                 femaleAnimator = freya.Animator,
-                femaleWalkPoint = scene.Mark("her place at the door", HotelCorridor.InCorridor(-0.1f, 1.3f)),
-                femaleRoomPoint = scene.Mark("her place in the room", HotelCorridor.InRoom(1.9f, -0.45f)),
+                femaleWalkPoint = scene.Mark("her place at the door", HotelCorridor.InCorridor(0.3f, 1.7f)),
+                femaleRoomPoint = scene.Mark("her place in the room", HotelCorridor.InRoom(1.9f, -0.6f)),
                 walkDuration = 3,
                 roomWalkDuration = 2.4f,
             }
@@ -76,7 +76,7 @@ public sealed class EnteringRoomScene : SceneScript
                     .Framing(new Vector3(-0.15f, 1.2f, 2.2f), from: new(0.35f, 1.7f, -3.9f), height: 3.2f, up: 0.5f),
                 corridor2Cam = scene
                     .Shot("at their door")
-                    .Framing(new Vector3(-0.55f, 1.15f, 0.25f), from: new(0.8f, 1.7f, -3.4f), height: 3, up: 0.5f),
+                    .Framing(new Vector3(-0.4f, 1.15f, 0.3f), from: new(0.8f, 1.7f, -3.4f), height: 3.2f, up: 0.5f),
                 doorCam = scene
                     .Shot("the lock")
                     .Framing(lockFace, from: lockFace + new Vector3(0.62f, 0.06f, 0.22f), height: 0.36f, up: 0.5f),
