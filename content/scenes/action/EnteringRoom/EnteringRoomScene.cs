@@ -1,0 +1,96 @@
+using Runtime.Stages.EnteringRoom;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// The top floor of the ski hotel, the evening they arrive. He and the ski guide walk down the corridor to room 414,
+/// and the key card will not be hurried: it wants holding on the lock until every light has come round to green.
+/// Then the door swings in on their lamplit room, and in they go.
+/// </summary>
+public sealed class EnteringRoomScene : SceneScript
+{
+    protected override void Build(Scene scene)
+    {
+        scene.Root.Add(new EnteringRoomRoot());
+        var corridor = scene.Add(new HotelCorridor());
+
+        var freya = Walker(scene.Add(Cast.WinterGirl().Wear("coat")), new(-0.5f, 0, 3.4f));
+        var theo = Walker(scene.Add(Cast.Hero().InChosenOutfit()), new(0.15f, 0, 3.2f));
+        freya.Face.Show(Expression.Smile, 0.8f);
+        theo.Face.Show(Expression.Smile, 0.5f);
+        scene.Add(
+            new EnteringRoomPeopleHandlerView
+            {
+                maleTransform = theo.Object,
+                maleAnimator = theo.Animator,
+                maleWalkPoint = scene.Mark("his place at the door", HotelCorridor.InCorridor(0.95f, 0.95f)),
+                maleRoomPoint = scene.Mark("his place in the room", HotelCorridor.InRoom(1.2f, -0.45f)),
+                femaleTransform = freya.Object,
+                femaleAnimator = freya.Animator,
+                femaleWalkPoint = scene.Mark("her place at the door", HotelCorridor.InCorridor(0.3f, 1.7f)),
+                femaleRoomPoint = scene.Mark("her place in the room", HotelCorridor.InRoom(1.9f, -0.6f)),
+                walkDuration = 3,
+                roomWalkDuration = 2.4f,
+            }
+        );
+
+        var hinge = corridor.RoomDoor.Hinge;
+        hinge.Add(
+            new DoorLockView
+            {
+                redLightMat = KeyCardLock.Red,
+                yellowLightMat = KeyCardLock.Yellow,
+                greenLightMat = KeyCardLock.Green,
+                lightMeshRenderers = KeyCardLock.Fit(hinge),
+                card = KeyCardLock.KeyCard(hinge),
+                cardOutOfViewPos = KeyCardLock.Reader + new Vector3(0.2f, -0.32f, 0.3f),
+                cardIdlePos = KeyCardLock.Reader + new Vector3(0.004f, -0.06f, 0.08f),
+                cardUnlockPos = KeyCardLock.Reader + new Vector3(0, -0.036f, 0.004f),
+                cardLerpSmoothness = 0.12f,
+                neededUnlockDuration = 1.8f,
+                doorOpenRot = new Vector3(0, -Door.OpenYaw, 0),
+                doorOpenAnimDuration = 0.9f,
+            }
+        );
+        var lockFace = hinge.PointToWorld(KeyCardLock.Reader);
+
+        var header = Widgets.Header("entering_room.header").In(scene.Hud);
+        var shownAt = header.Widget.AnchoredPosition.Y;
+        scene.Add(
+            new EnteringRoomUIHandlerView
+            {
+                prompRect = header.Widget,
+                inViewYPos = shownAt,
+                outOfViewYPos = shownAt + 420,
+                transitionDuration = 0.4f,
+                tutorial = Widgets.Hand(Gesture.Hold).At(Anchor.Bottom, 0, 420).Hidden().In(scene.Hud).Object,
+            }
+        );
+
+        scene.Add(
+            new EnteringRoomCameraHandlerView
+            {
+                brain = scene.Brain(),
+                corridor1Cam = scene
+                    .Shot("down the corridor")
+                    .Framing(new Vector3(-0.15f, 1.2f, 2.2f), from: new(0.35f, 1.7f, -3.9f), height: 3.2f, up: 0.5f),
+                corridor2Cam = scene
+                    .Shot("at their door")
+                    .Framing(new Vector3(-0.4f, 1.15f, 0.3f), from: new(0.8f, 1.7f, -3.4f), height: 3.2f, up: 0.5f),
+                doorCam = scene
+                    .Shot("the lock")
+                    .Framing(lockFace, from: lockFace + new Vector3(0.62f, 0.06f, 0.22f), height: 0.36f, up: 0.5f),
+                walkBlendDuration = 3,
+                doorBlendDuration = 1,
+            }
+        );
+    }
+
+    private static Figure Walker(Figure figure, Vector3 start)
+    {
+        figure.Playing(new Controller().Bool("Walk", Clips.Walk)).Idling(Clips.Idle);
+        figure.Object.Position = start;
+        figure.Object.Euler = new Vector3(0, 180, 0);
+        return figure;
+    }
+}
