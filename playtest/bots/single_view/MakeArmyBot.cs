@@ -31,9 +31,13 @@ public sealed class MakeArmyBot : StageBot
 
     private static void Stays(Player player) { }
 
+    /// <summary>Until he is past the last pair of gates: the counter stays up after the win.</summary>
     private static void Weaves(Player player)
     {
-        for (var turn = 0; Player.Sees("soldier counter"); turn++)
+        var him = Player.Visible(SoldierGate.PrinceTrigger)!;
+        bool GatesAhead() =>
+            Player.Shown(thing => thing.Get<SoldierGate>() != null && thing.Position.Z < him.Position.Z).Any();
+        for (var turn = 0; Player.Sees("soldier counter") && GatesAhead(); turn++)
         {
             Swipe(player, toRight: turn % 2 == 0);
             player.Wait(0.6f);
