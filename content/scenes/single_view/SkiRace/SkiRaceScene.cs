@@ -16,10 +16,15 @@ public sealed class SkiRaceScene : SceneScript
 
     private const float Friction = 0.04f;
 
+    private static readonly Color DamageRed = ((Color)0xE8303A).WithAlpha(0.45f);
+
     /// <summary>Her line: a slalom a little to the left of the middle.</summary>
     private const float HerLane = -2.6f;
 
     private const float HisLane = 1.4f;
+
+    /// <summary>How high the skiers ride over the snow's surface, on the soles of their skis.</summary>
+    private const float OnTheSnow = 0.12f;
 
     /// <summary>Firs and flags on the piste, by their distance down it and their place across it.</summary>
     private static readonly (float Z, float X, bool IsFlag)[] Obstacles =
@@ -42,8 +47,8 @@ public sealed class SkiRaceScene : SceneScript
         var slope = scene.Add(new SkiSlope());
 
         var ski = new Controller(Clips.Idle)
-            .Bool("Ski", Act.Still(Tuck))
-            .Trigger("SkiMove", new Act("SkiMove").To(Tuck.With(PolePlant), 0.25).To(Tuck, 0.35).Release());
+            .Bool("Ski", Clips.Idle.Keeping(Tuck))
+            .Trigger("SkiMove", new Act("SkiMove").To(PolePlant, 0.25).To(Tuck, 0.35).Release());
         var her = scene.Add(Cast.WinterGirl().Wear("ski suit")).Playing(ski);
         var herTrack = new Spline([
             .. Enumerable
@@ -57,8 +62,8 @@ public sealed class SkiRaceScene : SceneScript
         WithSkis(her);
 
         var him = scene.Add(Cast.Hero().Wear("sport")).Playing(ski);
-        him.Object.Position = SkiSlope.At(0) + new Vector3(HisLane, 0.05f, 0);
-        him.Object.Add(Collider.Capsule(new(0, 0.4f, 0), new(0, 1.4f, 0), 0.4f));
+        him.Object.Position = SkiSlope.At(0) + new Vector3(HisLane, OnTheSnow, 0);
+        him.Object.Add(Collider.Capsule(new(0, 0.4f - OnTheSnow, 0), new(0, 1.4f, 0), 0.4f));
         var body = him.Object.Add(
             new Body
             {
@@ -71,7 +76,7 @@ public sealed class SkiRaceScene : SceneScript
         WithSkis(him);
         her.LookingAt(him.Eyes);
 
-        var damage = Widgets.Box(0xE8303A, 100, 100, 0).Filling().With(new WidgetGroup()).In(scene.Hud);
+        var damage = Widgets.Image(null).Filling().Tinted(DamageRed).With(new WidgetGroup()).In(scene.Hud);
         var flash = damage.Object.Require<WidgetGroup>();
         flash.Alpha = 0;
 
@@ -92,8 +97,8 @@ public sealed class SkiRaceScene : SceneScript
                     .In(scene.Hud)
                     .Object,
                 tutorial = Widgets.Hand(Gesture.Sway(230)).At(Anchor.Bottom, 0, 380).In(scene.Hud).Object,
-                camGirl = Behind(scene, "following her", her.Object, new(-2.2f, 2.4f, -5.5f)),
-                camBoy = Behind(scene, "following him", him.Object, new(0, 3.4f, -7)),
+                camGirl = Facing(scene, her.Object),
+                camBoy = Behind(scene, him.Object),
             }
         );
         scene.Brain(blendTime: 1.2f);
@@ -115,15 +120,26 @@ public sealed class SkiRaceScene : SceneScript
         ThroughBy(finish.Add(Collider.Box(deep, new(0, 2, deep.Z / 2)).AsTrigger()), him, view.Finished);
     }
 
-    private static readonly Pose Tuck = new Pose().Dip(0.16).Torso(bend: 22).Head(nod: -12).Face(Expression.Grin);
+    /// <summary>Knees bent, leaning into the fall line, fists forward as if on the poles.</summary>
+    private static readonly Pose Tuck = new Pose()
+        .Dip(0.1)
+        .Torso(bend: 16)
+        .Head(nod: -10)
+        .Hand(Side.Both, At.Side, outward: 0.16, up: 0.12, forward: 0.22)
+        .Face(Expression.Grin);
 
-    private static readonly Pose PolePlant = new Pose().Torso(bend: 34).Dip(0.24);
+    /// <summary>Deeper, with both fists thrown forward for the push.</summary>
+    private static readonly Pose PolePlant = new Pose()
+        .Dip(0.16)
+        .Torso(bend: 26)
+        .Head(nod: -14)
+        .Hand(Side.Both, At.Side, outward: 0.16, up: 0.3, forward: 0.42);
 
     private static readonly Shape Flag =
         Cylinder(0.035, 1.8, sides: 8).Painted(0xFFFFFF) + Box(0.7, 0.5, 0.03, 0.01).At(0.36, 1.5).Painted(0xE8303A);
 
     private static readonly Shape Skis = Box(0.1, 0.04, 1.7, 0.015)
-        .At(0.12, 0.02, 0.15)
+        .At(0.12, 0.02 - OnTheSnow, 0.15)
         .Paired()
         .Painted(0xE8303A)
         .Glossy();
@@ -138,14 +154,26 @@ public sealed class SkiRaceScene : SceneScript
 
     private static void WithSkis(Figure skier) => skier.Object.AddChild("skis").Showing(Skis);
 
-    /// <summary>From behind and above, looking on down the piste past the skier.</summary>
-    private static VirtualCamera Behind(Scene scene, string name, SceneObject skier, Vector3 offset)
+    /// <summary>Ahead of her and a little to her right, as she pulls up and turns to dare him.</summary>
+    private static VirtualCamera Facing(Scene scene, SceneObject skier)
     {
-        var shot = scene.Shot(name);
+        var shot = scene.Shot("facing her");
         shot.Follow = skier;
-        shot.FollowOffset = offset;
+        shot.FollowOffset = new Vector3(1.4f, 1.7f, 4.4f);
         shot.LookAt = skier;
-        shot.LookOffset = new Vector3(0, 0.6f, 6);
+        shot.LookOffset = new Vector3(0, 1.15f, 0);
+        shot.FieldOfView = 42;
+        return shot;
+    }
+
+    /// <summary>From behind and above, looking on down the piste past the skier.</summary>
+    private static VirtualCamera Behind(Scene scene, SceneObject skier)
+    {
+        var shot = scene.Shot("following him");
+        shot.Follow = skier;
+        shot.FollowOffset = new Vector3(0, 3.4f, -7);
+        shot.LookAt = skier;
+        shot.LookOffset = new Vector3(0, -0.4f, 8);
         shot.FieldOfView = 50;
         return shot;
     }
