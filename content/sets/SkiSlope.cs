@@ -39,7 +39,7 @@ public sealed class SkiSlope : Set
             Peak(60, 40).At(-50, -60, 300),
             Peak(80, 55).At(30, -60, 330),
             Peak(50, 34).At(90, -60, 280),
-            Hut().At(-9, 0, -6)
+            Hut().At(-9, At(-6).Y - 0.3, -6)
         )
         .Occluded();
 
@@ -90,11 +90,11 @@ public sealed class SkiSlope : Set
     private static Shape Piste() =>
         Box(HalfWidth * 2 + 30, 1, Length + 60, 0.02)
             .Turned(x: Pitch)
-            .At(0, At(Length / 2).Y - 0.5, Length / 2)
+            .At(0, At(Length / 2).Y - 1, Length / 2)
             .Painted(Groomed)
             .WithoutShadow()
         + Box(HalfWidth * 2 + 30, 1, RunOut + 20, 0.02)
-            .At(0, At(Length).Y - 0.5, Length + RunOut / 2 + 8)
+            .At(0, At(Length).Y - 1, Length + RunOut / 2 + 8)
             .Painted(Snow)
             .WithoutShadow()
         + Banner().At(0, At(Length).Y, Length);
@@ -114,20 +114,15 @@ public sealed class SkiSlope : Set
     /// <summary>Two posts and a red banner over the piste.</summary>
     private static Shape Banner() =>
         Cylinder(0.12, 4.6, sides: 10).At(HalfWidth + 0.4).Paired().Painted(0xD8DDE6)
-        + Box(HalfWidth * 2 + 1, 0.9, 0.12, 0.03).At(0, 4.1).Painted(0xE8303A)
-        + Box(HalfWidth * 2 + 1.2, 0.12, 0.16, 0.02).At(0, 4.6).Painted(0xFFF3DF)
+        + Box(HalfWidth * 2 + 1, 0.9, 0.12, 0.03).At(0, 3.5).Painted(0xE8303A)
+        + Box(HalfWidth * 2 + 1.2, 0.12, 0.16, 0.02).At(0, 4.4).Painted(0xFFF3DF)
         + Many(
-                14,
-                i =>
-                    Box(0.5, 0.5, 0.05, 0.005)
-                        .At(-HalfWidth + 0.5 + i, 0.05, 0)
-                        .Painted(i % 2 == 0 ? 0x202030 : 0xFFFFFF)
-            )
-            .Turned(x: 90);
+            14,
+            i => Box(1, 0.02, 0.6, 0.005).At(-HalfWidth + 0.5 + i, 0.005, 0).Painted(i % 2 == 0 ? 0x202030 : 0xFFFFFF)
+        );
 
     private static Shape Hut() =>
-        Box(4, 2.6, 3.2, 0.05).At(y: 1.3).Painted(0x9A5A38)
-        + Box(4.6, 0.25, 3.8, 0.05).Turned(z: 8).At(y: 2.8).Painted(Snow);
+        Box(4, 2.6, 3.2, 0.05).Painted(0x9A5A38) + Box(4.6, 0.25, 3.8, 0.05).Turned(z: 8).At(y: 2.6).Painted(Snow);
 
     private static Shape Peak(double width, double height) =>
         Cone(width, 0.5, height, sides: 7).Painted(0x6A86B8)

@@ -24,7 +24,7 @@ public sealed class SkiRaceScene : SceneScript
     private const float HisLane = 1.4f;
 
     /// <summary>How high the skiers ride over the snow's surface, on the soles of their skis.</summary>
-    private const float OnTheSnow = 0.12f;
+    private const float OnTheSnow = 0.03f;
 
     /// <summary>Firs and flags on the piste, by their distance down it and their place across it.</summary>
     private static readonly (float Z, float X, bool IsFlag)[] Obstacles =
