@@ -36,9 +36,9 @@ public sealed class SkiSlope : Set
     private static readonly Shape Scenery = Group(
             Piste(),
             Group([.. Enumerable.Range(0, 44).Select(Bankside)]),
-            Peak(60, 40).At(-50, -60, 300),
-            Peak(80, 55).At(30, -60, 330),
-            Peak(50, 34).At(90, -60, 280),
+            Props.SnowyPeak(60, 40, 0x6A86B8).At(-50, -60, 300),
+            Props.SnowyPeak(80, 55, 0x6A86B8).At(30, -60, 330),
+            Props.SnowyPeak(50, 34, 0x6A86B8).At(90, -60, 280),
             Hut().At(-9, At(-6).Y - 0.3, -6)
         )
         .Occluded();
@@ -113,9 +113,9 @@ public sealed class SkiSlope : Set
 
     /// <summary>Two posts and a red banner over the piste.</summary>
     private static Shape Banner() =>
-        Cylinder(0.12, 4.6, sides: 10).At(HalfWidth + 0.4).Paired().Painted(0xD8DDE6)
-        + Box(HalfWidth * 2 + 1, 0.9, 0.12, 0.03).At(0, 3.5).Painted(0xE8303A)
-        + Box(HalfWidth * 2 + 1.2, 0.12, 0.16, 0.02).At(0, 4.4).Painted(0xFFF3DF)
+        Cylinder(0.12, 6.4, sides: 10).At(HalfWidth + 0.4).Paired().Painted(0xD8DDE6)
+        + Box(HalfWidth * 2 + 1, 0.9, 0.12, 0.03).At(0, 5.3).Painted(0xE8303A)
+        + Box(HalfWidth * 2 + 1.2, 0.12, 0.16, 0.02).At(0, 6.2).Painted(0xFFF3DF)
         + Many(
             14,
             i => Box(1, 0.02, 0.6, 0.005).At(-HalfWidth + 0.5 + i, 0.005, 0).Painted(i % 2 == 0 ? 0x202030 : 0xFFFFFF)
@@ -123,8 +123,4 @@ public sealed class SkiSlope : Set
 
     private static Shape Hut() =>
         Box(4, 2.6, 3.2, 0.05).Painted(0x9A5A38) + Box(4.6, 0.25, 3.8, 0.05).Turned(z: 8).At(y: 2.6).Painted(Snow);
-
-    private static Shape Peak(double width, double height) =>
-        Cone(width, 0.5, height, sides: 7).Painted(0x6A86B8)
-        + Cone(width * 0.45, 0.2, height * 0.45, sides: 7).At(y: height * 0.55).Painted(Snow);
 }

@@ -23,6 +23,9 @@ public sealed class SkiRaceScene : SceneScript
 
     private const float HisLane = 1.4f;
 
+    /// <summary>Where she pulls up on the run-out to watch him come in.</summary>
+    private const float PastTheFinish = 10;
+
     /// <summary>How high the skiers ride over the snow's surface, on the soles of their skis.</summary>
     private const float OnTheSnow = 0.03f;
 
@@ -55,8 +58,9 @@ public sealed class SkiRaceScene : SceneScript
                 .Range(0, 12)
                 .Select(i =>
                     SkiSlope.At(i * SkiSlope.Length / 11)
-                    + new Vector3(HerLane + (i is 0 or 11 ? 0 : (i % 2 == 0 ? 1.6f : -1.6f)), 0, 0)
+                    + new Vector3(HerLane + (i is 0 or 11 ? 0 : (i % 2 == 0 ? 1.6f : -1.6f)), OnTheSnow, 0)
                 ),
+            SkiSlope.At(SkiSlope.Length) + new Vector3(0, OnTheSnow, PastTheFinish),
         ]);
         var follower = her.Object.Add(new SplineFollower(herTrack));
         WithSkis(her);
