@@ -8,6 +8,9 @@ public sealed class SkiRaceTests
     /// <summary>From the stage's start until he may go: 0.5 + 3 + 2 + 0.5 + 2 + 0.5 + 3 s.</summary>
     private const double RaceBegins = 11.5;
 
+    /// <summary>The piste's half width between its banks.</summary>
+    private const float SkiSlopeHalfWidth = 7;
+
     [Fact]
     public void SheSkisOffAndTalksWhileHeStandsStillWhateverTheFingerDoesThenSheRacesFor17Seconds()
     {
@@ -64,9 +67,6 @@ public sealed class SkiRaceTests
         Assert.InRange(him.Position.X, -SkiSlopeHalfWidth, 0);
         Assert.True(view.rigidMale.Velocity.Z > 5);
     }
-
-    /// <summary>The piste's half width between its banks.</summary>
-    private const float SkiSlopeHalfWidth = 7;
 
     [Fact]
     public void HisRunTakesAbout17SecondsAndTheWinComes3SecondsAfterTheFinishOnce()
