@@ -18,5 +18,10 @@ public static class WinterProps
                     )
                 )
                 .Scaled(height / 1.7);
+
+        /// <summary>A mountain of seven faces in <paramref name="rock"/>, its top under snow, standing on its foot.</summary>
+        public static Shape SnowyPeak(double width, double height, Color rock) =>
+            Cone(width, 0.2, height, sides: 7).Painted(rock)
+            + Cone(width * 0.4, 0.1, height * 0.42, sides: 7).At(y: height * 0.58).Painted(0xF2F6FF);
     }
 }

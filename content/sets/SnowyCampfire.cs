@@ -52,9 +52,9 @@ public sealed class SnowyCampfire : Set
             Embers(),
             Bench().At(z: BenchZ),
             Group([.. Pines.Select(pine => Tree().Scaled(pine.Scale).At(pine.X, 0, pine.Z))]),
-            Peak(9, 7).At(-9, 0, -26),
-            Peak(12, 9).At(4, 0, -32),
-            Peak(7, 5).At(14, 0, -24)
+            Props.SnowyPeak(9, 7, 0x5C5EA8).At(-9, 0, -26),
+            Props.SnowyPeak(12, 9, 0x5C5EA8).At(4, 0, -32),
+            Props.SnowyPeak(7, 5, 0x5C5EA8).At(14, 0, -24)
         )
         .Occluded();
 
@@ -105,8 +105,4 @@ public sealed class SnowyCampfire : Set
         );
 
     private static Shape Drift(double width) => Pillow(width, 0.16, width * 0.6, 0.9).Painted(Snow).WithoutShadow();
-
-    private static Shape Peak(double width, double height) =>
-        Cone(width, 0.2, height, sides: 7).Painted(0x5C5EA8)
-        + Cone(width * 0.4, 0.1, height * 0.42, sides: 7).At(y: height * 0.58).Painted(Snow);
 }

@@ -13,6 +13,9 @@ public static class Pointer
     /// <summary>The axis "Mouse X": this frame's sideways movement.</summary>
     public static float MouseX => Polled.State.Moved.X * AxisPerPixel;
 
+    /// <summary>The sideways movement of a drag: <see cref="MouseX"/> while the finger is down, and 0 otherwise.</summary>
+    public static float Dragged => Held ? MouseX : 0;
+
     private static Share Polled => World.Service<Share>();
 
     /// <summary>Tells polling how to know that a modal surface is up.</summary>

@@ -146,14 +146,11 @@ public sealed class MakeArmyView : ScriptView
     {
         if (!canMoveSoldiers)
             return;
-        if (Pointer.Held)
-        {
-            var swiped = Pointer.MouseX;
-            if (swiped > SwipeThreshold)
-                (spline_Current, tutorialSwipe.ActiveSelf) = (spline_R, false);
-            else if (swiped < -SwipeThreshold)
-                (spline_Current, tutorialSwipe.ActiveSelf) = (spline_L, false);
-        }
+        var swiped = Pointer.Dragged;
+        if (swiped > SwipeThreshold)
+            (spline_Current, tutorialSwipe.ActiveSelf) = (spline_R, false);
+        else if (swiped < -SwipeThreshold)
+            (spline_Current, tutorialSwipe.ActiveSelf) = (spline_L, false);
 
         var track = spline_Current;
         var lookAhead = charBoy.Position + speed * charBoy.Forward;

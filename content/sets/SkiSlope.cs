@@ -1,0 +1,126 @@
+using static Smitten.Engine.Shapes;
+
+namespace Smitten.Content;
+
+/// <summary>
+/// A piste down a mountain on a bright morning, running down +z from a start hut at the origin: snowbanks along both
+/// sides, firs beyond them, and at the bottom a flat run-out under a finish banner. It stands its own solid ground,
+/// and walls along the banks that keep a skier on the piste.
+/// </summary>
+public sealed class SkiSlope : Set
+{
+    /// <summary>The piste's fall, in degrees, and its length along z to the finish.</summary>
+    public const float Pitch = 8;
+    public const float Length = 176;
+
+    /// <summary>Half the piste's width, between the banks.</summary>
+    public const float HalfWidth = 7;
+
+    /// <summary>The flat beyond the finish.</summary>
+    public const float RunOut = 30;
+
+    private static readonly Color Snow = 0xF4F8FF;
+    private static readonly Color Groomed = 0xE6EEFA;
+    private static readonly Color Pine = 0x1F5E52;
+
+    private static readonly Mood Morning = Moods.SunnyMorning with
+    {
+        SkyTop = 0x3A86E0,
+        SkyMiddle = 0x7DB8F0,
+        SkyHorizon = 0xDDEEFF,
+        Haze = 0xCFE2F6,
+        HazeRange = (40, 220),
+        ShadowRange = 16,
+    };
+
+    private static readonly Shape Scenery = Group(
+            Piste(),
+            Group([.. Enumerable.Range(0, 44).Select(Bankside)]),
+            Props.SnowyPeak(60, 40, 0x6A86B8).At(-50, -60, 300),
+            Props.SnowyPeak(80, 55, 0x6A86B8).At(30, -60, 330),
+            Props.SnowyPeak(50, 34, 0x6A86B8).At(90, -60, 280),
+            Hut().At(-9, At(-6).Y - 0.3, -6)
+        )
+        .Occluded();
+
+    public SkiSlope()
+        : base("ski slope", Scenery, Morning)
+    {
+        Start = Spot("start", 0, 0, 0);
+        Ground = Solid("piste", new Vector3(HalfWidth * 2 + 6, 1, Length + 4), Pitch, Along(Length / 2) - Down(0.5f));
+        Solid(
+            "run-out",
+            new Vector3(HalfWidth * 2 + 6, 1, RunOut),
+            0,
+            Along(Length) + new Vector3(0, -0.5f, RunOut / 2)
+        );
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            Solid(
+                "bank",
+                new Vector3(1, 6, Length + RunOut + 8),
+                Pitch,
+                Along(Length / 2) + new Vector3(side * (HalfWidth + 0.5f), 2, 0)
+            );
+        Solid("end", new Vector3(HalfWidth * 2 + 2, 6, 1), 0, Along(Length) + new Vector3(0, 2, RunOut));
+        Finish = Spot("finish", 0, At(Length).Y, Length);
+    }
+
+    public SceneObject Start { get; }
+    public SceneObject Ground { get; }
+
+    /// <summary>On the snow, in the middle of the piste, under the banner.</summary>
+    public SceneObject Finish { get; }
+
+    /// <summary>The point of the piste's middle line so far down it along z.</summary>
+    public static Vector3 At(float z) => new(0, -MathF.Tan(Pitch * MathF.PI / 180) * Math.Min(z, Length), z);
+
+    private static Vector3 Along(float z) => At(z);
+
+    private static Vector3 Down(float metres) => new(0, metres, 0);
+
+    private SceneObject Solid(string name, Vector3 size, float pitch, Vector3 centre)
+    {
+        var solid = Object.AddChild(name);
+        solid.Position = centre;
+        solid.LocalEuler = new Vector3(pitch, 0, 0);
+        solid.Add(Collider.Box(size));
+        return solid;
+    }
+
+    private static Shape Piste() =>
+        Box(HalfWidth * 2 + 30, 1, Length + 60, 0.02)
+            .Turned(x: Pitch)
+            .At(0, At(Length / 2).Y - 1, Length / 2)
+            .Painted(Groomed)
+            .WithoutShadow()
+        + Box(HalfWidth * 2 + 30, 1, RunOut + 20, 0.02)
+            .At(0, At(Length).Y - 1, Length + RunOut / 2 + 8)
+            .Painted(Snow)
+            .WithoutShadow()
+        + Banner().At(0, At(Length).Y, Length);
+
+    /// <summary>A bank of snow on each side, and a fir or two beyond it.</summary>
+    private static Shape Bankside(int i)
+    {
+        var side = i % 2 == 0 ? -1 : 1;
+        var z = -6 + i / 2 * 9.5;
+        var y = At((float)z).Y;
+        var x = side * (HalfWidth + 1.2);
+        return Pillow(2.6, 0.9, 9.6, 0.9).At(x, y, z).Painted(Snow).WithoutShadow()
+            + Props.SnowyFir(3.2 + i % 5 * 0.6, Pine).At(x + side * (2.2 + i % 3 * 1.3), y, z + i % 4)
+            + Props.SnowyFir(4 + i % 3 * 0.8, 0x2A6E5E).At(x + side * (6 + i % 4 * 1.5), y + 0.5, z + 4);
+    }
+
+    /// <summary>Two posts and a red banner over the piste.</summary>
+    private static Shape Banner() =>
+        Cylinder(0.12, 6.4, sides: 10).At(HalfWidth + 0.4).Paired().Painted(0xD8DDE6)
+        + Box(HalfWidth * 2 + 1, 0.9, 0.12, 0.03).At(0, 5.3).Painted(0xE8303A)
+        + Box(HalfWidth * 2 + 1.2, 0.12, 0.16, 0.02).At(0, 6.2).Painted(0xFFF3DF)
+        + Many(
+            14,
+            i => Box(1, 0.02, 0.6, 0.005).At(-HalfWidth + 0.5 + i, 0.005, 0).Painted(i % 2 == 0 ? 0x202030 : 0xFFFFFF)
+        );
+
+    private static Shape Hut() =>
+        Box(4, 2.6, 3.2, 0.05).Painted(0x9A5A38) + Box(4.6, 0.25, 3.8, 0.05).Turned(z: 8).At(y: 2.6).Painted(Snow);
+}
