@@ -43,6 +43,15 @@ public sealed class CastSheet : GallerySheet
                 from turn in (int[])[0, 40, 90, 180]
                 select Whole(person.Name, person.Enter, turn)
             ),
+            new(
+                "cast-hero-outfits",
+                300,
+                660,
+                4,
+                from outfit in Leads.Hero.Outfits
+                from turn in (int[])[0, 40, 90, 180]
+                select Whole($"{outfit.Name} {turn}", () => Cast.Hero().Wear(outfit.Name), turn)
+            ),
             .. ChapterWomen.Select(person => new GalleryPage(
                 $"cast-women-{person.Name.Replace(' ', '-')}",
                 300,

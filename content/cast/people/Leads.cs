@@ -103,6 +103,25 @@ public static class Leads
                     },
                     new Shoes(0x17958F, ShoeCut.Sandal) { Sole = 0xFFF3DC }
                 ),
+                // For the snow, chosen by the scene and never saved: a padded jacket done up over a roll neck, with a
+                // bobble hat and boots, in the same teal and coral.
+                new(
+                    "winter",
+                    new Top(0xFFF8EE, Sleeves.Long, Neckline.Roll),
+                    new Trousers(0x34467A) { Leg = 0.03f },
+                    new Shoes(0x6B4130, ShoeCut.Boot) { Shaft = 0.32f, Sole = 0x3A2820 },
+                    new Jacket(0x1FB0A6)
+                    {
+                        Hem = 0.82f,
+                        Opening = 0,
+                        Lapels = 0x17958F,
+                        Ribbing = 0xFF6B57,
+                        Buttons = 0xFFF8EE,
+                    }
+                )
+                {
+                    Headwear = Accessories.Beanie(0xFF6B57, 0xFFF8EE),
+                },
             ]
         );
 
