@@ -109,7 +109,7 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
 
         var cocoa = Cocoa.ToObject("two cocoas");
         cocoa.SetParent(hotel.CardSpot, keepWorldPose: false);
-        cocoa.LocalPosition = new Vector3(-0.75f, 0, 0.1f);
+        cocoa.LocalPosition = new Vector3(-0.12f, 0, 0.32f);
         cocoa.ActiveSelf = false;
         var steam = cocoa.Emits(Particles.SparkleStream, at: new(0, 0.14f, 0));
 
