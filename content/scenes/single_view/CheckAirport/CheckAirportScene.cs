@@ -43,9 +43,10 @@ public sealed class CheckAirportScene : SceneScript
                         height: 1.3f,
                         up: 0.45f
                     ),
+                // From behind, as they make for the gate, with the glass and their plane beyond it.
                 camWalk_2 = scene
                     .Shot("to the gate")
-                    .Framing(new Vector3(4.1f, 1.2f, -2.8f), from: new(7.4f, 1.55f, -0.6f), height: 2.8f),
+                    .Framing(new Vector3(4.9f, 1.1f, -3.4f), from: new(2.2f, 1.9f, 1f), height: 3.6f),
                 camAirplane = scene
                     .Shot("the runway")
                     .Framing(new Vector3(-40, 12, -47), from: new(-270, 8, -40), height: 80, up: 0.45f),
