@@ -34,6 +34,23 @@ public sealed class EnteringRoomScene : SceneScript
             }
         );
 
+        // On the way to the door, the card that the lock will make them wait for.
+        var (hers, his) = (
+            new Aside(Widgets.Balloon(freya).In(scene.Hud)),
+            new Aside(Widgets.Balloon(theo).In(scene.Hud))
+        );
+        var start = theo.Object.Position;
+        scene.Root.Add(
+            new WhenSo(
+                () => theo.Object.Position != start,
+                () =>
+                {
+                    hers.Say("entering_room.her.room", after: 0.2f, seconds: 1.5f);
+                    his.Say("entering_room.his.card", after: 1.7f, seconds: 1.6f);
+                }
+            )
+        );
+
         var hinge = corridor.RoomDoor.Hinge;
         hinge.Add(
             new DoorLockView
