@@ -66,6 +66,15 @@ public sealed class CheckAirportScene : SceneScript
                 colorSelected = KioskSeats.Selected,
             }
         );
+        // On the way in, where they are flying, before the kiosk asks for their seats.
+        var hers = new Aside(Widgets.Balloon(her).In(scene.Hud));
+        var start = theo.Object.Position;
+        scene.Root.Add(
+            new WhenSo(
+                () => theo.Object.Position != start,
+                () => hers.Say("airport.her.flight", after: 0.3f, seconds: 2)
+            )
+        );
         foreach (var seat in kiosk.Seats)
             seat.Clicked += () => view.SeatSelectButton(seat.Object);
         kiosk.CheckIn.Clicked += view.ButtonNext;
