@@ -48,14 +48,24 @@ public sealed class ReceptionistTests
         Assert.Equal(Player.Watch<ReceptionistCameraHandlerView>().receptionCam, Player.Watch<CameraBrain>().Live);
     }
 
-    /// <summary>Every answer plays the hand-over; only the outcome differs, and there is exactly one.</summary>
+    /// <summary>
+    /// Every answer plays the hand-over; only the outcome differs, and there is exactly one. The hand-over runs on game
+    /// time and the outcome's delay on real time, so at a quarter speed a wrong answer's card comes after the failure.
+    /// </summary>
     [Theory]
-    [InlineData("win", true, 1)]
-    [InlineData("rewarded", true, 1)]
-    [InlineData("lose", false, 3)]
-    public void TheCardIsHandedOverOnceAfterAnyAnswerAndOnlyARightOneWins(string route, bool wins, double failOrWin)
+    [InlineData("win", true, 1, 1)]
+    [InlineData("rewarded", true, 1, 1)]
+    [InlineData("lose", false, 3, 1)]
+    [InlineData("lose", false, 3, 0.25f)]
+    public void TheCardIsHandedOverOnceAfterAnyAnswerAndOnlyARightOneWins(
+        string route,
+        bool wins,
+        double failOrWin,
+        float timeScale
+    )
     {
         using var stage = new StageUnderTest("Receptionist");
+        Clock.Scale = timeScale;
         var man = Player.Watch<ReceptionManView>();
         var (gaveCard, cards) = (0.0, 0);
         man.GaveCard.AddListener(() => (gaveCard, cards) = (stage.Seconds, cards + 1));
@@ -76,7 +86,29 @@ public sealed class ReceptionistTests
         var from = wins ? gaveCard : tapped;
         Assert.Equal(failOrWin, Outcome(stage) - from, 0.1);
         if (route != "rewarded")
-            Assert.Equal(1.5, gaveCard - tapped, 0.1);
+            Assert.Equal(1.5 / timeScale, gaveCard - tapped, 0.1);
+    }
+
+    /// <summary>A right tap lands while the advert is up, and the advert's grant comes after it.</summary>
+    [Fact]
+    public void AGrantAfterARightAnswerHandsNoSecondCardAndWinsOnce()
+    {
+        using var stage = new StageUnderTest("Receptionist");
+        var ui = Player.Watch<ReceptionistUIHandlerView>();
+        var cards = 0;
+        Player.Watch<ReceptionManView>().GaveCard.AddListener(() => cards++);
+        ReceptionistBot.RingTheBell(stage.Player);
+        var answers = stage.Player.AwaitAnswers();
+        stage.Player.Tap(answers.First(answer => answer.Values.IsRewardedAnswer).Object);
+        stage.Player.Until(() => AdManager.Instance.IsShowing);
+
+        ui.SelectedAnswer.Dispatch(answers.First(answer => answer.Values is (true, false)).Values);
+        stage.Player.Until(() => !AdManager.Instance.IsShowing);
+        stage.Player.Wait(8);
+
+        Assert.Equal(1, cards);
+        Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
+        Assert.Single(stage.Run.Logged("DisplayRewarded:in_game_rewarded_receptionist"));
     }
 
     private static double Outcome(StageUnderTest stage) =>

@@ -27,11 +27,28 @@ public sealed class EnteringRoomScene : SceneScript
                 maleRoomPoint = scene.Mark("his place in the room", HotelCorridor.InRoom(1.2f, -0.45f)),
                 femaleTransform = freya.Object,
                 femaleAnimator = freya.Animator,
-                femaleWalkPoint = scene.Mark("her place at the door", HotelCorridor.InCorridor(0.3f, 1.7f)),
+                femaleWalkPoint = scene.Mark("her place at the door", HotelCorridor.InCorridor(1.45f, 1.55f)),
                 femaleRoomPoint = scene.Mark("her place in the room", HotelCorridor.InRoom(1.9f, -0.6f)),
                 walkDuration = 3,
                 roomWalkDuration = 2.4f,
             }
+        );
+
+        // On the way to the door, the card that the lock will make them wait for.
+        var (hers, his) = (
+            new Aside(Widgets.Balloon(freya).In(scene.Hud)),
+            new Aside(Widgets.Balloon(theo).In(scene.Hud))
+        );
+        var start = theo.Object.Position;
+        scene.Root.Add(
+            new WhenSo(
+                () => theo.Object.Position != start,
+                () =>
+                {
+                    hers.Say("entering_room.her.room", after: 0.2f, seconds: 1.5f);
+                    his.Say("entering_room.his.card", after: 1.7f, seconds: 1.6f);
+                }
+            )
         );
 
         var hinge = corridor.RoomDoor.Hinge;
@@ -76,7 +93,7 @@ public sealed class EnteringRoomScene : SceneScript
                     .Framing(new Vector3(-0.15f, 1.2f, 2.2f), from: new(0.35f, 1.7f, -3.9f), height: 3.2f, up: 0.5f),
                 corridor2Cam = scene
                     .Shot("at their door")
-                    .Framing(new Vector3(-0.4f, 1.15f, 0.3f), from: new(0.8f, 1.7f, -3.4f), height: 3.2f, up: 0.5f),
+                    .Framing(new Vector3(-0.5f, 1.1f, 0.4f), from: new(1f, 1.75f, -4.2f), height: 3.9f, up: 0.5f),
                 doorCam = scene
                     .Shot("the lock")
                     .Framing(lockFace, from: lockFace + new Vector3(0.62f, 0.06f, 0.22f), height: 0.36f, up: 0.5f),

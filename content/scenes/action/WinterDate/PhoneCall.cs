@@ -1,4 +1,4 @@
-using Runtime.Stages.WinterDate;
+using Runtime.Views.WinterDateMale;
 
 namespace Smitten.Content;
 

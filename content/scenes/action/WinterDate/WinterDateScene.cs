@@ -1,4 +1,6 @@
-using Runtime.Stages.WinterDate;
+using Runtime.Views.WinterDateCameraHandler;
+using Runtime.Views.WinterDateUIHandler;
+using Runtime.Views.WinterTvUI;
 
 namespace Smitten.Content;
 

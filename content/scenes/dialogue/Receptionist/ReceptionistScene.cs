@@ -109,7 +109,7 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
 
         var cocoa = Cocoa.ToObject("two cocoas");
         cocoa.SetParent(hotel.CardSpot, keepWorldPose: false);
-        cocoa.LocalPosition = new Vector3(-0.75f, 0, 0.1f);
+        cocoa.LocalPosition = new Vector3(-0.12f, 0, 0.32f);
         cocoa.ActiveSelf = false;
         var steam = cocoa.Emits(Particles.SparkleStream, at: new(0, 0.14f, 0));
 
@@ -153,8 +153,8 @@ public sealed class ReceptionistScene : DialogueScene<DateOfferDialogSO>
                 hotelCam = scene
                     .Shot("the hotel front")
                     .Framing(
-                        new Vector3(0, 2.1f, (float)HotelFront.DoorZ + 1.2f),
-                        from: new(3f, 1.9f, (float)HotelFront.DoorZ + 11f),
+                        new Vector3(-0.3f, 2.1f, (float)HotelFront.DoorZ + 1.2f),
+                        from: new(1.4f, 1.9f, (float)HotelFront.DoorZ + 11f),
                         height: 7.6f,
                         up: 0.5f
                     ),

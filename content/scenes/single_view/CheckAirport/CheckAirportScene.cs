@@ -43,9 +43,10 @@ public sealed class CheckAirportScene : SceneScript
                         height: 1.3f,
                         up: 0.45f
                     ),
+                // From behind, as they make for the gate, with the glass and their plane beyond it.
                 camWalk_2 = scene
                     .Shot("to the gate")
-                    .Framing(new Vector3(4.1f, 1.2f, -2.8f), from: new(7.4f, 1.55f, -0.6f), height: 2.8f),
+                    .Framing(new Vector3(4.9f, 1.1f, -3.4f), from: new(2.2f, 1.9f, 1f), height: 3.6f),
                 camAirplane = scene
                     .Shot("the runway")
                     .Framing(new Vector3(-40, 12, -47), from: new(-270, 8, -40), height: 80, up: 0.45f),
@@ -64,6 +65,15 @@ public sealed class CheckAirportScene : SceneScript
                 rigHandBoy = theo.ArmRig(Side.Right, reach, weight: 0),
                 colorSelected = KioskSeats.Selected,
             }
+        );
+        // On the way in, where they are flying, before the kiosk asks for their seats.
+        var hers = new Aside(Widgets.Balloon(her).In(scene.Hud));
+        var start = theo.Object.Position;
+        scene.Root.Add(
+            new WhenSo(
+                () => theo.Object.Position != start,
+                () => hers.Say("airport.her.flight", after: 0.3f, seconds: 2)
+            )
         );
         foreach (var seat in kiosk.Seats)
             seat.Clicked += () => view.SeatSelectButton(seat.Object);

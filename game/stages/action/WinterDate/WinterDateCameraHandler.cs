@@ -1,4 +1,4 @@
-namespace Runtime.Stages.WinterDate;
+namespace Runtime.Views.WinterDateCameraHandler;
 
 /// <summary>From the room to the television, to the phone in his hand, and back to the room for the call.</summary>
 public sealed class WinterDateCameraHandlerView : CameraHandlerView

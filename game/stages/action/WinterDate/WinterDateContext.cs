@@ -1,32 +1,49 @@
-namespace Runtime.Stages.WinterDate;
+using Runtime.Controller.Stages.WinterDate;
+using Runtime.Model.Stage.WinterDate;
+using Runtime.Views.WinterDateCameraHandler;
+using Runtime.Views.WinterDateMale;
+using Runtime.Views.WinterDateUIHandler;
+using Runtime.Views.WinterTvUI;
 
-public sealed class WinterDateRoot : StageRoot<WinterDateContext>;
-
-/// <summary>A message on his television, and one tap to call her back. It cannot be lost.</summary>
-public sealed class WinterDateContext : StageBaseContext<WinterDate_Signals, IWinterDateModel, WinterDateModel>
+namespace Runtime.Root
 {
-    protected override bool ClearsBeforeLaunch => true;
+    public sealed class WinterDateRoot : StageRoot<Runtime.Context.WinterDateContext>;
+}
 
-    protected override void mapBindings()
+namespace Runtime.Context
+{
+    /// <summary>A message on his television, and one tap to call her back. It cannot be lost.</summary>
+    public sealed class WinterDateContext : StageBaseContext<WinterDate_Signals, IWinterDateModel, WinterDateModel>
     {
-        base.mapBindings();
-        Mediate<WinterDateMaleView, WinterDateMaleMediator>();
-        Mediate<WinterTvUIView, WinterTvUIMediator>();
-        Mediate<WinterDateUIHandlerView, WinterDateUIHandlerMediator>();
-        Mediate<WinterDateCameraHandlerView, WinterDateCameraHandlerMediator>();
-        On(Hub.ShowedGirlBalloon).To<ShowedGirlBalloonCommand>();
+        protected override bool ClearsBeforeLaunch => true;
+
+        protected override void mapBindings()
+        {
+            base.mapBindings();
+            Mediate<WinterDateMaleView, WinterDateMaleMediator>();
+            Mediate<WinterTvUIView, WinterTvUIMediator>();
+            Mediate<WinterDateUIHandlerView, WinterDateUIHandlerMediator>();
+            Mediate<WinterDateCameraHandlerView, WinterDateCameraHandlerMediator>();
+            On(Hub.ShowedGirlBalloon).To<ShowedGirlBalloonCommand>();
+        }
     }
 }
 
-public interface IWinterDateModel : IStageBaseModel;
-
-public sealed class WinterDateModel : StageBaseModel, IWinterDateModel
+namespace Runtime.Model.Stage.WinterDate
 {
-    public override void Clear()
+    public interface IWinterDateModel : IStageBaseModel;
+
+    public sealed class WinterDateModel : StageBaseModel, IWinterDateModel
     {
-        base.Clear();
-        successDelay = 2;
+        public override void Clear()
+        {
+            base.Clear();
+            successDelay = 2;
+        }
     }
 }
 
-public sealed class ShowedGirlBalloonCommand : WinCommand<IWinterDateModel>;
+namespace Runtime.Controller.Stages.WinterDate
+{
+    public sealed class ShowedGirlBalloonCommand : WinCommand<IWinterDateModel>;
+}

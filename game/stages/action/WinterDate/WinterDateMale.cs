@@ -1,4 +1,4 @@
-namespace Runtime.Stages.WinterDate;
+namespace Runtime.Views.WinterDateMale;
 
 /// <summary>He takes up his phone, and once the player taps its call button, puts it to his ear.</summary>
 public sealed class WinterDateMaleView : MVCView

@@ -1,4 +1,4 @@
-namespace Runtime.Stages.WinterDate;
+namespace Runtime.Views.WinterDateUIHandler;
 
 /// <summary>Her voice on the line, as a balloon, until the stage is won.</summary>
 public sealed class WinterDateUIHandlerView : MVCView

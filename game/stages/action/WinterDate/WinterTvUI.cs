@@ -1,4 +1,4 @@
-namespace Runtime.Stages.WinterDate;
+namespace Runtime.Views.WinterTvUI;
 
 /// <summary>Her message, sliding up into the television's picture and glowing once it is there.</summary>
 public sealed class WinterTvUIView : MVCView
@@ -22,14 +22,13 @@ public sealed class WinterTvUIView : MVCView
         glowParticle.Stop();
     }
 
-    /// <summary>It is read as shown on a clock of its own, whether or not the slide has arrived.</summary>
+    /// <summary>
+    /// The slide, start delay included, runs on game time; the message is taken as read by a delayed call of real time,
+    /// whether or not the slide has arrived.
+    /// </summary>
     public void ShowCallMe()
     {
-        Tween.After(
-            SlideDelay,
-            () => rectCallMe.SlideYTo(inViewPos, transitionDuration).OnComplete(glowParticle.Play),
-            this
-        );
+        rectCallMe.SlideYTo(inViewPos, transitionDuration).Delayed(SlideDelay).OnComplete(glowParticle.Play);
         Tween.After(transitionDuration + SlideDelay + ReadSeconds, ShowedCallMe.Dispatch, this);
     }
 }

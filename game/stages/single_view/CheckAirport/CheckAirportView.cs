@@ -2,9 +2,9 @@ namespace Runtime.Views.CheckAirport;
 
 /// <summary>
 /// The pair walk up to the check-in kiosk, where the player picks their seats and checks in. The ticket comes out, he
-/// takes it, they walk on to the gate, and their plane takes off.
+/// takes it, they walk on to the gate, and their plane takes off. Nothing raises the failure callback.
 /// </summary>
-public sealed class CheckAirportView : WinOnlyScriptView
+public sealed class CheckAirportView : ScriptView
 {
     /// <summary>How far the plane flies along its own forward, which is pitched up for the climb.</summary>
     public const float FlightDistance = 1000;
