@@ -12,6 +12,18 @@ public sealed class PrepareSuitcaseScene : SceneScript
 {
     private const float PromptDrop = 420;
 
+    /// <summary>The right hand hangs at his side round the suitcase's handle.</summary>
+    private static readonly Pose CarryingCase = new Pose().Hand(
+        Side.Right,
+        At.Side,
+        0.08,
+        0.02,
+        0.02,
+        HandShape.Grip,
+        Way.In,
+        Way.Forward
+    );
+
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new PrepareSuitcaseRoot());
@@ -19,10 +31,15 @@ public sealed class PrepareSuitcaseScene : SceneScript
         var suitcase = new Suitcase(scene, room.Suitcase);
 
         // Nothing sets him going: his one clip is the walk, and he waits where no shot above the suitcase looks.
-        var theo = scene.Add(Cast.Hero().InChosenOutfit()).StandingAt(room.ByTheBed, Clips.Walk);
+        var theo = scene.Add(Cast.Hero().InChosenOutfit()).StandingAt(room.ByTheBed, Clips.Walk.Keeping(CarryingCase));
         theo.Face.Show(Expression.Grin, 0.6f);
         var finish = scene.Mark("by the door", room.InsideDoor.Position);
         theo.Object.Rotation = Rotations.Looking((finish.Position - theo.Object.Position) with { Y = 0 });
+
+        // Once the screen is dark he has the suitcase, shut, in his hand.
+        var carried = scene.Add(new SceneObject("suitcase in his hand").Showing(Suitcase.Carried));
+        theo.Holding(carried);
+        carried.ActiveSelf = false;
 
         var header = Widgets.Header("prepare_suitcase.header").In(scene.Hud).Widget;
         var shownAt = header.AnchoredPosition.Y;
@@ -60,7 +77,7 @@ public sealed class PrepareSuitcaseScene : SceneScript
             }
         );
         var above = suitcase.Body.PointToWorld(new Vector3(0, 0, 0.1f));
-        scene.Add(
+        var cameras = scene.Add(
             new PrepareSuitcaseCameraHandlerView
             {
                 brain = scene.Brain(),
@@ -72,8 +89,15 @@ public sealed class PrepareSuitcaseScene : SceneScript
                     .Framing(above, from: above + new Vector3(0, 3.05f, 0.35f), height: 3.2f),
                 manCamera = scene
                     .Shot("him at the door")
-                    .Framing(new Vector3(-1.7f, 1.1f, 0.75f), from: new(0.9f, 1.55f, 2.3f), height: 2.9f, up: 0.5f),
+                    .Framing(new Vector3(-1.9f, 1.05f, 1.0f), from: new(0.9f, 1.5f, 1.5f), height: 2.9f, up: 0.5f),
             }
+        );
+        var manCamera = cameras.manCamera;
+        carried.Parent!.Add(
+            new WhenSo(
+                () => cameras.brain.Live == manCamera,
+                () => (carried.ActiveSelf, suitcase.Body.ActiveSelf) = (true, false)
+            )
         );
         theo.Object.Add(
             new PrepareSuitcaseManView

@@ -81,9 +81,23 @@ internal sealed class Suitcase
             .Painted(Paint.Ink)
     );
 
+    /// <summary>The suitcase shut and stood on its side, hanging from its handle at the origin.</summary>
+    public static readonly Shape Carried = Group(
+            Box(Depth, Width, Height + LidThickness, 0.03).At(y: -Width - 0.03).Painted(ShellPaint),
+            Box(Depth + 0.006, 0.012, Height + LidThickness + 0.006, 0.004).At(y: -Width / 2 - 0.03).Painted(Paint.Ink),
+            Box(0.05, Width * 0.8, 0.012, 0.005)
+                .At(y: -Width * 0.9 - 0.03, z: (Height + LidThickness) / 2)
+                .Row(3, x: 0.23)
+                .At(x: -0.23)
+                .Painted(ShellPaint.Darker(0.12f)),
+            Tube(0.014, [(-0.09, -0.03, 0), (-0.09, 0.015, 0), (0.09, 0.015, 0), (0.09, -0.03, 0)]).Painted(Paint.Ink)
+        )
+        .Scaled(0.48)
+        .Turned(x: -30);
+
     /// <summary>In the hinge's frame: shut, it covers the base towards +z.</summary>
     private static readonly Shape Lid = Group(
-        Box(Width, LidThickness, Depth, 0.02).At(0, LidThickness / 2, Depth / 2).Painted(ShellPaint),
+        Box(Width, LidThickness, Depth, 0.02).At(0, 0, Depth / 2).Painted(ShellPaint),
         Box(Width * 0.8, 0.012, 0.05, 0.005)
             .At(0, LidThickness, 0.12)
             .Row(3, z: 0.23)
