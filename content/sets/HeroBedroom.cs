@@ -91,7 +91,7 @@ public sealed class HeroBedroom : Set
     /// <summary>What he has not packed and will not: socks, slippers, a dumbbell.</summary>
     private static Shape StrewnAbout() =>
         [
-            Props.Slippers(Paint.Sky).Turned(y: 30).At(-0.7, 0, -0.05),
+            Props.Slippers(Paint.Sky).Turned(y: 30).At(1.55, 0, 2.0),
             Props.Sock(Paint.Teal).Turned(y: 70).At(1.45, 0, 1.3),
             Props.Sock(Paint.Cherry).Turned(y: -40).At(-1.5, 0, 2.1),
             Props.Dumbbell(Paint.Violet).Turned(y: 20).At(1.7, 0, -0.6),

@@ -117,7 +117,7 @@ internal sealed class Suitcase
             Box(CellWidth - 0.01, 0.02, 0.018, 0.004).At(z: -(CellDepth - 0.01) / 2),
             Box(0.018, 0.02, CellDepth - 0.01, 0.004).At(x: (CellWidth - 0.01) / 2).Paired()
         )
-        .Painted(Paint.Cream)
+        .Painted(0xFFB020)
         .Glowing();
 
     public Suitcase(Scene scene, SceneObject spot)
@@ -152,9 +152,11 @@ internal sealed class Suitcase
         var place = body.AddChild(new SceneObject($"{Packing.Name(kind)} place") { Layer = PlaceLayer });
         place.LocalPosition = at;
         place.Add(Collider.Box(new Vector3((float)CellWidth, 0.16f, (float)CellDepth), center: new(0, 0.06f, 0)));
+        // Both lie above the lining, which the compartment's floor is.
         var lit = place.AddChild(new SceneObject("lit").Showing(Tile));
+        lit.LocalPosition = new Vector3(0, 0.012f, 0);
         var outline = place.AddChild(new SceneObject("outline").Showing(Frame));
-        outline.LocalPosition = new Vector3(0, 0.01f, 0);
+        outline.LocalPosition = new Vector3(0, 0.02f, 0);
         return place.Add(
             new SuitcasePlaceHolder
             {
