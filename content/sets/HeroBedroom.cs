@@ -94,7 +94,11 @@ public sealed class HeroBedroom : Set
             Props.Slippers(Paint.Sky).Turned(y: 30).At(1.55, 0, 2.0),
             Props.Sock(Paint.Teal).Turned(y: 70).At(1.45, 0, 1.3),
             Props.Sock(Paint.Cherry).Turned(y: -40).At(-1.5, 0, 2.1),
-            Props.Dumbbell(Paint.Violet).Turned(y: 20).At(1.7, 0, -0.6),
+            Props.Dumbbell(Paint.Violet).Turned(y: 20).At(1.45, 0, 0.9),
+            Props.Pouffe(Paint.Mustard).At(1.6, 0, -0.35),
+            Props.FloorLamp(Paint.Teal).At(1.85, 0, -1.95),
+            Props.BookPile(3, 5).Turned(y: 15).At(1.7, 0, 0.35),
+            Props.FigTree(Paint.Cream).At(-1.85, 0, -2.3),
         ];
 
     /// <summary>A pair of skis standing on their tails against a wall, 1.7 tall.</summary>
