@@ -9,7 +9,7 @@ namespace Smitten.Content;
 /// </summary>
 internal static class Packing
 {
-    private static readonly Shape Perfume = Props.Perfume().Turned(x: -90).Scaled(2.1).At(y: 0.065);
+    private static readonly Shape Perfume = Props.Perfume().Turned(x: -90).At(z: 0.05).Scaled(2.1).At(y: 0.065);
 
     /// <summary>A red ski glove: palm, four fingers, the thumb out to the side and a cream cuff.</summary>
     private static readonly Shape Glove = Group(
@@ -42,6 +42,8 @@ internal static class Packing
             Many(8, i => Box(0.012, 0.056, 0.012).At(0, 0.0, 0.1).Turned(y: i * 45))
                 .Painted(Paint.Cherry.Darker(0.15f)),
             Ellipsoid(0.095, 0.13, 0.095, 18).At(y: 0.05).Painted(Paint.Mustard),
+            // Knitted stripes round the crown.
+            Many(2, i => Torus(0.088 - i * 0.018, 0.011, 18).At(y: 0.095 + i * 0.045)).Painted(Paint.Cream),
             Ball(0.05, 12).At(y: 0.185).Painted(Paint.Cream)
         )
         .At(y: -0.0275)
