@@ -29,7 +29,7 @@ internal sealed class Monkey(Player player, Random random)
                 player.Drag(point, point, seconds: Between(0.2f, 2));
                 break;
             case < 9:
-                player.Drag(point, Anywhere(), seconds: Between(0.02f, 1.2f));
+                player.Drag(point, SomewhereToLetGo(targets) ?? Anywhere(), seconds: Between(0.02f, 1.2f));
                 break;
             default:
                 LoseFocusInMidDrag(point);
@@ -54,6 +54,13 @@ internal sealed class Monkey(Player player, Random random)
         player.Press(from);
         player.MoveTo(Anywhere() * 3 - GameScreen.Size, Between(0.02f, 0.4f));
         player.Release();
+    }
+
+    /// <summary>Half the time, one of the places on screen that take something let go over them, if there are any.</summary>
+    private Vector2? SomewhereToLetGo(List<TapTarget> targets)
+    {
+        var places = targets.Where(target => target.TakesDrop).ToList();
+        return places.Count > 0 && random.Next(2) == 0 ? Pick(places).Point : null;
     }
 
     private Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * GameScreen.Size;

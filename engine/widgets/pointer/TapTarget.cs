@@ -1,7 +1,10 @@
 namespace Smitten.Engine;
 
-/// <summary>Something that would answer the pointer now, its label's text, and a screen point at which it is reached.</summary>
-public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point)
+/// <summary>
+/// Something that would answer the pointer now, its label's text, and a screen point at which it is reached.
+/// <paramref name="TakesDrop"/> marks a place to let go over rather than to press.
+/// </summary>
+public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point, bool TakesDrop = false)
 {
     /// <summary>Shares of a widget at which to try it, the centre first.</summary>
     private static readonly float[] Probes = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
@@ -18,7 +21,10 @@ public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point)
             .. InWorld(),
         ];
 
-    /// <summary>The things in the world that a drag would take up at the middle of their collider, as the camera sees it.</summary>
+    /// <summary>
+    /// The things in the world that a drag would take up at the middle of their collider, as the camera sees it, and
+    /// those that a stage finds by a ray (<see cref="IRayTarget"/>) where nothing else lies in front of them on their layer.
+    /// </summary>
     private static IEnumerable<TapTarget> InWorld()
     {
         if (Camera.Main is not { } camera)
@@ -28,16 +34,31 @@ public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point)
         {
             var seen = camera.WorldToScreen(collider.Object.Position);
             var point = new Vector2(seen.X, seen.Y);
+            if (seen.Z <= 0 || !screen.Contains(point) || HitTest.At(point) != null)
+                continue;
             if (
-                seen.Z > 0
-                && screen.Contains(point)
-                && HitTest.At(point) == null
-                && HitTest.DraggableInWorldAt(point) is ({ } handler, _)
+                HitTest.DraggableInWorldAt(point) is ({ } handler, _)
                 && handler is Component { Object: var target }
                 && collider.Object.IsWithin(target)
             )
                 yield return new TapTarget(target, "", point);
+            else if (RayTargetOf(collider, camera, point) is { } answers)
+                yield return new TapTarget(collider.Object, "", point, TakesDrop: !answers.TakesPress);
         }
+    }
+
+    private static IRayTarget? RayTargetOf(Collider collider, Camera camera, Vector2 point)
+    {
+        IRayTarget? target = null;
+        foreach (var component in collider.Object.Components)
+            if (component is IRayTarget answers && component.Enabled)
+                target ??= answers;
+        return
+            target is { TakesPress: true } or { TakesDrop: true }
+            && !HitTest.IsUnderModal(collider.Object)
+            && Physics.Cast(camera.RayThrough(point), LayerMask.Only(collider.Object.Layer))?.Collider == collider
+            ? target
+            : null;
     }
 
     /// <summary>Null when no pointer could reach that object's handler now.</summary>

@@ -131,6 +131,35 @@ public sealed class WidgetPointerTests : WidgetTest
         Assert.True(moved.Travel.X > 0);
     }
 
+    [Fact]
+    public void ThingsThatAStageFindsByARayAreListedWhileTheyAnswerAndWhereNothingOnTheirLayerHidesThem()
+    {
+        AddCamera(Vector3.Zero, new Vector3(0, 0, 1));
+        var thing = RayTarget("thing", new Vector3(-0.5f, 0, 4), layer: 1, takesPress: true);
+        var place = RayTarget("place", new Vector3(0.5f, 0, 4), layer: 2, takesDrop: true);
+        // Straight behind the place, as the camera sees it.
+        RayTarget("hidden", place.Object.Position * 1.5f, layer: 2, takesDrop: true);
+        RayTarget("idle", new Vector3(0, 0.5f, 4), layer: 1);
+        // A surface on another layer in front of them all does not hide them.
+        Spawn("surface").Add(Collider.Box(new Vector3(10, 10, 0.1f))).Object.Position = new Vector3(0, 0, 2);
+
+        var listed = TapTarget.All().ToDictionary(target => target.Object.Name);
+        Assert.Equal(["place", "thing"], listed.Keys.Order());
+        Assert.False(listed["thing"].TakesDrop);
+        Assert.True(listed["place"].TakesDrop);
+
+        thing.Answers = false;
+        Assert.Equal(["place"], TapTarget.All().Select(target => target.Object.Name));
+    }
+
+    private RayAnswer RayTarget(string name, Vector3 at, int layer, bool takesPress = false, bool takesDrop = false)
+    {
+        var thing = Spawn(name);
+        (thing.Position, thing.Layer) = (at, layer);
+        thing.Add(Collider.Sphere(0.2f));
+        return thing.Add(new RayAnswer(takesPress, takesDrop));
+    }
+
     private Button Heard(string name)
     {
         var button = Widgets.Button(name, name);
@@ -173,6 +202,15 @@ public sealed class WidgetPointerTests : WidgetTest
                 Widget.Create("modal").At(400, 400).With(new Modal()).In(layer);
                 break;
         }
+    }
+
+    private sealed class RayAnswer(bool takesPress, bool takesDrop) : Component, IRayTarget
+    {
+        public bool Answers { get; set; } = true;
+
+        public bool TakesPress => Answers && takesPress;
+
+        public bool TakesDrop => Answers && takesDrop;
     }
 
     private sealed class Handle(List<string> heard) : Component, IDraggable
