@@ -24,7 +24,7 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
         scene.Add(TourPoster().ToObject("tour poster")).Position = HisStreet.PosterPlace;
 
         var car = new Limousine("limousine");
-        scene.Add(car.Object).Position = new Vector3(-17, Road, KerbSide);
+        scene.Add(car.Object).Position = new Vector3(-6.5f, Road, KerbSide);
         var stop = scene.Mark("at his door", new(StopX, Road, KerbSide));
 
         // She rides in the back, facing forward; the car carries her until she stands up.
@@ -41,7 +41,7 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
             brain = scene.Brain(),
             carCam = scene
                 .Shot("up the street")
-                .Framing(new Vector3(-3, 1.3f, 1.2f), from: new(9.5f, 1.7f, -0.4f), height: 3.6f, up: 0.5f),
+                .Framing(new Vector3(-1.2f, 1.2f, 1.8f), from: new(12.5f, 2.3f, 7.6f), height: 6.4f, up: 0.5f),
             maleDoorCam = scene
                 .Shot("his door")
                 .Framing(new Vector3(0.65f, 1.45f, -3), from: new(0.75f, 1.6f, 1.1f), height: 4.5f, up: 0.5f),
