@@ -122,7 +122,8 @@ public sealed class Limousine
         Box(0.04, 0.1, 0.3, 0.02).At(-Nose - 0.02, 0.62, Half - 0.3).AcrossTheCar().Painted(Paint.Cherry).Glowing(0.6),
         Pennant().At(Nose - 0.45, 0.8, Half - 0.12).AcrossTheCar(),
         Mascot().At(Nose - 0.28, 0.84, 0),
-        Picture(Stickers.Crown, 0.3, 0.3).At(0.9, 0.6, -Half - 0.005).Turned(y: 180)
+        Picture(Stickers.Crown, 0.3, 0.3).At(0.9, 0.6, -Half - 0.005).Turned(y: 180),
+        Picture(Stickers.Crown, 0.3, 0.3).At(0.9, 0.6, Half + 0.005)
     );
 
     public Limousine(string name)
