@@ -15,6 +15,12 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
     private const float DriveSeconds = 3.5f;
     private const float StopX = 1.2f;
     private const float CarDoorSeconds = 0.8f;
+
+    /// <summary>
+    /// The bus comes down the far side of the street, the other way, and stops with its front and route board behind
+    /// her.
+    /// </summary>
+    private static readonly Vector3 BusStop = new(3.4f, Road, 5.9f);
     private const float Road = (float)HisStreet.RoadLevel;
 
     protected override void Build(Scene scene)
@@ -118,14 +124,20 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
             princess.Animator.SetTrigger("Sigh");
             heartbreak.Play();
         });
+        // The bus she asked for waits out of sight up the street until then, and pulls up behind her.
+        var bus = scene.Add(CityBus.Model.ToObject("bus"));
+        (bus.Position, bus.Rotation) = (BusStop + new Vector3(28, 0, 0), Rotations.Euler(0, 180, 0));
+        bus.ActiveSelf = false;
         her.PlayedCorrectAnim.AddListener(() =>
         {
             if (!ditched)
                 return;
-            car.DoorHinge.LocalRotateTo(Vector3.Zero, 0.4f);
+            car.DoorHinge.LocalRotateTo(Vector3.Zero, 0.3f);
             foreach (var wheel in car.Wheels)
                 wheel.Require<Wheel>().SetRotate(true);
-            car.Object.MoveTo(car.Object.Position + new Vector3(16, 0, 0), 3.5f).Eased(Ease.InCubic).Delayed(0.4f);
+            car.Object.MoveTo(car.Object.Position + new Vector3(16, 0, 0), 2).Eased(Ease.InQuad).Delayed(0.3f);
+            bus.ActiveSelf = true;
+            bus.MoveTo(BusStop, 1.8f).Eased(Ease.OutCubic).Delayed(0.6f);
         });
     }
 
