@@ -111,7 +111,7 @@ public sealed class CastleRoad : Set
     {
         const float longest = 8;
         const float opening = 1.6f;
-        var stile = (Box(0.55, 1.2, 0.55, 0.05).At(y: 0.6) + Ball(0.22, 8).At(y: 1.36)).Painted(Stone);
+        var stile = (Box(0.55, 1.2, 0.55, 0.03).At(y: 0.6) + Ball(0.22, 6).At(y: 1.36)).Painted(Stone);
         var length = Road.Length;
         var ends = Crossings.SelectMany(share => new[] { share * length - opening, share * length + opening }).ToList();
         ends.Insert(0, 2);
@@ -125,7 +125,7 @@ public sealed class CastleRoad : Set
             for (var i = 0; i < count; i++)
             {
                 var share = (from + piece * (i + 0.5f)) / length;
-                var hedge = Box(1.0, 1.1, piece + 0.15, 0.16).At(y: 0.55).Painted(Paint.Forest, Paint.Leaf, 0.1, 1.1);
+                var hedge = Box(1.0, 1.1, piece + 0.15, 0.05).At(y: 0.55).Painted(Paint.Forest, Paint.Leaf, 0.1, 1.1);
                 foreach (var side in (ReadOnlySpan<double>)[-1, 1])
                     segments.Add(Placed(hedge, Road.PointAt(share), Road.RotationAt(share), side * HedgeOffset));
             }

@@ -45,12 +45,14 @@ public sealed class RoyalDateTests
         Assert.Equal(Terms.Text("level_36_quest_2"), answers.txtGirlBalloon.Text);
         Clock.Scale = 1;
 
-        stage.Player.Wait(2);
-        Assert.True(Player.Sees("balloon"));
-        Assert.Equal(
-            answers.panel.answerButtonsParent.inViewYPos,
-            answers.panel.answerButtonsParent.Widget.AnchoredPosition.Y
-        );
+        // Neither the old balloon's shrink nor the old panel's slide out comes back over the new question.
+        var panel = answers.panel.answerButtonsParent;
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            stage.Player.Wait(1f / Clock.FramesPerSecond);
+            Assert.True(Player.Sees("balloon"));
+            Assert.Equal(panel.inViewYPos, panel.Widget.AnchoredPosition.Y);
+        }
         Assert.NotEmpty(stage.Player.AwaitAnswers());
     }
 

@@ -15,6 +15,12 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
     private const float DriveSeconds = 3.5f;
     private const float StopX = 1.2f;
     private const float CarDoorSeconds = 0.8f;
+
+    /// <summary>
+    /// The bus comes down the far side of the street, the other way, and stops with its front and route board behind
+    /// her.
+    /// </summary>
+    private static readonly Vector3 BusStop = new(3.4f, Road, 5.9f);
     private const float Road = (float)HisStreet.RoadLevel;
 
     protected override void Build(Scene scene)
@@ -24,7 +30,7 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
         scene.Add(TourPoster().ToObject("tour poster")).Position = HisStreet.PosterPlace;
 
         var car = new Limousine("limousine");
-        scene.Add(car.Object).Position = new Vector3(-17, Road, KerbSide);
+        scene.Add(car.Object).Position = new Vector3(-6.5f, Road, KerbSide);
         var stop = scene.Mark("at his door", new(StopX, Road, KerbSide));
 
         // She rides in the back, facing forward; the car carries her until she stands up.
@@ -41,7 +47,7 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
             brain = scene.Brain(),
             carCam = scene
                 .Shot("up the street")
-                .Framing(new Vector3(-3, 1.3f, 1.2f), from: new(9.5f, 1.7f, -0.4f), height: 3.6f, up: 0.5f),
+                .Framing(new Vector3(-1.2f, 1.2f, 1.8f), from: new(12.5f, 2.3f, 7.6f), height: 6.4f, up: 0.5f),
             maleDoorCam = scene
                 .Shot("his door")
                 .Framing(new Vector3(0.65f, 1.45f, -3), from: new(0.75f, 1.6f, 1.1f), height: 4.5f, up: 0.5f),
@@ -118,14 +124,20 @@ public sealed class RoyalDateScene : DialogueScene<DateOfferDialogSO>
             princess.Animator.SetTrigger("Sigh");
             heartbreak.Play();
         });
+        // The bus she asked for waits out of sight up the street until then, and pulls up behind her.
+        var bus = scene.Add(CityBus.Model.ToObject("bus"));
+        (bus.Position, bus.Rotation) = (BusStop + new Vector3(28, 0, 0), Rotations.Euler(0, 180, 0));
+        bus.ActiveSelf = false;
         her.PlayedCorrectAnim.AddListener(() =>
         {
             if (!ditched)
                 return;
-            car.DoorHinge.LocalRotateTo(Vector3.Zero, 0.4f);
+            car.DoorHinge.LocalRotateTo(Vector3.Zero, 0.3f);
             foreach (var wheel in car.Wheels)
                 wheel.Require<Wheel>().SetRotate(true);
-            car.Object.MoveTo(car.Object.Position + new Vector3(16, 0, 0), 3.5f).Eased(Ease.InCubic).Delayed(0.4f);
+            car.Object.MoveTo(car.Object.Position + new Vector3(16, 0, 0), 2).Eased(Ease.InQuad).Delayed(0.3f);
+            bus.ActiveSelf = true;
+            bus.MoveTo(BusStop, 1.8f).Eased(Ease.OutCubic).Delayed(0.6f);
         });
     }
 
