@@ -30,8 +30,8 @@ public static class Cast
     ];
 
     /// <summary>
-    /// His outfits are "default", "date", "shirt", "prince" and "sport", which the player chooses, and "beach", which a
-    /// summer scene puts on him with <see cref="Figure.Wear"/>.
+    /// His outfits are "default", "date", "shirt", "prince" and "sport", which the player chooses, and "beach" and "ski",
+    /// which a summer or a winter scene puts on him with <see cref="Figure.Wear"/>.
     /// </summary>
     public static Figure Hero() => Leads.Hero.Enter();
 
