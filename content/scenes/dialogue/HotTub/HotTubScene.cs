@@ -171,10 +171,10 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
                 miniGameCam = scene
                     .Shot("the water")
                     .Framing(
-                        new Vector3(0.05f, Surface + 0.2f, 0.05f),
-                        from: new(0.2f, 3.4f, 2.6f),
-                        height: 3.2f,
-                        up: 0.5f
+                        new Vector3(-0.06f, Surface + 0.22f, 0),
+                        from: new(-0.02f, 2.75f, 1.95f),
+                        height: 2.65f,
+                        up: 0.52f
                     ),
                 coupleCam = scene
                     .Shot("the two of them")
