@@ -116,9 +116,9 @@ public sealed class RoomServiceScene : SceneScript
                 camBoy = scene
                     .Shot("him on the phone")
                     .Framing(
-                        room.BedSide.Position + new Vector3(0.32f, 0.95f, 0.2f),
-                        from: room.BedSide.Position + new Vector3(0.1f, 1.6f, 3.3f),
-                        2.4f,
+                        room.BedSide.Position + new Vector3(0.5f, 0.95f, 0.2f),
+                        from: room.BedSide.Position + new Vector3(0.3f, 1.6f, 3.3f),
+                        2.75f,
                         up: 0.64f
                     ),
                 camDoor = scene
