@@ -153,17 +153,15 @@ public sealed class SkiSlope : Set
             i => Cylinder(0.05, 1.3, sides: 8).At(-HalfWidth - 2 + i * (HalfWidth * 2 + 4) / 8.0).Painted(0xD8DDE6)
         );
 
-    /// <summary>The hut at the bottom where the loser buys the cocoa: a striped awning, a lit hatch, a mug on the roof.</summary>
+    /// <summary>The hut at the bottom where the loser buys the cocoa: a striped awning, a lit hatch, a smoking chimney.</summary>
     private static Shape CocoaHut() =>
         Box(5, 3, 3.4, 0.05).At(y: 1.5).Painted(0xB86A40)
         + Box(5.6, 0.3, 4, 0.1).At(y: 3.15).Painted(Snow)
         + Box(3.2, 1.2, 0.06, 0.02).At(0, 1.7, 1.72).Painted(0xFFE9A8).Glowing(0.8)
         + Box(3.6, 0.12, 0.5, 0.03).At(0, 1.05, 1.9).Painted(0x7A4028)
         + Props.Awning(0xC8283C, 3.8).At(0, 2.55, 1.72)
-        + Cylinder(0.55, 0.9, 0.05, sides: 20).At(0, 3.3, 0).Painted(0xC8283C)
-        + Cylinder(0.5, 0.02, sides: 20).At(0, 4.18, 0).Painted(0x6B3A22)
-        + Torus(0.28, 0.07, 16).Turned(x: 90).At(0.62, 3.75, 0).Painted(0xC8283C)
-        + Many(3, i => Ball(0.16 + i * 0.04, 10).At(-0.1 + i * 0.12, 4.45 + i * 0.3, 0).Painted(0xFFFFFF))
+        + Box(0.45, 1.1, 0.45, 0.02).At(1.6, 3.55, -0.6).Painted(0x7A4028)
+        + Many(3, i => Ball(0.16 + i * 0.05, 10).At(1.6 + i * 0.15, 4.35 + i * 0.35, -0.6).Painted(0xFFFFFF))
         + Pillow(6.2, 0.5, 4.6, 0.9).At(y: -0.05).Painted(Snow).WithoutShadow();
 
     /// <summary>Firs beyond the fence, where the run-out stops.</summary>
