@@ -124,17 +124,23 @@ public sealed class SkiSlope : Set
     private static Shape Banner() =>
         Cylinder(0.12, 6.4, sides: 10).At(HalfWidth + 0.4).Paired().Painted(0xD8DDE6)
         + Box(HalfWidth * 2 + 1, 0.9, 0.12, 0.03).At(0, 5.3).Painted(0xE8303A)
+        + Sign("pictures/ski-finish", HalfWidth * 2 + 0.4, 0.8, 0.065).At(0, 5.3)
         + Box(HalfWidth * 2 + 1.2, 0.12, 0.16, 0.02).At(0, 6.2).Painted(0xFFF3DF)
         + Many(
             14,
             i => Box(1, 0.02, 0.6, 0.005).At(-HalfWidth + 0.5 + i, 0.005, 0).Painted(i % 2 == 0 ? 0x202030 : 0xFFFFFF)
         );
 
+    /// <summary>A painted word on both faces of a banner <paramref name="depth"/> deep through its middle.</summary>
+    private static Shape Sign(string picture, double width, double height, double depth) =>
+        Picture(Art.Picture(picture), width, height).At(z: depth)
+        + Picture(Art.Picture(picture), width, height).Turned(y: 180).At(z: -depth);
+
     /// <summary>Two posts and a blue banner over the top of the piste, where the race starts.</summary>
     private static Shape StartGate() =>
         Cylinder(0.1, 3.4, sides: 10).At(HalfWidth - 0.4).Paired().Painted(0xD8DDE6)
         + Box(HalfWidth * 2 - 0.4, 0.6, 0.1, 0.03).At(0, 3.0).Painted(0x2F6FD0)
-        + Many(6, i => Box(0.4, 0.4, 0.02, 0.01).Turned(z: 45).At(-5 + i * 2, 3.0, 0.06).Painted(0xFFFFFF));
+        + Sign("pictures/ski-start", HalfWidth * 2 - 0.8, 0.5, 0.055).At(0, 3.0);
 
     /// <summary>A timber hut standing in a drift of snow, its door and lit window to the piste, its roof under snow.</summary>
     private static Shape Hut() =>
@@ -153,10 +159,10 @@ public sealed class SkiSlope : Set
             i => Cylinder(0.05, 1.3, sides: 8).At(-HalfWidth - 2 + i * (HalfWidth * 2 + 4) / 8.0).Painted(0xD8DDE6)
         );
 
-    /// <summary>The hut at the bottom where the loser buys the cocoa: a striped awning, a lit hatch, a smoking chimney.</summary>
+    /// <summary>The hut at the bottom where the loser buys the cocoa: a striped awning over a lit hatch, and a smoking chimney.</summary>
     private static Shape CocoaHut() =>
-        Box(5, 3, 3.4, 0.05).At(y: 1.5).Painted(0xB86A40)
-        + Box(5.6, 0.3, 4, 0.1).At(y: 3.15).Painted(Snow)
+        Box(5, 3.2, 3.4, 0.05).At(y: 1.6).Painted(0xB86A40)
+        + Box(5.6, 0.3, 4, 0.1).At(y: 3.35).Painted(Snow)
         + Box(3.2, 1.2, 0.06, 0.02).At(0, 1.7, 1.72).Painted(0xFFE9A8).Glowing(0.8)
         + Box(3.6, 0.12, 0.5, 0.03).At(0, 1.05, 1.9).Painted(0x7A4028)
         + Props.Awning(0xC8283C, 3.8).At(0, 2.55, 1.72)
