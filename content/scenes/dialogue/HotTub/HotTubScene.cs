@@ -112,7 +112,7 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
                 promp = prompt.Widget,
                 prompOutOfViewPos = -200,
                 prompInViewPos = 260,
-                rectEndOfDate = TheEnd.Card().In(scene.Hud),
+                rectEndOfDate = TheEnd.Card(out var endLine).In(scene.Hud),
                 bikini = swimsuit,
                 tutorial = hand.Widget,
                 mainCamera = scene.Camera,
@@ -122,8 +122,11 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
         // Staging that the rules leave to the scene: how each takes the answer, and the close.
         her.Face.Show(Expression.Smile, 0.6f);
         theo.Face.Show(Expression.Smile, 0.5f);
+        // The last answer tapped is the one that went through: a refused advert leaves the question open.
+        var seasons = false;
         ui.SelectedAnswer.AddListener(values =>
         {
+            seasons = values.IsRewardedAnswer;
             header.Widget.Hide();
             if (values.IsCorrectAnswer)
             {
@@ -141,11 +144,24 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
         var hearts = her.Crown.Emits(Particles.Hearts);
         var splash = swimsuit.Emits(Particles.Puff);
         bikini.CanClickBikini.AddListener(splash.Play);
+        // What "every season after" bought: two season passes, held up between them as the card comes in.
+        var passes = scene.Add(SeasonPasses.ToObject("season passes"));
+        passes.Position = (HerSeat + BesideHer) / 2 + new Vector3(0.02f, Surface - Floor + 0.22f, 0.32f);
+        passes.LocalEuler = new Vector3(0, 20, 0);
+        passes.ActiveSelf = false;
+        var sparkle = passes.Emits(Particles.Sparkles);
         bikini.CaughtBikini.AddListener(() =>
         {
             her.Face.Show(Expression.Laugh);
             theo.Face.Show(Expression.Love);
             hearts.Play();
+            if (!seasons)
+                return;
+            endLine.Text = Terms.Text("hot_tub.end_season");
+            passes.LocalScale = new Vector3(0.01f);
+            passes.ActiveSelf = true;
+            passes.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+            sparkle.Play();
         });
 
         var brain = scene.Brain();
@@ -187,6 +203,20 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
             }
         );
     }
+
+    /// <summary>Two season passes for the slopes, fanned out, on their red lanyards.</summary>
+    private static readonly Shape SeasonPasses = Group(
+        Many(
+            2,
+            i =>
+                Group(
+                        Picture(Art.Picture("pictures/season-pass"), 0.12, 0.168).Glowing(0.25),
+                        Torus(0.035, 0.004, 12).Turned(x: 90).Scaled(1, 1.5, 1).At(y: 0.125).Painted(0xC8283C)
+                    )
+                    .Turned(z: i == 0 ? 9 : -9)
+                    .At(i == 0 ? -0.065 : 0.065, 0, i * 0.01)
+        )
+    );
 
     /// <summary>
     /// A red swim dress with white dots, folded in half as it floats, with the shop's tag on a string: the same that
