@@ -69,8 +69,10 @@ public sealed class RoomServiceScene : SceneScript
         var calling = scene
             .Add(Cast.Hero().InChosenOutfit())
             .SeatedAt(room.BedSide, seatHeight: (float)HotelRoom.BedTop)
-            // He talks to the room, not to her: a head turned to her would swing his face under the hand on the receiver.
             .Playing(new Controller().Bool("Phonecall", OnThePhone, otherwise: Clips.ThumbsUp));
+        // He talks to the room, even while she speaks: a head turned to her would swing his face under the hand on
+        // the receiver.
+        calling.LookingAt(scene.Mark("across the room", calling.Eyes.Position + calling.Object.Forward * 2.5f));
         // From his ear to his mouth, under the hand that the call puts to his cheek.
         var handset = calling[Bone.Head].AddChild(HotelRoom.Handset.Turned(y: 90).ToObject("handset"));
         handset.LocalPosition = new Vector3(0.085f, 0.05f, 0.05f);
