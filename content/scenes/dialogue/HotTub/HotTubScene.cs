@@ -150,11 +150,15 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
         passes.LocalEuler = new Vector3(0, 20, 0);
         passes.ActiveSelf = false;
         var sparkle = passes.Emits(Particles.Sparkles);
+        var snow = scene
+            .Mark("over the tub", (HerSeat + BesideHer) / 2 + new Vector3(0.1f, 1.75f, 0.5f))
+            .Emits(Snowfall);
         bikini.CaughtBikini.AddListener(() =>
         {
             her.Face.Show(Expression.Laugh);
             theo.Face.Show(Expression.Love);
             hearts.Play();
+            snow.Play();
             if (!seasons)
                 return;
             endLine.Text = Terms.Text("hot_tub.end_season");
@@ -203,6 +207,23 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
             }
         );
     }
+
+    /// <summary>Slow flakes over the two of them at the close: happily ever after, in the snow.</summary>
+    private static readonly ParticleStyle Snowfall = Particles.ConfettiRain with
+    {
+        Sprites = [Art.Picture("particles/confetti_dot")],
+        Colors = [0xFFFFFF, 0xEAF2FF],
+        Rate = 45,
+        Area = new(2.4f, 0.1f, 1.6f),
+        Life = (4, 5),
+        Speed = (0, 0.15f),
+        Size = (0.03f, 0.055f),
+        Spin = 0,
+        Gravity = 0.6f,
+        Drag = 1,
+        Sway = 0.08f,
+        Fade = 0.2f,
+    };
 
     /// <summary>Two season passes for the slopes, fanned out, on their red lanyards.</summary>
     private static readonly Shape SeasonPasses = Group(
