@@ -37,6 +37,9 @@ public sealed class SkiSlope : Set
     private static readonly Shape Scenery = Group(
             Piste(),
             Group([.. Enumerable.Range(0, 50).Select(Bankside)]),
+            Props.SnowyPeak(70, 46, 0x6A86B8).At(-40, At(-260).Y - 4, -260),
+            Props.SnowyPeak(90, 60, 0x7A92C0).At(45, At(-300).Y - 4, -300),
+            Group([.. Enumerable.Range(0, 14).Select(AboveTheStart)]),
             Props.SnowyPeak(60, 40, 0x6A86B8).At(-50, -60, 300),
             Props.SnowyPeak(80, 55, 0x6A86B8).At(30, -60, 330),
             Props.SnowyPeak(50, 34, 0x6A86B8).At(90, -60, 280),
@@ -100,6 +103,12 @@ public sealed class SkiSlope : Set
             .WithoutShadow()
         + Box(HalfWidth * 2 + 30, 1, RunOut + 20, 0.02)
             .At(0, At(Length).Y - 1, Length + RunOut / 2 + 8)
+            .Painted(Snow)
+            .WithoutShadow()
+        // The mountainside above the start, rising on to the peaks behind it.
+        + Box(HalfWidth * 2 + 80, 1, 240, 0.02)
+            .Turned(x: Pitch)
+            .At(0, At(-150).Y - 1.1, -150)
             .Painted(Snow)
             .WithoutShadow()
         // The snowfield past the fence, out to the foot of the peaks.
@@ -169,6 +178,13 @@ public sealed class SkiSlope : Set
         + Box(0.45, 1.1, 0.45, 0.02).At(1.6, 3.55, -0.6).Painted(0x7A4028)
         + Many(3, i => Ball(0.16 + i * 0.05, 10).At(1.6 + i * 0.15, 4.35 + i * 0.35, -0.6).Painted(0xFFFFFF))
         + Pillow(6.2, 0.5, 4.6, 0.9).At(y: -0.05).Painted(Snow).WithoutShadow();
+
+    /// <summary>Firs dotted up the mountainside above the start.</summary>
+    private static Shape AboveTheStart(int i)
+    {
+        var (x, z) = ((i % 2 == 0 ? -1 : 1) * (HalfWidth + 3 + i % 5 * 2.6), -34 - i * 7.5);
+        return Props.SnowyFir(3.4 + i % 4 * 0.8, i % 3 == 0 ? 0x2A6E5E : Pine).At(x, At((float)z).Y - 0.1, z);
+    }
 
     /// <summary>Firs beyond the fence, where the run-out stops.</summary>
     private static Shape BeyondTheFence(int i) =>
