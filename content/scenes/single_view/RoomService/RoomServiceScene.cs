@@ -118,9 +118,9 @@ public sealed class RoomServiceScene : SceneScript
                 camBoy = scene
                     .Shot("him on the phone")
                     .Framing(
-                        room.BedSide.Position + new Vector3(0.5f, 0.95f, 0.2f),
-                        from: room.BedSide.Position + new Vector3(0.3f, 1.6f, 3.3f),
-                        2.75f,
+                        room.BedSide.Position + new Vector3(0.36f, 0.95f, 0.2f),
+                        from: room.BedSide.Position + new Vector3(0.16f, 1.6f, 3.3f),
+                        3f,
                         up: 0.64f
                     ),
                 camDoor = scene
