@@ -80,7 +80,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
         });
         var cameras = scene.Add(Cameras(scene, Floor, Yard));
         // The yard's shot turns to watch the car go.
-        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-0.9f, 0.6f, -1.5f));
+        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(0.2f, 1.3f, -1.5f));
         scene.Camera.Object.Add(
             new MoodOfShot(
                 cameras.brainCam,
