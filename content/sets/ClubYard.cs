@@ -56,16 +56,15 @@ public sealed class ClubYard() : Set("club yard", Scenery, Moods.Twilight with {
             .WithoutShadow();
 
     private static Shape Drain() =>
-        Box(0.6, 0.02, 0.4, 0.005).Painted(Iron)
-        + Box(0.03, 0.025, 0.34, 0).Row(7, x: 0.08).At(-0.24).Painted(0x4A4456);
+        Box(0.6, 0.02, 0.4, 0.005).Painted(Iron) + Box(0.03, 0.025, 0.34, 0).Row(7, x: 0.08).Painted(0x4A4456);
 
     /// <summary>The taller building next door, its fire escape and bins, and the lit alley at the lane's end.</summary>
     private static Shape Lane() =>
         [
             Group(
                     NextDoor.Build(9, 7.4).At(11.5, 0, FrontZ),
-                    LitWindow().Row(3, x: 2.4).At(9.1, 2.6, FrontZ),
-                    LitWindow().Row(3, x: 2.4).At(9.1, 4.9, FrontZ),
+                    LitWindow().Row(3, x: 2.4).At(11.5, 2.6, FrontZ),
+                    LitWindow().Row(3, x: 2.4).At(11.5, 4.9, FrontZ),
                     Bin().At(12.6, 0, FrontZ + 0.5),
                     Bin().Turned(y: -12).At(13.7, 0, FrontZ + 0.55),
                     Box(0.5, 0.4, 0.5, 0.02).At(8.2, 0, FrontZ + 0.4).Painted(Paint.Walnut)
@@ -115,15 +114,11 @@ public sealed class ClubYard() : Set("club yard", Scenery, Moods.Twilight with {
             Box(2.6, 0.06, 0.9, 0.01).At(z: 0.45),
             Box(2.6, 0.04, 0.04, 0).At(0, 0.95, 0.88),
             Box(2.6, 0.03, 0.03, 0).At(0, 0.5, 0.88),
-            Box(0.04, 0.95, 0.04, 0).At(-1.28, 0, 0.88).Row(2, x: 2.56),
-            Box(0.03, 0.95, 0.03, 0).At(-0.64, 0, 0.88).Row(3, x: 0.64),
-            Box(0.04, 0.04, 0.9, 0).At(-1.28, 0.95, 0.45).Row(2, x: 2.56),
+            Box(0.04, 0.95, 0.04, 0).At(z: 0.88).Row(2, x: 2.56),
+            Box(0.03, 0.95, 0.03, 0).At(z: 0.88).Row(3, x: 0.64),
+            Box(0.04, 0.04, 0.9, 0).At(0, 0.95, 0.45).Row(2, x: 2.56),
         ];
-        Shape ladder =
-        [
-            Box(0.04, 2.5, 0.04, 0).At(-0.22, 0, 0).Row(2, x: 0.44),
-            Box(0.44, 0.03, 0.03, 0).At(0, 0.2, 0).Row(8, y: 0.3),
-        ];
+        Shape ladder = [Box(0.04, 2.5, 0.04, 0).Row(2, x: 0.44), Box(0.44, 0.03, 0.03, 0).At(y: 1.25).Row(8, y: 0.3)];
         return Group(
                 landing.At(y: 2.1),
                 landing.At(y: 4.4),
