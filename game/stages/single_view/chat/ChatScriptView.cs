@@ -2,9 +2,10 @@ namespace Runtime.Views.Stages;
 
 /// <summary>
 /// A scripted stage that is a chat on his phone: its bubbles pop in one by one, and its buttons step it on through
-/// <see cref="WinOnlyScriptView.ButtonNext"/>. It cannot be lost.
+/// <see cref="WinOnlyScriptView.ButtonNext"/>. It cannot be lost, though like every scripted stage but the popcorn
+/// stand it carries a failure callback, which its mediator wires and nothing raises.
 /// </summary>
-public abstract class ChatScriptView : WinOnlyScriptView
+public abstract class ChatScriptView : ScriptView
 {
     public const float PopSeconds = 0.5f;
 
