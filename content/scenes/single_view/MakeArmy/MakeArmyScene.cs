@@ -164,10 +164,23 @@ public sealed class MakeArmyScene : SceneScript
                 soldier.Object.LocalPosition = new Vector3((file - 1) * FileSpacing, 0, 0);
                 soldier.Animator.CycleOffset = (k * 0.37f + file * 0.21f) % 1;
                 soldier.Object.Add(new WhenShown(soldier.Object.Emits(Particles.Puff, new(0, 0.9f, 0)).Play));
+                CastNoShadowFromHandsOrHair(soldier);
                 soldiers.Add(soldier);
             }
         }
         return (slots, [.. soldiers]);
+    }
+
+    /// <summary>
+    /// The hands are too small to show in a soldier's shadow and the hair is under the shako, so neither is drawn into
+    /// the shadows: a dozen soldiers would otherwise cost two dozen more draws.
+    /// </summary>
+    private static void CastNoShadowFromHandsOrHair(Figure soldier)
+    {
+        var hands = soldier.Object.Children.ToArray().Where(part => part.Name == "hands");
+        foreach (var part in hands.Concat(soldier.Hairs))
+        foreach (var visual in part.AllInTree<MeshVisual>())
+            visual.Material = visual.Material with { CastsShadow = false };
     }
 
     /// <summary>A pill over his head with a shako and the troop's number, turned to the camera.</summary>
