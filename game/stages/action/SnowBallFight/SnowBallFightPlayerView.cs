@@ -11,6 +11,9 @@ public sealed class SnowBallFightPlayerView : MVCView
     /// <summary>From the tap to the snowball leaving his hand, at the clip's swing.</summary>
     private const float ReleaseDelay = 0.3f;
 
+    /// <summary>Game time is a sum of frames, so a second's worth of them can come out a hair short of 1.</summary>
+    private const double Hair = 1e-6;
+
     public required Animator male;
 
     /// <summary>Where the snowball leaves from.</summary>
@@ -41,7 +44,7 @@ public sealed class SnowBallFightPlayerView : MVCView
     {
         if (hasDied || !Pointer.Pressed || _mainCamera == null)
             return;
-        if (Clock.Time - _lastThrowTime < attackDelay)
+        if (Clock.Time - _lastThrowTime < attackDelay - Hair)
             return;
         _lastThrowTime = Clock.Time;
         if (Physics.Cast(_mainCamera.RayThrough(Pointer.Position)) is { } hit)
