@@ -14,16 +14,16 @@ public sealed class SnowBallFightScene : SceneScript
     private static readonly Vector3 RoomAt = new(0, 0, -70);
 
     /// <summary>Where he stands to fight, two steps out of the garden door, and she just behind him.</summary>
-    private static readonly Vector3 HisPlace = new(0.3f, 0, SnowyGrounds.WallZ + 2.3f);
+    private static readonly Vector3 HisPlace = new(0.25f, 0, SnowyGrounds.WallZ + 2.1f);
 
-    private static readonly Vector3 HerPlace = new(-0.4f, 0, SnowyGrounds.WallZ + 2.05f);
+    private static readonly Vector3 HerPlace = new(-0.8f, 0, SnowyGrounds.WallZ + 2.6f);
 
     /// <summary>The gang's places in each wave, the leader first in the first. Every one is in reach of a throw.</summary>
     private static readonly Vector3[][] Waves =
     [
         [new(4.6f, 0, -1.3f), new(5.4f, 0, -2.5f), new(5.3f, 0, 0.1f)],
-        [new(-1.3f, 0, 4.3f), new(0.8f, 0, 4.9f), new(2.6f, 0, 4.1f)],
-        [new(3.2f, 0, 3.4f), new(4.6f, 0, 2.3f), new(1.9f, 0, 4.4f), new(5.5f, 0, 0.9f)],
+        [new(-1.2f, 0, 4.2f), new(0.6f, 0, 4.8f), new(2.3f, 0, 4.1f)],
+        [new(3.4f, 0, 3.1f), new(4.7f, 0, 1.9f), new(2.3f, 0, 4.2f), new(5.4f, 0, 0.6f)],
     ];
 
     /// <summary>How far the gang walks up in the opening, along its own forward.</summary>
@@ -71,9 +71,9 @@ public sealed class SnowBallFightScene : SceneScript
         var talking = scene
             .Shot("planning a walk")
             .Framing(
-                RoomAt + new Vector3(1.2f, 1.4f, 0.95f),
-                from: RoomAt + new Vector3(0.1f, 1.65f, 3.0f),
-                height: 2.1f
+                RoomAt + new Vector3(1.15f, 1.2f, 1.0f),
+                from: RoomAt + new Vector3(-0.5f, 1.7f, 3.05f),
+                height: 3
             );
         var goingOut = scene
             .Shot("out of the room")
@@ -84,10 +84,10 @@ public sealed class SnowBallFightScene : SceneScript
             );
         var outside = scene
             .Shot("out into the snow")
-            .Framing(new Vector3(0, 1.2f, SnowyGrounds.WallZ + 1), from: new(0.9f, 1.5f, 2.6f), height: 3.4f);
+            .Framing(new Vector3(0, 1.1f, SnowyGrounds.WallZ + 1.2f), from: new(0.9f, 1.5f, 1.2f), height: 3.2f);
         var arrived = scene
             .Shot("the gang walks up")
-            .Framing(new Vector3(2.6f, 1.2f, -1.4f), from: new(-3.2f, 2.3f, 1.8f), height: 4.2f);
+            .Framing(new Vector3(3, 0.9f, -1.3f), from: new(-4.5f, 3.2f, -2.9f), height: 5.5f);
         talking.Priority = 10;
         scene.Camera.Object.Add(new MoodOfShot(brain, grounds.Mood, (talking, room.Mood), (goingOut, room.Mood)));
         scene.Camera.Object.Add(new CutsBetweenPlaces(brain, [talking, goingOut]));
@@ -297,15 +297,26 @@ public sealed class SnowBallFightScene : SceneScript
             ? SnowballRivals.Leader.Enter()
             : SnowballRivals.Numbered(Waves.Take(wave).Sum(places => places.Length) + index).Enter();
 
-    /// <summary>Over his shoulder, down the field at the wave, high enough to see all of it.</summary>
+    /// <summary>
+    /// High behind him, down the line from him to the wave, so that the narrow picture holds him at its foot and the
+    /// whole wave in its middle. A wave that comes up the field from the south is seen from behind it instead, across
+    /// the rivals' backs to him in front of the hotel, since the hotel's wall leaves no room behind him.
+    /// </summary>
     private static VirtualCamera WaveShot(Scene scene, int wave, Vector3[] places)
     {
         var middle = places.Aggregate(Vector3.Zero, (sum, place) => sum + place) / places.Length;
         var way = Vector3.Normalize((middle - HisPlace) with { Y = 0 });
-        var across = Vector3.Cross(Vectors.Up, way);
-        var from = HisPlace - 3.4f * way - 1.1f * across + new Vector3(0, 3.1f, 0);
-        var subject = Vector3.Lerp(HisPlace, middle, 0.55f) + new Vector3(0, 0.8f, 0);
-        return scene.Shot($"wave {wave + 1}").Framing(subject, from: from, height: 5.4f, up: 0.45f);
+        var shot = scene.Shot($"wave {wave + 1}");
+        if (way.Z > 0.5f)
+            return shot.Framing(
+                Vector3.Lerp(HisPlace, middle, 0.4f) + new Vector3(0, 1, 0),
+                from: middle + 6.5f * way + new Vector3(0.6f, 3.2f, 0),
+                height: 7
+            );
+        var back = MathF.Min(4.2f, (HisPlace.Z - SnowyGrounds.WallZ - 0.35f) / MathF.Max(way.Z, 0.01f));
+        var from = HisPlace - back * way + new Vector3(0, 3.2f, 0);
+        var subject = Vector3.Lerp(HisPlace, middle, 0.5f) + new Vector3(0, 0.6f, 0);
+        return shot.Framing(subject, from: from, height: 6, up: 0.42f);
     }
 
     /// <summary>Knocked clean off the feet: the rag doll takes over and is sent over backwards.</summary>
