@@ -101,7 +101,7 @@ public sealed class SnowyGrounds : Set
             Many(4, i => Window().At((i < 2 ? -1 : 1) * (2.4 + i % 2 * 2.6), 1.2, 0.03)),
             Box(1.4, 0.1, 0.9, 0.03).At(0, 2.5, 0.45).Painted(Cranberry),
             Box(1.3, 0.14, 0.6, 0.05).At(0, 2.6, 0.45).Painted(Snow).WithoutShadow(),
-            Panel(1.3, 5).Turned(x: -90).At(0, 0.006, 2.5).Painted(Shade).WithoutShadow(),
+            Pillow(1.3, 0.02, 4.6, 0.9).At(0, 0, 2.4).Painted(0xE6EEFA).WithoutShadow(),
             Pillow(2.8, 0.5, 0.9, 0.9).At(-3.2, 0, 0.5).Painted(Snow).WithoutShadow(),
             Pillow(3.4, 0.6, 1, 0.9).At(4.6, 0, 0.5).Painted(Snow).WithoutShadow(),
         ];

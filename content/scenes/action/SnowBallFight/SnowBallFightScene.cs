@@ -71,8 +71,8 @@ public sealed class SnowBallFightScene : SceneScript
         var talking = scene
             .Shot("planning a walk")
             .Framing(
-                RoomAt + new Vector3(1.15f, 1.2f, 1.0f),
-                from: RoomAt + new Vector3(-0.5f, 1.7f, 3.05f),
+                RoomAt + new Vector3(0.95f, 1.2f, 1.05f),
+                from: RoomAt + new Vector3(-0.75f, 1.7f, 3.05f),
                 height: 3
             );
         var goingOut = scene
@@ -127,8 +127,8 @@ public sealed class SnowBallFightScene : SceneScript
     {
         var him = opening.AddChild(Theo().Object).Require<Figure>();
         var her = opening.AddChild(Cast.WinterGirl().Wear("coat").Object).Require<Figure>();
-        him.Object.Position = RoomAt + new Vector3(0.9f, 0, 0.75f);
-        her.Object.Position = RoomAt + new Vector3(1.55f, 0, 1.3f);
+        him.Object.Position = RoomAt + new Vector3(0.7f, 0, 0.75f);
+        her.Object.Position = RoomAt + new Vector3(1.3f, 0, 1.35f);
         him.Object.Rotation = Rotations.Looking(new Vector3(0.6f, 0, 0.8f));
         her.Object.Rotation = Rotations.Looking(new Vector3(-0.8f, 0, 0.1f));
         him.Playing(new Controller().Trigger("Talking", Clips.Nod).Bool("IsWalking", Clips.Walk));
