@@ -13,7 +13,7 @@ public sealed class SnowBallFightScene : SceneScript
     /// <summary>Where the hotel room stands: far behind the hotel's back wall, which hides it from the garden.</summary>
     private static readonly Vector3 RoomAt = new(0, 0, -70);
 
-    /// <summary>Where he stands to fight, two steps out of the garden door, and she just behind him.</summary>
+    /// <summary>Where he stands to fight, two steps out of the garden door, and she at his side, a step from his line.</summary>
     private static readonly Vector3 HisPlace = new(0.25f, 0, SnowyGrounds.WallZ + 2.1f);
 
     private static readonly Vector3 HerPlace = new(-0.8f, 0, SnowyGrounds.WallZ + 2.6f);
@@ -56,7 +56,9 @@ public sealed class SnowBallFightScene : SceneScript
         );
         var freya = scene.Add(Cast.WinterGirl().Wear("coat"));
         freya.Object.Position = HerPlace - 2 * Vectors.Forward;
-        freya.Playing(new Controller().Bool("IsWalking", Clips.Walk).Trigger("Idle")).Idling(Clips.IdleHandOnHip);
+        freya
+            .Playing(new Controller().Bool("IsWalking", Clips.Walk).Trigger("Idle").Trigger("Cheer", Clips.FistPump))
+            .Idling(Clips.IdleHandOnHip);
         freya.Face.Show(Expression.Smile, 0.7f);
 
         var gang = Gang(opening);
@@ -65,7 +67,7 @@ public sealed class SnowBallFightScene : SceneScript
 
         var theo = Theo();
         scene.Add(theo.Object);
-        var (fight, hints) = Fight(scene, theo, snowball);
+        Fight(scene, theo, freya, snowball);
         freya.LookingAt(theo.Eyes);
 
         var talking = scene
@@ -111,7 +113,6 @@ public sealed class SnowBallFightScene : SceneScript
             }
         );
         Widgets.Header("snow_ball_fight.header").In(scene.Hud);
-        _ = (fight, hints);
     }
 
     /// <summary>Him in his winter coat, which is the stage's own: his wardrobe has none for the snow.</summary>
@@ -122,7 +123,7 @@ public sealed class SnowBallFightScene : SceneScript
         return theo.Wear(SnowballRivals.HisWinterCoat.Name);
     }
 
-    /// <summary>The two of them in coats by the window of their room, the door to the corridor open on their right.</summary>
+    /// <summary>The two of them in coats in the middle of their room, the door to the corridor open on their right.</summary>
     private static (Figure Him, Figure Her) Inside(SceneObject opening)
     {
         var him = opening.AddChild(Theo().Object).Require<Figure>();
@@ -190,11 +191,7 @@ public sealed class SnowBallFightScene : SceneScript
     }
 
     /// <summary>The fight: him, the three waves, their shots and the hints.</summary>
-    private static (SnowBallFightGamePlayView View, WidgetGroup Hints) Fight(
-        Scene scene,
-        Figure theo,
-        Template<Snowball> snowball
-    )
+    private static void Fight(Scene scene, Figure theo, Figure freya, Template<Snowball> snowball)
     {
         theo.Object.Position = HisPlace;
         theo.Object.Rotation = Rotations.Looking(Vectors.Right);
@@ -223,7 +220,7 @@ public sealed class SnowBallFightScene : SceneScript
                 (places, wave) =>
                 {
                     var root = scene.Add(new SceneObject($"wave {wave + 1}"));
-                    var rivals = places.Select((place, i) => Wave(root, wave, i, place, theo, splat)).ToList();
+                    var rivals = places.Select((place, i) => Wave(root, wave, i, place, theo, freya, splat)).ToList();
                     return new JunkieGroup
                     {
                         groupRoot = root,
@@ -238,7 +235,7 @@ public sealed class SnowBallFightScene : SceneScript
         hints.Holding(Widgets.Header("snow_ball_fight.hint").At(Anchor.Bottom, 0, 220));
         hints.Alpha = 0;
         hints.Object.ActiveSelf = false;
-        var view = scene
+        scene
             .Add(new SceneObject("fight"))
             .Add(
                 new SnowBallFightGamePlayView
@@ -249,7 +246,6 @@ public sealed class SnowBallFightScene : SceneScript
                     tapTutorial = Widgets.Hand(Gesture.Tap).Hidden().In(scene.Hud).Widget,
                 }
             );
-        return (view, hints);
     }
 
     /// <summary>One rival of a wave, hidden until the wave comes on.</summary>
@@ -259,6 +255,7 @@ public sealed class SnowBallFightScene : SceneScript
         int index,
         Vector3 place,
         Figure theo,
+        Figure freya,
         ParticleEmitter splat
     )
     {
@@ -279,7 +276,15 @@ public sealed class SnowBallFightScene : SceneScript
                 )
                 .Trigger(
                     "Died",
-                    SnowballClips.Reel.At(0.1f, () => Flop(rival, falls, rival.Object.Position - theo.Object.Position))
+                    SnowballClips.Reel.At(
+                        0.1f,
+                        () =>
+                        {
+                            Flop(rival, falls, rival.Object.Position - theo.Object.Position);
+                            freya.Animator.SetTrigger("Cheer");
+                            freya.Face.Show(Expression.Laugh, 0.8f);
+                        }
+                    )
                 )
         );
         rival.Idling(SnowballClips.Rowdy);
