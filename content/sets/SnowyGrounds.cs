@@ -98,12 +98,26 @@ public sealed class SnowyGrounds : Set
                 .Build(16, 4.4)
                 .At(z: 0.01),
             Box(16.4, 0.18, 1.2, 0.05).At(y: 4.4, z: 0.3).Painted(Snow).WithoutShadow(),
+            Vestibule(),
             Many(4, i => Window().At((i < 2 ? -1 : 1) * (2.4 + i % 2 * 2.6), 1.2, 0.03)),
             Box(1.4, 0.1, 0.9, 0.03).At(0, 2.5, 0.45).Painted(Cranberry),
             Box(1.3, 0.14, 0.6, 0.05).At(0, 2.6, 0.45).Painted(Snow).WithoutShadow(),
-            Pillow(1.3, 0.02, 4.6, 0.9).At(0, 0, 2.4).Painted(0xE6EEFA).WithoutShadow(),
             Pillow(2.8, 0.5, 0.9, 0.9).At(-3.2, 0, 0.5).Painted(Snow).WithoutShadow(),
             Pillow(3.4, 0.6, 1, 0.9).At(4.6, 0, 0.5).Painted(Snow).WithoutShadow(),
+        ];
+
+    /// <summary>The lit lobby seen through the open garden door, so that the doorway never shows the sky.</summary>
+    private static Shape Vestibule() =>
+        [
+            Box(Door.Width + 0.3, Door.Height + 0.2, 0.06).At(0, 0, -0.9).Painted(0xF0C890).Glowing(0.4),
+            Box(0.06, Door.Height + 0.2, 0.95).At((Door.Width + 0.24) / 2, 0, -0.45).Paired().Painted(0xE0AA70),
+            Box(Door.Width + 0.3, 0.06, 0.95).At(0, Door.Height + 0.1, -0.45).Painted(0xE8BC84),
+            Box(Door.Width + 0.3, 0.02, 0.95).At(0, 0, -0.45).Painted(Timber),
+            Props.Rug(0.8, 0.5, Cranberry, 0xF4EEE2, 0x2B3A6E).At(0, 0.02, -0.4),
+            Box(0.06, Door.Height - 0.02, Door.Width - 0.02, 0.01)
+                .At(-(Door.Width - 0.1) / 2, 0, -(Door.Width - 0.02) / 2 - 0.02)
+                .Painted(Cranberry)
+                .Glossy(0.3),
         ];
 
     private static Shape Window() =>

@@ -85,9 +85,18 @@ public static class SnowballRivals
         };
     }
 
-    /// <summary>For the hero, who has no coat of his own for the snow: a navy duffel over a cream jumper.</summary>
+    /// <summary>
+    /// For the hero, who has no coat of his own for the snow: a navy puffer over a cream roll neck, and a beanie cut
+    /// roomy enough to go over his quiff.
+    /// </summary>
     public static Outfit HisWinterCoat { get; } =
-        Winter("winter coat", 0x2B3A6E, 0x3A3448, 0xFF6B57, Accessories.Beanie(0xFF6B57, 0xF4EEE2));
+        Winter(
+            "winter coat",
+            0x2B3A6E,
+            0x3A3448,
+            0xFF6B57,
+            Accessories.Beanie(0xFF6B57, 0xF4EEE2).Scaled(1.14).At(y: 0.025)
+        );
 
     /// <summary>A puffer jacket zipped to the chin over a roll neck, snow trousers and lace-up boots.</summary>
     private static Outfit Winter(string name, Color jacket, Color trousers, Color trim, Shape hat) =>

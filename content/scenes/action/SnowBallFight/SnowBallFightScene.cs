@@ -86,7 +86,7 @@ public sealed class SnowBallFightScene : SceneScript
             );
         var outside = scene
             .Shot("out into the snow")
-            .Framing(new Vector3(0, 1.1f, SnowyGrounds.WallZ + 1.2f), from: new(0.9f, 1.5f, 1.2f), height: 3.2f);
+            .Framing(new Vector3(-0.4f, 1.1f, SnowyGrounds.WallZ + 1.3f), from: new(0.6f, 1.6f, 3.2f), height: 4);
         var arrived = scene
             .Shot("the gang walks up")
             .Framing(new Vector3(3, 0.9f, -1.3f), from: new(-4.5f, 3.2f, -2.9f), height: 5.5f);
