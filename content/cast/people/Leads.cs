@@ -120,7 +120,8 @@ public static class Leads
                     }
                 )
                 {
-                    Headwear = Accessories.Beanie(0xFF6B57, 0xFFF8EE),
+                    // Cut roomy enough to go over his quiff.
+                    Headwear = Accessories.Beanie(0xFF6B57, 0xFFF8EE).Scaled(1.14).At(y: 0.025),
                 },
                 // For the slopes, chosen by the scene and never saved: a padded jacket zipped up, ski trousers, boots
                 // and a bobble hat, in his own teal and coral.

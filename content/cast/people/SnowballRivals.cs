@@ -16,7 +16,7 @@ public static class SnowballRivals
         SkinTones.Pale,
         SkinTones.Deep,
     ];
-    private static readonly Color[] Puffers = [0x2F8FD8, 0x3FA860, 0xF2A23A, 0x8A58C8, 0x1FB0A6, 0xE8587A];
+    private static readonly Color[] Puffers = [0x2F8FD8, 0x3FA860, 0xF2A23A, 0x8A58C8, 0x8A6A4A, 0xE8587A];
     private static readonly Color[] Hats = [0xFFD84A, 0xF4EEE2, 0xE8402E, 0x2B3A6E, 0x46C0E0];
     private static readonly Color[] Trousers = [0x2B3A6E, 0x34304A, 0x48505C, 0x3E4C78];
 
@@ -84,19 +84,6 @@ public static class SnowballRivals
             Detail = Detail.Extra,
         };
     }
-
-    /// <summary>
-    /// For the hero, who has no coat of his own for the snow: a navy puffer over a cream roll neck, and a beanie cut
-    /// roomy enough to go over his quiff.
-    /// </summary>
-    public static Outfit HisWinterCoat { get; } =
-        Winter(
-            "winter coat",
-            0x2B3A6E,
-            0x3A3448,
-            0xFF6B57,
-            Accessories.Beanie(0xFF6B57, 0xF4EEE2).Scaled(1.14).At(y: 0.025)
-        );
 
     /// <summary>A puffer jacket zipped to the chin over a roll neck, snow trousers and lace-up boots.</summary>
     private static Outfit Winter(string name, Color jacket, Color trousers, Color trim, Shape hat) =>

@@ -46,7 +46,7 @@ public sealed class SnowBallFightScene : SceneScript
 
         var opening = scene.Add(new SceneObject("opening"));
         var (theoInside, freyaInside) = Inside(opening);
-        var theoOutside = opening.AddChild(Theo().Object).Require<Figure>();
+        var theoOutside = opening.AddChild(Cast.Hero().Wear("winter").Object).Require<Figure>();
         theoOutside.Object.Position = HisPlace - 2 * Vectors.Forward;
         theoOutside.Playing(
             new Controller()
@@ -65,7 +65,7 @@ public sealed class SnowBallFightScene : SceneScript
         var leader = gang[0];
         var sign = AngerMark(leader);
 
-        var theo = Theo();
+        var theo = Cast.Hero().Wear("winter");
         scene.Add(theo.Object);
         Fight(scene, theo, freya, snowball);
         freya.LookingAt(theo.Eyes);
@@ -115,18 +115,10 @@ public sealed class SnowBallFightScene : SceneScript
         Widgets.Header("snow_ball_fight.header").In(scene.Hud);
     }
 
-    /// <summary>Him in his winter coat, which is the stage's own: his wardrobe has none for the snow.</summary>
-    private static Figure Theo()
-    {
-        var theo = Cast.Hero();
-        theo.AddOutfit(SnowballRivals.HisWinterCoat);
-        return theo.Wear(SnowballRivals.HisWinterCoat.Name);
-    }
-
     /// <summary>The two of them in coats in the middle of their room, the door to the corridor open on their right.</summary>
     private static (Figure Him, Figure Her) Inside(SceneObject opening)
     {
-        var him = opening.AddChild(Theo().Object).Require<Figure>();
+        var him = opening.AddChild(Cast.Hero().Wear("winter").Object).Require<Figure>();
         var her = opening.AddChild(Cast.WinterGirl().Wear("coat").Object).Require<Figure>();
         him.Object.Position = RoomAt + new Vector3(0.7f, 0, 0.75f);
         her.Object.Position = RoomAt + new Vector3(1.3f, 0, 1.35f);
