@@ -85,7 +85,7 @@ internal sealed class Renderer : IRenderer, IDisposable
             Sweep();
         isSceneNew = false;
         // A still that waits to be taken is taken by a picture, one at a time.
-        isSettled = !textures.Stills.HasWaiting;
+        isSettled = !textures.Stills.HasWaiting && !widgets.TakeGarbling();
     }
 
     public Task Prepare(SceneObject tree)
