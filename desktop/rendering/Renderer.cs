@@ -19,8 +19,10 @@ internal sealed class Renderer : IRenderer, IDisposable
     private readonly List<Drawable> drawables = [];
     private readonly HashSet<FilmTexture> exposed = [];
     private readonly HashSet<FilmTexture> lackingStills = [];
+    private readonly SceneRecord record = new();
     private int picturesUntilSweep = PicturesBetweenSweeps;
     private bool isSceneNew;
+    private bool isSettled;
 
     /// <param name="waitsForMeshes">Whether a mesh or a still is there in the first picture that shows it, however long that takes.</param>
     public Renderer(GL gl, bool waitsForMeshes)
@@ -41,9 +43,16 @@ internal sealed class Renderer : IRenderer, IDisposable
     /// <summary>How many meshes and textures the GPU holds.</summary>
     public int ResourceCount => meshes.Count + textures.Count;
 
+    /// <summary>
+    /// Whether a picture of that many pixels drawn now could differ from the last one drawn: the world has changed
+    /// since it was last asked, or that picture lacked something that was still being made.
+    /// </summary>
+    public bool HasChanged(int width, int height) => record.Take(World.Roots, width, height) | !isSettled;
+
     public void Draw(RenderTarget screen)
     {
         Cost.DrawCalls = 0;
+        isSettled = false;
         textures.Films.WindowScale = screen.Height / (float)GameScreen.Height;
         exposed.Clear();
         lackingStills.Clear();
@@ -75,6 +84,8 @@ internal sealed class Renderer : IRenderer, IDisposable
         if (--picturesUntilSweep == 0 || isSceneNew)
             Sweep();
         isSceneNew = false;
+        // A still that waits to be taken is taken by a picture, one at a time.
+        isSettled = !textures.Stills.HasWaiting && !widgets.TakeGarbling();
     }
 
     public Task Prepare(SceneObject tree)
@@ -98,6 +109,7 @@ internal sealed class Renderer : IRenderer, IDisposable
         // The second sweep frees all that the new scene's first picture does not use.
         Sweep();
         isSceneNew = true;
+        record.Forget();
         Gather([]);
         cameras.Forget();
         meshes.Clear();

@@ -27,11 +27,13 @@ public sealed unsafe class GameWindow : IDisposable
     private int framesDue;
     private bool closed;
     private readonly PictureRate pictures = new();
+    private readonly Func<bool> hasPictureChanged;
     private long lastAsked;
 
     public GameWindow()
     {
         renderer = new Renderer(window.Gl, waitsForMeshes: false);
+        hasPictureChanged = () => renderer.HasChanged(Picture.Width, Picture.Height);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_GL_SetSwapInterval(1);
@@ -60,7 +62,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static bool OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
 
-    /// <summary>Draws if there is time, and returns when the next frame is due; false once the window is closed.</summary>
+    /// <summary>
+    /// Draws if there is time and the picture has changed, and returns when the next frame is due; false once the window
+    /// is closed.
+    /// </summary>
     public bool WaitForFrame()
     {
         if (framesDue == 0 && !closed)
@@ -111,12 +116,15 @@ public sealed unsafe class GameWindow : IDisposable
         var now = Stopwatch.GetTimestamp();
         var passed = lastAsked == 0 ? 0 : Stopwatch.GetElapsedTime(lastAsked, now).TotalSeconds;
         lastAsked = now;
-        return pictures.IsDue(passed);
+        return pictures.IsDue(passed, hasPictureChanged);
     }
 
     private void Take(in SDL_Event happened)
     {
         closed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+        // Whatever the system tells, of the pointer, the keys or the window (shown again, uncovered, resized), is
+        // answered with a picture, so that none of it finds the last one stale or gone.
+        pictures.Disturb();
         // Only a loss that the system reports counts: a window that never learns of its focus keeps drawing.
         if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
             pictures.IsElsewhere = true;

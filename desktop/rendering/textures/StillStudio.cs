@@ -11,6 +11,18 @@ internal sealed class StillStudio(MeshStock stock)
     /// <summary>How many times a still that had been prepared was shown before it was taken.</summary>
     public int Lacking { get; private set; }
 
+    /// <summary>Whether a picture would take a still: one that was shown, or one that is ready to be taken ahead.</summary>
+    public bool HasWaiting
+    {
+        get
+        {
+            foreach (var (still, (_, meshing)) in waiting)
+                if (shown.Contains(still) || meshing.IsCompleted)
+                    return true;
+            return false;
+        }
+    }
+
     /// <summary>Null until it has been taken. Asking puts it in line, and counts as showing it.</summary>
     public PixelTexture? PrintOf(StillTexture still)
     {

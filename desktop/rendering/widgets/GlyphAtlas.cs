@@ -30,6 +30,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     }
 
     /// <summary>In ems from the glyph's origin: what its field covers, and where the whole atlas then lies.</summary>
+    /// <summary>Set when it last started afresh, and the picture that was being drawn may be garbled.</summary>
+    public bool HasStartedAfresh { get; set; }
+
     public (Area Bounds, Area AtlasFrame) Find(GlyphKey key) =>
         packed.TryGetValue(key, out var known) ? known : packed[key] = Pack(GlyphField.Of(key));
 
@@ -46,6 +49,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         {
             packed.Clear();
             shelf = default;
+            HasStartedAfresh = true;
         }
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);

@@ -72,6 +72,14 @@ internal sealed class WidgetPass : IDisposable
         return screen.IsOpaque;
     }
 
+    /// <summary>Whether a picture since the last question may have garbled its letters, and so must be drawn again.</summary>
+    public bool TakeGarbling()
+    {
+        var garbled = glyphs.HasStartedAfresh;
+        glyphs.HasStartedAfresh = false;
+        return garbled;
+    }
+
     /// <summary>What was last painted, into a target with one sample a pixel and no depth.</summary>
     public void DrawScreen() => drawer.Draw(screen, ScreenToClip);
 
