@@ -30,8 +30,8 @@ public static class Cast
     ];
 
     /// <summary>
-    /// His outfits are "default", "date", "shirt", "prince" and "sport", which the player chooses, and "beach" and
-    /// "winter", which a summer or a snowy scene puts on him with <see cref="Figure.Wear"/>.
+    /// His outfits are "default", "date", "shirt", "prince" and "sport", which the player chooses, and "beach", "ski" and
+    /// "winter", which a summer scene, the slope or a snowy walk puts on him with <see cref="Figure.Wear"/>.
     /// </summary>
     public static Figure Hero() => Leads.Hero.Enter();
 

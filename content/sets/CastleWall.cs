@@ -117,7 +117,8 @@ public sealed class CastleWall : Set
             to = GateFront;
         var length = from - to;
         var middle = (from + to) / 2;
-        var merlon = Box(WallThickness + 0.1, 0.8, 0.75, 0.04).Painted(Stone);
+        // Square-cut: the run sees dozens of them at once, too far off for a bevel to catch the light.
+        var merlon = Box(WallThickness + 0.1, 0.8, 0.75, 0).Painted(Stone);
         return
         [
             Box(WallThickness, WallHeight, length, 0.05).At(WallX, WallHeight / 2, middle).Painted(Stone),

@@ -3,9 +3,10 @@ using static Smitten.Engine.Shapes;
 namespace Smitten.Content;
 
 /// <summary>
-/// A piste down a mountain on a bright morning, running down +z from a start hut at the origin: snowbanks along both
-/// sides, firs beyond them, and at the bottom a flat run-out under a finish banner. It stands its own solid ground,
-/// and walls along the banks that keep a skier on the piste.
+/// A piste down a mountain on a bright morning, running down +z from a start gate at the origin, with the start hut
+/// beside it: snowbanks along both sides, firs beyond them, and at the bottom a finish banner over a flat run-out that
+/// ends at a fence before the cocoa hut. It stands its own solid ground, and walls along the banks that keep a skier
+/// on the piste.
 /// </summary>
 public sealed class SkiSlope : Set
 {
@@ -35,11 +36,18 @@ public sealed class SkiSlope : Set
 
     private static readonly Shape Scenery = Group(
             Piste(),
-            Group([.. Enumerable.Range(0, 44).Select(Bankside)]),
+            Group([.. Enumerable.Range(0, 50).Select(Bankside)]),
+            Props.SnowyPeak(70, 46, 0x6A86B8).At(-40, At(-260).Y - 4, -260),
+            Props.SnowyPeak(90, 60, 0x7A92C0).At(45, At(-300).Y - 4, -300),
+            Group([.. Enumerable.Range(0, 14).Select(AboveTheStart)]),
             Props.SnowyPeak(60, 40, 0x6A86B8).At(-50, -60, 300),
             Props.SnowyPeak(80, 55, 0x6A86B8).At(30, -60, 330),
             Props.SnowyPeak(50, 34, 0x6A86B8).At(90, -60, 280),
-            Hut().At(-9, At(-6).Y - 0.3, -6)
+            StartGate().At(0, At(1).Y, 1),
+            Hut().Turned(y: 90).At(-HalfWidth - 4.5, At(-1).Y - 0.15, -1),
+            Fence().At(0, At(Length).Y, Length + RunOut + 0.6),
+            CocoaHut().Turned(y: 180).At(3.5, At(Length).Y, Length + RunOut + 5),
+            Group([.. Enumerable.Range(0, 9).Select(i => BeyondTheFence(i))])
         )
         .Occluded();
 
@@ -97,6 +105,14 @@ public sealed class SkiSlope : Set
             .At(0, At(Length).Y - 1, Length + RunOut / 2 + 8)
             .Painted(Snow)
             .WithoutShadow()
+        // The mountainside above the start, rising on to the peaks behind it.
+        + Box(HalfWidth * 2 + 80, 1, 240, 0.02)
+            .Turned(x: Pitch)
+            .At(0, At(-150).Y - 1.1, -150)
+            .Painted(Snow)
+            .WithoutShadow()
+        // The snowfield past the fence, out to the foot of the peaks.
+        + Box(160, 1, 160, 0.02).At(0, At(Length).Y - 1.02, Length + RunOut + 80).Painted(Snow).WithoutShadow()
         + Banner().At(0, At(Length).Y, Length);
 
     /// <summary>A bank of snow on each side, and a fir or two beyond it.</summary>
@@ -106,7 +122,9 @@ public sealed class SkiSlope : Set
         var z = -6 + i / 2 * 9.5;
         var y = At((float)z).Y;
         var x = side * (HalfWidth + 1.2);
-        return Pillow(2.6, 0.9, 9.6, 0.9).At(x, y, z).Painted(Snow).WithoutShadow()
+        // Each bank lies along the fall of the snow under it, so that neither of its ends hangs in the air.
+        var fall = z + 4.8 < Length ? Pitch : 0;
+        return Pillow(2.6, 0.9, 9.6, 0.9).Turned(x: fall).At(x, y, z).Painted(Snow).WithoutShadow()
             + Props.SnowyFir(3.2 + i % 5 * 0.6, Pine).At(x + side * (2.2 + i % 3 * 1.3), y, z + i % 4)
             + Props.SnowyFir(4 + i % 3 * 0.8, 0x2A6E5E).At(x + side * (6 + i % 4 * 1.5), y + 0.5, z + 4);
     }
@@ -115,12 +133,62 @@ public sealed class SkiSlope : Set
     private static Shape Banner() =>
         Cylinder(0.12, 6.4, sides: 10).At(HalfWidth + 0.4).Paired().Painted(0xD8DDE6)
         + Box(HalfWidth * 2 + 1, 0.9, 0.12, 0.03).At(0, 5.3).Painted(0xE8303A)
+        + Sign("pictures/ski-finish", HalfWidth * 2 + 0.4, 0.8, 0.065).At(0, 5.3)
         + Box(HalfWidth * 2 + 1.2, 0.12, 0.16, 0.02).At(0, 6.2).Painted(0xFFF3DF)
         + Many(
             14,
             i => Box(1, 0.02, 0.6, 0.005).At(-HalfWidth + 0.5 + i, 0.005, 0).Painted(i % 2 == 0 ? 0x202030 : 0xFFFFFF)
         );
 
+    /// <summary>A painted word on both faces of a banner <paramref name="depth"/> deep through its middle.</summary>
+    private static Shape Sign(string picture, double width, double height, double depth) =>
+        Picture(Art.Picture(picture), width, height).At(z: depth)
+        + Picture(Art.Picture(picture), width, height).Turned(y: 180).At(z: -depth);
+
+    /// <summary>Two posts and a blue banner over the top of the piste, where the race starts.</summary>
+    private static Shape StartGate() =>
+        Cylinder(0.1, 3.4, sides: 10).At(HalfWidth - 0.4).Paired().Painted(0xD8DDE6)
+        + Box(HalfWidth * 2 - 0.4, 0.6, 0.1, 0.03).At(0, 3.0).Painted(0x2F6FD0)
+        + Sign("pictures/ski-start", HalfWidth * 2 - 0.8, 0.5, 0.055).At(0, 3.0);
+
+    /// <summary>A timber hut standing in a drift of snow, its door and lit window to the piste, its roof under snow.</summary>
     private static Shape Hut() =>
-        Box(4, 2.6, 3.2, 0.05).Painted(0x9A5A38) + Box(4.6, 0.25, 3.8, 0.05).Turned(z: 8).At(y: 2.6).Painted(Snow);
+        Box(4, 2.6, 3.2, 0.05).At(y: 1.3).Painted(0x9A5A38)
+        + Box(4.5, 0.3, 3.7, 0.1).Turned(z: 6).At(y: 2.72).Painted(Snow)
+        + Box(0.9, 1.9, 0.06, 0.02).At(-0.9, 0.95, 1.62).Painted(0x5A3020)
+        + Box(1.1, 0.8, 0.05, 0.02).At(0.8, 1.6, 1.62).Painted(0xFFE9A8).Glowing(0.8)
+        + Box(1.3, 0.1, 0.08, 0.02).At(0.8, 1.15, 1.64).Painted(Snow)
+        + Pillow(5, 0.5, 4.2, 0.9).At(y: -0.05).Painted(Snow).WithoutShadow();
+
+    /// <summary>Orange netting across the end of the run-out, on posts.</summary>
+    private static Shape Fence() =>
+        Box(HalfWidth * 2 + 4, 0.9, 0.05, 0.01).At(0, 0.75, 0).Painted(0xFF7A3D)
+        + Many(
+            9,
+            i => Cylinder(0.05, 1.3, sides: 8).At(-HalfWidth - 2 + i * (HalfWidth * 2 + 4) / 8.0).Painted(0xD8DDE6)
+        );
+
+    /// <summary>The hut at the bottom where the loser buys the cocoa: a striped awning over a lit hatch, and a smoking chimney.</summary>
+    private static Shape CocoaHut() =>
+        Box(5, 3.2, 3.4, 0.05).At(y: 1.6).Painted(0xB86A40)
+        + Box(5.6, 0.3, 4, 0.1).At(y: 3.35).Painted(Snow)
+        + Box(3.2, 1.2, 0.06, 0.02).At(0, 1.7, 1.72).Painted(0xFFE9A8).Glowing(0.8)
+        + Box(3.6, 0.12, 0.5, 0.03).At(0, 1.05, 1.9).Painted(0x7A4028)
+        + Props.Awning(0xC8283C, 3.8).At(0, 2.55, 1.72)
+        + Box(0.45, 1.1, 0.45, 0.02).At(1.6, 3.55, -0.6).Painted(0x7A4028)
+        + Many(3, i => Ball(0.16 + i * 0.05, 10).At(1.6 + i * 0.15, 4.35 + i * 0.35, -0.6).Painted(0xFFFFFF))
+        + Pillow(6.2, 0.5, 4.6, 0.9).At(y: -0.05).Painted(Snow).WithoutShadow();
+
+    /// <summary>Firs dotted up the mountainside above the start.</summary>
+    private static Shape AboveTheStart(int i)
+    {
+        var (x, z) = ((i % 2 == 0 ? -1 : 1) * (HalfWidth + 3 + i % 5 * 2.6), -34 - i * 7.5);
+        return Props.SnowyFir(3.4 + i % 4 * 0.8, i % 3 == 0 ? 0x2A6E5E : Pine).At(x, At((float)z).Y - 0.1, z);
+    }
+
+    /// <summary>Firs beyond the fence, where the run-out stops.</summary>
+    private static Shape BeyondTheFence(int i) =>
+        Props
+            .SnowyFir(3.4 + i % 4 * 0.7, i % 2 == 0 ? Pine : 0x2A6E5E)
+            .At(-17 + i * 4.2 + (i % 3) * 0.8, At(Length).Y, Length + RunOut + 9 + (i % 3) * 2.5);
 }

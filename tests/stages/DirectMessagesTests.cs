@@ -43,6 +43,8 @@ public sealed class DirectMessagesTests
         if (earned)
             Assert.Equal(2, stage.Seconds - picture, 0.05);
         Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
+        // It has a failure callback like every scripted stage but the popcorn stand, wired though never raised.
+        Assert.Equal(1, view.ActionLevelFail.GetInvocationList().Length - 1);
     }
 
     [Fact]

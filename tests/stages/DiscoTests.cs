@@ -41,6 +41,27 @@ public sealed class DiscoTests
         Assert.Same(Yard.car, Yard.female.Object.Parent);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void TheWayToTheCallerWaitsOnGameTimeAndTheTurnToThePressOnUnscaledTime(float timeScale)
+    {
+        using var stage = new StageUnderTest("Disco");
+        Clock.Scale = timeScale;
+        var ui = Player.Watch<DiscoUIHandlerView>();
+        var at = new Dictionary<string, double>();
+        void Mark(Signal signal, string name) => signal.AddListener(() => at.TryAdd(name, stage.Seconds));
+        Mark(ui.MadeScreenTransition, "in");
+        Mark(Shots.FocusedOnPhoneCaller, "caller");
+        Mark(ui.ShowedPhoneCallerText, "tip-off");
+        Mark(Shots.FocusedToPaparazzi, "press");
+        stage.Player.Until(() => at.ContainsKey("press"));
+
+        Assert.Equal((2 + 1) / timeScale, at["caller"] - at["in"], 0.05);
+        Assert.Equal(2, at["tip-off"] - at["caller"], 0.05);
+        Assert.Equal(1, at["press"] - at["tip-off"], 0.05);
+    }
+
     [Fact]
     public void AWrongAnswerFleesTheSameWayAndTheDriveAwayBehindTheFailureWinsNothing()
     {

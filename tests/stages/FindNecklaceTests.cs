@@ -29,6 +29,23 @@ public sealed class FindNecklaceTests
     }
 
     [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void TheTableIsReportedARealSecondAfterSheAsksWhateverTheTimeScale(float timeScale)
+    {
+        using var stage = new StageUnderTest("FindNecklace");
+        Clock.Scale = timeScale;
+        var (ui, cameras) = (Player.Watch<FindNecklaceUIHandlerView>(), Player.Watch<FindNecklaceCameraHandlerView>());
+        var (asked, zoomed) = (-1.0, -1.0);
+        ui.WantedNecklace.AddListener(() => asked = stage.Seconds);
+        cameras.ZoomedToTable.AddListener(() => zoomed = stage.Seconds);
+
+        stage.Player.Until(() => zoomed >= 0);
+        Assert.Equal(1, zoomed - asked, 1 / 60.0);
+        Assert.Equal(cameras.tableCam, Player.Watch<CameraBrain>().Live);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]

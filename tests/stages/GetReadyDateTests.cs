@@ -90,6 +90,8 @@ public sealed class GetReadyDateTests
         Assert.InRange(stage.TimeUntilOutcome(), 2 - Slack, 2 + Slack);
         Assert.False(view.indicatorRoot.ActiveSelf);
         Assert.Contains(outcome, Assert.Single(stage.Outcomes));
+        // This stage starts and ends without the frame's log lines.
+        Assert.Empty(new[] { "OnStageStarted", "OnLevelSuccess", "OnLevelFail" }.SelectMany(stage.Run.Logged));
     }
 
     [Fact]

@@ -97,6 +97,17 @@ public sealed class HotTubTests
         Assert.Contains(Outcomes.Failure, Assert.Single(stage.Outcomes));
     }
 
+    [Theory]
+    [InlineData(false, "swimsuit")]
+    [InlineData(true, "retro swimsuit")]
+    public void SheWearsTheRetroSwimsuitOnceItIsEarned(bool isEarned, string outfit)
+    {
+        using var stage = new StageUnderTest("HotTub", () => SaveFile.Save(RewardKeys.WinterBikini, isEarned));
+        var costume = Player.Watch<WinterGirlCostume>();
+        stage.Player.Wait(0.5f);
+        Assert.Equal(outfit, Assert.Single([costume.costume_Main, costume.costume_Bikini], suit => suit.IsActive).Name);
+    }
+
     private static Vector2 Spot(HotTubBikiniView swimsuit) =>
         Camera.Main!.WorldToScreen(swimsuit.Object.Position).AsVector2();
 }

@@ -34,6 +34,18 @@ public sealed class PaparazziTests
         Assert.False(Answers.answerBalloon.Object.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void TheWalkAndTheTurnsRunOnGameTimeAndTheWaitsForThePackAndHisTemperOnUnscaledTime(float timeScale)
+    {
+        using var stage = new StageUnderTest("Paparazzi");
+        Clock.Scale = timeScale;
+        var runIn = Player.Watch<PaparazziPeopleView>().paparazziRunInDuration;
+        var arrival = (Him.walkDuration + Him.turnAroundDuration) / timeScale + runIn + 1;
+        Assert.Equal(arrival, stage.TimeUntil(() => Player.Sees("answer")), 0.1);
+    }
+
     [Fact]
     public void AGrantedAdvertPaysTheOnesWhoTakeMoneyAndSendsTheOthersStraightHome()
     {

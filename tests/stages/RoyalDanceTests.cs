@@ -23,6 +23,25 @@ public sealed class RoyalDanceTests
         Assert.Equal(Player.Watch<RoyalDanceCameraHandlerView>().inPalaceCam, Player.Watch<CameraBrain>().Live);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void ThePoleShotIsReportedARealSecondAfterTheAnswersHaveGoneWhateverTheTimeScale(float timeScale)
+    {
+        using var stage = new StageUnderTest("RoyalDance");
+        var (ui, cameras) = (Player.Watch<RoyalDanceUIHandlerView>(), Player.Watch<RoyalDanceCameraHandlerView>());
+        var (gone, atPole) = (-1.0, -1.0);
+        ui.KingPrincessConversation.AddListener(() => gone = stage.Seconds);
+        cameras.FocusedToPole.AddListener(() => atPole = stage.Seconds);
+        stage.Player.AwaitAnswers();
+        Clock.Scale = timeScale;
+        stage.Player.AnswerRightly();
+
+        stage.Player.Until(() => atPole >= 0);
+        Assert.Equal(1, atPole - gone, 1 / 60.0);
+        Assert.Equal(cameras.poleCam, Player.Watch<CameraBrain>().Live);
+    }
+
     [Fact]
     public void APoseMatchesOnlyInsideItsWindowAndTheNextOneWantsAFreshPress()
     {

@@ -122,6 +122,23 @@ public static class Leads
                 {
                     Headwear = Accessories.Beanie(0xFF6B57, 0xFFF8EE),
                 },
+                // For the slopes, chosen by the scene and never saved: a padded jacket zipped up, ski trousers, boots
+                // and a bobble hat, in his own teal and coral.
+                new(
+                    "ski",
+                    new Top(0xFFF8EE, Sleeves.Long, Neckline.Roll),
+                    new Trousers(0x2B3A6E) { Leg = 0.07f, Waist = 1.06f },
+                    new Shoes(0xFF6B57, ShoeCut.Boot) { Shaft = 0.3f, Sole = 0x2B3A6E },
+                    new Jacket(0x1FB0A6)
+                    {
+                        Hem = 0.92f,
+                        Opening = 0,
+                        Ribbing = 0xFF6B57,
+                    }
+                )
+                {
+                    Headwear = Accessories.Beanie(0x1FB0A6, 0xFF6B57),
+                },
             ]
         );
 

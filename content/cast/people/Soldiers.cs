@@ -31,21 +31,21 @@ internal static class Soldiers
             Lapels = Gold,
             Ribbing = Gold,
             Hem = 0.86f,
-            Front = Ball(0.012, 8).Row(4, y: 0.075).At(0, 1.2, 0.012).Painted(Gold).Glossy(),
+            Front = Ball(0.012, 6).Row(4, y: 0.075).At(0, 1.2, 0.012).Painted(Gold).Glossy(),
         }
     )
     {
         Headwear = Shako,
     };
 
-    /// <summary>Tall and flat-topped, with a peak, a gold band and badge, and a cream plume.</summary>
+    /// <summary>Tall and flat-topped, with a peak, a gold band and badge, and a cream plume; cut plain, as a troop wears a dozen.</summary>
     private static Shape Shako =>
         Group(
-                Cone(0.104, 0.118, 0.23, 0.01, 16).Painted(0x2A3566),
-                Cylinder(0.108, 0.035, 0.005, 16).At(y: 0.02).Painted(Gold).Glossy(0.5),
-                Ellipsoid(0.085, 0.012, 0.06, 10).At(0, 0.01, 0.085).Painted(0x1C1C2C).Glossy(),
+                Cone(0.104, 0.118, 0.23, 0, 12).Painted(0x2A3566),
+                Cylinder(0.108, 0.035, 0, 12).At(y: 0.02).Painted(Gold).Glossy(0.5),
+                Ellipsoid(0.085, 0.012, 0.06, 8).At(0, 0.01, 0.085).Painted(0x1C1C2C).Glossy(),
                 Extrusion(Outline.Star(0.03), 0.01, 0).At(0, 0.12, 0.112).Painted(Gold).Glossy(),
-                Ellipsoid(0.03, 0.07, 0.03, 10).At(0, 0.28, 0.02).Painted(0xFFF6EE)
+                Ellipsoid(0.03, 0.07, 0.03, 8).At(0, 0.28, 0.02).Painted(0xFFF6EE)
             )
             .At(0.035, 0.2, -0.015);
 

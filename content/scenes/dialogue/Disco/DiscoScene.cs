@@ -80,7 +80,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
         });
         var cameras = scene.Add(Cameras(scene, Floor, Yard));
         // The yard's shot turns to watch the car go.
-        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-0.9f, 0.6f, -1.5f));
+        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(0.2f, 1.3f, -1.5f));
         scene.Camera.Object.Add(
             new MoodOfShot(
                 cameras.brainCam,
@@ -334,10 +334,10 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             paparazziCam = scene
                 .Shot("the press at the way in")
                 .Framing(
-                    floor + new Vector3(-0.1f, 1.3f, 1.5f),
-                    from: floor + new Vector3(-2.9f, 1.75f, -1.3f),
+                    floor + new Vector3(-0.2f, 1.25f, 0.6f),
+                    from: floor + new Vector3(0.3f, 2.7f, 5.2f),
                     height: 3.6f,
-                    up: 0.52f
+                    up: 0.5f
                 ),
             paparazziFarCam = scene
                 .Shot("the charge")

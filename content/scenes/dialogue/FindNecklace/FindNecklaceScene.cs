@@ -59,6 +59,8 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
             }
         );
 
+        Reveal(scene, boxes, her, theo);
+
         var balloon = Widgets.Balloon(her, "find_necklace.girl").In(scene.Hud);
         var prompt = Widgets.Toast("find_necklace.prompt").At(Anchor.Bottom, 0, -300).In(scene.Hud);
         var header = Widgets.Header("find_necklace.header").Hidden().PoppingIn().In(scene.Hud);
@@ -92,6 +94,45 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
                     .Framing(new Vector3(0, 1.3f, -0.5f), from: new(0.2f, 1.75f, 3.4f), height: 4.2f, up: 0.5f),
                 tableCam = tableCam,
             }
+        );
+    }
+
+    /// <summary>Once the lid is up, the necklace glints and the shot comes round to her face: that is what she wanted.</summary>
+    private static void Reveal(Scene scene, NecklaceParentView boxes, Figure her, Figure theo)
+    {
+        var open = boxes.neckBoxOpenPos.Position;
+        var glint = scene
+            .Mark("the necklace", open + new Vector3(0, 0.3f, 0))
+            .Emits(Particles.Sparkles with { Burst = 30 });
+        // From the magician's side of the table: the open box in front, her face beyond it.
+        var delight = scene
+            .Shot("her necklace")
+            .Framing(
+                open + new Vector3(0.32f, 0.38f, 0.34f),
+                from: open + new Vector3(-0.4f, 1.05f, -0.95f),
+                height: 1.6f,
+                up: 0.5f
+            );
+        var lidUp = boxes.neckBoxCoverOpenCloseDuration + boxes.neckBoxMoveDuration;
+        boxes.OpenedBox.AddListener(() =>
+            Tween.After(
+                lidUp,
+                () =>
+                {
+                    // It rises out of the box for her to see, whichever side the lid is on.
+                    var opened = boxes.necklaceBoxes.MinBy(box => Vector3.Distance(box.Object.Position, open))!;
+                    opened.necklaceObj.MoveTo(Axis.Y, open.Y + 0.26f, 0.6f).Eased(Ease.OutBack);
+                    glint.Play();
+                    her.LookingAt(glint.Object);
+                    her.Face.Show(Expression.Laugh);
+                    theo.Face.Show(Expression.Grin);
+                    // A cut, above the table's shot, whatever the camera handler has raised: a blend would pass
+                    // through his head.
+                    delight.Priority = 20;
+                    delight.BlendCut();
+                },
+                boxes
+            )
         );
     }
 }

@@ -112,7 +112,7 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
                 promp = prompt.Widget,
                 prompOutOfViewPos = -200,
                 prompInViewPos = 260,
-                rectEndOfDate = TheEnd.Card().In(scene.Hud),
+                rectEndOfDate = TheEnd.Card(out var endLine).In(scene.Hud),
                 bikini = swimsuit,
                 tutorial = hand.Widget,
                 mainCamera = scene.Camera,
@@ -122,8 +122,11 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
         // Staging that the rules leave to the scene: how each takes the answer, and the close.
         her.Face.Show(Expression.Smile, 0.6f);
         theo.Face.Show(Expression.Smile, 0.5f);
+        // The last answer tapped is the one that went through: a refused advert leaves the question open.
+        var seasons = false;
         ui.SelectedAnswer.AddListener(values =>
         {
+            seasons = values.IsRewardedAnswer;
             header.Widget.Hide();
             if (values.IsCorrectAnswer)
             {
@@ -141,11 +144,28 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
         var hearts = her.Crown.Emits(Particles.Hearts);
         var splash = swimsuit.Emits(Particles.Puff);
         bikini.CanClickBikini.AddListener(splash.Play);
+        // What "every season after" bought: two season passes, held up between them as the card comes in.
+        var passes = scene.Add(SeasonPasses.ToObject("season passes"));
+        passes.Position = (HerSeat + BesideHer) / 2 + new Vector3(0.02f, Surface - Floor + 0.22f, 0.32f);
+        passes.LocalEuler = new Vector3(0, 20, 0);
+        passes.ActiveSelf = false;
+        var sparkle = passes.Emits(Particles.Sparkles);
+        var snow = scene
+            .Mark("over the tub", (HerSeat + BesideHer) / 2 + new Vector3(0.1f, 1.75f, 0.5f))
+            .Emits(Snowfall);
         bikini.CaughtBikini.AddListener(() =>
         {
             her.Face.Show(Expression.Laugh);
             theo.Face.Show(Expression.Love);
             hearts.Play();
+            snow.Play();
+            if (!seasons)
+                return;
+            endLine.Text = Terms.Text("hot_tub.end_season");
+            passes.LocalScale = new Vector3(0.01f);
+            passes.ActiveSelf = true;
+            passes.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+            sparkle.Play();
         });
 
         var brain = scene.Brain();
@@ -171,10 +191,10 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
                 miniGameCam = scene
                     .Shot("the water")
                     .Framing(
-                        new Vector3(0.05f, Surface + 0.2f, 0.05f),
-                        from: new(0.2f, 3.4f, 2.6f),
-                        height: 3.2f,
-                        up: 0.5f
+                        new Vector3(-0.06f, Surface + 0.22f, 0),
+                        from: new(-0.02f, 2.75f, 1.95f),
+                        height: 2.65f,
+                        up: 0.52f
                     ),
                 coupleCam = scene
                     .Shot("the two of them")
@@ -187,6 +207,37 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
             }
         );
     }
+
+    /// <summary>Slow flakes over the two of them at the close: happily ever after, in the snow.</summary>
+    private static readonly ParticleStyle Snowfall = Particles.ConfettiRain with
+    {
+        Sprites = [Art.Picture("particles/confetti_dot")],
+        Colors = [0xFFFFFF, 0xEAF2FF],
+        Rate = 45,
+        Area = new(2.4f, 0.1f, 1.6f),
+        Life = (4, 5),
+        Speed = (0, 0.15f),
+        Size = (0.03f, 0.055f),
+        Spin = 0,
+        Gravity = 0.6f,
+        Drag = 1,
+        Sway = 0.08f,
+        Fade = 0.2f,
+    };
+
+    /// <summary>Two season passes for the slopes, fanned out, on their red lanyards.</summary>
+    private static readonly Shape SeasonPasses = Group(
+        Many(
+            2,
+            i =>
+                Group(
+                        Picture(Art.Picture("pictures/season-pass"), 0.12, 0.168).Glowing(0.25),
+                        Torus(0.035, 0.004, 12).Turned(x: 90).Scaled(1, 1.5, 1).At(y: 0.125).Painted(0xC8283C)
+                    )
+                    .Turned(z: i == 0 ? 9 : -9)
+                    .At(i == 0 ? -0.065 : 0.065, 0, i * 0.01)
+        )
+    );
 
     /// <summary>
     /// A red swim dress with white dots, folded in half as it floats, with the shop's tag on a string: the same that

@@ -42,12 +42,13 @@ public sealed class PaparazziScene : DialogueScene<DateOfferDialogSO>
         fingers: Way.Forward
     );
 
+    /// <summary>A fanned wad, large enough to read from across the pavement.</summary>
     private static readonly Shape Notes = Many(
-        4,
+        6,
         i =>
-            Box(0.15, 0.002, 0.07, 0)
-                .Turned(y: -24 + 16 * i)
-                .At(0, 0.004 * i, 0)
+            Box(0.2, 0.003, 0.095, 0)
+                .Turned(y: -30 + 12 * i)
+                .At(0, 0.005 * i, 0)
                 .Painted(i % 2 == 0 ? 0x6FBF73 : 0x8ED08F)
     );
 
@@ -111,13 +112,13 @@ public sealed class PaparazziScene : DialogueScene<DateOfferDialogSO>
                     .Framing(new Vector3(6.4f, 1.25f, -1.7f), from: new(3.6f, 1.55f, 0.9f), height: 2.9f, up: 0.5f),
                 restaurantCameraClose = scene
                     .Shot("at the door")
-                    .Framing(new Vector3(0.4f, 1.5f, -2), from: new(3.4f, 1.6f, 2.2f), height: 4.2f, up: 0.5f),
+                    .Framing(new Vector3(0.4f, 1.75f, -2), from: new(3.4f, 1.6f, 2.2f), height: 4.8f, up: 0.5f),
                 restaurantCameraFar = scene
                     .Shot("the press pack")
                     .Framing(new Vector3(0.15f, 0.95f, -1.1f), from: new(0.9f, 3.6f, 5.6f), height: 6f, up: 0.5f),
                 bribeCam = scene
                     .Shot("the money")
-                    .Framing(new Vector3(0.75f, 1.15f, -1.15f), from: new(-1.5f, 1.85f, 1.7f), height: 3f, up: 0.5f),
+                    .Framing(new Vector3(0.55f, 1.15f, -1.3f), from: new(-1.6f, 1.75f, 1.4f), height: 3.2f, up: 0.5f),
             }
         );
 

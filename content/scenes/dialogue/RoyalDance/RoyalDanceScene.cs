@@ -32,8 +32,8 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
         var palace = scene.Add(new Palace());
 
         // Outside: the two of them walk up the carpet to the doors.
-        var walkingTheo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
-        var walkingHer = scene.Add(Cast.Princess().Wear("jumpsuit")).Idling(Clips.Idle);
+        var walkingTheo = scene.Add(Far(Leads.Hero).InChosenOutfit()).Idling(Clips.Idle);
+        var walkingHer = scene.Add(Far(Leads.Princess).Wear("jumpsuit")).Idling(Clips.Idle);
         walkingTheo.Object.Placed(0.42, 0, 6.6, yaw: 180);
         walkingHer.Object.Placed(-0.42, 0, 6.9, yaw: 180);
         foreach (var walker in new[] { walkingTheo, walkingHer })
@@ -50,7 +50,10 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
             royal.Idling(Clips.Seated).Playing(new Controller().Layer(Clips.Clap.Looped()));
         }
         var her = scene.Add(Cast.Princess().Wear("jumpsuit")).Idling(Clips.IdleHandOnHip);
-        var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
+        var theo = scene.Add(Far(Leads.Hero).InChosenOutfit()).Idling(Clips.Idle);
+        // The court is filmed over his shoulder, so the crown of his head keeps its finest locks.
+        for (var i = 0; i < theo.Hairs.Count; i++)
+            theo.Hairs[i].Require<MeshVisual>().Mesh = Leads.Hero.Hairs[i].Style.Mesh(Detail.Lead);
         her.Object.Placed(-1.2, 0, -10.1, yaw: HerYaw);
         theo.Object.Placed(0.2, 0, -7.8, yaw: 195);
         theo.LookingAt(king.Eyes);
@@ -146,6 +149,9 @@ public sealed class RoyalDanceScene : DialogueScene<DateOfferDialogSO>
             }
         );
     }
+
+    /// <summary>For whoever is seen only from afar or from behind: the two on the steps, and him before the thrones.</summary>
+    private static Figure Far(Person person) => (person with { Detail = Detail.Extra }).Enter();
 
     private static void Offstage(IEnumerable<Figure> figures, bool isOff)
     {

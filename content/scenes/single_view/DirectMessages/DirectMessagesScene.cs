@@ -58,6 +58,14 @@ public sealed class DirectMessagesScene : SceneScript
                 answerButtonsRewarded = rewardedReplies,
             }
         );
+        // She is writing before the first message lands, so that the empty chat has something to wait for.
+        var typing = app.Typing();
+        typing.Add(
+            new WhenSo(
+                () => view.chatRects[0].ActiveSelf || view.chatRectsRewarded[0].ActiveSelf,
+                () => typing.ActiveSelf = false
+            )
+        );
         foreach (var reply in plainReplies.Concat(rewardedReplies))
             reply.Require<Button>().Clicked += view.ButtonNext;
 

@@ -57,6 +57,20 @@ internal sealed class StarChat
         return (column, replies);
     }
 
+    /// <summary>Her three dots where her first message will come, while she writes it.</summary>
+    public SceneObject Typing() =>
+        Widgets
+            .Image(new RoundedShape(54) { Color = Hers }, 230, 108)
+            .Named("her typing")
+            .At(Anchor.TopLeft, 175, -(TopBar + 100))
+            .Holding(
+                Widgets.Image(Skins.Pill, 28, 28).Tinted(Muted).At(-55, 0),
+                Widgets.Image(Skins.Pill, 28, 28).Tinted(Muted).At(0, 0),
+                Widgets.Image(Skins.Pill, 28, 28).Tinted(Muted).At(55, 0)
+            )
+            .In(page)
+            .Object;
+
     /// <summary>A picture that she sends, opened over the whole chat with her words under it.</summary>
     public SceneObject Picture(Texture picture, string captionTerm) =>
         Widgets

@@ -55,6 +55,70 @@ public sealed class GetReadyDateScene : SceneScript
 
     private static readonly Shape Perfume = Props.Perfume().Scaled(2.2);
 
+    /// <summary>
+    /// An hour of trying things on: a tall mirror tilted at him on his left, the chair on his right under the shirts
+    /// he turned down, shoes and a tie on the floor, and a towel dropped on the pouffe.
+    /// </summary>
+    private static readonly Shape DressingCorner =
+    [
+        Cheval().Turned(y: 25).At(-0.95f, 0, -0.65f),
+        Props.Chair(Paint.Walnut, 0xE86A5A).Turned(y: -35).At(0.9f, 0, -0.9f),
+        Pile().Turned(y: -35).At(0.9f, Props.SeatHeight, -0.9f),
+        Draped(0x8E6AD8).Turned(y: -35).At(0.9f, 0, -0.9f),
+        Props.Pouffe(0x5AB8A8).At(-1.25f, 0, 0.45f),
+        Box(0.5, 0.035, 0.3, 0.01).Turned(y: 20).At(-1.25f, 0.38f, 0.45f).Painted(0xFFFFFF),
+        Shoe(0x3A2418).Turned(y: 70).At(0.6f, 0, 0.3f),
+        Shoe(0x3A2418).Turned(y: 140).At(0.85f, 0, 0.45f),
+        Shoe(0xF4F0E8).Turned(y: -20).At(-0.5f, 0, 0.6f),
+        Box(0.7, 0.005, 0.06, 0).Turned(y: 55).At(0.3f, 0.005f, 0.6f).Painted(Paint.Cherry),
+        Props.Sock(0x6FA8DC).Turned(y: 30).At(1.3f, 0, 0.25f),
+    ];
+
+    /// <summary>A full-length mirror on a stand, facing +z.</summary>
+    private static Shape Cheval() =>
+        [
+            Group(
+                    Box(0.05, 1.7, 0.05, 0.01).Row(2, x: 0.72),
+                    Box(0.5, 0.04, 0.08, 0.01).Turned(y: 90).Row(2, x: 0.72),
+                    Box(0.62, 1.5, 0.04, 0.01).At(0, 0.2f, -0.01f)
+                )
+                .Painted(Paint.Walnut)
+                .Glossy(0.4),
+            Shapes
+                .Panel(0.54, 1.42)
+                .At(0, 0.95f, 0.012f)
+                .Painted(0x9CC4E4, 0xD6C2EE, 0.25, 1.65)
+                .Glowing(0.25)
+                .Glossy(1),
+            (Shapes.Panel(0.06, 0.9) + Shapes.Panel(0.025, 0.6).At(x: 0.08))
+                .Turned(z: 25)
+                .At(0.08f, 1.1f, 0.014f)
+                .Glowing(0.8),
+        ];
+
+    /// <summary>Folded shirts on a chair's seat.</summary>
+    private static Shape Pile() =>
+        [
+            Box(0.34, 0.05, 0.26, 0.02).Painted(0xF2C94C),
+            Box(0.32, 0.05, 0.25, 0.02).Turned(y: 12).At(y: 0.05f).Painted(0xFFFFFF),
+            Box(0.33, 0.05, 0.26, 0.02).Turned(y: -8).At(y: 0.1f).Painted(0x5A9E6A),
+        ];
+
+    /// <summary>A shirt thrown over the chair's back.</summary>
+    private static Shape Draped(Color cloth) =>
+        Group(
+                Box(0.4, 0.03, 0.2, 0.015).Turned(x: 10).At(0, 0.93f, -0.24f),
+                Box(0.38, 0.36, 0.03, 0.015).At(0, 0.58f, -0.36f),
+                Box(0.1, 0.3, 0.03, 0.015).Turned(z: 8).At(0.22f, 0.6f, -0.33f)
+            )
+            .Painted(cloth);
+
+    private static Shape Shoe(Color leather) =>
+        [
+            Ellipsoid(0.05, 0.045, 0.13).At(0, 0.045f, 0.02f).Painted(leather).Glossy(0.6),
+            Box(0.1, 0.02, 0.28, 0.01).Painted(0x2A1A12),
+        ];
+
     private static readonly ParticleStyle Scent = Particles.Puff with
     {
         Colors = [((Color)0xFF8AD0).WithAlpha(0.7f), ((Color)0xE8A8FF).WithAlpha(0.7f)],
@@ -82,6 +146,7 @@ public sealed class GetReadyDateScene : SceneScript
         scene.Root.Add(new GetReadyDateRoot());
         var flat = scene.Add(HeroFlat.WithoutItsMess());
         scene.Mark("her poster", HeroFlat.PosterPlace).Showing(StarPoster, isScenery: true);
+        scene.Mark("getting-ready corner", Vector3.Zero).Showing(DressingCorner, isScenery: true);
         var theo = scene
             .Add(Theo.Enter())
             .StandingAt(flat.Floor)
@@ -188,7 +253,7 @@ public sealed class GetReadyDateScene : SceneScript
         return (holder, dot);
     }
 
-    /// <summary>One look of the can, high beside his head on the pivot that circles him, aimed at his neck.</summary>
+    /// <summary>One look of the can, at his chest on the pivot that circles him, aimed at his neck, so that it never hides his face.</summary>
     private static SceneObject Look(
         SceneObject pivot,
         string name,
@@ -199,7 +264,7 @@ public sealed class GetReadyDateScene : SceneScript
     )
     {
         var look = pivot.AddChild(shape.ToObject(name));
-        look.LocalPosition = new Vector3(0.46f, 1.38f, 0.22f);
+        look.LocalPosition = new Vector3(0.46f, 1.12f, 0.22f);
         look.LookAt(theo.Eyes.Position with { Y = look.Position.Y });
         look.Emits(mist, new Vector3(0, nozzle, 0.05f), playing: true);
         return look;

@@ -76,6 +76,7 @@ public sealed class MakeArmyScene : SceneScript
         var (slots, soldiers) = Troop(scene, left, boyStart);
         var counterTarget = boy.Object.AddChild("counter above him").Placed(0, 2.55, 0);
         var (counter, count) = Counter(scene);
+        var swipeHint = Widgets.Hand(Gesture.Sway(230)).At(Anchor.Bottom, 0, 380).In(scene.Hud).Object;
 
         var view = scene.Add(
             new MakeArmyView
@@ -95,10 +96,13 @@ public sealed class MakeArmyScene : SceneScript
                 confettiGroup = Confetti(
                     scene,
                     castle,
+                    boy.Object,
                     () =>
                     {
                         foreach (var runner in (Figure[])[boy, .. soldiers])
                             runner.Animator.SetTrigger(Cheer);
+                        // The run is over: a hand still asking for a swipe would only muddle the cheer.
+                        swipeHint.ActiveSelf = false;
                     }
                 ),
                 animatorGirlTop = girlTop.Animator,
@@ -107,7 +111,7 @@ public sealed class MakeArmyScene : SceneScript
                 textGirl_Rule = Widgets.Balloon(girlTop, "army.rule").In(scene.Hud).Object,
                 textGirl_Sad = Widgets.Balloon(girlTop, "army.sad").In(scene.Hud).Object,
                 textBoy_IWill = Widgets.Balloon(boyTop, "army.promise").In(scene.Hud).Object,
-                tutorialSwipe = Widgets.Hand(Gesture.Sway(230)).At(Anchor.Bottom, 0, 380).In(scene.Hud).Object,
+                tutorialSwipe = swipeHint,
                 armyPrompt = Widgets.Header("army.prompt").At(Anchor.Top, 0, -130).In(scene.Hud).Object,
                 barSoldierCounter = counter,
                 barSoldierCounterTarget = counterTarget,
@@ -164,10 +168,23 @@ public sealed class MakeArmyScene : SceneScript
                 soldier.Object.LocalPosition = new Vector3((file - 1) * FileSpacing, 0, 0);
                 soldier.Animator.CycleOffset = (k * 0.37f + file * 0.21f) % 1;
                 soldier.Object.Add(new WhenShown(soldier.Object.Emits(Particles.Puff, new(0, 0.9f, 0)).Play));
+                CastNoShadowFromHandsOrHair(soldier);
                 soldiers.Add(soldier);
             }
         }
         return (slots, [.. soldiers]);
+    }
+
+    /// <summary>
+    /// The hands are too small to show in a soldier's shadow and the hair is under the shako, so neither is drawn into
+    /// the shadows: a dozen soldiers would otherwise cost two dozen more draws.
+    /// </summary>
+    private static void CastNoShadowFromHandsOrHair(Figure soldier)
+    {
+        var hands = soldier.Object.Children.ToArray().Where(part => part.Name == "hands");
+        foreach (var part in hands.Concat(soldier.Hairs))
+        foreach (var visual in part.AllInTree<MeshVisual>())
+            visual.Material = visual.Material with { CastsShadow = false };
     }
 
     /// <summary>A pill over his head with a shako and the troop's number, turned to the camera.</summary>
@@ -198,7 +215,7 @@ public sealed class MakeArmyScene : SceneScript
     /// Two cannons at the gate and confetti raining over the troop; when they go off, the troop cheers and the shot
     /// comes round beside it, to her face beyond him and the gate behind her.
     /// </summary>
-    private static SceneObject Confetti(Scene scene, CastleWall castle, Action cheer)
+    private static SceneObject Confetti(Scene scene, CastleWall castle, SceneObject boy, Action cheer)
     {
         var gate = castle.BeforeTheGate.Position;
         var group = scene.Mark("confetti", gate);
@@ -206,13 +223,23 @@ public sealed class MakeArmyScene : SceneScript
         group.Emits(Particles.Confetti, new(2.4f, 0, 0.6f), playing: true);
         group.Emits(Particles.Confetti, new(-2.4f, 0, 0.6f), playing: true);
         group.Emits(Particles.ConfettiRain with { Area = new(5, 0.1f, 7) }, new(0, 4.5f, 5), playing: true);
-        var meeting = scene
-            .Shot("they meet")
-            .Framing(gate + new Vector3(-0.2f, 1.2f, 1.6f), gate + new Vector3(-1.4f, 3.8f, 12.5f), 7.4f, 0.42f);
+        // One shot for each lane, from just across the middle of the track, so that he and the front of his troop
+        // stand beside her and the number over his head clears her face.
+        VirtualCamera Meeting(int side) =>
+            scene
+                .Shot(side > 0 ? "they meet on the left" : "they meet on the right")
+                .Framing(
+                    gate + new Vector3(side * 0.6f, 1.2f, 2),
+                    gate + new Vector3(side * -0.6f, 4.2f, 13.5f),
+                    8.4f,
+                    0.4f
+                );
+        var (onTheLeft, onTheRight) = (Meeting(1), Meeting(-1));
         group.Add(
             new WhenShown(() =>
             {
-                meeting.MoveToTopOfPrioritySubqueue(MeetingBlend);
+                var lane = boy.Position.X > 0 ? onTheLeft : onTheRight;
+                lane.MoveToTopOfPrioritySubqueue(MeetingBlend);
                 cheer();
             })
         );

@@ -32,7 +32,8 @@ internal static class SoldierArch
     private static readonly Shape Frame =
     [
         Cylinder(0.09, Height, 0.02, 12).At(Span / 2).Paired().Painted(0xFFF3DF),
-        Many(5, i => Cylinder(0.095, 0.16, 0.01, 12).At(Span / 2, 0.35 + i * 0.5).Paired()).Painted(0x1C9E98),
+        // Plain bands: at a gate's size a bevel on them is never seen, and ten of them a gate add up.
+        Many(5, i => Cylinder(0.095, 0.16, 0, 12).At(Span / 2, 0.35 + i * 0.5).Paired()).Painted(0x1C9E98),
         Ball(0.14, 12).At(Span / 2, Height + 0.05).Paired().Painted(0xFFC94A).Glossy(),
         Box(Span + 0.3, 0.95, 0.14, 0.05).At(0, Height - 0.35).Painted(0xFFF3DF),
     ];

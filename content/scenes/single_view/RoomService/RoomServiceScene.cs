@@ -20,7 +20,14 @@ public sealed class RoomServiceScene : SceneScript
     ];
 
     private static readonly Clip Lounging = Clips.Idle.Keeping(Poses.LyingReading.Face(Expression.Smile));
-    private static readonly Clip OnThePhone = Clips.Seated.Keeping(Poses.PhoneAtEar.Face(Expression.Grin));
+
+    /// <summary>The receiver at his ear, his palm round it below the temple, so that his eyes stay clear.</summary>
+    private static readonly Pose Receiver = new Pose()
+        .Hand(Side.Right, At.Cheek, 0.05, -0.03, -0.03, palm: Way.In, fingers: Way.Up + 0.5f * Way.Back, elbow: 35)
+        .Head(tilt: 10)
+        .Face(Expression.Smile);
+
+    private static readonly Clip OnThePhone = Clips.Seated.Keeping(Receiver);
     private static readonly Clip Serving = Clips.Idle.Keeping(Poses.CarryingBox.Face(Expression.Smile));
     private static readonly Clip ServingWalk = Clips.Walk.Keeping(Poses.CarryingBox);
 
@@ -62,8 +69,10 @@ public sealed class RoomServiceScene : SceneScript
         var calling = scene
             .Add(Cast.Hero().InChosenOutfit())
             .SeatedAt(room.BedSide, seatHeight: (float)HotelRoom.BedTop)
-            .Playing(new Controller().Bool("Phonecall", OnThePhone, otherwise: Clips.ThumbsUp))
-            .LookingAt(her.Eyes);
+            .Playing(new Controller().Bool("Phonecall", OnThePhone, otherwise: Clips.ThumbsUp));
+        // He talks to the room, even while she speaks: a head turned to her would swing his face under the hand on
+        // the receiver.
+        calling.LookingAt(scene.Mark("across the room", calling.Eyes.Position + calling.Object.Forward * 2.5f));
         // From his ear to his mouth, under the hand that the call puts to his cheek.
         var handset = calling[Bone.Head].AddChild(HotelRoom.Handset.Turned(y: 90).ToObject("handset"));
         handset.LocalPosition = new Vector3(0.085f, 0.05f, 0.05f);
@@ -109,9 +118,9 @@ public sealed class RoomServiceScene : SceneScript
                 camBoy = scene
                     .Shot("him on the phone")
                     .Framing(
-                        room.BedSide.Position + new Vector3(0.32f, 0.95f, 0.2f),
-                        from: room.BedSide.Position + new Vector3(0.1f, 1.6f, 3.3f),
-                        2.4f,
+                        room.BedSide.Position + new Vector3(0.36f, 0.95f, 0.2f),
+                        from: room.BedSide.Position + new Vector3(0.16f, 1.6f, 3.3f),
+                        3f,
                         up: 0.64f
                     ),
                 camDoor = scene

@@ -65,7 +65,7 @@ public sealed class SkiRaceScene : SceneScript
         var follower = her.Object.Add(new SplineFollower(herTrack));
         WithSkis(her);
 
-        var him = scene.Add(Cast.Hero().Wear("sport")).Playing(ski);
+        var him = scene.Add(Cast.Hero().Wear("ski")).Playing(ski);
         him.Object.Position = SkiSlope.At(0) + new Vector3(HisLane, OnTheSnow, 0);
         him.Object.Add(Collider.Capsule(new(0, 0.4f - OnTheSnow, 0), new(0, 1.4f, 0), 0.4f));
         var body = him.Object.Add(
@@ -97,7 +97,8 @@ public sealed class SkiRaceScene : SceneScript
                 prompt = Widgets
                     .Header("ski.prompt")
                     .Named("steer prompt")
-                    .At(Anchor.Top, 0, -130)
+                    // At the foot of the screen, clear of the obstacles coming up and of the banner at the finish.
+                    .At(Anchor.Bottom, 0, 150)
                     .In(scene.Hud)
                     .Object,
                 tutorial = Widgets.Hand(Gesture.Sway(230)).At(Anchor.Bottom, 0, 380).In(scene.Hud).Object,

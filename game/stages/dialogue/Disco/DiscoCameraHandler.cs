@@ -47,7 +47,8 @@ public sealed class DiscoCameraHandlerView : ShotsView
         FocusedToBackDoor.Dispatch();
     }
 
-    public void FocusToPaparazzi() => StartRoutine(Settling(paparazziCam, FocusedToPaparazzi));
+    /// <summary>A delayed call, where the way to the caller is a routine: it settles on unscaled time.</summary>
+    public void FocusToPaparazzi() => StartRoutine(Settling(paparazziCam, FocusedToPaparazzi, Wait.UnscaledSeconds));
 
     /// <summary>With the blend that the tip-off left.</summary>
     public void FocusToPaparazziFar() => Show(paparazziFarCam);
@@ -57,14 +58,14 @@ public sealed class DiscoCameraHandlerView : ShotsView
         brainCam.BlendStyle = BlendStyle.Cut;
         Show(discoCam);
         yield return Wait.Seconds(FloorSeconds);
-        yield return Wait.For(Settling(callerCam, FocusedOnPhoneCaller));
+        yield return Wait.For(Settling(callerCam, FocusedOnPhoneCaller, Wait.Seconds));
     }
 
-    private IEnumerator<Wait> Settling(VirtualCamera shot, Signal focused)
+    private IEnumerator<Wait> Settling(VirtualCamera shot, Signal focused, Func<float, Wait> settle)
     {
         brainCam.BlendStyle = BlendStyle.EaseInOut;
         BlendTo(shot, BlendSeconds);
-        yield return Wait.Seconds(SettleSeconds);
+        yield return settle(SettleSeconds);
         focused.Dispatch();
     }
 }

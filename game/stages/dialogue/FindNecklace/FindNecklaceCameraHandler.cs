@@ -23,9 +23,11 @@ public sealed class FindNecklaceCameraHandlerView : CameraHandlerView
         Show(tableCam);
     }
 
+    /// <summary>The table is reported a second of real time after the zoom sets off, however fast the game runs.</summary>
     private IEnumerator<Wait> ToTheTable()
     {
-        yield return BlendTo(tableCam, ZoomSeconds);
+        BlendTo(tableCam, ZoomSeconds);
+        yield return Wait.UnscaledSeconds(ZoomSeconds);
         ZoomedToTable.Dispatch();
     }
 }

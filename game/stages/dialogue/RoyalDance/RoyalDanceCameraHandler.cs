@@ -62,10 +62,12 @@ public sealed class RoyalDanceCameraHandlerView : CameraHandlerView
         FocusedToInPalace.Dispatch();
     }
 
+    /// <summary>The pole shot is reported a second of real time after the blend sets off, however fast the game runs.</summary>
     private IEnumerator<Wait> ToThePole()
     {
         brain.BlendStyle = BlendStyle.EaseInOut;
-        yield return BlendTo(poleCam, ToPoleSeconds);
+        BlendTo(poleCam, ToPoleSeconds);
+        yield return Wait.UnscaledSeconds(ToPoleSeconds);
         FocusedToPole.Dispatch();
     }
 }

@@ -70,6 +70,9 @@ public sealed class GetReadyDateView : ScriptView
 
     protected override bool CutsToStartCamera => false;
 
+    /// <summary>Unlike the other scripted stages, it starts and ends without a log line.</summary>
+    protected override bool LogsFlow => false;
+
     public void SelectedAnswer(int index) => selectedAnswer = index;
 
     public void ButtonClick(bool isCorrect)
