@@ -43,7 +43,7 @@ public static class Cast
     /// <summary>Her outfits are "everyday" (rash top, board shorts, sandals) and "swimsuit", whose back is open.</summary>
     public static Figure SummerGirl() => Leads.SummerGirl.Enter();
 
-    /// <summary>Her outfits are "everyday", "bomber", "pyjamas" (flannel, full length) and "twister" (loose).</summary>
+    /// <summary>Her outfits are "everyday", "bomber" and "pyjamas" (flannel, full length).</summary>
     public static Figure FunfairGirl() => Leads.FunfairGirl.Enter();
 
     /// <summary>Her outfits are "day", "gown" (to the floor, its bodice laced behind) and "jumpsuit".</summary>

@@ -15,6 +15,23 @@ public static class Costumes
             }
         );
 
+    /// <summary>Has the funfair girl wear, out and about, the bomber jacket that he won her, from the day it is earned.</summary>
+    public static Figure InEarnedJacket(this Figure funfairGirl) =>
+        funfairGirl.With(
+            new EarnedOutfit(RewardKeys.FunfairOutfit, funfairGirl.Outfit("everyday"), funfairGirl.Outfit("bomber"))
+        );
+
+    /// <summary>Has the funfair girl at home in the flannel pyjamas once they are earned, else as she was out.</summary>
+    public static Figure AtHomeInEarnedClothes(this Figure funfairGirl) =>
+        funfairGirl.With(
+            new FunfairGirlCostume
+            {
+                costume_Main = funfairGirl.Outfit("everyday"),
+                costume_Second = funfairGirl.Outfit("bomber"),
+                costume_Pijama = funfairGirl.Outfit("pyjamas"),
+            }
+        );
+
     /// <summary>Has the winter girl wear her swimsuit, or the retro one once it is won.</summary>
     public static Figure InSwimwear(this Figure winterGirl) =>
         winterGirl
@@ -26,4 +43,10 @@ public static class Costumes
                     costume_Bikini = winterGirl.Outfit("retro swimsuit"),
                 }
             );
+}
+
+/// <summary>One outfit of a figure's in place of another once a reward is earned.</summary>
+internal sealed class EarnedOutfit(string key, SceneObject usual, SceneObject earned) : Component
+{
+    protected override void OnCreate() => RewardKeys.Show(key, usual, earned);
 }

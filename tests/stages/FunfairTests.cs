@@ -32,6 +32,31 @@ public sealed class FunfairTests
         Assert.Equal([worn], outfits.Where(outfit => outfit.Value.ActiveSelf).Select(outfit => outfit.Key));
     }
 
+    /// <summary>Out at the fair and at his door she keeps the jacket; at hers the pyjamas come out.</summary>
+    [Theory]
+    [InlineData("Popcorn", false, false, "everyday")]
+    [InlineData("Popcorn", true, true, "bomber")]
+    [InlineData("ClawMachine", true, false, "bomber")]
+    [InlineData("Photobooth", true, true, "bomber")]
+    [InlineData("FerrisWheel", true, true, "bomber")]
+    [InlineData("Twister", true, false, "bomber")]
+    [InlineData("Twister", true, true, "pyjamas")]
+    [InlineData("LittleSecret", false, false, "everyday")]
+    [InlineData("LittleSecret", true, true, "pyjamas")]
+    public void SheWearsWhatSheHasEarnedThroughTheChapter(string scene, bool jacket, bool pyjamas, string worn)
+    {
+        using var stage = new StageUnderTest(
+            scene,
+            () =>
+            {
+                SaveFile.Save("ach_funfair_outfit", jacket);
+                SaveFile.Save("ach_funfair_pijama", pyjamas);
+            }
+        );
+        string[] outfits = ["everyday", "bomber", "pyjamas"];
+        Assert.Equal([worn], outfits.Where(Player.Sees));
+    }
+
     [Fact]
     public void SheTurnsAfterHisExcuseMeAndSpeaksFirstOnTheCutToHer()
     {

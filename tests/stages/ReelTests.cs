@@ -29,6 +29,25 @@ public sealed class ReelTests
         Assert.Equal("100%", Player.Watch<MatchedScreen>().txtMatchAmount.Text);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void MiasAnswerStandsInTheHeadersPlaceForAMoment(bool pressedAtOnce, bool headerAfter)
+    {
+        using var stage = new StageUnderTest("ToughGirl");
+        Assert.True(Player.Sees("her answer"));
+        Assert.False(Player.Sees("header"));
+        if (pressedAtOnce)
+        {
+            Reel.Hit(stage.Player);
+            Assert.True(stage.Seconds < 2.6, $"The press came at {stage.Seconds:F2} s.");
+            Assert.False(Player.Sees("her answer"));
+        }
+        stage.Player.Wait(2.7f);
+        Assert.False(Player.Sees("her answer"));
+        Assert.Equal(headerAfter, Player.Sees("header"));
+    }
+
     [Fact]
     public void MissingTheToughGirlFailsASecondAfterThePress()
     {

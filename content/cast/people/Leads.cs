@@ -435,24 +435,6 @@ public static class Leads
                     new Trousers(0x4A6BD8) { Leg = 0.06f, TurnUps = 0xE84A5A },
                     new Shoes(0xE84A5A, ShoeCut.Pump)
                 ),
-                // Loose enough to tie herself in knots on a mat.
-                new(
-                    "twister",
-                    new Trousers(0x8A8FA8)
-                    {
-                        Leg = 0.065f,
-                        TurnUps = 0x6E7390,
-                        Belt = 0xE63A8C,
-                    },
-                    new Top(0xFFD23F, Sleeves.Short, Neckline.Crew)
-                    {
-                        Trim = 0xE63A8C,
-                        Drape = 1,
-                        Hem = 0.86f,
-                        Front = Accessories.Print(Outline.Heart(0.08), 0xE63A8C),
-                    },
-                    new Shoes(0xFFFFFF) { Sole = 0x3FD6A0 }
-                ),
             ]
         )
         {

@@ -35,7 +35,7 @@ public sealed class ClawMachineScene : SceneScript
         theo.Object.Position = machine.At(HisPlace.X, 0, HisPlace.Z);
         theo.Object.LookAt(machine.At(HisPlace.X, 0, -1));
         theo.LookingAt(machine.Bear);
-        var her = scene.Add(Cast.FunfairGirl());
+        var her = scene.Add(Cast.FunfairGirl().InEarnedJacket());
         var trophies = Trophies().ToObject("her three bears");
         her.Holding(trophies, Left, HandShape.Grip).Idling(Clips.IdleCarrying.Mirrored());
         her.Object.Position = machine.At(HerPlace.X, 0, HerPlace.Z);

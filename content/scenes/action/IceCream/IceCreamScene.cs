@@ -262,8 +262,8 @@ public sealed class IceCreamScene : SceneScript
         {
             brain = scene.Brain(),
             firstCouplePlaceCam = scene
-                .Shot("the two of them on the beach")
-                .Framing(At(0.9f, 1.3f, WalkFrom), from: At(-0.9f, 1.5f, 0.2f), height: 2.5f, up: 0.55f),
+                .Shot("the two of them coming up to the counter, seen from behind the tubs")
+                .Framing(At(1.1f, 1.15f, WalkFrom), from: At(-0.25f, 1.5f, -0.58f), height: 2.7f, up: 0.5f),
             coupleEndWalkPlaceCam = scene
                 .Shot("the stand")
                 .Framing(At(0, 1.25f, 0.4f), from: At(2.2f, 1.65f, 3.4f), height: 3.3f, up: 0.5f),

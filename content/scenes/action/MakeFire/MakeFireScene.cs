@@ -16,7 +16,7 @@ public sealed class MakeFireScene : SceneScript
         scene.Root.Add(new MakeFireRoot());
         var set = scene.Add(new SnowyCampfire());
         var freya = scene.Add(Cast.WinterGirl().Wear("coat")).SeatedAt(set.HerSeat, seatHeight: SnowyCampfire.BenchTop);
-        var theo = scene.Add(Cast.Hero().InChosenOutfit()).SeatedAt(set.HisSeat, seatHeight: SnowyCampfire.BenchTop);
+        var theo = scene.Add(Cast.Hero().Wear("winter")).SeatedAt(set.HisSeat, seatHeight: SnowyCampfire.BenchTop);
         freya.Face.Show(Expression.Smile, 0.8f);
         theo.Face.Show(Expression.Smile, 0.4f);
         freya.LookingAt(theo.Eyes);

@@ -49,7 +49,7 @@ public sealed class PhotoboothScene : SceneScript
         var booth = new RoomyBooth(place);
 
         var theo = Stand(scene.Add(Cast.Hero().InChosenOutfit()), booth, HisSpot, new Vector3(-0.05f, 0, 1.5f));
-        var her = Stand(scene.Add(Cast.FunfairGirl()), booth, HerSpot, new Vector3(0.6f, 0, 1.3f));
+        var her = Stand(scene.Add(Cast.FunfairGirl().InEarnedJacket()), booth, HerSpot, new Vector3(0.6f, 0, 1.3f));
         theo.Playing(new Controller().Bool("IsMoving", Clips.Walk).Trigger("Final", Leaning));
         her.Playing(new Controller().Bool("IsMoving", Clips.Walk).Trigger("Final", Kissing));
 

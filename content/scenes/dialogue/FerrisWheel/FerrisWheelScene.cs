@@ -24,7 +24,7 @@ public sealed class FerrisWheelScene : DialogueScene<DateOfferDialogSO>
         var wheel = new BigWheel(scene, Funfair.WheelFoot);
         var cabin = wheel.Cabin;
         var inside = cabin.Position with { Y = (float)BigWheel.Deck };
-        var her = scene.Add(Cast.FunfairGirl()).OnSeatsOf(SeatHeight).Idling(Clips.IdleHandOnHip);
+        var her = scene.Add(Cast.FunfairGirl().InEarnedJacket()).OnSeatsOf(SeatHeight).Idling(Clips.IdleHandOnHip);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).OnSeatsOf(SeatHeight).Idling(Clips.Idle);
         her.Object.Position = inside + new Vector3(2.1f, 0, 0.3f);
         theo.Object.Position = inside + new Vector3(2.85f, 0, -0.3f);

@@ -25,6 +25,7 @@ internal static class Keepsake
     private static SceneObject Snapshot()
     {
         var her = Cast.FunfairGirl()
+            .AtHomeInEarnedClothes()
             .Striking(SecretActing.Holding(0.2, body: Poses.Standing).Head(tilt: 10).Face(Expression.Grin));
         var him = Cast.Hero().InChosenOutfit().Striking(Poses.Standing.With(SecretActing.Clap).Head(tilt: -8));
         her.Object.Placed(-0.24, 0, 0.05, yaw: 14);

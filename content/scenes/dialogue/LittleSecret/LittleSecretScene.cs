@@ -29,7 +29,7 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
         var flat = scene.Add(new FunfairGirlFlat());
 
         // The living room: she has him where she wants him.
-        var her = scene.Add(Cast.FunfairGirl()).Idling(Clips.IdleHandOnHip);
+        var her = scene.Add(Cast.FunfairGirl().AtHomeInEarnedClothes()).Idling(Clips.IdleHandOnHip);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
         her.Object.Placed(-0.5, 0, -1.05, yaw: 48);
         theo.Object.Placed(0.5, 0, -0.75, yaw: -62);
@@ -40,7 +40,7 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
         her.Object.Add(new LivingRoomFemale());
 
         // The corridor: she leads, he follows, and the bedroom door swings open ahead of them.
-        var leading = scene.Add(Cast.FunfairGirl()).Idling(Clips.Walk);
+        var leading = scene.Add(Cast.FunfairGirl().AtHomeInEarnedClothes()).Idling(Clips.Walk);
         var following = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Walk);
         leading.Object.Placed(CorridorX - 0.2, 0, 1, yaw: 180);
         following.Object.Placed(CorridorX + 0.22, 0, 1.7, yaw: 180);
@@ -66,7 +66,7 @@ public sealed class LittleSecretScene : DialogueScene<DateOfferDialogSO>
 
         // The bedroom: she perches on the end of her bed beside a lump under a blanket.
         var bedHer = scene
-            .Add(Cast.FunfairGirl())
+            .Add(Cast.FunfairGirl().AtHomeInEarnedClothes())
             .SeatedAt(
                 scene.Mark("end of her bed", BedRoom + new Vector3(-0.25f, 0, -0.82f)),
                 Clips.Seated,

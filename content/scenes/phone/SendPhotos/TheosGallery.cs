@@ -107,7 +107,11 @@ internal static class TheosGallery
             Beach.Summer,
             new(0, 1.15f, 0),
             2f,
-            () => Cast.Hero().Striking(Poses.Standing.With(Poses.ThumbsUp).Head(tilt: 6).Face(Expression.Grin)).Object
+            () =>
+                Cast.Hero()
+                    .Wear("beach")
+                    .Striking(Poses.Standing.With(Poses.ThumbsUp).Head(tilt: 6).Face(Expression.Grin))
+                    .Object
         );
 
     public static Texture Washing { get; } = Snapshot.Post(Dishes, Moods.MorningIndoors, new(0.02f, 1.12f, 0), 0.95f);
@@ -197,6 +201,7 @@ internal static class TheosGallery
             1.75f,
             () =>
                 Cast.Hero()
+                    .Wear("beach")
                     .Striking(
                         Poses
                             .Standing.Hand(Side.Both, At.Hip)

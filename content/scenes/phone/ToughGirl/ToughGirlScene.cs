@@ -8,6 +8,9 @@ namespace Smitten.Content;
 /// </summary>
 public sealed class ToughGirlScene : SceneScript
 {
+    /// <summary>How long Mia's answer stays up once the reel is running: long enough to read it twice.</summary>
+    private const float LetDownSeconds = 2.6f;
+
     private static readonly DatingProfile[] Profiles =
     [
         new(
@@ -42,10 +45,12 @@ public sealed class ToughGirlScene : SceneScript
         var sofa = new PhoneInHand(scene, scene.Add(new BlossomPark()).OnBench);
         sofa.Hero.Wear("sport");
         var machine = new ReelMachine(scene, Profiles, Hue.Violet, runsAtOnce: false);
-        // Why he is looking again: her answer to last night, there before he touches anything.
+        // Why he is looking again: her answer to last night. The reel runs from the first frame, so her message stands
+        // in the header's place for a moment, and gives way to it unless he has pressed already.
         var letDown = Widgets
             .Panel(940, 200)
-            .At(Anchor.Top, 0, -235)
+            .Named("her answer")
+            .At(Anchor.Top, 0, -140)
             .Tilted(-2)
             .PoppingIn()
             .Holding(
@@ -71,7 +76,21 @@ public sealed class ToughGirlScene : SceneScript
         );
         ReelMachine.Film(scene, sofa.Hero, from: sofa.Near(1.3f, 1.1f, 1.9f), view);
 
-        view.MatchingStarted.AddListener(() => letDown.Object.ActiveSelf = false);
+        var pressed = false;
+        view.NeedleStopped.AddListener(_ => (pressed, letDown.Object.ActiveSelf) = (true, false));
+        view.MatchingStarted.AddListener(() =>
+        {
+            view.textPromptFindMatch.ActiveSelf = false;
+            Tween.After(
+                LetDownSeconds,
+                () =>
+                {
+                    letDown.Object.ActiveSelf = false;
+                    view.textPromptFindMatch.ActiveSelf = !pressed;
+                },
+                letDown.Object
+            );
+        });
 
         var reply = Message("tough.reply").At(Anchor.Bottom, 0, 200).In(machine.Panel).Hidden();
         var stars = sofa.Hero.Crown.Emits(Particles.Stars);

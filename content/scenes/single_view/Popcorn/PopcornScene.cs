@@ -29,7 +29,7 @@ public sealed class PopcornScene : SceneScript
 
         var herPlace = middle + herSide * HalfApart;
         var theo = Walker(scene, Cast.Hero().InChosenOutfit(), Walking(), middle - herSide * HalfApart, toStand);
-        var her = Walker(scene, Cast.FunfairGirl(), Walking().Offset(), herPlace, toStand);
+        var her = Walker(scene, Cast.FunfairGirl().InEarnedJacket(), Walking().Offset(), herPlace, toStand);
 
         // Hand in hand: his left and her right meet between them, each a little short of the other.
         var (hisClasp, herClasp) = (Clasp(theo, 0.44f), Clasp(theo, 0.5f));

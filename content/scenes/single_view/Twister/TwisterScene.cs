@@ -36,19 +36,6 @@ public sealed class TwisterScene : SceneScript
     /// <summary>The bone of his stance that each of his three moves takes to a new spot.</summary>
     private static readonly int[] HisMoves = [3, 4, 2];
 
-    private static readonly Outfit HisLooseClothes = new(
-        "loose",
-        new Top(0x2FB7C8, Sleeves.Short, Neckline.Crew)
-        {
-            Trim = 0xFFFFFF,
-            Drape = 1,
-            Hem = 0.9f,
-            Front = Accessories.Print(Outline.Star(0.05), 0xFFD23F),
-        },
-        new Trousers(0x3D3A66) { Leg = 0.07f, TurnUps = 0x5C5890 },
-        new Shoes(0xFFFFFF) { Sole = 0xFF6B57 }
-    );
-
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new TwisterRoot());
@@ -62,7 +49,7 @@ public sealed class TwisterScene : SceneScript
         var (chairGirl, herSit) = Seated(
             scene,
             "her chair",
-            Cast.FunfairGirl().Wear("twister"),
+            Cast.FunfairGirl().AtHomeInEarnedClothes(),
             FunfairGirlLounge.ChairsZ - 0.42f
         );
         theoSit.Object.SetParent(chairBoy);
@@ -75,7 +62,7 @@ public sealed class TwisterScene : SceneScript
         var (rigBoy, posesBoy) = OnTheMat(scene, Dressed(Cast.Hero()), His, poses, "his", BoyOnTheMat);
         var (rigGirl, posesGirl) = OnTheMat(
             scene,
-            Cast.FunfairGirl().Wear("twister"),
+            Cast.FunfairGirl().AtHomeInEarnedClothes(),
             Hers,
             poses,
             "her",
@@ -199,12 +186,8 @@ public sealed class TwisterScene : SceneScript
             .Eased(Ease.Linear);
     }
 
-    /// <summary>He takes the loose clothes of a games night, whatever he wore to dinner.</summary>
-    private static Figure Dressed(Figure theo)
-    {
-        theo.AddOutfit(HisLooseClothes);
-        return theo.Wear("loose");
-    }
+    /// <summary>He plays in what he wore to dinner, and is still in it when she shows him her secret.</summary>
+    private static Figure Dressed(Figure theo) => theo.InChosenOutfit();
 
     /// <summary>A chair by the window, facing into the room, and the figure on it.</summary>
     private static (SceneObject Chair, Figure Sitter) Seated(Scene scene, string name, Figure sitter, double z)
@@ -338,7 +321,13 @@ public sealed class TwisterScene : SceneScript
     private static (Figure Boy, Figure Girl) Heap(Scene scene)
     {
         var boy = Lying(scene, Dressed(Cast.Hero()), new Vector3(0.55f, 0, 0.05f), 8, HeapBoy);
-        var girl = Lying(scene, Cast.FunfairGirl().Wear("twister"), new Vector3(0.05f, 0, 0.02f), -10, HeapGirl);
+        var girl = Lying(
+            scene,
+            Cast.FunfairGirl().AtHomeInEarnedClothes(),
+            new Vector3(0.05f, 0, 0.02f),
+            -10,
+            HeapGirl
+        );
         return (boy, girl);
     }
 
