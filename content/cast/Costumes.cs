@@ -21,6 +21,10 @@ public static class Costumes
             new EarnedOutfit(RewardKeys.FunfairOutfit, funfairGirl.Outfit("everyday"), funfairGirl.Outfit("bomber"))
         );
 
+    /// <summary>Has the princess in the ball gown that he laced, from the day it is earned, else in her day suit.</summary>
+    public static Figure InEarnedGown(this Figure princess) =>
+        princess.Wear("day").With(new EarnedOutfit(RewardKeys.Corset, princess.Outfit("day"), princess.Outfit("gown")));
+
     /// <summary>Has the funfair girl at home in the flannel pyjamas once they are earned, else as she was out.</summary>
     public static Figure AtHomeInEarnedClothes(this Figure funfairGirl) =>
         funfairGirl.With(

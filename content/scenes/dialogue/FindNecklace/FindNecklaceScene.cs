@@ -24,7 +24,7 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
         sparkles.Object.ActiveSelf = false;
         var wizard = magician.Object.Add(new Magician { magicParticleSystem = sparkles });
 
-        var her = scene.Add(Cast.Princess().Wear("day")).Idling(Clips.IdleArmsFolded);
+        var her = scene.Add(Cast.Princess().InEarnedGown()).Idling(Clips.IdleArmsFolded);
         var theo = scene.Add(Cast.Hero().InChosenOutfit()).Idling(Clips.Idle);
         her.Object.Placed(0.84, 0, 0.32, yaw: -50);
         theo.Object.Placed(-0.86, 0, 0.4, yaw: 50);

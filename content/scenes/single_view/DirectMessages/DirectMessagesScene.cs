@@ -4,7 +4,7 @@ using Runtime.Views.Levels;
 namespace Smitten.Content;
 
 /// <summary>
-/// Late at night on his sofa, the star he has just matched writes to him first. With the chapter's reward, she
+/// On a park bench in the morning, the star he has just matched writes to him first. With the chapter's reward, she
 /// writes about her dinner, and the autocorrect has its fun.
 /// </summary>
 public sealed class DirectMessagesScene : SceneScript
@@ -38,19 +38,19 @@ public sealed class DirectMessagesScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new DirectMessagesRoot());
-        var sofa = new PhoneInHand(scene, TimeOfDay.Night, screenShare: 0.74f);
+        var bench = new PhoneInHand(scene, scene.Add(new BlossomPark()).OnBench, screenShare: 0.74f);
         scene.Brain().BlendStyle = BlendStyle.Cut;
         // One priority for both, or raising the phone would not put it live.
-        sofa.CharacterShot.Priority = sofa.PhoneShot.Priority = 10;
+        bench.CharacterShot.Priority = bench.PhoneShot.Priority = 10;
 
-        var app = StarChat.On(sofa.Screen);
+        var app = StarChat.On(bench.Screen);
         var (plain, plainReplies) = app.Conversation("plain", Plain, Answers);
         var (rewarded, rewardedReplies) = app.Conversation("rewarded", Rewarded, Answers);
         var view = scene.Add(
             new DirectMessagesView
             {
-                camStart = sofa.CharacterShot,
-                camPhone = sofa.PhoneShot,
+                camStart = bench.CharacterShot,
+                camPhone = bench.PhoneShot,
                 nudeRewarded = app.Picture(NoodlePhoto.Picture, "dm.caption"),
                 chatRects = plain,
                 answerButtons = plainReplies,

@@ -49,7 +49,7 @@ public sealed class MakeArmyScene : SceneScript
         var (left, right) = (CastleWall.Lane(1), CastleWall.Lane(-1));
 
         var girlTop = scene
-            .Add(Cast.Princess())
+            .Add(Cast.Princess().InEarnedGown())
             .StandingAt(Beside(scene, castle.OnTheWall, -0.45f, TowardsHim))
             .Playing(new Controller().Trigger("Sad", Clips.Sad));
         var boyTop = scene
