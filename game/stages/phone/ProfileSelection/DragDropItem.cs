@@ -35,7 +35,7 @@ public sealed class DragDropItem : WidgetPart, IDraggable
         Group.TakesTaps = true;
         if (pointer.Over?.Object.Get<DropPlace>() is { } card)
         {
-            PlaceInto(card.GetItemSlot(eItemType).ParentTransform);
+            PlaceInto(card.GetItemSlot(eItemType).parentTransform);
             return;
         }
         if (pointer.Over == null)

@@ -14,13 +14,13 @@ public sealed class DropPlace : Component
 
     /// <summary>The first slot of that kind, or else the first of all.</summary>
     public ItemSlot GetItemSlot(EItemType itemType) =>
-        itemSlots.FirstOrDefault(slot => slot.ItemType == itemType) ?? itemSlots[0];
+        itemSlots.FirstOrDefault(slot => slot.itemType == itemType) ?? itemSlots[0];
 }
 
 public sealed class ItemSlot : Component
 {
-    public required EItemType ItemType { get; init; }
+    public required EItemType itemType;
 
     /// <summary>Where a placed item goes, and whose size it takes.</summary>
-    public required Widget ParentTransform { get; init; }
+    public required Widget parentTransform;
 }
