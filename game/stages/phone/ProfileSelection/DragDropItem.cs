@@ -35,7 +35,7 @@ public sealed class DragDropItem : WidgetPart, IDraggable
         Group.TakesTaps = true;
         if (pointer.Over?.Object.Get<DropPlace>() is { } card)
         {
-            PlaceInto(card.GetItemSlot(eItemType).parentTransform);
+            PlaceInto(card.GetItemSlot(eItemType).ParentTransform);
             return;
         }
         if (pointer.Over == null)

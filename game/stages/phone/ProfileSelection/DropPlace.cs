@@ -14,13 +14,17 @@ public sealed class DropPlace : Component
 
     /// <summary>The first slot of that kind, or else the first of all.</summary>
     public ItemSlot GetItemSlot(EItemType itemType) =>
-        itemSlots.FirstOrDefault(slot => slot.itemType == itemType) ?? itemSlots[0];
+        itemSlots.FirstOrDefault(slot => slot.ItemType == itemType) ?? itemSlots[0];
 }
 
 public sealed class ItemSlot : Component
 {
+    // Set by the card that builds the slot, and read through the properties below.
     public required EItemType itemType;
+    public required Widget parentTransform;
+
+    public EItemType ItemType => itemType;
 
     /// <summary>Where a placed item goes, and whose size it takes.</summary>
-    public required Widget parentTransform;
+    public Widget ParentTransform => parentTransform;
 }
