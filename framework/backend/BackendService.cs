@@ -4,7 +4,6 @@ namespace MVC.Base.Runtime.Backend;
 public sealed class BackendService : IBackendService, IProcessorService
 {
     private readonly Dictionary<string, IRequestProcessor> processors = [];
-    private readonly Dictionary<string, ProgressCallback> progressListeners = [];
 
     [Inject]
     public required BackendServiceSignals Signals { get; set; }
@@ -15,6 +14,7 @@ public sealed class BackendService : IBackendService, IProcessorService
     public Dictionary<string, TaskCompletionSource> PromiseMap { get; } = [];
     public Dictionary<string, string> ResponseMap { get; } = [];
     public Dictionary<string, ExtensionCallback> ExtensionMap { get; } = [];
+    public Dictionary<string, ProgressCallback> ProgressMap { get; } = [];
 
     public void AddProcessor(IRequestProcessor processor)
     {
@@ -68,10 +68,9 @@ public sealed class BackendService : IBackendService, IProcessorService
     public T GetData<T>(string command)
         where T : new() => Payload.Read<T>(GetData(command)) ?? new T();
 
-    public void AddProgressBarListener(string key, ProgressCallback callback) => progressListeners[key] = callback;
+    public void AddProgressBarListener(string key, ProgressCallback callback) => ProgressMap[key] = callback;
 
-    public void RemoveProgressBarListener(string key) => progressListeners.Remove(key);
+    public void RemoveProgressBarListener(string key) => ProgressMap.Remove(key);
 
-    public void UpdateProgressBar(string key, long progress) =>
-        progressListeners.GetValueOrDefault(key)?.Invoke(progress);
+    public void UpdateProgressBar(string key, long progress) => ProgressMap.GetValueOrDefault(key)?.Invoke(progress);
 }

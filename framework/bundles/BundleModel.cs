@@ -6,6 +6,9 @@ public sealed class BundleModel : IBundleModel
     private readonly uint versionBase = BundleUtility.VersionNumber(
         typeof(BundleModel).Assembly.GetName().Version!.ToString(3)
     );
+
+    // The loaded bundles by name; a lookup by address goes over these few, rather than a second map that would have to
+    // be kept in step. Each waiting load carries its own promise, so there is no map of promises either.
     private readonly Dictionary<string, BundleLoadData> bundles = [];
     private readonly Queue<(BundleLoadData Data, TaskCompletionSource<BundleLoadData> Promise)> queue = new();
     private Dictionary<string, BundleDataVo> descriptions = [];
@@ -89,6 +92,8 @@ public sealed class BundleModel : IBundleModel
 
     private BundleLoadData? LoadedFrom(string path) => bundles.Values.FirstOrDefault(data => data.Path == path);
 
+    /// <summary>Starts the loads that wait, one at a time: every load goes through the queue, even one that finds
+    /// nothing running, so there is one place where a load starts.</summary>
     private void CheckQueue()
     {
         while (!isBusy && queue.TryDequeue(out var next))

@@ -1,12 +1,27 @@
 namespace halyard.extensions.context.impl;
 
+/// <summary>A context that can share bindings and events with others.</summary>
+public interface ICrossContextCapable
+{
+    ICrossContextInjectionBinder injectionBinder { get; }
+    IEventDispatcher? crossContextDispatcher { get; set; }
+
+    /// <summary>The values whose events go on from context to context.</summary>
+    CrossContextBridge crossContextBridge { get; }
+
+    void AssignCrossContext(CrossContext child);
+    void RemoveCrossContext(IContext context);
+}
+
 /// <summary>A context that shares its cross-context bindings with the contexts that join it.</summary>
-public abstract class CrossContext : Context
+public abstract class CrossContext : Context, ICrossContextCapable
 {
     public ICrossContextInjectionBinder injectionBinder { get; } = new CrossContextInjectionBinder();
 
     /// <summary>The first context's, which passes on its events to every context's own dispatcher.</summary>
     public IEventDispatcher? crossContextDispatcher { get; set; }
+
+    public CrossContextBridge crossContextBridge => injectionBinder.GetInstance<CrossContextBridge>();
 
     public override void AddContext(IContext context)
     {
@@ -35,9 +50,8 @@ public abstract class CrossContext : Context
     public void CrossContextEvent<T>()
         where T : struct, Enum
     {
-        var bridge = injectionBinder.GetInstance<CrossContextBridge>();
         foreach (var value in Enum.GetValues<T>())
-            bridge.Bind(value);
+            crossContextBridge.Bind(value);
     }
 
     /// <summary>The dispatcher of this context alone, once it has one.</summary>

@@ -14,7 +14,10 @@ public enum ContextEvent
     START = 0,
 }
 
-/// <summary>How a context would start up. Every context of the game starts itself, so nothing reads these.</summary>
+/// <summary>
+/// How a context would start up. Every context of the game starts itself at once, so nothing reads these and a
+/// context has no switch for it.
+/// </summary>
 public enum ContextStartupFlags
 {
     AUTOMATIC = 0,

@@ -13,6 +13,8 @@ public class MVCContext : CrossContext
     public IMVCMediationBinder mediationBinder { get; private set; } = null!;
     public ICommandBinder commandBinder { get; private set; } = null!;
     public IEventDispatcher dispatcher { get; private set; } = null!;
+    public IImplicitBinder implicitBinder { get; private set; } = null!;
+    public ISequencer sequencer { get; private set; } = null!;
     public IUpdateProvider updateProvider { get; private set; } = null!;
     public IProcessProvider processProvider { get; private set; } = null!;
     public CoreContextSignals CoreContextSignals { get; private set; } = null!;
@@ -49,10 +51,13 @@ public class MVCContext : CrossContext
     public override void AddView(IView view)
     {
         if (mediationBinder == null)
-            viewCache.Enqueue(view);
+            cacheView(view);
         else
             mediationBinder.Trigger(MediationEvent.CREATED, view);
     }
+
+    /// <summary>Holds a view until the context can mediate it, after its bindings are made.</summary>
+    protected virtual void cacheView(IView view) => viewCache.Enqueue(view);
 
     public override void RemoveView(IView view) => mediationBinder?.Trigger(MediationEvent.DESTROYED, view);
 
@@ -87,6 +92,8 @@ public class MVCContext : CrossContext
         mediationBinder = injectionBinder.GetInstance<IMVCMediationBinder>();
         ViewOperationHandler.Init(this);
         dispatcher = injectionBinder.GetInstance<IEventDispatcher>(ContextKeys.CONTEXT_DISPATCHER);
+        implicitBinder = injectionBinder.GetInstance<IImplicitBinder>();
+        sequencer = injectionBinder.GetInstance<ISequencer>();
         crossContextDispatcher ??= injectionBinder.GetInstance<IEventDispatcher>(ContextKeys.CROSS_CONTEXT_DISPATCHER);
         if (OwnDispatcher is { } own)
             crossContextDispatcher.AddTriggerable(own);

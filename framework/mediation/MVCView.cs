@@ -20,11 +20,21 @@ public abstract class MVCView : Component, IView
         Singleton = 1,
     }
 
+    public enum OperationType
+    {
+        Add = 0,
+        Remove = 1,
+        Enable = 2,
+        Disable = 3,
+    }
+
     /// <summary>Logs the search for the context.</summary>
     public bool ShowDebug { get; init; }
 
     public bool registeredWithContext => context != null;
     public bool shouldRegister => Enabled && Object.IsActive;
+
+    /// <summary>A getter that panels override, rather than a flag that each scene would have to set.</summary>
     public virtual bool autoRegisterWithContext => true;
     public virtual bool isInjectable => false;
     public virtual InititializationType initType => InititializationType.Bubble;
@@ -35,27 +45,50 @@ public abstract class MVCView : Component, IView
         if (registeredWithContext)
             Log.Message("You are trying to register a view that has already been registered with context!");
         else
-            Register();
+            StartContextOperation(this, OperationType.Add, finalTry: false);
     }
 
-    protected override void OnCreate() => RegisterIfDue();
+    protected override void OnCreate() => RegisterIfDue(finalTry: false);
 
     /// <summary>A second chance, for a view that was disabled at its creation or found no context then.</summary>
-    protected override void OnFirstFrame() => RegisterIfDue();
+    protected override void OnFirstFrame() => RegisterIfDue(finalTry: true);
 
-    protected override void OnEnable() => context?.EnableView(this);
+    protected override void OnEnable() => StartContextOperation(this, OperationType.Enable, finalTry: false);
 
-    protected override void OnDisable() => context?.DisableView(this);
+    protected override void OnDisable() => StartContextOperation(this, OperationType.Disable, finalTry: false);
 
-    protected override void OnDestroy() => context?.RemoveView(this);
+    protected override void OnDestroy() => StartContextOperation(this, OperationType.Remove, finalTry: false);
 
-    private void RegisterIfDue()
+    /// <summary>
+    /// Only <c>Add</c> searches for the context; the others go to the context that the view registered with, which
+    /// it keeps. <paramref name="finalTry"/> marks the first frame's attempt, the last that a view makes by itself.
+    /// </summary>
+    protected virtual void StartContextOperation(IView view, OperationType operation, bool finalTry)
     {
-        if (autoRegisterWithContext && !registeredWithContext && shouldRegister)
-            Register();
+        switch (operation)
+        {
+            case OperationType.Add:
+                Register(view);
+                break;
+            case OperationType.Remove:
+                context?.RemoveView(view);
+                break;
+            case OperationType.Enable:
+                context?.EnableView(view);
+                break;
+            case OperationType.Disable:
+                context?.DisableView(view);
+                break;
+        }
     }
 
-    private void Register()
+    private void RegisterIfDue(bool finalTry)
+    {
+        if (autoRegisterWithContext && !registeredWithContext && shouldRegister)
+            StartContextOperation(this, OperationType.Add, finalTry);
+    }
+
+    private void Register(IView view)
     {
         var found =
             initType == InititializationType.Bubble ? FindContextRecursively() : ViewOperationHandler.FirstMVCContext;
@@ -64,7 +97,7 @@ public abstract class MVCView : Component, IView
             Log.Error($"Context cannot be found by {Object.Name}");
             return;
         }
-        found.AddView(this);
+        found.AddView(view);
         context = found;
     }
 

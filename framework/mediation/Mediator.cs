@@ -36,6 +36,10 @@ public abstract class Mediator : Component, IMediator
     }
 
     /// <summary>Connects a handler to a hub's signal or a view's callback until the next remove step.</summary>
+    /// <remarks>
+    /// A mediator hands a view's callback straight to the signal or step that it stands for, instead of a handler
+    /// method that would only pass the call on.
+    /// </remarks>
     protected void Listen<THandler>(BaseSignal<THandler> source, THandler handler)
         where THandler : Delegate
     {

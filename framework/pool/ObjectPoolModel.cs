@@ -2,6 +2,7 @@ namespace MVC.Base.Runtime.Pooling;
 
 public sealed class ObjectPoolModel : IObjectPoolModel
 {
+    // One map: each pool's description carries its own queue of resting objects, so the two cannot drift apart.
     private readonly Dictionary<string, ObjectPoolVo> pools = [];
     private readonly SceneObject container = new("PoolObjects");
 

@@ -8,6 +8,7 @@ public abstract class UpdatedProcess<T> : ContinuousProcess
     [Inject]
     public required IUpdateProvider UpdateProvider { get; set; }
 
+    /// <summary>Taking off a callback that was never added does nothing, so no flag records whether it listens.</summary>
     public override void OnReturn()
     {
         base.OnReturn();

@@ -42,6 +42,7 @@ public sealed class ScreenManagerMediator : Mediator
             RemoveSamePanels(key, layer);
         if (vo.RemoveLayer)
             RemoveLayer(layer);
+        // Every panel is a child of a layer, so emptying every layer removes every panel; no list of them is kept.
         if (vo.RemoveAll)
             Array.ForEach(Manager.Layers, RemoveLayer);
 

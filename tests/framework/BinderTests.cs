@@ -1,4 +1,5 @@
 using halyard.framework.api;
+using halyard.framework.impl;
 
 namespace Smitten.Tests.Framework;
 
@@ -82,6 +83,25 @@ public sealed class BinderTests : WorldTest
         Assert.IsType<Rose>(second.GetInstance<IFlower>());
         second.Unbind<IFlower>();
         Assert.Null(first.GetBinding<IFlower>());
+    }
+
+    [Theory]
+    [InlineData(BindingConstraintType.MANY, true)]
+    [InlineData(BindingConstraintType.ONE, false)]
+    public void One_binding_serves_every_key_only_while_its_keys_accumulate(
+        BindingConstraintType keys,
+        bool servesFirstKey
+    )
+    {
+        var binding = binder.Bind<IFlower>();
+        binding.keyConstraint = keys;
+        binding.Bind<Rose>().To<Rose>().ToSingleton();
+
+        Assert.Equal(keys, binding.keyConstraint);
+        Assert.Equal(servesFirstKey, binder.GetBinding<IFlower>() != null);
+        Assert.IsType<Rose>(binder.GetInstance<Rose>());
+        if (servesFirstKey)
+            Assert.Same(binder.GetInstance<Rose>(), binder.GetInstance<IFlower>());
     }
 
     private sealed class Rose : IFlower;

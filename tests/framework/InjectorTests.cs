@@ -92,6 +92,24 @@ public sealed class InjectorTests : ContextTest
         Assert.Equal(2, TakeLog(LogLevel.Error).Count(line => line.Contains("cold feet")));
     }
 
+    [Fact]
+    public void A_description_names_its_members_and_lists_each_mark_once()
+    {
+        var heir = ReflectionBinder.Shared.Get(typeof(Heir));
+        var marked = ReflectionBinder.Shared.Get(typeof(Marked));
+
+        Assert.Equal(["guest"], marked.ConstructorParameterNames);
+        Assert.Equal(["guest", null], heir.SetterNames);
+        Assert.True(heir.hasSetterFor(typeof(int)));
+        Assert.False(heir.hasSetterFor(typeof(Heir)));
+        Assert.Equal(
+            ["Early", "Greet", "Middle", "Late", "Listen"],
+            heir.attrMethods.Select(entry => entry.Method.Name)
+        );
+        Assert.Equal(typeof(Heir), heir.attrMethods[1].Method.DeclaringType);
+        Assert.IsType<ListensTo>(heir.attrMethods[^1].Mark);
+    }
+
     private InjectionException FailureOf<T>() => Assert.Throws<InjectionException>(() => binder.GetInstance<T>());
 
     private class Ancestor<T>
@@ -122,6 +140,9 @@ public sealed class InjectorTests : ContextTest
 
         [PostConstruct(1)]
         private void Middle() => Notes.Add("middle");
+
+        [ListensTo(typeof(string))]
+        private void Listen() { }
     }
 
     [method: Construct]

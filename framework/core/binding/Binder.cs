@@ -41,6 +41,10 @@ public abstract class Binder<TBinding> : IBinder<TBinding>
             Unbind(key, binding.name);
     }
 
+    /// <summary>
+    /// The core components that survive are marked <see cref="CoreComponent"/> on their type rather than listed here,
+    /// so a component that is added to every context cannot be forgotten in the list.
+    /// </summary>
     public void UnbindAll()
     {
         foreach (var slot in bindings.Keys.ToArray())

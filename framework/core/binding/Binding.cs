@@ -11,6 +11,18 @@ public abstract class Binding<TSelf>(Action<TSelf> resolver, SemiBinding keys, S
     public object name { get; private set; } = BindingConst.NULLOID;
     public bool isWeak { get; private set; }
 
+    public BindingConstraintType keyConstraint
+    {
+        get => keys.constraint;
+        set => keys.constraint = value;
+    }
+
+    public BindingConstraintType valueConstraint
+    {
+        get => values.constraint;
+        set => values.constraint = value;
+    }
+
     protected TSelf Self => (TSelf)(object)this;
 
     public TSelf Bind(object key)

@@ -1,6 +1,10 @@
 namespace halyard.framework.api;
 
 /// <summary>Maps keys and names to bindings. Names compare as boxed values: members of two enums never match.</summary>
+/// <remarks>
+/// Every binding is made in code. There is no binding described in a text at run time, so no whitelist and no removal
+/// of a single key, value or name, and no supplier that picks a binding by the class it is injected into.
+/// </remarks>
 public interface IBinder<TBinding>
     where TBinding : class
 {

@@ -18,6 +18,10 @@ public interface IBinding<TSelf>
     object name { get; }
     bool isWeak { get; }
 
+    /// <summary>Whether further keys, or values, replace the first or join it.</summary>
+    BindingConstraintType keyConstraint { get; set; }
+    BindingConstraintType valueConstraint { get; set; }
+
     /// <summary>Adds a key, without registering.</summary>
     TSelf Bind(object key);
     TSelf Bind<T>() => Bind(typeof(T));

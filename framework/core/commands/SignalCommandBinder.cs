@@ -34,6 +34,10 @@ public sealed class SignalCommandBinder : CommandBinder
             signal.RemoveListener(ReactTo);
     }
 
+    /// <summary>
+    /// The first half of making a command for a signal: the dispatched values, found by the signal's types. The base
+    /// lends them to the injection binder only while it makes the command, so nothing is left bound if it fails.
+    /// </summary>
     protected override Dictionary<Type, object> ArgumentsFor(Type commandType, object trigger, object?[] data)
     {
         var arguments = new Dictionary<Type, object>();

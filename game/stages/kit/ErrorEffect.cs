@@ -1,6 +1,6 @@
 namespace Runtime.Entity;
 
-/// <summary>Flashes the picture of the image on its object, for a wrong drop.</summary>
+/// <summary>Flashes the picture of the image on its object, for a wrong drop. The flash's time is its own, not its view's.</summary>
 public sealed class ErrorEffect : Component
 {
     /// <summary>Seconds of the fade in, and again of the fade out.</summary>

@@ -1,6 +1,9 @@
 namespace Runtime.Views.Stages;
 
-/// <summary>A header or a panel that slides up or down into view. It starts out of view.</summary>
+/// <summary>
+/// A header or a panel that slides up or down into view. It starts out of view. It carries its own heights and time,
+/// so a view that slides several widgets holds one of these for each, not three numbers per widget.
+/// </summary>
 public sealed class SlidingWidget : WidgetPart
 {
     public required float inViewYPos;

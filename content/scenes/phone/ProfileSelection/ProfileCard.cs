@@ -53,7 +53,7 @@ internal sealed class ProfileCard
     {
         var well = Widgets.Image(Skins.Well, size, size).Named($"{item} slot");
         well.Holding(prompt, Widgets.Icon(Icons.Plus, 90).Tinted(Palette.Violet).At(0, 10));
-        return well.Object.Add(new ItemSlot { ItemType = type, ParentTransform = well.Widget });
+        return well.Object.Add(new ItemSlot { itemType = type, parentTransform = well.Widget });
     }
 
     private static Label HobbyPrompt() =>

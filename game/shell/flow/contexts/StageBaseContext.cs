@@ -41,6 +41,7 @@ public abstract class StageBaseContext<THub, TModel, TImplementation> : StageBas
     where TModel : IStageBaseModel
     where TImplementation : TModel
 {
+    // Every stage's hub and model go by these two names here, rather than by fields of each stage's own naming.
     protected THub Hub { get; private set; } = default!;
     protected TModel Model { get; private set; } = default!;
 

@@ -40,6 +40,7 @@ public sealed class VipLevelScreensView : ScreenView
 
     public void OnClick_NoThanks() => NoThanksClicked.Dispatch();
 
+    // Each step of the slideshow starts the next when it ends, so the show keeps no state or count of its own.
     private void AwaitNextPicture() =>
         transition.FadeTo(1, slideDuration).Delayed(waitDuration).OnComplete(ShowNextPicture);
 

@@ -30,7 +30,8 @@ public sealed class StageFailScreensView : OutcomeScreenView
         btnTryAgainRw.ActiveSelf = level != SkippableLevel;
         btnRestart.ActiveSelf = false;
         ShowCountdown(OfferSeconds);
-        // On game time, so that the offer does not run out behind its own advert.
+        // On game time, so that the offer does not run out behind its own advert. The view is the tween's target, so
+        // the countdown ends with the panel and needs no field; the no-thanks button follows the value, so no flag.
         Tween.Value(this, OfferSeconds, 0, OfferSeconds, ShowCountdown).Eased(Ease.Linear).OnComplete(EndOffer);
     }
 

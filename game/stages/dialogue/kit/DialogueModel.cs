@@ -32,6 +32,7 @@ public abstract class DialogueModel<TDialog>(string stage, float secondsToSucces
     public TDialog FirstDialog => Dialogs[0];
     public bool WasLastQuestion => Dialogs.Length == _dialogIndex + 1;
 
+    /// <summary>The dialogues of the stage's asset, whichever stage it is: the kit walks every stage's alike.</summary>
     protected TDialog[] Dialogs { get; private set; } = [];
 
     /// <summary>The index of the dialogue on screen; -1 before the first.</summary>

@@ -19,8 +19,12 @@ public sealed class DropPlace : Component
 
 public sealed class ItemSlot : Component
 {
-    public required EItemType ItemType { get; init; }
+    // Set by the card that builds the slot, and read through the properties below.
+    public required EItemType itemType;
+    public required Widget parentTransform;
+
+    public EItemType ItemType => itemType;
 
     /// <summary>Where a placed item goes, and whose size it takes.</summary>
-    public required Widget ParentTransform { get; init; }
+    public Widget ParentTransform => parentTransform;
 }

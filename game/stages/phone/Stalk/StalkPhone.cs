@@ -60,6 +60,7 @@ public sealed class StalkPhoneView : StalkPartView
             _lastInputTime = Clock.Time - IdleSeconds;
         _hasLearnedSwipeDown = true;
         OnPostLike.Dispatch();
+        // Posts are liked one each, from the last to the first, so the index tells how many are left: no count kept.
         if (_expectedPostIndexToBeLiked < 0)
             OnAllPostsLiked.Dispatch();
         else

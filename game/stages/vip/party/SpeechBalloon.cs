@@ -1,6 +1,6 @@
 namespace Runtime.Views.Stages.Vip;
 
-/// <summary>A speech balloon and its label.</summary>
+/// <summary>A speech balloon and its label, which a view holds as one field since they are always shown together.</summary>
 public sealed record SpeechBalloon(Widget Balloon, Label Text)
 {
     public void Say(string term)

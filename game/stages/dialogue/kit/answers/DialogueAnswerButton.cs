@@ -23,6 +23,7 @@ public abstract class DialogueAnswerButton : Component
 
     public AnswerButtonValues Values { get; private set; }
 
+    /// <summary>The text, both flags and the picture arrive as one offer, as the dialogue asset holds them.</summary>
     public void SetAnswer(AnswerOffer offer)
     {
         _txtAnswer.Text = Localization.GetTranslation(offer.Term);
