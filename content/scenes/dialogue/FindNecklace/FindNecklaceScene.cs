@@ -58,6 +58,7 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
                 neckBoxMoveDuration = 0.5f,
             }
         );
+        Array.ForEach(game.Boxes, box => box.shell = boxes);
 
         var balloon = Widgets.Balloon(her, "find_necklace.girl").In(scene.Hud);
         var prompt = Widgets.Toast("find_necklace.prompt").At(Anchor.Bottom, 0, -300).In(scene.Hud);
