@@ -67,10 +67,14 @@ public sealed class ClawMachineTests
         stage.Player.Press(Stick);
         stage.Player.Release();
 
+        TapTarget? Listed() => TapTarget.All().SingleOrDefault(target => target.Object == view._buttonTransform);
         var pressed = stage.Run.Seconds;
-        PressButton(stage.Player);
+        // The button is on the screen's list while the machine takes presses, and a tap where it is listed drops the claw.
+        stage.Player.TapAt(Listed()!.Point);
         Assert.False(hints.grabTut.ActiveSelf || view.tutorialTap.ActiveSelf);
+        Assert.Null(Listed());
         stage.Player.Until(() => view.TakesPresses);
+        Assert.NotNull(Listed());
         Assert.Equal(1.45, stage.Run.Seconds - pressed, 0.05);
         Assert.NotSame(view._targetHook, view._teddyBearTransform.Parent);
         Assert.Empty(stage.Outcomes);

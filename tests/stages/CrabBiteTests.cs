@@ -62,6 +62,29 @@ public sealed class CrabBiteTests
     }
 
     [Fact]
+    public void APincerIsOnTheScreensListOnlyWhileItCanBeTakenHoldOf()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var pincers = new[] { Pincer("upper pincer"), Pincer("lower pincer") };
+        TapTarget[] Listed() =>
+            [.. TapTarget.All().Where(target => pincers.Any(pincer => pincer.Object == target.Object))];
+        Assert.Empty(Listed());
+
+        stage.Player.Until(() => pincers.All(pincer => pincer.State == DraggableRig.EDragState.Idle));
+        Assert.Equal(2, Listed().Length);
+        Assert.All(Listed(), target => Assert.False(target.TakesDrop));
+        // Where it is listed, a drag its own way takes hold of it and opens it.
+        foreach (var pincer in pincers)
+        {
+            var at = Listed().Single(target => target.Object == pincer.Object).Point;
+            var way = pincer.direction == DraggableRig.EDirection.Up ? 1 : -1;
+            stage.Player.Drag(at, at + new Vector2(0, way * 640), 0.7f);
+            Assert.Equal(DraggableRig.EDragState.None, pincer.State);
+        }
+        Assert.Empty(Listed());
+    }
+
+    [Fact]
     public void TheCloseUpComesASecondAfterTheBiteWhateverTheTimeScale()
     {
         using var stage = new StageUnderTest(Scene);

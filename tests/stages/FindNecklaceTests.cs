@@ -55,14 +55,20 @@ public sealed class FindNecklaceTests
         var boxes = Player.Watch<NecklaceParentView>();
         var box = boxes.necklaceBoxes[picked];
         Assert.Equal(box.hasNecklaceInIt, box.necklaceObj.ActiveSelf);
+        int Listed() => TapTarget.All().Count(target => target.Object.Get<NecklaceBox>() != null);
+        Assert.Equal(0, Listed());
         stage.Player.AnswerRightly();
         var (opened, tapped) = (0, 0.0);
         boxes.OpenedBox.AddListener(() => (opened, tapped) = (opened + 1, stage.Seconds));
         var others = boxes.necklaceBoxes.Where(other => other != box).Select(other => other.Object.Position).ToArray();
+        stage.Player.Until(() => boxes.BoxState == NecklaceParentView.EBoxState.Selectable);
+        // The boxes are on the screen's list only while one may be picked.
+        Assert.Equal(ShellGame.Count, Listed());
 
         FindNecklaceBot.PickABox(stage.Player, picked);
         Assert.True(box.necklaceObj.ActiveSelf);
         Assert.Equal(1, opened);
+        Assert.Equal(0, Listed());
         var next = boxes.necklaceBoxes[(picked + 1) % ShellGame.Count].Object.Position;
         stage.Player.TapAt(Camera.Main!.WorldToScreen(next + new Vector3(0, 0.08f, 0)).AsVector2());
         stage.Player.Wait(0.1f);

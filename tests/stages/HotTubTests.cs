@@ -65,12 +65,17 @@ public sealed class HotTubTests
         var (swimsuit, ui) = (Player.Watch<HotTubBikiniView>(), Player.Watch<HotTubUIHandlerView>());
         var caught = 0;
         swimsuit.CaughtBikini.AddListener(() => caught++);
+        TapTarget? Listed() => TapTarget.All().SingleOrDefault(target => target.Object == swimsuit.Object);
         stage.Player.AnswerRightly();
+        stage.Player.Until(() => swimsuit._bikiniState == EBikiniState.Hiding);
+        Assert.Null(Listed());
         stage.Player.Until(() => swimsuit._bikiniState == EBikiniState.Clickable);
-        stage.Player.Press(Spot(swimsuit));
+        // It is on the screen's list while it can be caught, and a tap where it is listed catches it.
+        stage.Player.Press(Listed()!.Point);
         var tapped = stage.Seconds;
         stage.Player.Release();
         Assert.Equal(EBikiniState.Caught, swimsuit._bikiniState);
+        Assert.Null(Listed());
 
         stage.Player.Until(() => caught > 0);
         Assert.Equal(1, stage.Seconds - tapped, 0.05);

@@ -45,7 +45,17 @@ public sealed class MessyLivingRoomTests
         var cameras = Player.Watch<MLRCameraHandlerView>();
         var allFixed = -1.0;
         him.FixedAllItems.AddListener(() => allFixed = stage.Seconds);
+        HashSet<SceneObject> Listed() =>
+            [
+                .. TapTarget
+                    .All()
+                    .Where(target => target.Object.Get<SelectableItem>() != null)
+                    .Select(target => target.Object),
+            ];
+        Assert.Empty(Listed());
         stage.Player.Until(() => cameras.brain.Live == cameras.roomCam);
+        // Each messy thing is on the screen's list until it is tidied.
+        Assert.Equal(him.selectableItems.Select(item => item.Object).ToHashSet(), Listed());
 
         foreach (var item in him.selectableItems)
         {
@@ -58,7 +68,9 @@ public sealed class MessyLivingRoomTests
             stage.Player.TapAt(Player.Spot(item.Object));
             stage.Player.Wait(0.05f);
             Assert.True(item.IsSelected, item.Object.Name);
+            Assert.DoesNotContain(item.Object, Listed());
         }
+        Assert.Empty(Listed());
 
         stage.Player.Until(() => stage.Outcomes.Any());
         Assert.Equal(2, stage.Seconds - allFixed, 0.05);

@@ -12,16 +12,20 @@ public sealed class ReceptionistTests
         var (bell, ui) = (Player.Watch<ReceptionBellView>(), Player.Watch<ReceptionistUIHandlerView>());
         var rings = 0;
         bell.RingedBell.AddListener(() => rings++);
+        bool Listed() => TapTarget.All().Any(target => target.Object == bell.Object && !target.TakesDrop);
         stage.Player.Wait(4);
+        Assert.False(Listed());
         TapTheBell(stage);
         Assert.Equal(0, rings);
 
         stage.Player.Until(() => bell._isRingActive);
         Assert.True(ui.bellTutorial.ActiveSelf);
+        Assert.True(Listed());
         TapTheBell(stage);
         TapTheBell(stage);
         Assert.Equal(1, rings);
         Assert.False(ui.bellTutorial.ActiveSelf);
+        Assert.False(Listed());
     }
 
     [Fact]

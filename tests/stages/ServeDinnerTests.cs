@@ -30,6 +30,26 @@ public sealed class ServeDinnerTests
     }
 
     [Fact]
+    public void EveryPlaceIsOnTheScreensListToLetGoOverUntilItsDishIsOnIt()
+    {
+        using var stage = new StageUnderTest("ServeDinner");
+        HashSet<SceneObject> Listed() =>
+            [.. TapTarget.All().Where(target => target.TakesDrop).Select(target => target.Object)];
+        Assert.Empty(Listed());
+
+        stage.Player.Until(() => Tray.tutorialHand.ActiveSelf);
+        Assert.Equal(Tray.itemSlots.Select(slot => slot.Object).ToHashSet(), Listed());
+        var steak = Tray.dragDropItems.Single(item => item.eItemType == EItemType.Meat);
+        var place = Tray.itemSlots.Single(slot => slot.ItemType == EItemType.Meat);
+        stage.Player.Drag(
+            steak.Widget.ScreenCentre,
+            TapTarget.All().Single(target => target.Object == place.Object).Point
+        );
+        Assert.False(steak.Object.ActiveSelf);
+        Assert.Equal(Tray.itemSlots.Except([place]).Select(slot => slot.Object).ToHashSet(), Listed());
+    }
+
+    [Fact]
     public void TheWinComesWithTheShotOfHerAndTheSuccessTwoSecondsLater()
     {
         using var stage = new StageUnderTest("ServeDinner");

@@ -78,6 +78,32 @@ public sealed class TangleCorsetTests
         Assert.All(view.dragHandles, handle => Assert.False(handle.Object.ActiveSelf));
     }
 
+    [Fact]
+    public void EachEyeletIsOnTheScreensListAsAPlaceToLetGoUntilItsLaceIsHome()
+    {
+        using var stage = new StageUnderTest("TangleCorset");
+        var handles = Player.Watch<TangleCorsetView>().dragHandles;
+        Dictionary<DragObject, TapTarget> Eyelets() =>
+            TapTarget
+                .All()
+                .Where(target => target.TakesDrop && target.Object.Get<LaceEyelet>() != null)
+                .ToDictionary(target => target.Object.Get<LaceEyelet>()!.lace);
+        Assert.Empty(Eyelets());
+
+        stage.Player.Until(() => handles.All(handle => handle.Object.ActiveSelf));
+        Assert.Equal(handles.ToHashSet(), Eyelets().Keys.ToHashSet());
+        Assert.All(handles, handle => Assert.Same(handle.target_1, Eyelets()[handle].Object));
+        // Let go where its eyelet is listed, a lace is home, and the laces stay within reach.
+        var lace = handles[3];
+        stage.Player.Drag(Player.Spot(lace.Object), Eyelets()[lace].Point, 0.3f);
+        Assert.True(lace.lerpRatio >= TangleCorsetView.Finished);
+        Assert.Equal(handles.Except([lace]).ToHashSet(), Eyelets().Keys.ToHashSet());
+        Assert.Equal(
+            handles.Select(handle => handle.Object).ToHashSet(),
+            TapTarget.All().Where(target => !target.TakesDrop).Select(target => target.Object).ToHashSet()
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,7 +32,7 @@ public sealed record TapTarget(SceneObject Object, string Text, Vector2 Point, b
         var screen = new Area(Vector2.Zero, GameScreen.Size);
         foreach (var collider in World.All<Collider>().Where(collider => collider.IsRunning).ToArray())
         {
-            var seen = camera.WorldToScreen(collider.Object.Position);
+            var seen = camera.WorldToScreen(collider.Object.PointToWorld(collider.Center));
             var point = new Vector2(seen.X, seen.Y);
             if (seen.Z <= 0 || !screen.Contains(point) || HitTest.At(point) != null)
                 continue;

@@ -152,11 +152,31 @@ public sealed class WidgetPointerTests : WidgetTest
         Assert.Equal(["place"], TapTarget.All().Select(target => target.Object.Name));
     }
 
-    private RayAnswer RayTarget(string name, Vector3 at, int layer, bool takesPress = false, bool takesDrop = false)
+    [Fact]
+    public void AThingIsListedAtTheMiddleOfItsColliderWhereverItsOwnOriginLies()
+    {
+        AddCamera(Vector3.Zero, new Vector3(0, 0, 1));
+        // The ball hangs well to the side of its object, so that a ray through the object's origin misses it.
+        var thing = RayTarget("thing", new Vector3(0, 0, 4), layer: 1, takesPress: true, center: new(0.6f, 0, 0));
+
+        var listed = Assert.Single(TapTarget.All());
+        Assert.Same(thing.Object, listed.Object);
+        var hit = Physics.Cast(Camera.Main!.RayThrough(listed.Point));
+        Assert.Same(thing.Object, hit?.Collider.Object);
+    }
+
+    private RayAnswer RayTarget(
+        string name,
+        Vector3 at,
+        int layer,
+        bool takesPress = false,
+        bool takesDrop = false,
+        Vector3 center = default
+    )
     {
         var thing = Spawn(name);
         (thing.Position, thing.Layer) = (at, layer);
-        thing.Add(Collider.Sphere(0.2f));
+        thing.Add(Collider.Sphere(0.2f, center));
         return thing.Add(new RayAnswer(takesPress, takesDrop));
     }
 

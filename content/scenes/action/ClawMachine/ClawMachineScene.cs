@@ -97,6 +97,7 @@ public sealed class ClawMachineScene : SceneScript
                 tutorialTap = tapHint,
             }
         );
+        machine.Button.Add(new ClawMachineButton { machine = view });
         var tries = 0;
         view.ClickedButton.AddListener(() => Tween.After(1.3f, Miss, machine.Root));
         view.HookSuccess.AddListener(() => her.LookingAt(wonBear));

@@ -58,6 +58,7 @@ public sealed class FindNecklaceScene : DialogueScene<DateOfferDialogSO>
                 neckBoxMoveDuration = 0.5f,
             }
         );
+        Array.ForEach(game.Boxes, box => box.shell = boxes);
 
         Reveal(scene, boxes, her, theo);
 

@@ -152,6 +152,8 @@ public sealed class TangleCorsetScene : SceneScript
                     colorSuccess = 0x9BFFB0,
                 }
             );
+            home.Add(Collider.Sphere(0.02f).AsTrigger());
+            home.Add(new LaceEyelet { lace = handles[i] });
             scene.Root.Add(new Beckoning(handles[i], glow));
             var visuals = ring.AllInTree<MeshVisual>().ToArray();
             handles[i]

@@ -280,6 +280,15 @@ public sealed class ClawMachineView : MVCView
     }
 }
 
+/// <summary>The machine's button, on the object of its own collider: it takes a press whenever the machine does.</summary>
+public sealed class ClawMachineButton : Component, IRayTarget
+{
+    public required ClawMachineView machine;
+
+    bool IRayTarget.TakesPress => machine.TakesPresses;
+    bool IRayTarget.TakesDrop => false;
+}
+
 public sealed class ClawMachineMediator : Mediator<ClawMachineView>
 {
     [Inject]

@@ -130,7 +130,7 @@ public sealed class ArmRig : Component
 }
 
 /// <summary>A pincer that he prises open by dragging it its own way. It gives at 60 % of the way, and stays there.</summary>
-public sealed class DraggableRig : Component
+public sealed class DraggableRig : Component, IRayTarget
 {
     private const float GivesAt = 0.6f;
 
@@ -166,6 +166,9 @@ public sealed class DraggableRig : Component
 
     public EDragState State => _dragState;
     public float Rate => _dragLerpRate;
+
+    bool IRayTarget.TakesPress => _dragState == EDragState.Idle;
+    bool IRayTarget.TakesDrop => false;
 
     private static float InputPosY => Pointer.Position.Y / GameScreen.Size.Y;
 

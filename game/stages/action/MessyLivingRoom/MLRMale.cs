@@ -34,7 +34,8 @@ public sealed class MLRMaleView : MVCView
 
     public void Init()
     {
-        (_fixedItems, _state) = (0, ESelectionState.None);
+        _fixedItems = 0;
+        SetState(ESelectionState.None);
         foreach (var item in selectableItems)
             item.SelectedItem.AddListener(OnSelectedItem);
     }
@@ -46,7 +47,7 @@ public sealed class MLRMaleView : MVCView
             .Delayed(PanicDelay)
             .OnComplete(() =>
             {
-                _state = ESelectionState.Selectable;
+                SetState(ESelectionState.Selectable);
                 ReadyToFix.Dispatch();
             });
         Tween.After(HideDelay, () => body.ActiveSelf = false, this);
@@ -63,6 +64,13 @@ public sealed class MLRMaleView : MVCView
             item.Select();
     }
 
+    private void SetState(ESelectionState state)
+    {
+        _state = state;
+        foreach (var item in selectableItems)
+            item.TapsCount = state == ESelectionState.Selectable;
+    }
+
     protected override void OnDestroy()
     {
         foreach (var item in selectableItems)
@@ -76,7 +84,7 @@ public sealed class MLRMaleView : MVCView
         FixedAItem.Dispatch();
         if (_fixedItems != selectableItems.Count)
             return;
-        _state = ESelectionState.None;
+        SetState(ESelectionState.None);
         FixedAllItems.Dispatch();
     }
 }

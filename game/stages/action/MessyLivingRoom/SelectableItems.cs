@@ -4,7 +4,7 @@ namespace Runtime.Stages.MessyLivingRoom;
 /// A messy thing, tidied once by a tap. Its collider is on its own object; what it shows may be a child. It reports
 /// the tap at once, before it shows the tidying.
 /// </summary>
-public abstract class SelectableItem : Component
+public abstract class SelectableItem : Component, IRayTarget
 {
     public readonly Signal SelectedItem = new();
 
@@ -15,6 +15,12 @@ public abstract class SelectableItem : Component
     private bool _isSelected;
 
     public bool IsSelected => _isSelected;
+
+    /// <summary>Whether taps tidy things now, as whoever takes them has it.</summary>
+    public bool TapsCount { get; set; }
+
+    bool IRayTarget.TakesPress => TapsCount && !_isSelected;
+    bool IRayTarget.TakesDrop => false;
 
     public virtual void Select()
     {

@@ -8,8 +8,11 @@ public enum EItemType
     Drink,
 }
 
-/// <summary>A place on the table, on the object of its own collider. Nothing marks it as taken.</summary>
-public sealed class ItemSlot : Component
+/// <summary>
+/// A place on the table, on the object of its own collider. Nothing marks it as taken, but its outline shows only while
+/// its dish can still be let go over it.
+/// </summary>
+public sealed class ItemSlot : Component, IRayTarget
 {
     public required EItemType itemType;
 
@@ -20,6 +23,9 @@ public sealed class ItemSlot : Component
     public required SceneObject placementOutline;
 
     public EItemType ItemType => itemType;
+
+    bool IRayTarget.TakesPress => false;
+    bool IRayTarget.TakesDrop => placementOutline.IsActive;
 
     public void EnableOutline() => placementOutline.ActiveSelf = true;
 

@@ -112,13 +112,19 @@ public sealed class NecklaceParentMediator : Mediator<NecklaceParentView>
 }
 
 /// <summary>A box with a hinged cover and a necklace inside, which it shows whenever it is opened.</summary>
-public sealed class NecklaceBox : Component
+public sealed class NecklaceBox : Component, IRayTarget
 {
     public required SceneObject necklaceObj;
     public bool hasNecklaceInIt;
     public required SceneObject boxCover;
     public required Vector3 coverOpenedRot;
     public required Vector3 coverClosedRot;
+
+    /// <summary>Whose boxes they are: a tap opens this one only while they may be picked.</summary>
+    public NecklaceParentView? shell;
+
+    bool IRayTarget.TakesPress => shell?.BoxState == NecklaceParentView.EBoxState.Selectable;
+    bool IRayTarget.TakesDrop => false;
 
     public void OpenBox(Vector3 openPos, float moveDuration, float openDuration) =>
         StartRoutine(CoOpenBox(openPos, moveDuration, openDuration));

@@ -5,7 +5,7 @@ namespace Runtime.Stages.HotTub;
 /// <see cref="hideDuration"/>, bobs up at one of <see cref="swimPoints"/> for <see cref="showDuration"/>, and dives
 /// again, until a tap on it while it is up sends it to her. It lies on its own collider, and its parent at identity.
 /// </summary>
-public sealed class HotTubBikiniView : MVCView
+public sealed class HotTubBikiniView : MVCView, IRayTarget
 {
     public enum EBikiniState
     {
@@ -51,6 +51,9 @@ public sealed class HotTubBikiniView : MVCView
         Object.Position = startPosition + Deep;
         _bikiniState = EBikiniState.None;
     }
+
+    bool IRayTarget.TakesPress => _bikiniState == EBikiniState.Clickable;
+    bool IRayTarget.TakesDrop => false;
 
     public void ShowBikini() =>
         Object.LocalMoveTo(startPosition, FirstRiseSeconds).Delayed(FirstDelay).OnComplete(ShowedBikini.Dispatch);

@@ -1,13 +1,16 @@
 namespace Runtime.Stages.Receptionist;
 
 /// <summary>The desk bell, on its own collider. It rings once, and only once the camera has come down to it.</summary>
-public sealed class ReceptionBellView : MVCView
+public sealed class ReceptionBellView : MVCView, IRayTarget
 {
     public readonly Signal RingedBell = new();
 
     public required ParticleEmitter bellParticle;
 
     public bool _isRingActive;
+
+    bool IRayTarget.TakesPress => _isRingActive;
+    bool IRayTarget.TakesDrop => false;
 
     public void Activate() => _isRingActive = true;
 

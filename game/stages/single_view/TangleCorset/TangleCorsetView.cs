@@ -134,3 +134,15 @@ public sealed class TangleCorsetView : ScriptView
 }
 
 public sealed class TangleCorsetMediator : ScriptMediator<TangleCorsetView>;
+
+/// <summary>
+/// The eyelet that a lace end is drawn to, on the object of its own collider: a place to let that lace go over while its
+/// handle shows and the end is not yet home.
+/// </summary>
+public sealed class LaceEyelet : Component, IRayTarget
+{
+    public required DragObject lace;
+
+    bool IRayTarget.TakesPress => false;
+    bool IRayTarget.TakesDrop => lace.Object.IsActive && lace.lerpRatio < TangleCorsetView.Finished;
+}
