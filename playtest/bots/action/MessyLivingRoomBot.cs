@@ -14,10 +14,16 @@ public sealed class MessyLivingRoomBot : StageBot
 
     public override IEnumerable<Route> Routes => [new(Ending.Win, Tidy)];
 
-    /// <summary>Waits for the room, and taps each messy thing once.</summary>
+    /// <summary>
+    /// Waits until the mess answers a tap (the hint shows only on the first pass through the levels), and taps each
+    /// messy thing once.
+    /// </summary>
     private static void Tidy(Player player)
     {
-        player.Until(() => Player.Sees("tutHand"), what: "the hint to tap the mess");
+        player.Until(
+            () => TapTarget.All().Any(target => target.Object.Name == Mess[0]),
+            what: "the mess to answer a tap"
+        );
         foreach (var thing in Mess)
         {
             player.TapAt(Player.Spot(Player.Visible(thing)!));
