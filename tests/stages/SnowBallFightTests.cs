@@ -207,4 +207,30 @@ public sealed class SnowBallFightTests
         Assert.False(fight.tapTutorial.Object.ActiveSelf);
         Assert.Equal(2, fight.CurrentActiveJunkies.Count);
     }
+
+    [Fact]
+    public void TheFightsBeatsKeepGameTimeAndOnlyHisReleaseKeepsRealTime()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var intro = Player.Watch<SnowBallFightIntroView>();
+        Clock.Scale = 0.5f;
+        Assert.Equal(2, stage.TimeUntil(() => intro.girlTextBubble.Object.ActiveSelf), 0.05);
+        Clock.Scale = 1;
+
+        var fight = Fight(stage);
+        Clock.Scale = 0.5f;
+        Assert.Equal(1, stage.TimeUntil(() => fight.tapTutorial.Object.ActiveSelf), 0.05);
+
+        stage.Player.Press(Snow);
+        var ball = World.All<Snowball>().Single(ball => ball.Object.Exists);
+        Assert.Equal(0.3, stage.TimeUntil(() => ball.Object.ActiveSelf), 0.05);
+        stage.Player.Release();
+
+        Clock.Scale = 1;
+        var leader = Rival(fight, 0);
+        stage.Player.Until(() => Vector3.Distance(leader.Object.Position, leader.targetToMove.Position) < 1.001f);
+        Clock.Scale = 0.5f;
+        Assert.Equal(0.4, stage.TimeUntilOutcome(), 0.05);
+        Assert.Contains(Outcomes.Failure, Assert.Single(stage.Outcomes));
+    }
 }

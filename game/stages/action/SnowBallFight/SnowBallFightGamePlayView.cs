@@ -51,7 +51,7 @@ public sealed class SnowBallFightGamePlayView : MVCView
         shootTutorial.FadeTo(1, FadeSeconds);
         playerRoot.ActiveSelf = true;
         EnableNextGroup();
-        Tween.After(TapHintDelay, PlaceTapHint, this);
+        StartRoutine(GameTime.After(TapHintDelay, PlaceTapHint));
     }
 
     public void EnableNextGroup()
