@@ -233,4 +233,18 @@ public sealed class SnowBallFightTests
         Assert.Equal(0.4, stage.TimeUntilOutcome(), 0.05);
         Assert.Contains(Outcomes.Failure, Assert.Single(stage.Outcomes));
     }
+
+    [Fact]
+    public void TheTapHintStaysOverTheSecondRivalWhileTheShotSettlesAndHeWalks()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var fight = Fight(stage);
+        stage.Player.Until(() => fight.tapTutorial.Object.ActiveSelf);
+        var second = fight.CurrentActiveJunkies[1];
+        Vector2 Over() => Camera.Main!.WorldToScreen(second.Position + new Vector3(0, 0.7f, 0)).AsVector2();
+        var (from, offset) = (Over(), fight.tapTutorial.ScreenCentre - Over());
+        stage.Player.Wait(3);
+        Assert.True(Vector2.Distance(from, Over()) > 20, "the shot and his walk move him on the screen");
+        Assert.True(Vector2.Distance(offset, fight.tapTutorial.ScreenCentre - Over()) < 3);
+    }
 }
