@@ -191,7 +191,14 @@ public sealed class SnowBallFightScene : SceneScript
         theo.Playing(
             new Controller()
                 .Trigger("Fire", SnowballClips.Throw)
-                .Trigger("Die", SnowballClips.Reel.At(0.1f, () => Flop(theo, theoFalls, -theo.Object.Forward)))
+                .Trigger(
+                    "Die",
+                    // Over to his side, across the shot behind him, rather than back out of its foot.
+                    SnowballClips.Reel.At(
+                        0.1f,
+                        () => Flop(theo, theoFalls, theo.Object.Right - 0.3f * theo.Object.Forward)
+                    )
+                )
         );
         theo.Face.Show(Expression.Grin, 0.4f);
         var splat = theo.Eyes.Emits(Snowballs.Burst);
@@ -261,7 +268,7 @@ public sealed class SnowBallFightScene : SceneScript
                 .Bool("IsWalking", Clips.Walk)
                 .Trigger(
                     "Fire",
-                    SnowballClips.Throw.On(
+                    SnowballClips.SnapThrow.On(
                         Clips.Contact,
                         () => Snowballs.Lob(rival.RightGrip.Position, theo.Eyes, splat)
                     )
