@@ -36,8 +36,10 @@ public sealed class SnowBallFightTests
         ball.Object.Position = rival.Object.Position + new Vector3(0, 1.1f, 0);
     }
 
+    /// <summary>Once the wave's shot has settled, as a player would aim.</summary>
     private static void KnockDown(StageUnderTest stage, SnowBallFightJunkieView rival)
     {
+        stage.Player.Until(() => !CameraBrain.Active!.IsBlending);
         stage.Player.TapAt(Chest(rival));
         stage.Player.Until(() => rival.hasDied);
         stage.Player.Wait(0.5f);
