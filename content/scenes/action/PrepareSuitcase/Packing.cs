@@ -26,13 +26,15 @@ internal static class Packing
     private static readonly Shape Gloves =
         Glove.Turned(y: -10).At(x: 0.072) + Glove.Scaled(-1, 1, 1).Turned(y: 10).At(x: -0.072);
 
-    /// <summary>A folded green jumper with a cream band and its collar, on folded jeans.</summary>
+    /// <summary>A folded green jumper with a cream band and a cream neckline, on folded jeans.</summary>
     private static readonly Shape Clothes = Group(
         Box(0.26, 0.035, 0.22, 0.012).At(0.01, 0, 0.01).Painted(Paint.Navy),
         Box(0.25, 0.05, 0.21, 0.018).At(y: 0.035).Painted(Paint.Forest),
         Box(0.254, 0.052, 0.035, 0.006).At(0, 0.035, 0.03).Painted(Paint.Cream),
         Box(0.254, 0.052, 0.012, 0.004).At(0, 0.035, 0.065).Painted(Paint.Cherry),
-        Torus(0.05, 0.012, 14).Scaled(1, 0.6, 0.7).At(0, 0.087, -0.085).Painted(Paint.Forest.Darker(0.15f)),
+        // A flat ribbed neckline, sunk into the fold, so that from above it reads as a collar and not a handle.
+        Ellipsoid(0.055, 0.006, 0.032, 14).At(0, 0.086, -0.07).Painted(Paint.Cream),
+        Ellipsoid(0.042, 0.008, 0.022, 14).At(0, 0.088, -0.07).Painted(Paint.Forest.Darker(0.2f)),
         Box(0.02, 0.012, 0.16, 0.004).At(0.09, 0.086, 0.01).Paired().Painted(Paint.Forest.Lighter(0.12f))
     );
 
