@@ -170,4 +170,31 @@ public sealed class PrepareSuitcaseTests
         Assert.Equal(3, When(() => stage.Outcomes.Any()) - dark, 0.07);
         Assert.Contains(Outcomes.Success, Assert.Single(stage.Outcomes));
     }
+
+    [Fact]
+    public void AtHalfSpeedTheFadeAndTheWalkTakeTwiceAsLongButTheDoorKeepsItsRealTwoSeconds()
+    {
+        using var stage = new StageUnderTest(Scene);
+        Opened(stage);
+        var ui = Player.Watch<PrepareSuitcaseUIHandlerView>();
+        var man = Player.Watch<PrepareSuitcaseManView>();
+        var closed = man.door.Object.LocalEuler;
+        var signals = StageUnderTest.Context.GetComponent<PrepareSuitcase_Signals>()!;
+        var (shut, dark) = (false, false);
+        signals.PlacedAllItems.AddListener(() => shut = true);
+        signals.DarkenedScreen.AddListener(() => dark = true);
+        foreach (var kind in Enum.GetValues<EItemType>())
+            Pack(stage, kind, kind);
+        stage.Player.Until(() => shut);
+
+        Clock.Scale = 0.5f;
+        Assert.Equal(2 * (1 + ui.screenTransitionDuration), stage.TimeUntil(() => dark), 0.05);
+        var doorAt = stage.TimeUntil(() => man.door.Object.LocalEuler != closed);
+        Assert.Equal(2, doorAt, 0.05);
+        Assert.Equal(
+            2 * man.walkDuration,
+            doorAt + stage.TimeUntil(() => man.Object.Position == man.finishPos.Position),
+            0.05
+        );
+    }
 }

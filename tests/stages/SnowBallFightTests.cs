@@ -36,8 +36,10 @@ public sealed class SnowBallFightTests
         ball.Object.Position = rival.Object.Position + new Vector3(0, 1.1f, 0);
     }
 
+    /// <summary>Once the wave's shot has settled, as a player would aim.</summary>
     private static void KnockDown(StageUnderTest stage, SnowBallFightJunkieView rival)
     {
+        stage.Player.Until(() => !CameraBrain.Active!.IsBlending);
         stage.Player.TapAt(Chest(rival));
         stage.Player.Until(() => rival.hasDied);
         stage.Player.Wait(0.5f);
@@ -206,5 +208,45 @@ public sealed class SnowBallFightTests
         stage.Player.Wait(2);
         Assert.False(fight.tapTutorial.Object.ActiveSelf);
         Assert.Equal(2, fight.CurrentActiveJunkies.Count);
+    }
+
+    [Fact]
+    public void TheFightsBeatsKeepGameTimeAndOnlyHisReleaseKeepsRealTime()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var intro = Player.Watch<SnowBallFightIntroView>();
+        Clock.Scale = 0.5f;
+        Assert.Equal(2, stage.TimeUntil(() => intro.girlTextBubble.Object.ActiveSelf), 0.05);
+        Clock.Scale = 1;
+
+        var fight = Fight(stage);
+        Clock.Scale = 0.5f;
+        Assert.Equal(1, stage.TimeUntil(() => fight.tapTutorial.Object.ActiveSelf), 0.05);
+
+        stage.Player.Press(Snow);
+        var ball = World.All<Snowball>().Single(ball => ball.Object.Exists);
+        Assert.Equal(0.3, stage.TimeUntil(() => ball.Object.ActiveSelf), 0.05);
+        stage.Player.Release();
+
+        Clock.Scale = 1;
+        var leader = Rival(fight, 0);
+        stage.Player.Until(() => Vector3.Distance(leader.Object.Position, leader.targetToMove.Position) < 1.001f);
+        Clock.Scale = 0.5f;
+        Assert.Equal(0.4, stage.TimeUntilOutcome(), 0.05);
+        Assert.Contains(Outcomes.Failure, Assert.Single(stage.Outcomes));
+    }
+
+    [Fact]
+    public void TheTapHintStaysOverTheSecondRivalWhileTheShotSettlesAndHeWalks()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var fight = Fight(stage);
+        stage.Player.Until(() => fight.tapTutorial.Object.ActiveSelf);
+        var second = fight.CurrentActiveJunkies[1];
+        Vector2 Over() => Camera.Main!.WorldToScreen(second.Position + new Vector3(0, 0.7f, 0)).AsVector2();
+        var (from, offset) = (Over(), fight.tapTutorial.ScreenCentre - Over());
+        stage.Player.Wait(3);
+        Assert.True(Vector2.Distance(from, Over()) > 20, "the shot and his walk move him on the screen");
+        Assert.True(Vector2.Distance(offset, fight.tapTutorial.ScreenCentre - Over()) < 3);
     }
 }

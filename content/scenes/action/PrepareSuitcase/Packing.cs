@@ -9,7 +9,7 @@ namespace Smitten.Content;
 /// </summary>
 internal static class Packing
 {
-    private static readonly Shape Perfume = Props.Perfume().Turned(x: -90).At(z: 0.05).Scaled(2.1).At(y: 0.065);
+    private static readonly Shape Perfume = Props.Perfume().Turned(x: -90).At(z: 0.05).Scaled(1.85).At(y: 0.06);
 
     /// <summary>A red ski glove: palm, four fingers, the thumb out to the side and a cream cuff.</summary>
     private static readonly Shape Glove = Group(
@@ -26,53 +26,50 @@ internal static class Packing
     private static readonly Shape Gloves =
         Glove.Turned(y: -10).At(x: 0.072) + Glove.Scaled(-1, 1, 1).Turned(y: 10).At(x: -0.072);
 
-    /// <summary>A folded green jumper with a cream band and its collar, on folded jeans.</summary>
+    /// <summary>A folded green jumper with a cream band and a cream neckline, on folded jeans.</summary>
     private static readonly Shape Clothes = Group(
         Box(0.26, 0.035, 0.22, 0.012).At(0.01, 0, 0.01).Painted(Paint.Navy),
         Box(0.25, 0.05, 0.21, 0.018).At(y: 0.035).Painted(Paint.Forest),
         Box(0.254, 0.052, 0.035, 0.006).At(0, 0.035, 0.03).Painted(Paint.Cream),
         Box(0.254, 0.052, 0.012, 0.004).At(0, 0.035, 0.065).Painted(Paint.Cherry),
-        Torus(0.05, 0.012, 14).Scaled(1, 0.6, 0.7).At(0, 0.087, -0.085).Painted(Paint.Forest.Darker(0.15f)),
+        // A flat ribbed neckline, sunk into the fold, so that from above it reads as a collar and not a handle.
+        Ellipsoid(0.055, 0.006, 0.032, 14).At(0, 0.086, -0.07).Painted(Paint.Cream),
+        Ellipsoid(0.042, 0.008, 0.022, 14).At(0, 0.088, -0.07).Painted(Paint.Forest.Darker(0.2f)),
         Box(0.02, 0.012, 0.16, 0.004).At(0.09, 0.086, 0.01).Paired().Painted(Paint.Forest.Lighter(0.12f))
     );
 
-    /// <summary>A mustard bobble hat with a red turned-up cuff.</summary>
+    /// <summary>
+    /// A red bobble hat like his own: a ribbed cream cuff turned up, a round crown with a cream stripe, and a big
+    /// cream bobble.
+    /// </summary>
     private static readonly Shape Beanie = Group(
-            Cylinder(0.1, 0.055, 0.015, 18).Painted(Paint.Cherry),
-            Many(8, i => Box(0.012, 0.056, 0.012).At(0, 0.0, 0.1).Turned(y: i * 45))
-                .Painted(Paint.Cherry.Darker(0.15f)),
-            Ellipsoid(0.095, 0.13, 0.095, 18).At(y: 0.05).Painted(Paint.Mustard),
-            // Knitted stripes round the crown.
-            Many(2, i => Torus(0.088 - i * 0.018, 0.011, 18).At(y: 0.095 + i * 0.045)).Painted(Paint.Cream),
-            Ball(0.05, 12).At(y: 0.185).Painted(Paint.Cream)
+            Cylinder(0.1, 0.05, 0.012, 20).Painted(Paint.Cream),
+            Many(10, i => Box(0.012, 0.052, 0.01).At(0, 0.0, 0.098).Turned(y: i * 36))
+                .Painted(Paint.Cream.Darker(0.12f)),
+            Ellipsoid(0.094, 0.11, 0.094, 20).At(y: 0.045).Painted(Paint.Cherry),
+            Torus(0.084, 0.012, 20).At(y: 0.1).Painted(Paint.Cream),
+            Ball(0.052, 12).At(y: 0.17).Painted(Paint.Cream)
         )
-        .At(y: -0.0275)
-        // Lying on its side, so that from above it shows cuff, crown and bobble.
+        // Lying on its side, so that from above it shows cuff, crown and bobble end to end.
         .Turned(z: 90)
-        .At(x: -0.07, y: 0.09);
+        .At(x: 0.1, y: 0.1);
 
-    /// <summary>The ski team's goggles: a wide mirrored lens and a strap in the team's stripes.</summary>
+    /// <summary>
+    /// The ski team's goggles lying lens up: two round lenses in one dark frame with the nose notch between them,
+    /// and the strap's ends in the team's stripes out to either side.
+    /// </summary>
     private static readonly Shape Goggles = Group(
-            Pillow(0.22, 0.04, 0.1, 0.6).At(y: 0.035).Painted(Paint.Ink),
-            Pillow(0.2, 0.02, 0.085, 0.6).At(0, 0.055, 0.002).Painted(0xFF8A24).Glossy(1),
-            Box(0.05, 0.006, 0.012, 0.002).Turned(y: -30).At(-0.05, 0.068, -0.01).Painted(0xFFE6B0).Glowing(0.5),
-            Box(0.12, 0.012, 0.02, 0.004).At(0, 0.01, -0.07).Painted(Paint.Ink),
-            Box(0.05, 0.014, 0.05, 0.006).At(0.12, 0.012, -0.04).Paired().Painted(Paint.Navy),
-            Tube(
-                    0.012,
-                    [
-                        (-0.115, 0.012, 0.0),
-                        (-0.12, 0.012, -0.11),
-                        (0, 0.012, -0.14),
-                        (0.12, 0.012, -0.11),
-                        (0.115, 0.012, 0.0),
-                    ]
-                )
-                .Painted(Paint.Navy),
-            Tube(0.013, [(-0.06, 0.013, -0.132), (0.06, 0.013, -0.132)]).Painted(Paint.Cream),
-            Tube(0.013, [(-0.03, 0.014, -0.138), (0.03, 0.014, -0.138)]).Painted(Paint.Cherry)
-        )
-        .At(z: 0.04);
+        Ellipsoid(0.068, 0.03, 0.052, 16).At(0.046, 0.03, 0).Paired().Painted(Paint.Ink),
+        Ellipsoid(0.056, 0.026, 0.042, 16).At(0.046, 0.042, 0.002).Paired().Painted(0xFF8A24).Glossy(1),
+        Box(0.04, 0.006, 0.01, 0.002).Turned(y: -30).At(-0.07, 0.07, -0.012).Painted(0xFFE6B0).Glowing(0.5),
+        Group(
+                Box(0.05, 0.012, 0.04, 0.004).Painted(Paint.Navy),
+                Box(0.05, 0.014, 0.012, 0.002).At(y: 0.001).Painted(Paint.Cream),
+                Box(0.05, 0.015, 0.005, 0.001).At(y: 0.002).Painted(Paint.Cherry)
+            )
+            .At(0.135, 0.012, 0.004)
+            .Paired()
+    );
 
     /// <summary>A rolled teal bath towel with cream stripes, its spiral end showing.</summary>
     private static readonly Shape Towel = Group(

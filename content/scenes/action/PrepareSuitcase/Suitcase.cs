@@ -112,12 +112,13 @@ internal sealed class Suitcase
         .Painted(0xFFE27A)
         .Glowing(0.9);
 
+    /// <summary>A bold ring just inside the compartment's straps, so that it reads round the lit tile.</summary>
     private static readonly Shape Frame = Group(
-            Box(CellWidth - 0.01, 0.02, 0.018, 0.004).At(z: (CellDepth - 0.01) / 2).Paired().Turned(y: 0),
-            Box(CellWidth - 0.01, 0.02, 0.018, 0.004).At(z: -(CellDepth - 0.01) / 2),
-            Box(0.018, 0.02, CellDepth - 0.01, 0.004).At(x: (CellWidth - 0.01) / 2).Paired()
+            Box(CellWidth - 0.05, 0.03, 0.032, 0.008).At(z: (CellDepth - 0.05) / 2 - 0.016),
+            Box(CellWidth - 0.05, 0.03, 0.032, 0.008).At(z: -(CellDepth - 0.05) / 2 + 0.016),
+            Box(0.032, 0.03, CellDepth - 0.05, 0.008).At(x: (CellWidth - 0.05) / 2 - 0.016).Paired()
         )
-        .Painted(0xFFB020)
+        .Painted(0xFF5A1F)
         .Glowing();
 
     public Suitcase(Scene scene, SceneObject spot)

@@ -191,7 +191,14 @@ public sealed class SnowBallFightScene : SceneScript
         theo.Playing(
             new Controller()
                 .Trigger("Fire", SnowballClips.Throw)
-                .Trigger("Die", SnowballClips.Reel.At(0.1f, () => Flop(theo, theoFalls, -theo.Object.Forward)))
+                .Trigger(
+                    "Die",
+                    // Over to his side, across the shot behind him, rather than back out of its foot.
+                    SnowballClips.Reel.At(
+                        0.1f,
+                        () => Flop(theo, theoFalls, theo.Object.Right - 0.3f * theo.Object.Forward)
+                    )
+                )
         );
         theo.Face.Show(Expression.Grin, 0.4f);
         var splat = theo.Eyes.Emits(Snowballs.Burst);
@@ -261,7 +268,7 @@ public sealed class SnowBallFightScene : SceneScript
                 .Bool("IsWalking", Clips.Walk)
                 .Trigger(
                     "Fire",
-                    SnowballClips.Throw.On(
+                    SnowballClips.SnapThrow.On(
                         Clips.Contact,
                         () => Snowballs.Lob(rival.RightGrip.Position, theo.Eyes, splat)
                     )
@@ -295,7 +302,8 @@ public sealed class SnowBallFightScene : SceneScript
             : SnowballRivals.Numbered(Waves.Take(wave).Sum(places => places.Length) + index).Enter();
 
     /// <summary>
-    /// High behind him, down the line from him to the wave, so that the narrow picture holds him at its foot and the
+    /// The last wave is seen from high up on her side, looking down past the two of them on the whole gang closing in.
+    /// The others: high behind him, down the line from him to the wave, so that the narrow picture holds him at its foot and the
     /// whole wave in its middle. A wave that comes up the field from the south is seen from behind it instead, across
     /// the rivals' backs to him in front of the hotel, since the hotel's wall leaves no room behind him.
     /// </summary>
@@ -304,6 +312,13 @@ public sealed class SnowBallFightScene : SceneScript
         var middle = places.Aggregate(Vector3.Zero, (sum, place) => sum + place) / places.Length;
         var way = Vector3.Normalize((middle - HisPlace) with { Y = 0 });
         var shot = scene.Shot($"wave {wave + 1}");
+        if (wave == Waves.Length - 1)
+            return shot.Framing(
+                Vector3.Lerp(HisPlace, middle, 0.5f),
+                from: HisPlace + new Vector3(-3.4f, 6.2f, -0.6f),
+                height: 7.5f,
+                up: 0.45f
+            );
         if (way.Z > 0.5f)
             return shot.Framing(
                 Vector3.Lerp(HisPlace, middle, 0.4f) + new Vector3(0, 1, 0),

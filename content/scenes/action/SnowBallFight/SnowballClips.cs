@@ -11,7 +11,13 @@ internal static class SnowballClips
     public const float Release = 0.3f;
 
     /// <summary>Back over the shoulder, and over the top at <see cref="Clips.Contact"/>; he holds the follow-through.</summary>
-    public static Clip Throw { get; } = OverarmThrow();
+    public static Clip Throw { get; } = OverarmThrow(Release);
+
+    /// <summary>
+    /// A rival's snap throw from close in, over the top at <see cref="Clips.Contact"/> 0.14 s in, so that it has hit
+    /// him by the time his wind-up has run out.
+    /// </summary>
+    public static Clip SnapThrow { get; } = OverarmThrow(0.14f);
 
     /// <summary>Struck in the face: he reels back with a hand up, and comes round blinking.</summary>
     public static Clip HeadHit { get; } =
@@ -58,7 +64,7 @@ internal static class SnowballClips
             .Wait(0.3)
             .Hold();
 
-    private static Clip OverarmThrow()
+    private static Clip OverarmThrow(float release)
     {
         var wound = new Pose()
             .Hand(Right, At.Shoulder, 0.12, 0.2, -0.3, Fist, Forward + Up, Up + Back, elbow: 60)
@@ -79,7 +85,7 @@ internal static class SnowballClips
             .Head(-4, 16)
             .Face(Expression.Grin);
         return new Act("Throw")
-            .To(wound, Release - 0.1, Ease.OutQuad)
+            .To(wound, release - 0.1, Ease.OutQuad)
             .To(over, 0.1, Ease.InQuad)
             .Cue(Clips.Contact)
             .To(through, 0.2, Ease.OutQuad)

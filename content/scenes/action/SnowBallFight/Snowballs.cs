@@ -7,7 +7,7 @@ namespace Smitten.Content;
 internal static class Snowballs
 {
     private const float Radius = 0.085f;
-    private const float LobSeconds = 0.24f;
+    private const float LobSeconds = 0.12f;
 
     private static readonly Shape Ball = Shapes.Ball(Radius, 10).Painted(0xF8FBFF);
 

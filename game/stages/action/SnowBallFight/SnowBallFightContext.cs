@@ -22,6 +22,18 @@ public sealed class SnowBallFightContext
     }
 }
 
+/// <summary>
+/// Calls made a little later on game time, as the fight's own beats are. Only his throw's release waits in real time.
+/// </summary>
+internal static class GameTime
+{
+    public static IEnumerator<Wait> After(float seconds, Action call)
+    {
+        yield return Wait.Seconds(seconds);
+        call();
+    }
+}
+
 public abstract class SnowBallFightMediator<TView> : Mediator<TView>
     where TView : class
 {

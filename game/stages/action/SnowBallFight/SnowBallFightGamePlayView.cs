@@ -35,6 +35,7 @@ public sealed class SnowBallFightGamePlayView : MVCView
     private int _currentJunkieGroup;
     private readonly List<SceneObject> _currentActiveJunkies = [];
     private bool _someoneIsDown;
+    private SceneObject? _hinted;
 
     public int CurrentJunkieGroup => _currentJunkieGroup;
     public IReadOnlyList<SceneObject> CurrentActiveJunkies => _currentActiveJunkies;
@@ -51,7 +52,7 @@ public sealed class SnowBallFightGamePlayView : MVCView
         shootTutorial.FadeTo(1, FadeSeconds);
         playerRoot.ActiveSelf = true;
         EnableNextGroup();
-        Tween.After(TapHintDelay, PlaceTapHint, this);
+        StartRoutine(GameTime.After(TapHintDelay, PlaceTapHint));
     }
 
     public void EnableNextGroup()
@@ -95,11 +96,25 @@ public sealed class SnowBallFightGamePlayView : MVCView
     {
         if (_someoneIsDown || _currentActiveJunkies.Count < 2 || _camera == null)
             return;
-        var seen = _camera.WorldToScreen(_currentActiveJunkies[1].Position + new Vector3(0, TapHintHeight, 0));
+        _hinted = _currentActiveJunkies[1];
+        KeepTapHintOver(_hinted);
+        tapTutorial.Object.ActiveSelf = true;
+    }
+
+    /// <summary>The shot may still be on its way to the wave, and he walks: the marker stays on him while it shows.</summary>
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (_hinted != null && tapTutorial.Object.ActiveSelf)
+            KeepTapHintOver(_hinted);
+    }
+
+    private void KeepTapHintOver(SceneObject junkie)
+    {
+        var seen = _camera!.WorldToScreen(junkie.Position + new Vector3(0, TapHintHeight, 0));
         if (tapTutorial.Parent?.FromScreen(new Vector2(seen.X, seen.Y)) is { } point)
             tapTutorial.AnchoredPosition +=
                 point - new Vector2(tapTutorial.Object.LocalPosition.X, tapTutorial.Object.LocalPosition.Y);
-        tapTutorial.Object.ActiveSelf = true;
     }
 }
 

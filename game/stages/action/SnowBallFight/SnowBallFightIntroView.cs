@@ -91,8 +91,8 @@ public sealed class SnowBallFightIntroView : MVCView
         coupleTalkingCamera.Priority = 50;
         junkiesArrivedCamera.Priority = 0;
         maleInside.SetTrigger("Talking");
-        Tween.After(0.4f, () => femaleInside.SetTrigger("Talking"), this);
-        Tween.After(1, () => girlTextBubble.Object.ActiveSelf = true, this);
+        StartRoutine(GameTime.After(0.4f, () => femaleInside.SetTrigger("Talking")));
+        StartRoutine(GameTime.After(1, () => girlTextBubble.Object.ActiveSelf = true));
         yield return Wait.Seconds(3);
 
         coupleTalkingCamera.Priority = 0;

@@ -82,14 +82,15 @@ public sealed class SnowBallFightJunkieView : MVCView
     {
         junkieAnimator.SetBool("IsWalking", false);
         junkieAnimator.SetTrigger("Fire");
-        Tween.After(
-            WindUp,
-            () =>
-            {
-                if (!hasDied && !_isStopped)
-                    OnReachedToPlayer.Dispatch();
-            },
-            this
+        StartRoutine(
+            GameTime.After(
+                WindUp,
+                () =>
+                {
+                    if (!hasDied && !_isStopped)
+                        OnReachedToPlayer.Dispatch();
+                }
+            )
         );
     }
 
