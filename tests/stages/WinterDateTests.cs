@@ -1,6 +1,4 @@
-using Runtime.Views.WinterDateMale;
-using Runtime.Views.WinterDateUIHandler;
-using Runtime.Views.WinterTvUI;
+using Runtime.Stages.WinterDate;
 using Smitten.Playtest;
 
 namespace Smitten.Tests.Stages;

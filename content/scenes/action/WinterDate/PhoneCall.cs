@@ -1,4 +1,4 @@
-using Runtime.Views.WinterDateMale;
+using Runtime.Stages.WinterDate;
 
 namespace Smitten.Content;
 

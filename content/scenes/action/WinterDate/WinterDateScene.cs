@@ -1,6 +1,4 @@
-using Runtime.Views.WinterDateCameraHandler;
-using Runtime.Views.WinterDateUIHandler;
-using Runtime.Views.WinterTvUI;
+using Runtime.Stages.WinterDate;
 
 namespace Smitten.Content;
 

@@ -1,4 +1,4 @@
-using Runtime.Views.WinterTvUI;
+using Runtime.Stages.WinterDate;
 
 namespace Smitten.Content;
 

@@ -1,4 +1,4 @@
-namespace Runtime.Views.WinterDateCameraHandler;
+namespace Runtime.Stages.WinterDate;
 
 /// <summary>From the room to the television, to the phone in his hand, and back to the room for the call.</summary>
 public sealed class WinterDateCameraHandlerView : CameraHandlerView

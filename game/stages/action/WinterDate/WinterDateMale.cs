@@ -1,4 +1,4 @@
-namespace Runtime.Views.WinterDateMale;
+namespace Runtime.Stages.WinterDate;
 
 /// <summary>He takes up his phone, and once the player taps its call button, puts it to his ear.</summary>
 public sealed class WinterDateMaleView : MVCView

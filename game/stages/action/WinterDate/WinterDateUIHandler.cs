@@ -1,4 +1,4 @@
-namespace Runtime.Views.WinterDateUIHandler;
+namespace Runtime.Stages.WinterDate;
 
 /// <summary>Her voice on the line, as a balloon, until the stage is won.</summary>
 public sealed class WinterDateUIHandlerView : MVCView

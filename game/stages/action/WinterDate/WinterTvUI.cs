@@ -1,4 +1,4 @@
-namespace Runtime.Views.WinterTvUI;
+namespace Runtime.Stages.WinterDate;
 
 /// <summary>Her message, sliding up into the television's picture and glowing once it is there.</summary>
 public sealed class WinterTvUIView : MVCView
