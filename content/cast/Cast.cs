@@ -85,7 +85,8 @@ public static class Cast
     public static Figure Villager(int number) => Villagers.Numbered(number).Enter();
 
     /// <summary>Somebody for the background, at a fifth of a lead's cost. Even seeds are women.</summary>
-    public static Figure Extra(int seed) => Passersby.Numbered(seed).Enter().Idling(Passersby.Idle(seed));
+    public static Figure Extra(int seed, Detail detail = Detail.Extra) =>
+        (Passersby.Numbered(seed) with { Detail = detail }).Enter().Idling(Passersby.Idle(seed));
 
     /// <summary>One of the castle's guard, at an extra's cost. Even seeds are women.</summary>
     public static Figure Soldier(int seed) => Soldiers.Numbered(seed).Enter();

@@ -33,12 +33,13 @@ public sealed class Airport : Set
     private static readonly Color Cranberry = 0xC8283C;
     private static readonly Color Deep = 0x1F3C78;
 
-    private static readonly Shape Scenery =
-    [
-        Group(Hall(), Kiosk().At(-1.6, 0, KioskZ), Kiosk().At(1.8, 0, KioskZ), KioskBody().At(0, 0, KioskZ), Gate())
-            .Occluded(),
-        Outside(),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [
+            Group(Hall(), Kiosk().At(-1.6, 0, KioskZ), Kiosk().At(1.8, 0, KioskZ), KioskBody().At(0, 0, KioskZ), Gate())
+                .Occluded(),
+            Outside(),
+        ]
+    );
 
     private static readonly Mood Morning = Moods.SunnyMorning with
     {

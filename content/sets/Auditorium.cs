@@ -50,21 +50,23 @@ public sealed class Auditorium : Set
         (3, -3),
     ];
 
-    private static readonly Shape Scenery = Group(
-            Group(
-                    Room.Shell(Walls, 0x241850),
-                    Props.Carpet(0x40245C, Room.Width, Room.Depth),
-                    Room.OnFront(Proscenium()),
-                    Room.OnBack(ProjectionWall()),
-                    Room.OnLeft(Props.Sconce().Row(4, x: 2.2).At(y: 3.4)),
-                    Room.OnRight(Props.Sconce().Row(4, x: 2.2).At(y: 3.4))
-                )
-                .At(RoomAt),
-            Many(BackRow - FrontRow + 1, i => Tier().At(SeatAt(FrontRow + i, 0))),
-            Many(Crowd.Length, i => Props.Filmgoer(i + 3).At(SeatAt(Crowd[i].Row, Crowd[i].Seat))),
-            SnackTray()
-        )
-        .Occluded(0.35);
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Group(
+                        Room.Shell(Walls, 0x241850),
+                        Props.Carpet(0x40245C, Room.Width, Room.Depth),
+                        Room.OnFront(Proscenium()),
+                        Room.OnBack(ProjectionWall()),
+                        Room.OnLeft(Props.Sconce().Row(4, x: 2.2).At(y: 3.4)),
+                        Room.OnRight(Props.Sconce().Row(4, x: 2.2).At(y: 3.4))
+                    )
+                    .At(RoomAt),
+                Many(BackRow - FrontRow + 1, i => Tier().At(SeatAt(FrontRow + i, 0))),
+                Many(Crowd.Length, i => Props.Filmgoer(i + 3).At(SeatAt(Crowd[i].Row, Crowd[i].Seat))),
+                SnackTray()
+            )
+            .Occluded(0.35)
+    );
 
     private static readonly Mood ScreenLit = Moods.NightIndoors with
     {

@@ -35,14 +35,15 @@ public sealed class Beach : Set
         ShadowRange = 14,
     };
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(Deck(), SurfSchool().Turned(y: 20).At(Hut.X, 0, Hut.Z)).Occluded()
         + Footprints()
         + Near()
         + Ground()
         + Sea()
         + Along()
-        + Distance();
+        + Distance()
+    );
 
     public Beach()
         : base("beach", Scenery, Summer)

@@ -17,28 +17,30 @@ public sealed class Bistro : Set
 
     private static readonly Wall SideWalls = Walls with { Color = 0x4DB39A, Stripe = 0x42A68E };
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0xFFE0B0, left: SideWalls, right: SideWalls),
-            Props.Tiles(0xFFE9CC, 0xD9684A, Room.Width, Room.Depth),
-            Room.OnBack(WindowWall()),
-            Room.OnLeft(BarWall()),
-            Room.OnRight(OvenWall()),
-            Room.OnFront(
-                Door.Shut(Paint.Cherry),
-                Props.Window("city-night", 1.3, 1.4, Paint.Cream).At(1.9, 1.9).Paired(),
-                Props.Bunting(5).At(0, 3.15, 0.1),
-                Props.Sconce().At(0.85, 2).Paired(),
-                Props.WallClock(Paint.Teal).At(y: 2.62)
-            ),
-            Dining().At(z: TableZ),
-            Props.Bouquet(Paint.Sky, Paint.Cherry, 1).Scaled(0.8).At(0.1, Props.TableHeight, TableZ - 0.3),
-            Props.WineGlass(Paint.Cherry).Row(2, x: 0.2).At(0.13, Props.TableHeight, TableZ - 0.2),
-            (Dining() + Props.PlaceSetting(Paint.Teal).At(0, Props.TableHeight, 0.27).Ring(2).Turned(y: 90))
-                .Turned(y: 70)
-                .At(2.2, 0, 1.2)
-                .Paired()
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, 0xFFE0B0, left: SideWalls, right: SideWalls),
+                Props.Tiles(0xFFE9CC, 0xD9684A, Room.Width, Room.Depth),
+                Room.OnBack(WindowWall()),
+                Room.OnLeft(BarWall()),
+                Room.OnRight(OvenWall()),
+                Room.OnFront(
+                    Door.Shut(Paint.Cherry),
+                    Props.Window("city-night", 1.3, 1.4, Paint.Cream).At(1.9, 1.9).Paired(),
+                    Props.Bunting(5).At(0, 3.15, 0.1),
+                    Props.Sconce().At(0.85, 2).Paired(),
+                    Props.WallClock(Paint.Teal).At(y: 2.62)
+                ),
+                Dining().At(z: TableZ),
+                Props.Bouquet(Paint.Sky, Paint.Cherry, 1).Scaled(0.8).At(0.1, Props.TableHeight, TableZ - 0.3),
+                Props.WineGlass(Paint.Cherry).Row(2, x: 0.2).At(0.13, Props.TableHeight, TableZ - 0.2),
+                (Dining() + Props.PlaceSetting(Paint.Teal).At(0, Props.TableHeight, 0.27).Ring(2).Turned(y: 90))
+                    .Turned(y: 70)
+                    .At(2.2, 0, 1.2)
+                    .Paired()
+            )
+            .Occluded()
+    );
 
     public Bistro()
         : base("bistro", Scenery, Moods.EveningIndoors)

@@ -7,7 +7,7 @@ public sealed class BlossomPark : Set
 {
     private static readonly Color Blossom = 0xFFA3C8;
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(
                 Props.RoundRug(1.7, 0xE9B48A, 0xFFE6C4, 0xF7CFA2, 0xFFE6C4),
                 Props.Balustrade(Paint.Cream, 6).At(z: -1.6),
@@ -19,7 +19,8 @@ public sealed class BlossomPark : Set
             )
             .Occluded()
         + Grounds()
-        + Distance();
+        + Distance()
+    );
 
     private const double BenchX = -1.3;
     private const double BenchZ = -0.95;

@@ -12,22 +12,26 @@ public sealed class BusStop : Set
     private const double HousesZ = -3.3;
     private const double RoofHeight = 2.45;
 
-    private static readonly Shape Scenery =
-    [
-        Group(Shelter().At(z: ShelterZ), EveningStreet.Paving(14, 0.62).At(z: -0.6), Furniture()).Occluded(),
-        EveningStreet.Paving(14, 1).At(14).Paired().At(z: -0.6),
-        Props.Tiles(0xD8AEB4, 0xC69AAC, EveningStreet.Length, 2, 1.1).At(z: -3.1),
-        EveningStreet.Paving(EveningStreet.Length, 1.3).Turned(y: 180).At(z: 8),
-        EveningStreet.Road(),
-        Many(
-            9,
-            i => i is 3 or 4 ? [] : EveningStreet.Neighbour(i + 3).At((i - 4) * HouseProps.HouseWidth + 1.2, 0, HousesZ)
-        ),
-        Green().At(-1.3, 0, HousesZ),
-        Many(9, i => EveningStreet.Neighbour(i + 11).Turned(y: 180).At((i - 4) * HouseProps.HouseWidth, 0, 11)),
-        Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Leaf : Paint.Rose, i + 3).At(i * 8 - 11, 0, 8.2)),
-        Props.StreetLamp().Row(2, x: 15).At(-0.5, 0, 7.6),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [
+            Group(Shelter().At(z: ShelterZ), EveningStreet.Paving(14, 0.62).At(z: -0.6), Furniture()).Occluded(),
+            EveningStreet.Paving(14, 1).At(14).Paired().At(z: -0.6),
+            Props.Tiles(0xD8AEB4, 0xC69AAC, EveningStreet.Length, 2, 1.1).At(z: -3.1),
+            EveningStreet.Paving(EveningStreet.Length, 1.3).Turned(y: 180).At(z: 8),
+            EveningStreet.Road(),
+            Many(
+                9,
+                i =>
+                    i is 3 or 4
+                        ? []
+                        : EveningStreet.Neighbour(i + 3).At((i - 4) * HouseProps.HouseWidth + 1.2, 0, HousesZ)
+            ),
+            Green().At(-1.3, 0, HousesZ),
+            Many(9, i => EveningStreet.Neighbour(i + 11).Turned(y: 180).At((i - 4) * HouseProps.HouseWidth, 0, 11)),
+            Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Leaf : Paint.Rose, i + 3).At(i * 8 - 11, 0, 8.2)),
+            Props.StreetLamp().Row(2, x: 15).At(-0.5, 0, 7.6),
+        ]
+    );
 
     private static readonly Shape NightSky = Props.Moon().Scaled(1.1).At(z: 28).Turned(x: 21, y: 150) + Props.Stars();
 

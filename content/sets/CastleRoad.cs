@@ -44,7 +44,9 @@ public sealed class CastleRoad : Set
         ShadowRange = 16,
     };
 
-    private static readonly Shape Scenery = Ground() + Hedges() + Trees() + Banners() + Castle() + Distance();
+    private static readonly Recipe Scenery = new(() =>
+        Ground() + Hedges() + Trees() + Banners() + Castle() + Distance()
+    );
 
     public CastleRoad()
         : base("castle road", Scenery, Noon) { }

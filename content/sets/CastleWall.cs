@@ -52,13 +52,9 @@ public sealed class CastleWall : Set
         ShadowRange = 16,
     };
 
-    private static readonly Shape Scenery =
-    [
-        Ground(),
-        Group(CurtainWall(), Towers(), Banners()).Occluded(),
-        Gatehouse().At(z: GateFront),
-        Countryside(),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [Ground(), Group(CurtainWall(), Towers(), Banners()).Occluded(), Gatehouse().At(z: GateFront), Countryside()]
+    );
 
     public CastleWall()
         : base("castle wall", Scenery, Afternoon)

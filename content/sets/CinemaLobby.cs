@@ -26,20 +26,22 @@ public sealed class CinemaLobby : Set
         Trim = Paint.Brass,
     };
 
-    private static readonly Shape Scenery = Group(
-            Group(
-                    Room.Shell(Walls, 0x4A2468),
-                    Props.Tiles(0xFFE2C0, 0x2A9A9A, Room.Width, Room.Depth, 0.6),
-                    Room.OnBack(SnackBar()),
-                    Room.OnLeft(Props.PosterCase("loaf-actually").At(-3, 1.8)),
-                    Room.OnRight(Props.PosterCase("paint-drying").At(3, 1.8))
-                )
-                .At(z: RoomZ),
-            Carpet(),
-            Props.RopeBarrier(1.2).Turned(y: 80).At(1.05, 0, -0.7).Paired(),
-            Machine()
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Group(
+                        Room.Shell(Walls, 0x4A2468),
+                        Props.Tiles(0xFFE2C0, 0x2A9A9A, Room.Width, Room.Depth, 0.6),
+                        Room.OnBack(SnackBar()),
+                        Room.OnLeft(Props.PosterCase("loaf-actually").At(-3, 1.8)),
+                        Room.OnRight(Props.PosterCase("paint-drying").At(3, 1.8))
+                    )
+                    .At(z: RoomZ),
+                Carpet(),
+                Props.RopeBarrier(1.2).Turned(y: 80).At(1.05, 0, -0.7).Paired(),
+                Machine()
+            )
+            .Occluded()
+    );
 
     public CinemaLobby()
         : base(

@@ -39,13 +39,14 @@ public sealed class CitySquare : Set
         ShadowRange = 14,
     };
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(Paving(), Beds(), Furniture(), SandwichBar().At(z: BarZ)).Occluded()
         + Fountain().At(-10.5, 0, 3)
         + Houses()
         + Trees()
         + Props.Skyline(0x92B4EC, 0xC4E0FA, ground: -2, distance: 60).At(y: 2)
-        + Props.Clouds(16, lowest: 22);
+        + Props.Clouds(16, lowest: 22)
+    );
 
     public CitySquare()
         : base("city square", Scenery, Afternoon)

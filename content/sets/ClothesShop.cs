@@ -34,31 +34,33 @@ public sealed class ClothesShop : Set
         0x35478C,
     ];
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0xFFF4F0, back: Walls with { Color = 0xC9F0E4, Stripe = 0xB6E8D9 }),
-            Props.Tiles(0xFFF6EE, 0xF7C9D4, Room.Width, Room.Depth, 0.5),
-            Props.RoundRug(1.1, 0xE85A82, 0xFFE3EA, 0xFF9DB5).At(0.5, 0.005, -1),
-            Room.OnBack(
-                FittingMirror().At(0.5, 0, 0.02),
-                Folded(2.2, 0).At(2.3, 1.85, 0),
-                Folded(2.2, 3).At(2.3, 1.25, 0),
-                Props.NeonHeart(0xFF5C9A, 0.5).At(-1.3, 2.55),
-                Props.Framed("flowers", 0.6, 0.8, Paint.Brass).At(-1.3, 1.55)
-            ),
-            Room.OnLeft(Rail(2.4, 1).At(0.4, 0, 0.45), Props.Shelf(Paint.Oak, 2.4).At(0.4, 2.35)),
-            Room.OnRight(Rail(1.8, 5).At(-1.3, 0, 0.45)),
-            DressForm(0xFFC23D, 0xE85A82).At(2.4, 0, 1.2),
-            Rail(1.3, 7).Turned(y: 12).At(-1.05, 0, -2.55),
-            Rail(1.2, 11).At(2.3, 0, -2.8),
-            DressForm(0x22B0A8, 0xFFF3DF).Turned(y: -20).At(3.0, 0, -0.6),
-            Till().At(TillX, 0, TillZ),
-            ChevalMirror().Turned(y: 30).At(-1.55, 0, -1.55),
-            Props.Pouffe(0xFF9DB5).At(-1.25, 0, 0.5),
-            Props.FigTree(Paint.Cream).At(-3.0, 0, -2.7),
-            Props.Palm(Paint.Terracotta).At(-3.0, 0, 0.7),
-            Many(3, i => Props.Pendant(0xFFFFFF, 0.8).At(-2 + i * 2, Room.Height, -1.2))
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, 0xFFF4F0, back: Walls with { Color = 0xC9F0E4, Stripe = 0xB6E8D9 }),
+                Props.Tiles(0xFFF6EE, 0xF7C9D4, Room.Width, Room.Depth, 0.5),
+                Props.RoundRug(1.1, 0xE85A82, 0xFFE3EA, 0xFF9DB5).At(0.5, 0.005, -1),
+                Room.OnBack(
+                    FittingMirror().At(0.5, 0, 0.02),
+                    Folded(2.2, 0).At(2.3, 1.85, 0),
+                    Folded(2.2, 3).At(2.3, 1.25, 0),
+                    Props.NeonHeart(0xFF5C9A, 0.5).At(-1.3, 2.55),
+                    Props.Framed("flowers", 0.6, 0.8, Paint.Brass).At(-1.3, 1.55)
+                ),
+                Room.OnLeft(Rail(2.4, 1).At(0.4, 0, 0.45), Props.Shelf(Paint.Oak, 2.4).At(0.4, 2.35)),
+                Room.OnRight(Rail(1.8, 5).At(-1.3, 0, 0.45)),
+                DressForm(0xFFC23D, 0xE85A82).At(2.4, 0, 1.2),
+                Rail(1.3, 7).Turned(y: 12).At(-1.05, 0, -2.55),
+                Rail(1.2, 11).At(2.3, 0, -2.8),
+                DressForm(0x22B0A8, 0xFFF3DF).Turned(y: -20).At(3.0, 0, -0.6),
+                Till().At(TillX, 0, TillZ),
+                ChevalMirror().Turned(y: 30).At(-1.55, 0, -1.55),
+                Props.Pouffe(0xFF9DB5).At(-1.25, 0, 0.5),
+                Props.FigTree(Paint.Cream).At(-3.0, 0, -2.7),
+                Props.Palm(Paint.Terracotta).At(-3.0, 0, 0.7),
+                Many(3, i => Props.Pendant(0xFFFFFF, 0.8).At(-2 + i * 2, Room.Height, -1.2))
+            )
+            .Occluded()
+    );
 
     public ClothesShop()
         : base("clothes shop", Scenery, Moods.MorningIndoors with { ToKeyLight = new(0.2f, 0.62f, 0.76f) })

@@ -14,13 +14,14 @@ public sealed class ClubStreet() : Set("club street", Scenery, Moods.Twilight)
     private const double Height = 4.4;
     private const double KerbZ = 1.4;
 
-    private static readonly Shape Scenery =
-    [
-        Group(Front().At(z: FrontZ), Pavement()).Occluded(),
-        Props.House(0xF29478, Paint.Navy, 4).At(6.7, 0, FrontZ),
-        Props.House(0x7FC8D8, Paint.Cherry, 2).At(-6.7, 0, FrontZ),
-        Props.House(0xFFD27E, Paint.Teal, 1).At(11.7, 0, FrontZ),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [
+            Group(Front().At(z: FrontZ), Pavement()).Occluded(),
+            Props.House(0xF29478, Paint.Navy, 4).At(6.7, 0, FrontZ),
+            Props.House(0x7FC8D8, Paint.Cherry, 2).At(-6.7, 0, FrontZ),
+            Props.House(0xFFD27E, Paint.Teal, 1).At(11.7, 0, FrontZ),
+        ]
+    );
 
     private static Shape Front() =>
         [

@@ -17,33 +17,34 @@ public sealed class ClubYard() : Set("club yard", Scenery, Moods.Twilight with {
     private static readonly Wall NextDoor = new(0x5E4A66) { Bricks = 0x52405A, Trim = 0x3A2E44 };
     private static readonly Color Iron = 0x2A2434;
 
-    private static readonly Shape Scenery =
-    [
-        Group(
-                new Wall(0x8A4A3E) { Bricks = 0x7A3E34, Trim = 0x5A2E28 }
-                    .Build(14, 4.4)
-                    .At(z: FrontZ),
-                Door.Shut(0x3A2C66).At(0, 0, FrontZ),
-                Box(1.2, 0.28, 0.04, 0.01).At(0, 2.4, FrontZ + 0.03).Painted(0x2EC46A).Glowing(0.9),
-                Props.Sconce().At(0, 2.9, FrontZ),
-                Props.Tiles(0x6A6478, 0x5E586C, 30, 9, 0.7).At(0, 0, 1.5),
-                Bin().At(-2.2, 0, FrontZ + 0.5),
-                Bin().At(-3.3, 0, FrontZ + 0.5),
-                Box(0.6, 0.45, 0.6, 0.02).At(2.4, 0, FrontZ + 0.45).Painted(Paint.Walnut),
-                Box(0.6, 0.45, 0.6, 0.02).Turned(y: 20).At(2.5, 0.45, FrontZ + 0.45).Painted(Paint.Walnut),
-                Bricks.Build(9, 3.2).Turned(y: 90).At(-7, 0, 1.5)
-            )
-            .Occluded(),
-        Props.StreetLamp().At(5, 0, FrontZ + 0.6),
-        Posters().At(3.6, 1.5, FrontZ + 0.02),
-        Props.StringLights(6.4, 0.35, 0.05).At(3.6, 4.2, FrontZ + 0.15),
-        Lane(),
-        Props.Tiles(0x6A6478, 0x5E586C, 16, 12, 0.7).At(16.5, 0, 1.5),
-        Puddle(1.3, 0.7).At(2.2, 0.012, 3.2),
-        Puddle(0.8, 0.45).Turned(y: 30).At(6.4, 0.012, 2.4),
-        Drain().At(4.2, 0.01, 1.6),
-        Bill(0xFFD23F).Turned(x: -90, y: 25).At(0.6, 0.015, 2.6),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [
+            Group(
+                    new Wall(0x8A4A3E) { Bricks = 0x7A3E34, Trim = 0x5A2E28 }
+                        .Build(14, 4.4)
+                        .At(z: FrontZ),
+                    Door.Shut(0x3A2C66).At(0, 0, FrontZ),
+                    Box(1.2, 0.28, 0.04, 0.01).At(0, 2.4, FrontZ + 0.03).Painted(0x2EC46A).Glowing(0.9),
+                    Props.Sconce().At(0, 2.9, FrontZ),
+                    Props.Tiles(0x6A6478, 0x5E586C, 30, 9, 0.7).At(0, 0, 1.5),
+                    Bin().At(-2.2, 0, FrontZ + 0.5),
+                    Bin().At(-3.3, 0, FrontZ + 0.5),
+                    Box(0.6, 0.45, 0.6, 0.02).At(2.4, 0, FrontZ + 0.45).Painted(Paint.Walnut),
+                    Box(0.6, 0.45, 0.6, 0.02).Turned(y: 20).At(2.5, 0.45, FrontZ + 0.45).Painted(Paint.Walnut),
+                    Bricks.Build(9, 3.2).Turned(y: 90).At(-7, 0, 1.5)
+                )
+                .Occluded(),
+            Props.StreetLamp().At(5, 0, FrontZ + 0.6),
+            Posters().At(3.6, 1.5, FrontZ + 0.02),
+            Props.StringLights(6.4, 0.35, 0.05).At(3.6, 4.2, FrontZ + 0.15),
+            Lane(),
+            Props.Tiles(0x6A6478, 0x5E586C, 16, 12, 0.7).At(16.5, 0, 1.5),
+            Puddle(1.3, 0.7).At(2.2, 0.012, 3.2),
+            Puddle(0.8, 0.45).Turned(y: 30).At(6.4, 0.012, 2.4),
+            Drain().At(4.2, 0.01, 1.6),
+            Bill(0xFFD23F).Turned(x: -90, y: 25).At(0.6, 0.015, 2.6),
+        ]
+    );
 
     /// <summary>Rain left on the tiles, catching the lamps.</summary>
     private static Shape Puddle(double length, double width) =>

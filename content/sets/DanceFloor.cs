@@ -24,21 +24,23 @@ public sealed class DanceFloor : Set
         Light(3.6, 2.2, 2.2, 0.6f, 3, 0xFFC27A);
     }
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(new Wall(0x1E1638) { Stripe = 0x261C46, Trim = 0x3A2C66 }, 0x120C24),
-            Props.Carpet(0x1A1430, Room.Width, Room.Depth),
-            Floor(),
-            Room.OnBack(
-                Door.Shut(0x3A2C66).At(-BackDoorX),
-                Box(1.3, 0.3, 0.04, 0.01).At(-BackDoorX, 2.4, 0.03).Painted(0x2EC46A).Glowing(0.9),
-                Props.NeonHeart(0xFF4FA8, 1.2).At(1.2, 2.5, 0),
-                Props.Neon(0x7CF3FF, (-4.6, 3.6), (4.6, 3.6))
-            ),
-            Room.OnLeft(Props.Neon(0xFFD84F, (-5.6, 3.2), (5.6, 3.2))),
-            Bar().At(4.3, 0, 0),
-            Booth().At(-4.3, 0, -2.5)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(new Wall(0x1E1638) { Stripe = 0x261C46, Trim = 0x3A2C66 }, 0x120C24),
+                Props.Carpet(0x1A1430, Room.Width, Room.Depth),
+                Floor(),
+                Room.OnBack(
+                    Door.Shut(0x3A2C66).At(-BackDoorX),
+                    Box(1.3, 0.3, 0.04, 0.01).At(-BackDoorX, 2.4, 0.03).Painted(0x2EC46A).Glowing(0.9),
+                    Props.NeonHeart(0xFF4FA8, 1.2).At(1.2, 2.5, 0),
+                    Props.Neon(0x7CF3FF, (-4.6, 3.6), (4.6, 3.6))
+                ),
+                Room.OnLeft(Props.Neon(0xFFD84F, (-5.6, 3.2), (5.6, 3.2))),
+                Bar().At(4.3, 0, 0),
+                Booth().At(-4.3, 0, -2.5)
+            )
+            .Occluded()
+    );
 
     /// <summary>Four by four lit squares, a metre each.</summary>
     private static Shape Floor() =>

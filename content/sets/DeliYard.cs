@@ -21,7 +21,7 @@ public sealed class DeliYard : Set
     private static readonly Room Yard = new(6.4, 6.4, 2.3);
     private static readonly Color Cloth = 0xF4E6C8;
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(
                 Props.Tiles(0xE9B58E, 0xD99A78, Yard.Width, Yard.Depth, 0.4).At(z: -0.4),
                 Yard.OnBack(DeliBack()),
@@ -39,7 +39,8 @@ public sealed class DeliYard : Set
             )
             .Occluded()
         + Lights()
-        + Distance();
+        + Distance()
+    );
 
     public DeliYard()
         : base("deli yard", Scenery, Moods.Sunset)

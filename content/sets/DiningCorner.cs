@@ -23,22 +23,24 @@ public sealed class DiningCorner : Set
         Trim = 0x5A2A34,
     };
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0xFFE6C4, left: Walls with { Color = 0xE98A6A, Stripe = 0xDE7C5E }),
-            Props.Planks(0xB9774A, Room.Width, Room.Depth),
-            Props.Rug(2.4, 2, 0x8E3346, Paint.Mustard, Paint.Cream).At(z: TableZ),
-            Room.OnBack(WindowWall()),
-            Room.OnRight(SideboardWall()),
-            Room.OnLeft(
-                Door.Shut(Paint.Cream).At(KitchenZ),
-                Props.Framed("sunset", 0.7, 0.5, Paint.Walnut).At(0.4, 1.7)
-            ),
-            Dining().At(z: TableZ),
-            Props.FigTree(Paint.Terracotta).Scaled(1.1).At(1.6, 0, 1.45),
-            Props.FloorLamp(Paint.Mustard).At(1.9, 0, -2.1),
-            Props.Pendant(Paint.Coral, 0.9).At(0, Room.Height, TableZ)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, 0xFFE6C4, left: Walls with { Color = 0xE98A6A, Stripe = 0xDE7C5E }),
+                Props.Planks(0xB9774A, Room.Width, Room.Depth),
+                Props.Rug(2.4, 2, 0x8E3346, Paint.Mustard, Paint.Cream).At(z: TableZ),
+                Room.OnBack(WindowWall()),
+                Room.OnRight(SideboardWall()),
+                Room.OnLeft(
+                    Door.Shut(Paint.Cream).At(KitchenZ),
+                    Props.Framed("sunset", 0.7, 0.5, Paint.Walnut).At(0.4, 1.7)
+                ),
+                Dining().At(z: TableZ),
+                Props.FigTree(Paint.Terracotta).Scaled(1.1).At(1.6, 0, 1.45),
+                Props.FloorLamp(Paint.Mustard).At(1.9, 0, -2.1),
+                Props.Pendant(Paint.Coral, 0.9).At(0, Room.Height, TableZ)
+            )
+            .Occluded()
+    );
 
     public DiningCorner()
         : base("dining corner", Scenery, Moods.NightIndoors)

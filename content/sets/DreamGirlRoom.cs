@@ -16,25 +16,27 @@ public sealed class DreamGirlRoom : Set
         Motif = Flat(Outline.Star(0.05, 4, 0.4)).Painted(0xE9DCFF),
     };
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0xFFE6EA),
-            Props.Planks(0xF0BC8A, Room.Width, Room.Depth),
-            Props.RoundRug(1.25, Paint.Rose, Paint.Cream, 0xFFC4D2, Paint.Cream, Mint).At(z: -1.1),
-            Room.OnBack(SofaWall()),
-            Room.OnLeft(WindowWall()),
-            Room.OnRight(DressingWall()),
-            Room.OnFront(
-                Door.Shut(Mint),
-                Props.Bunting(3).At(0, 3, 0.05),
-                Props.Framed("sunset", 0.8, 0.6, Paint.Brass).At(1.4, 1.8),
-                Props.Palm(Paint.Rose).At(-1.3, 0, 0.5)
-            ),
-            Props.Pouffe(Paint.Mustard).At(-1.05, 0, -1.5),
-            (Props.BookPile(3, 8) + Props.Mug(Paint.Coral).At(y: 0.135)).At(0.95, 0.01, -1.6),
-            Props.Slippers(Paint.Rose).Turned(y: -25).At(0.7, 0.01, -0.3),
-            Props.Pendant(Paint.Rose, 0.45).At(0, Room.Height, -0.6)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, 0xFFE6EA),
+                Props.Planks(0xF0BC8A, Room.Width, Room.Depth),
+                Props.RoundRug(1.25, Paint.Rose, Paint.Cream, 0xFFC4D2, Paint.Cream, Mint).At(z: -1.1),
+                Room.OnBack(SofaWall()),
+                Room.OnLeft(WindowWall()),
+                Room.OnRight(DressingWall()),
+                Room.OnFront(
+                    Door.Shut(Mint),
+                    Props.Bunting(3).At(0, 3, 0.05),
+                    Props.Framed("sunset", 0.8, 0.6, Paint.Brass).At(1.4, 1.8),
+                    Props.Palm(Paint.Rose).At(-1.3, 0, 0.5)
+                ),
+                Props.Pouffe(Paint.Mustard).At(-1.05, 0, -1.5),
+                (Props.BookPile(3, 8) + Props.Mug(Paint.Coral).At(y: 0.135)).At(0.95, 0.01, -1.6),
+                Props.Slippers(Paint.Rose).Turned(y: -25).At(0.7, 0.01, -0.3),
+                Props.Pendant(Paint.Rose, 0.45).At(0, Room.Height, -0.6)
+            )
+            .Occluded()
+    );
 
     private static readonly Shape SleepingCat = Props.Cat(Ginger);
     private static readonly Shape DayWindow = BackWindow("park");

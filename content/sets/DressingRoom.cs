@@ -21,21 +21,23 @@ public sealed class DressingRoom : Set
         Trim = Gold,
     };
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0xFFF1D8),
-            Props.Tiles(0xE9D7B6, 0xD8BF95, Room.Width, Room.Depth),
-            Props.Rug(2.8, 2.4, Teal, Gold, 0xF7E3B0).At(z: -0.2),
-            Room.OnBack(WindowWall()),
-            Room.OnFront(TableWall()),
-            Room.OnLeft(WardrobeWall()),
-            Room.OnRight(
-                Props.Framed("flowers", 0.7, 0.9, Gold).At(0.3, 1.9),
-                Banner().At(-1.4, 3.35, 0.04),
-                Banner().At(2, 3.35, 0.04)
-            ),
-            Chandelier().At(0, Room.Height, -0.3)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, 0xFFF1D8),
+                Props.Tiles(0xE9D7B6, 0xD8BF95, Room.Width, Room.Depth),
+                Props.Rug(2.8, 2.4, Teal, Gold, 0xF7E3B0).At(z: -0.2),
+                Room.OnBack(WindowWall()),
+                Room.OnFront(TableWall()),
+                Room.OnLeft(WardrobeWall()),
+                Room.OnRight(
+                    Props.Framed("flowers", 0.7, 0.9, Gold).At(0.3, 1.9),
+                    Banner().At(-1.4, 3.35, 0.04),
+                    Banner().At(2, 3.35, 0.04)
+                ),
+                Chandelier().At(0, Room.Height, -0.3)
+            )
+            .Occluded()
+    );
 
     public DressingRoom()
         : base("dressing room", Scenery, Moods.MorningIndoors)

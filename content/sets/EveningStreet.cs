@@ -177,22 +177,23 @@ public sealed class EveningStreet : Set
     /// <summary>Apart, so that the sets that borrow the street's houses and pavements do not build her house too.</summary>
     private static class Whole
     {
-        public static readonly Shape Scenery =
-        [
-            Group(HerHouse().At(z: FrontZ), Paving(15, 0.62), StreetFurniture()).Occluded(),
-            Kitchen().Glowing(0.7).At(0, StepHeight, FrontZ),
-            Paving(15, 1).At(15).Paired(),
-            Paving(Length, 1.3).Turned(y: 180).At(z: 8),
-            Road(),
-            Many(8, i => Neighbour(i).At((i < 4 ? i - 4 : i - 3) * HouseProps.HouseWidth, 0, FrontZ)),
-            Many(9, i => Neighbour(i + 8).Turned(y: 180).At((i - 4) * HouseProps.HouseWidth, 0, 11)),
-            Many(3, i => Neighbour(i + 2).Turned(y: -90).At(Length / 2, RoadLevel, i * HouseProps.HouseWidth - 1))
-                .Paired(),
-            Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Rose : Paint.Leaf, i).At(i * 9 - 13, 0, 8)),
-            Props.StreetLamp().Row(2, x: 22).At(z: 0.5),
-            Props.StringLights(14, 0.9, 0.09).Turned(y: 90).Row(2, x: 16).At(0, 5.1, 4),
-            Props.Moon().Scaled(1.1).At(z: -28).Turned(x: 21, y: -88),
-            Props.Stars(),
-        ];
+        public static readonly Recipe Scenery = new(() =>
+            [
+                Group(HerHouse().At(z: FrontZ), Paving(15, 0.62), StreetFurniture()).Occluded(),
+                Kitchen().Glowing(0.7).At(0, StepHeight, FrontZ),
+                Paving(15, 1).At(15).Paired(),
+                Paving(Length, 1.3).Turned(y: 180).At(z: 8),
+                Road(),
+                Many(8, i => Neighbour(i).At((i < 4 ? i - 4 : i - 3) * HouseProps.HouseWidth, 0, FrontZ)),
+                Many(9, i => Neighbour(i + 8).Turned(y: 180).At((i - 4) * HouseProps.HouseWidth, 0, 11)),
+                Many(3, i => Neighbour(i + 2).Turned(y: -90).At(Length / 2, RoadLevel, i * HouseProps.HouseWidth - 1))
+                    .Paired(),
+                Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Rose : Paint.Leaf, i).At(i * 9 - 13, 0, 8)),
+                Props.StreetLamp().Row(2, x: 22).At(z: 0.5),
+                Props.StringLights(14, 0.9, 0.09).Turned(y: 90).Row(2, x: 16).At(0, 5.1, 4),
+                Props.Moon().Scaled(1.1).At(z: -28).Turned(x: 21, y: -88),
+                Props.Stars(),
+            ]
+        );
     }
 }

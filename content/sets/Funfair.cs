@@ -63,7 +63,7 @@ public sealed class Funfair : Set
         )
         .Occluded();
 
-    private static readonly Shape Scenery = Stands + Garlands() + FarGrass() + Behind() + Distance();
+    private static readonly Recipe Scenery = new(() => Stands + Garlands() + FarGrass() + Behind() + Distance());
 
     /// <summary>
     /// For a scene at the wheel that brings the wheel and the clouds itself, to turn them. From there the trees, the

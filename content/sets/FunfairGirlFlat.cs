@@ -27,8 +27,9 @@ public sealed class FunfairGirlFlat : Set
         Trim = Paint.Cream,
     };
 
-    private static readonly Shape Scenery = Group(LivingRoom(), Corridor().At(x: CorridorX), BedRoom().At(x: BedRoomX))
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(LivingRoom(), Corridor().At(x: CorridorX), BedRoom().At(x: BedRoomX)).Occluded()
+    );
 
     public FunfairGirlFlat()
         : base("funfair girl's flat", Scenery, Moods.EveningIndoors)

@@ -22,24 +22,26 @@ public sealed class FunfairGirlLounge : Set
     // Her living room's own colours, as it is seen on the night she shows him her secret.
     private static readonly Wall Walls = new(0x5FB7A8) { Panelling = 0x3E8E86, Trim = Paint.Cream };
 
-    private static readonly Shape Scenery = Group(
-            Group(
-                    Room.Shell(Walls, 0xFFE6C8),
-                    Props.Planks(0xC98858, Room.Width, Room.Depth),
-                    Room.OnBack(SofaWall()),
-                    Room.OnRight(WindowWall()),
-                    Room.OnLeft(ShelfWall())
-                )
-                .At(z: RoomZ),
-            Props.Rug(4.2, 3.5, 0xE2557A, Paint.Mustard, Paint.Cream).At(0, 0, 0.4),
-            Props.CoffeeTable(Paint.Walnut, Paint.Mustard).Turned(y: 8).At(1.7, 0, -1.25),
-            Props.Mug(Paint.Coral).At(1.55, 0.38, -1.2),
-            Props.BookPile(3, seed: 4).At(1.9, 0.38, -1.3),
-            Props.Pendant(Paint.Mustard, 0.6).At(0, Room.Height, 0.2),
-            CornerTable(),
-            Snacks()
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Group(
+                        Room.Shell(Walls, 0xFFE6C8),
+                        Props.Planks(0xC98858, Room.Width, Room.Depth),
+                        Room.OnBack(SofaWall()),
+                        Room.OnRight(WindowWall()),
+                        Room.OnLeft(ShelfWall())
+                    )
+                    .At(z: RoomZ),
+                Props.Rug(4.2, 3.5, 0xE2557A, Paint.Mustard, Paint.Cream).At(0, 0, 0.4),
+                Props.CoffeeTable(Paint.Walnut, Paint.Mustard).Turned(y: 8).At(1.7, 0, -1.25),
+                Props.Mug(Paint.Coral).At(1.55, 0.38, -1.2),
+                Props.BookPile(3, seed: 4).At(1.9, 0.38, -1.3),
+                Props.Pendant(Paint.Mustard, 0.6).At(0, Room.Height, 0.2),
+                CornerTable(),
+                Snacks()
+            )
+            .Occluded()
+    );
 
     public FunfairGirlLounge()
         : base("her flat", Scenery, Moods.EveningIndoors)

@@ -9,15 +9,17 @@ public sealed class GymStreet() : Set("gym street", Scenery, Moods.Sunset)
     private const double Width = 6.4;
     private const double Height = 3.8;
 
-    private static readonly Shape Scenery =
-    [
-        Group(Gym().At(z: FrontZ), Props.Tiles(0xF0C8B4, 0xE0B0A8, 14, 9, 0.75).At(2, 0, 1.4), Clutter()).Occluded(),
-        Props.House(0xFFD27E, Paint.Teal, 2).At(5.7, 0, FrontZ),
-        Props.House(0xFFA8B8, Paint.Navy, 4).At(10.7, 0, FrontZ),
-        Props.House(0x8FD6A8, Paint.Cherry, 1).At(-5.7, 0, FrontZ),
-        Props.Cloud(0xF78FA8, 0xFFD9C4).Scaled(3).At(-3.5, 11, -30),
-        Props.Cloud(0xF78FA8, 0xFFD9C4).Scaled(2.2).At(4, 14, -34),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [
+            Group(Gym().At(z: FrontZ), Props.Tiles(0xF0C8B4, 0xE0B0A8, 14, 9, 0.75).At(2, 0, 1.4), Clutter())
+                .Occluded(),
+            Props.House(0xFFD27E, Paint.Teal, 2).At(5.7, 0, FrontZ),
+            Props.House(0xFFA8B8, Paint.Navy, 4).At(10.7, 0, FrontZ),
+            Props.House(0x8FD6A8, Paint.Cherry, 1).At(-5.7, 0, FrontZ),
+            Props.Cloud(0xF78FA8, 0xFFD9C4).Scaled(3).At(-3.5, 11, -30),
+            Props.Cloud(0xF78FA8, 0xFFD9C4).Scaled(2.2).At(4, 14, -34),
+        ]
+    );
 
     private static Shape Gym()
     {

@@ -13,7 +13,7 @@ public sealed class HeroBedroom : Set
     private static readonly Room Room = new(4.4, 5.4, 3.4);
     private static readonly Wall Walls = new(0xCFE6F2) { Stripe = 0xBBDAEC, Panelling = 0x35478C };
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(
                 Room.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
                 Props.Planks(0xD9925A, Room.Width, Room.Depth),
@@ -25,7 +25,8 @@ public sealed class HeroBedroom : Set
                 StrewnAbout(),
                 Props.Pendant(Paint.Mustard, 0.45).At(0, Room.Height, 0.4)
             )
-            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
+            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ))
+    );
 
     public HeroBedroom()
         : base("his bedroom", Scenery, Moods.Indoors(TimeOfDay.Morning))

@@ -12,7 +12,7 @@ public sealed class HeroFlat : Set
     private static readonly Room Room = new(6, 7, 3.3);
     private static readonly Wall Walls = new(0xFFE8BC) { Stripe = 0xFFDCA4, Panelling = 0x3F86B5 };
 
-    private static readonly Shape Scenery = Furnished(livedIn: true);
+    private static readonly Recipe Scenery = new(() => Furnished(livedIn: true));
 
     /// <summary>For a scene that strews the mess itself, to be tidied.</summary>
     private static readonly Shape Cleared = Furnished(livedIn: false);

@@ -14,18 +14,19 @@ public sealed class HisStreet : Set
 
     private static readonly Color Plaster = 0xF7E3B5;
 
-    private static readonly Shape Scenery =
-    [
-        Group(HisHouse().At(z: FrontZ), EveningStreet.Paving(15, 0.62), Furniture()).Occluded(),
-        Hall().At(0, 0, FrontZ),
-        EveningStreet.Paving(15, 1).At(15).Paired(),
-        EveningStreet.Paving(EveningStreet.Length, 1.3).Turned(y: 180).At(z: 8),
-        EveningStreet.Road(),
-        Many(8, i => EveningStreet.Neighbour(i + 3).At((i < 4 ? i - 4 : i - 3) * HouseProps.HouseWidth, 0, FrontZ)),
-        Many(9, i => EveningStreet.Neighbour(i + 12).Turned(y: 180).At((i - 4) * HouseProps.HouseWidth, 0, 11)),
-        Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Leaf : Paint.Rose, i + 1).At(i * 9 - 13, 0, 8)),
-        Props.StreetLamp().Row(2, x: 22).At(z: 0.5),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [
+            Group(HisHouse().At(z: FrontZ), EveningStreet.Paving(15, 0.62), Furniture()).Occluded(),
+            Hall().At(0, 0, FrontZ),
+            EveningStreet.Paving(15, 1).At(15).Paired(),
+            EveningStreet.Paving(EveningStreet.Length, 1.3).Turned(y: 180).At(z: 8),
+            EveningStreet.Road(),
+            Many(8, i => EveningStreet.Neighbour(i + 3).At((i < 4 ? i - 4 : i - 3) * HouseProps.HouseWidth, 0, FrontZ)),
+            Many(9, i => EveningStreet.Neighbour(i + 12).Turned(y: 180).At((i - 4) * HouseProps.HouseWidth, 0, 11)),
+            Many(4, i => Props.Tree(i % 2 == 0 ? Paint.Leaf : Paint.Rose, i + 1).At(i * 9 - 13, 0, 8)),
+            Props.StreetLamp().Row(2, x: 22).At(z: 0.5),
+        ]
+    );
 
     public HisStreet()
         : base("his street", Scenery, Moods.SunnyMorning)

@@ -18,23 +18,27 @@ public sealed class HostFlat : Set
         Motif = Flat(Outline.Star(0.055, 4, 0.35)).Painted(0xFFD9A8),
     };
 
-    private static readonly Shape Scenery = Group(
-            Group(
-                    Room.Shell(Walls, 0xFFE0DC),
-                    Props.Planks(0xC07E54, Room.Width, Room.Depth),
-                    Room.OnBack(WindowWall()),
-                    Room.OnRight(SideboardWall()),
-                    Room.OnLeft(
-                        Props.Bookcase(Paint.Walnut, 3).At(-1.9),
-                        Props.Framed("sunset", 0.8, 0.6, Paint.Brass).At(0.6, 1.8)
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Group(
+                        Room.Shell(Walls, 0xFFE0DC),
+                        Props.Planks(0xC07E54, Room.Width, Room.Depth),
+                        Room.OnBack(WindowWall()),
+                        Room.OnRight(SideboardWall()),
+                        Room.OnLeft(
+                            Props.Bookcase(Paint.Walnut, 3).At(-1.9),
+                            Props.Framed("sunset", 0.8, 0.6, Paint.Brass).At(0.6, 1.8)
+                        )
                     )
-                )
-                .At(z: RoomZ),
-            Props.RoundRug(1.55, Paint.Navy, Paint.Mustard, Paint.Teal, 0x5CD0BC, Paint.Cream, Paint.Navy).At(z: -0.2),
-            Table(),
-            Props.Pendant(Paint.Mustard, 0.75).At(0, Room.Height, -0.1)
-        )
-        .Occluded();
+                    .At(z: RoomZ),
+                Props
+                    .RoundRug(1.55, Paint.Navy, Paint.Mustard, Paint.Teal, 0x5CD0BC, Paint.Cream, Paint.Navy)
+                    .At(z: -0.2),
+                Table(),
+                Props.Pendant(Paint.Mustard, 0.75).At(0, Room.Height, -0.1)
+            )
+            .Occluded()
+    );
 
     private static readonly Shape Stool =
     [

@@ -25,23 +25,28 @@ public sealed class HotTubDeck : Set
     private static readonly Color Water = 0x1E8A9A;
     private static readonly Color Glow = 0xFFC97A;
 
-    private static readonly Shape Scenery = Group(
-            Props.Planks(0x8A5A3C, 9, 9),
-            Panel(60, 60).Turned(x: -90).At(0, -0.01, 0).Painted(Snow),
-            Tub(),
-            Steps().At(z: TubRadius),
-            TowelRail().At(2.3, 0, -0.6),
-            Many(4, i => Lantern().At((i % 2 == 0 ? -1 : 1) * (1.9 + i * 0.2), 0, 1.6 - i * 1.1)),
-            Many(6, i => SnowBank(0.7 + i % 3 * 0.3).At((i % 2 == 0 ? -1 : 1) * (3.6 + i * 0.3), 0, -2.5 + i * 1.3)),
-            Many(
-                12,
-                i =>
-                    Props
-                        .SnowyFir(2.4 + i % 4 * 0.7, 0x24563E)
-                        .At((i % 2 == 0 ? -1 : 1) * (5 + i % 5 * 1.3), 0, -4 - i % 3 * 1.8)
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Props.Planks(0x8A5A3C, 9, 9),
+                Panel(60, 60).Turned(x: -90).At(0, -0.01, 0).Painted(Snow),
+                Tub(),
+                Steps().At(z: TubRadius),
+                TowelRail().At(2.3, 0, -0.6),
+                Many(4, i => Lantern().At((i % 2 == 0 ? -1 : 1) * (1.9 + i * 0.2), 0, 1.6 - i * 1.1)),
+                Many(
+                    6,
+                    i => SnowBank(0.7 + i % 3 * 0.3).At((i % 2 == 0 ? -1 : 1) * (3.6 + i * 0.3), 0, -2.5 + i * 1.3)
+                ),
+                Many(
+                    12,
+                    i =>
+                        Props
+                            .SnowyFir(2.4 + i % 4 * 0.7, 0x24563E)
+                            .At((i % 2 == 0 ? -1 : 1) * (5 + i % 5 * 1.3), 0, -4 - i % 3 * 1.8)
+                )
             )
-        )
-        .Occluded();
+            .Occluded()
+    );
 
     private static readonly Shape Sky = Group(Peaks(), Props.Stars(lowest: 6, distance: 70));
 

@@ -34,30 +34,32 @@ public sealed class HotelCorridor : Set
     private static readonly double[] LeftLamps = [3.6, -3.2];
     private static readonly double[] RightLamps = [1.5, -1.5];
 
-    private static readonly Shape Scenery = Group(
-            Hall.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(0)] }),
-            Props.Carpet(0x5A2A3A, Width, Length),
-            Props.Rug(1.3, Length - 0.6, 0xB23A48, Paint.Brass, 0xE8B060).At(y: 0.004),
-            Hall.OnBack(
-                Props.Window("mountains", 1.1, 1.3, Paint.Cream).At(y: 1.2),
-                Console().At(z: 0.25),
-                Props.Sconce().At(0.85, 1.85).Paired()
-            ),
-            Hall.OnFront(Props.Framed("mountains", 0.9, 0.6, Paint.Brass).At(y: 1.55)),
-            Hall.OnLeft([
-                .. LeftDoors.Select(z => OtherDoor().At(z)),
-                .. LeftLamps.Select(z => Props.Sconce().At(z, 1.85)),
-                Props.Framed("sunset", 0.7, 0.5, Paint.Brass).At(0.3, 1.55),
-            ]),
-            Hall.OnRight([
-                .. RightDoors.Select(z => OtherDoor().At(-z)),
-                .. RightLamps.Select(z => Props.Sconce().At(-z, 1.85)),
-                Number().At(-0.78, 1.6, 0.02),
-            ]),
-            TheirRoom(),
-            Props.Pendant(Paint.Brass, 0.3).At(0, Height, -2).Row(3, z: 2.6).WithoutShadow()
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Hall.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(0)] }),
+                Props.Carpet(0x5A2A3A, Width, Length),
+                Props.Rug(1.3, Length - 0.6, 0xB23A48, Paint.Brass, 0xE8B060).At(y: 0.004),
+                Hall.OnBack(
+                    Props.Window("mountains", 1.1, 1.3, Paint.Cream).At(y: 1.2),
+                    Console().At(z: 0.25),
+                    Props.Sconce().At(0.85, 1.85).Paired()
+                ),
+                Hall.OnFront(Props.Framed("mountains", 0.9, 0.6, Paint.Brass).At(y: 1.55)),
+                Hall.OnLeft([
+                    .. LeftDoors.Select(z => OtherDoor().At(z)),
+                    .. LeftLamps.Select(z => Props.Sconce().At(z, 1.85)),
+                    Props.Framed("sunset", 0.7, 0.5, Paint.Brass).At(0.3, 1.55),
+                ]),
+                Hall.OnRight([
+                    .. RightDoors.Select(z => OtherDoor().At(-z)),
+                    .. RightLamps.Select(z => Props.Sconce().At(-z, 1.85)),
+                    Number().At(-0.78, 1.6, 0.02),
+                ]),
+                TheirRoom(),
+                Props.Pendant(Paint.Brass, 0.3).At(0, Height, -2).Row(3, z: 2.6).WithoutShadow()
+            )
+            .Occluded()
+    );
 
     public HotelCorridor()
         : base("hotel corridor", Scenery, Moods.EveningIndoors with { KeyStrength = 0.55f })

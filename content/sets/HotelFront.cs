@@ -29,22 +29,24 @@ public sealed class HotelFront : Set
         Motif = Flat(Outline.Star(0.05, 6, 0.3)).Painted(0xFFFFFF),
     };
 
-    private static readonly Shape Scenery = Group(
-            Lobby.Shell(Panelled, 0x6A3A22, front: Panelled with { Openings = [Opening.ForDoor(0)] }),
-            Props.Planks(0xA8643A, Lobby.Width, Lobby.Depth),
-            Props.Rug(2.2, 3, Cranberry, 0xF4EEE2, 0x2B3A6E).At(0, 0.005, 0.9),
-            Lobby.OnBack(KeyRack().At(0, 1.35, 0.02), Props.WallClock(Timber).At(2.2, 2.5, 0.03)),
-            Lobby.OnLeft(Props.Window("night-snow", 1.4, 1.5, Timber).At(0.4, 1.0, 0.02)),
-            Lobby.OnRight(Props.Window("night-snow", 1.4, 1.5, Timber).At(-0.4, 1.0, 0.02)),
-            Desk().At(z: DeskZ),
-            Props.Fern(Cranberry).Scaled(2.6).At(-3, 0, -2.5),
-            Props.Fern(0x2B3A6E).Scaled(2.6).At(3, 0, 2.4),
-            Props.Armchair(Cranberry).Turned(y: -110).At(2.7, 0, 0.6),
-            Props.Pendant(Glow, 0.9).At(-0.7, Lobby.Height, DeskZ + 0.3),
-            Props.Pendant(Glow, 0.9).At(0.7, Lobby.Height, DeskZ + 0.3),
-            Front().At(z: DoorZ)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Lobby.Shell(Panelled, 0x6A3A22, front: Panelled with { Openings = [Opening.ForDoor(0)] }),
+                Props.Planks(0xA8643A, Lobby.Width, Lobby.Depth),
+                Props.Rug(2.2, 3, Cranberry, 0xF4EEE2, 0x2B3A6E).At(0, 0.005, 0.9),
+                Lobby.OnBack(KeyRack().At(0, 1.35, 0.02), Props.WallClock(Timber).At(2.2, 2.5, 0.03)),
+                Lobby.OnLeft(Props.Window("night-snow", 1.4, 1.5, Timber).At(0.4, 1.0, 0.02)),
+                Lobby.OnRight(Props.Window("night-snow", 1.4, 1.5, Timber).At(-0.4, 1.0, 0.02)),
+                Desk().At(z: DeskZ),
+                Props.Fern(Cranberry).Scaled(2.6).At(-3, 0, -2.5),
+                Props.Fern(0x2B3A6E).Scaled(2.6).At(3, 0, 2.4),
+                Props.Armchair(Cranberry).Turned(y: -110).At(2.7, 0, 0.6),
+                Props.Pendant(Glow, 0.9).At(-0.7, Lobby.Height, DeskZ + 0.3),
+                Props.Pendant(Glow, 0.9).At(0.7, Lobby.Height, DeskZ + 0.3),
+                Front().At(z: DoorZ)
+            )
+            .Occluded()
+    );
 
     public HotelFront()
         : base(

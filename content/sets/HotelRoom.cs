@@ -35,7 +35,7 @@ public sealed class HotelRoom : Set
             .Painted(0x2B3A6E)
             .Glossy();
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(
                 Room.Shell(Walls, 0xFFF4E6, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
                 Props.Planks(Pine, Room.Width, Room.Depth),
@@ -60,7 +60,8 @@ public sealed class HotelRoom : Set
                 Props.FloorLamp(0xFFF4E6).At(2.2, 0, -2.6),
                 Props.Pendant(0xFFF4E6, 0.5).At(BedX, Room.Height, 0.6)
             )
-            .Occluded() + Room.OnRight(Corridor().Turned(y: 180).At(-DoorZ));
+            .Occluded() + Room.OnRight(Corridor().Turned(y: 180).At(-DoorZ))
+    );
 
     public HotelRoom()
         : base("hotel room", Scenery, Moods.Indoors(TimeOfDay.Evening))

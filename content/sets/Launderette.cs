@@ -14,18 +14,20 @@ public sealed class Launderette : Set
     private static readonly Room Room = new(5, 4, 3.6);
     private static readonly Color[] Enamels = [0xFFD66B, 0xFFF3DF, 0xFF9DB5];
 
-    private static readonly Shape Scenery = Group(
-            Room.OnBack(
-                new Wall(0x7FDCD0) { Bricks = 0x9DE9DE }.Build(Room.Width, Room.Height),
-                Props.Shelf(Paint.Coral, 2.9).At(y: 2.2),
-                Many(9, i => Detergent(i).At(i * 0.3 - 1.2, 2.2, 0.13))
-            ),
-            Props.Tiles(Paint.Cream, 0x8F7BE0, Room.Width, 6, 0.4).At(z: 1),
-            Many(Columns * 2, i => Machine(Enamels[(i + i / Columns) % Enamels.Length]).At(Place(i))),
-            Basket().At(0.72, 0, -0.6),
-            Props.Sock(Paint.Cherry).Turned(y: 40).At(-0.5, 0, -0.3)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.OnBack(
+                    new Wall(0x7FDCD0) { Bricks = 0x9DE9DE }.Build(Room.Width, Room.Height),
+                    Props.Shelf(Paint.Coral, 2.9).At(y: 2.2),
+                    Many(9, i => Detergent(i).At(i * 0.3 - 1.2, 2.2, 0.13))
+                ),
+                Props.Tiles(Paint.Cream, 0x8F7BE0, Room.Width, 6, 0.4).At(z: 1),
+                Many(Columns * 2, i => Machine(Enamels[(i + i / Columns) % Enamels.Length]).At(Place(i))),
+                Basket().At(0.72, 0, -0.6),
+                Props.Sock(Paint.Cherry).Turned(y: 40).At(-0.5, 0, -0.3)
+            )
+            .Occluded()
+    );
 
     private static readonly Shape Load = Many(
         5,

@@ -24,24 +24,29 @@ public sealed class MagicianRoom() : Set("magician's room", Scenery, Moods.Eveni
         Motif = Flat(Outline.Star(0.045, 5, 0.5)).Painted(0xFFD86A).Glowing(0.5),
     };
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0x3A2250),
-            Props.Planks(0x7A4A3A, Room.Width, Room.Depth),
-            Props.Rug(3.2, 2.4, 0xB8324E, 0xFFC94A, 0xFFE3A0).At(0, 0.005, 0.6),
-            Room.OnBack(
-                Props.Bookcase(Paint.Walnut, 3).At(-1.9, 0, 0.2),
-                Props.Bookcase(Paint.Walnut, 5).At(1.9, 0, 0.2),
-                Moon().At(0, 2.25, 0.02),
-                Props.Curtains(0x168A7A, 1.5, 1.9).At(0, 3.2, 0)
-            ),
-            Room.OnLeft(Props.Bookcase(Paint.Walnut, 7).At(-0.8, 0, 0.2), Props.Shelf(Paint.Walnut, 1.2).At(1, 1.8)),
-            Room.OnRight(Props.Bookcase(Paint.Walnut, 9).At(0.8, 0, 0.2)),
-            Table().At(z: TableZ),
-            Group(Props.Candle(0.22), Props.Candle(0.16).At(0.1, 0, 0.06)).At(-0.82, TableHeight, TableZ - 0.2),
-            CrystalBall().At(0.8, TableHeight, TableZ - 0.22),
-            Props.Pendant(Paint.Violet, 0.7).At(0, Room.Height, 0.2)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, 0x3A2250),
+                Props.Planks(0x7A4A3A, Room.Width, Room.Depth),
+                Props.Rug(3.2, 2.4, 0xB8324E, 0xFFC94A, 0xFFE3A0).At(0, 0.005, 0.6),
+                Room.OnBack(
+                    Props.Bookcase(Paint.Walnut, 3).At(-1.9, 0, 0.2),
+                    Props.Bookcase(Paint.Walnut, 5).At(1.9, 0, 0.2),
+                    Moon().At(0, 2.25, 0.02),
+                    Props.Curtains(0x168A7A, 1.5, 1.9).At(0, 3.2, 0)
+                ),
+                Room.OnLeft(
+                    Props.Bookcase(Paint.Walnut, 7).At(-0.8, 0, 0.2),
+                    Props.Shelf(Paint.Walnut, 1.2).At(1, 1.8)
+                ),
+                Room.OnRight(Props.Bookcase(Paint.Walnut, 9).At(0.8, 0, 0.2)),
+                Table().At(z: TableZ),
+                Group(Props.Candle(0.22), Props.Candle(0.16).At(0.1, 0, 0.06)).At(-0.82, TableHeight, TableZ - 0.2),
+                CrystalBall().At(0.8, TableHeight, TableZ - 0.22),
+                Props.Pendant(Paint.Violet, 0.7).At(0, Room.Height, 0.2)
+            )
+            .Occluded()
+    );
 
     /// <summary>A round window on a night sky with a crescent moon, in a gold frame.</summary>
     private static Shape Moon() =>

@@ -21,27 +21,30 @@ public sealed class NanaParlour() : Set("nana's parlour", Scenery, Moods.Evening
         Paint.Sky
     );
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, Paint.Cream),
-            Props.Carpet(0xC2566E, Room.Width, Room.Depth),
-            Room.OnBack(
-                Props.Framed("cat", 0.42, 0.54, Paint.Brass).At(0.62, 2.15),
-                Props.Framed("flowers", 0.42, 0.54, Paint.Brass).At(-0.62, 2.15),
-                (
-                    Props.Frame(0.42, 0.42, 0.045, 0.04).Painted(Paint.Brass) + Picture(Grandson, 0.4, 0.4).At(z: 0.03)
-                ).At(-0.43, 1.66),
-                Props.WallClock(Paint.Walnut).At(0, 2.5),
-                Props.Bunting(3).At(0, 2.95, 0.05),
-                Props.FloorLamp(Paint.Rose).At(1.25, 0, 0.5).Paired()
-            ),
-            Group(
-                    Props.Sofa(Paint.Mustard, seats: 2),
-                    Props.SittingCat(DreamGirlRoom.Ginger).Turned(y: -15).At(0.47, 0.45, 0.12),
-                    Wool().At(-0.45, 0.53, 0.15)
-                )
-                .At(z: SofaZ)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, Paint.Cream),
+                Props.Carpet(0xC2566E, Room.Width, Room.Depth),
+                Room.OnBack(
+                    Props.Framed("cat", 0.42, 0.54, Paint.Brass).At(0.62, 2.15),
+                    Props.Framed("flowers", 0.42, 0.54, Paint.Brass).At(-0.62, 2.15),
+                    (
+                        Props.Frame(0.42, 0.42, 0.045, 0.04).Painted(Paint.Brass)
+                        + Picture(Grandson, 0.4, 0.4).At(z: 0.03)
+                    ).At(-0.43, 1.66),
+                    Props.WallClock(Paint.Walnut).At(0, 2.5),
+                    Props.Bunting(3).At(0, 2.95, 0.05),
+                    Props.FloorLamp(Paint.Rose).At(1.25, 0, 0.5).Paired()
+                ),
+                Group(
+                        Props.Sofa(Paint.Mustard, seats: 2),
+                        Props.SittingCat(DreamGirlRoom.Ginger).Turned(y: -15).At(0.47, 0.45, 0.12),
+                        Wool().At(-0.45, 0.53, 0.15)
+                    )
+                    .At(z: SofaZ)
+            )
+            .Occluded()
+    );
 
     private static Shape Wool() =>
         [

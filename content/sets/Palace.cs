@@ -30,30 +30,32 @@ public sealed class Palace : Set
 
     private static readonly Wall HallWall = new(Stone) { Panelling = Shade, Trim = Gold };
 
-    private static readonly Shape Scenery = Group(
+    private static readonly Recipe Scenery = new(() =>
         Group(
-                Hall.Shell(
-                    HallWall,
-                    0xFFF4E0,
-                    front: HallWall with
-                    {
-                        Openings = [new Opening(0, 0, DoorWidth, DoorHeight)],
-                    }
-                ),
-                Props.Tiles(0xFFF3DF, 0xC8D6EE, Hall.Width, Hall.Depth, 1),
-                Runner(2.2, 9.4).At(0, 0.005, 0.9),
-                Dais(),
-                Hall.OnBack(Banners(1.3, 4.2).At(0, 1.6, 0.05)),
-                Hall.OnLeft(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
-                Hall.OnRight(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
-                Column().Row(3, z: 3.4).At(4.3, 0, -0.4).Paired(),
-                Chandelier().At(0, 6.5, 0.5),
-                Hatchway().At(Hatch.X, 0, Hatch.Z + Hall.Depth / 2 - FrontZ)
-            )
-            .At(z: FrontZ - Hall.Depth / 2)
-            .Occluded(),
-        Front().At(z: FrontZ + 0.11),
-        Courtyard()
+            Group(
+                    Hall.Shell(
+                        HallWall,
+                        0xFFF4E0,
+                        front: HallWall with
+                        {
+                            Openings = [new Opening(0, 0, DoorWidth, DoorHeight)],
+                        }
+                    ),
+                    Props.Tiles(0xFFF3DF, 0xC8D6EE, Hall.Width, Hall.Depth, 1),
+                    Runner(2.2, 9.4).At(0, 0.005, 0.9),
+                    Dais(),
+                    Hall.OnBack(Banners(1.3, 4.2).At(0, 1.6, 0.05)),
+                    Hall.OnLeft(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
+                    Hall.OnRight(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
+                    Column().Row(3, z: 3.4).At(4.3, 0, -0.4).Paired(),
+                    Chandelier().At(0, 6.5, 0.5),
+                    Hatchway().At(Hatch.X, 0, Hatch.Z + Hall.Depth / 2 - FrontZ)
+                )
+                .At(z: FrontZ - Hall.Depth / 2)
+                .Occluded(),
+            Front().At(z: FrontZ + 0.11),
+            Courtyard()
+        )
     );
 
     public Palace()

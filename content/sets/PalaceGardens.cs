@@ -35,8 +35,9 @@ public sealed class PalaceGardens : Set
         ShadowRange = 9,
     };
 
-    private static readonly Shape Scenery =
-        Group(Walk(), Forecourt(), Hedges(), Banners(), Gates()).Occluded() + Palace() + Lawns() + Distance();
+    private static readonly Recipe Scenery = new(() =>
+        Group(Walk(), Forecourt(), Hedges(), Banners(), Gates()).Occluded() + Palace() + Lawns() + Distance()
+    );
 
     public PalaceGardens()
         : base("palace gardens", Scenery, Sunlight)

@@ -25,17 +25,19 @@ public sealed class PantomimeDungeon : Set
     private const float BackZ = -2.2f;
     private const float Front = 1.7f;
 
-    private static readonly Shape Scenery = Group(
-            Props.Planks(0x9A5A3A, 8, 5.2).At(z: -0.3),
-            BackFlat().At(z: BackZ),
-            Wing().Turned(y: 60).At(-3.1, 0, -1),
-            Wing().Turned(y: -60).At(3.3, 0, -1),
-            CellBars(),
-            StoolShape().At(1.25, 0, -0.85),
-            Footlights().At(z: Front - 0.15),
-            Proscenium().At(z: Front)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Props.Planks(0x9A5A3A, 8, 5.2).At(z: -0.3),
+                BackFlat().At(z: BackZ),
+                Wing().Turned(y: 60).At(-3.1, 0, -1),
+                Wing().Turned(y: -60).At(3.3, 0, -1),
+                CellBars(),
+                StoolShape().At(1.25, 0, -0.85),
+                Footlights().At(z: Front - 0.15),
+                Proscenium().At(z: Front)
+            )
+            .Occluded()
+    );
 
     public PantomimeDungeon()
         : base("pantomime dungeon", Scenery, Moods.EveningIndoors)

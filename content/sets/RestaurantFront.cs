@@ -14,14 +14,15 @@ public sealed class RestaurantFront() : Set("restaurant front", Scenery, Moods.T
     private const double Width = 7.2;
     private const double Height = 4.2;
 
-    private static readonly Shape Scenery =
-    [
-        Group(Front().At(z: FrontZ), Pavement(), Dressing()).Occluded(),
-        Props.House(0xA8C0E8, Paint.Navy, 3).At(6.3, 0, FrontZ),
-        Props.House(0xF29478, Paint.Teal, 2).At(-6.3, 0, FrontZ),
-        Props.House(0xFFD27E, Paint.Cherry, 5).At(11.3, 0, FrontZ),
-        Props.House(0x8FD6A8, Paint.Violet, 1).At(-11.3, 0, FrontZ),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [
+            Group(Front().At(z: FrontZ), Pavement(), Dressing()).Occluded(),
+            Props.House(0xA8C0E8, Paint.Navy, 3).At(6.3, 0, FrontZ),
+            Props.House(0xF29478, Paint.Teal, 2).At(-6.3, 0, FrontZ),
+            Props.House(0xFFD27E, Paint.Cherry, 5).At(11.3, 0, FrontZ),
+            Props.House(0x8FD6A8, Paint.Violet, 1).At(-11.3, 0, FrontZ),
+        ]
+    );
 
     private static Shape Front()
     {

@@ -9,7 +9,7 @@ public sealed class RooftopTerrace : Set
 
     private static readonly Room Deck = new(7, 9, 3);
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(
                 Props.Planks(0xDD9868, Deck.Width, Deck.Depth),
                 Props.RoundRug(1.35, Paint.Teal, Paint.Cream, Paint.Coral, 0xFFD9A8, Paint.Cream).At(z: -1.9),
@@ -35,7 +35,8 @@ public sealed class RooftopTerrace : Set
             )
             .Occluded()
         + Garlands()
-        + Distance();
+        + Distance()
+    );
 
     public RooftopTerrace()
         : base("rooftop terrace", Scenery, Moods.Sunset)

@@ -11,7 +11,10 @@ public abstract class Set : Component
 
     private readonly List<SceneObject> views = [];
 
-    /// <summary>Keep the scenery in a static field, so that it is meshed once.</summary>
+    /// <summary>
+    /// Keep the scenery in a static <see cref="Recipe"/>: it is meshed once while the renderer keeps its meshes, and
+    /// a place that the story has left behind does not hold on to its recipe.
+    /// </summary>
     protected Set(string name, Shape scenery, Mood mood)
     {
         new SceneObject(name).Showing(scenery, isScenery: true).Add(this);

@@ -34,22 +34,24 @@ public sealed class SkiSlope : Set
         ShadowRange = 16,
     };
 
-    private static readonly Shape Scenery = Group(
-            Piste(),
-            Group([.. Enumerable.Range(0, 50).Select(Bankside)]),
-            Props.SnowyPeak(70, 46, 0x6A86B8).At(-40, At(-260).Y - 4, -260),
-            Props.SnowyPeak(90, 60, 0x7A92C0).At(45, At(-300).Y - 4, -300),
-            Group([.. Enumerable.Range(0, 14).Select(AboveTheStart)]),
-            Props.SnowyPeak(60, 40, 0x6A86B8).At(-50, -60, 300),
-            Props.SnowyPeak(80, 55, 0x6A86B8).At(30, -60, 330),
-            Props.SnowyPeak(50, 34, 0x6A86B8).At(90, -60, 280),
-            StartGate().At(0, At(1).Y, 1),
-            Hut().Turned(y: 90).At(-HalfWidth - 4.5, At(-1).Y - 0.15, -1),
-            Fence().At(0, At(Length).Y, Length + RunOut + 0.6),
-            CocoaHut().Turned(y: 180).At(3.5, At(Length).Y, Length + RunOut + 5),
-            Group([.. Enumerable.Range(0, 9).Select(i => BeyondTheFence(i))])
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Piste(),
+                Group([.. Enumerable.Range(0, 50).Select(Bankside)]),
+                Props.SnowyPeak(70, 46, 0x6A86B8).At(-40, At(-260).Y - 4, -260),
+                Props.SnowyPeak(90, 60, 0x7A92C0).At(45, At(-300).Y - 4, -300),
+                Group([.. Enumerable.Range(0, 14).Select(AboveTheStart)]),
+                Props.SnowyPeak(60, 40, 0x6A86B8).At(-50, -60, 300),
+                Props.SnowyPeak(80, 55, 0x6A86B8).At(30, -60, 330),
+                Props.SnowyPeak(50, 34, 0x6A86B8).At(90, -60, 280),
+                StartGate().At(0, At(1).Y, 1),
+                Hut().Turned(y: 90).At(-HalfWidth - 4.5, At(-1).Y - 0.15, -1),
+                Fence().At(0, At(Length).Y, Length + RunOut + 0.6),
+                CocoaHut().Turned(y: 180).At(3.5, At(Length).Y, Length + RunOut + 5),
+                Group([.. Enumerable.Range(0, 9).Select(i => BeyondTheFence(i))])
+            )
+            .Occluded()
+    );
 
     public SkiSlope()
         : base("ski slope", Scenery, Morning)

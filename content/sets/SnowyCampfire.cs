@@ -45,18 +45,20 @@ public sealed class SnowyCampfire : Set
         (-4.6, -3.4, 1.7),
     ];
 
-    private static readonly Shape Scenery = Group(
-            Panel(40, 40).FaceUp().Painted(Snow).WithoutShadow(),
-            Many(7, i => Drift(0.9 + i % 3 * 0.4).At(Math.Sin(i * 2.3) * 4.5, 0, -2.5 - i % 4 * 1.3)),
-            Stones().WithoutShadow(),
-            Embers(),
-            Bench().At(z: BenchZ),
-            Group([.. Pines.Select(pine => Tree().Scaled(pine.Scale).At(pine.X, 0, pine.Z))]),
-            Props.SnowyPeak(9, 7, 0x5C5EA8).At(-9, 0, -26),
-            Props.SnowyPeak(12, 9, 0x5C5EA8).At(4, 0, -32),
-            Props.SnowyPeak(7, 5, 0x5C5EA8).At(14, 0, -24)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Panel(40, 40).FaceUp().Painted(Snow).WithoutShadow(),
+                Many(7, i => Drift(0.9 + i % 3 * 0.4).At(Math.Sin(i * 2.3) * 4.5, 0, -2.5 - i % 4 * 1.3)),
+                Stones().WithoutShadow(),
+                Embers(),
+                Bench().At(z: BenchZ),
+                Group([.. Pines.Select(pine => Tree().Scaled(pine.Scale).At(pine.X, 0, pine.Z))]),
+                Props.SnowyPeak(9, 7, 0x5C5EA8).At(-9, 0, -26),
+                Props.SnowyPeak(12, 9, 0x5C5EA8).At(4, 0, -32),
+                Props.SnowyPeak(7, 5, 0x5C5EA8).At(14, 0, -24)
+            )
+            .Occluded()
+    );
 
     public SnowyCampfire()
         : base("snowy campfire", Scenery, Dusk)

@@ -53,22 +53,26 @@ public sealed class SnowyGrounds : Set
         (-12, 12, 5),
     ];
 
-    private static readonly Shape Scenery = Group(
-            Panel(80, 80).FaceUp().At(0, 0, 20).Painted(Snow).WithoutShadow(),
-            BackWall().At(z: WallZ),
-            Group([
-                .. Firs.Select(fir => Props.SnowyFir(fir.Height, fir.Height > 4.3 ? DarkFir : Fir).At(fir.X, 0, fir.Z)),
-            ]),
-            Many(9, i => Drift(1.2 + i % 3 * 0.6).Turned(y: i * 37).At(Math.Sin(i * 2.1) * 9, 0, 3 + i * 1.6)),
-            Snowman().Turned(y: -150).At(-3.4, 0, 1.2),
-            Sledge().Turned(y: 25).At(-4.6, 0, 3.4),
-            Bench().At(-3.4, 0, -3.3),
-            Footprints(),
-            Props.SnowyPeak(40, 26, 0x6A86B8).At(-30, -2, 70),
-            Props.SnowyPeak(56, 34, 0x5C7AB0).At(14, -2, 86),
-            Props.SnowyPeak(36, 22, 0x6A86B8).At(48, -2, 64)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Panel(80, 80).FaceUp().At(0, 0, 20).Painted(Snow).WithoutShadow(),
+                BackWall().At(z: WallZ),
+                Group([
+                    .. Firs.Select(fir =>
+                        Props.SnowyFir(fir.Height, fir.Height > 4.3 ? DarkFir : Fir).At(fir.X, 0, fir.Z)
+                    ),
+                ]),
+                Many(9, i => Drift(1.2 + i % 3 * 0.6).Turned(y: i * 37).At(Math.Sin(i * 2.1) * 9, 0, 3 + i * 1.6)),
+                Snowman().Turned(y: -150).At(-3.4, 0, 1.2),
+                Sledge().Turned(y: 25).At(-4.6, 0, 3.4),
+                Bench().At(-3.4, 0, -3.3),
+                Footprints(),
+                Props.SnowyPeak(40, 26, 0x6A86B8).At(-30, -2, 70),
+                Props.SnowyPeak(56, 34, 0x5C7AB0).At(14, -2, 86),
+                Props.SnowyPeak(36, 22, 0x6A86B8).At(48, -2, 64)
+            )
+            .Occluded()
+    );
 
     public SnowyGrounds()
         : base("snowy grounds", Scenery, Afternoon)

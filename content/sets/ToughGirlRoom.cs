@@ -11,7 +11,7 @@ public sealed class ToughGirlRoom : Set
     private static readonly Room Room = new(6, 7, 3.5);
     private static readonly Wall Walls = new(0x4FA6B8) { Bricks = 0x3C90A8, Trim = Paint.Navy };
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(
                 Room.Shell(Walls, 0xF2B88A, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
                 Props.Planks(0xC47E52, Room.Width, Room.Depth),
@@ -35,7 +35,8 @@ public sealed class ToughGirlRoom : Set
                 Props.Bowl(Paint.Cherry, 0.15).At(0.85, 0.01, -1.5),
                 Props.Pendant(Paint.Mustard, 0.6).At(0, Room.Height, -0.8)
             )
-            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));
+            .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ))
+    );
 
     public ToughGirlRoom()
         : base("tough girl's room", Scenery, Moods.EveningIndoors)

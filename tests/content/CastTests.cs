@@ -28,6 +28,23 @@ public sealed class CastTests : WorldTest
     }
 
     [Fact]
+    public void Crowd_figures_are_sound_and_cheaper_than_the_same_extras()
+    {
+        static int Shown(Figure figure) =>
+            figure
+                .Object.AllInTree<MeshVisual>()
+                .Where(visual => visual.Object.IsActive)
+                .Sum(visual => visual.Mesh.Data.TriangleCount);
+
+        for (var seed = -2; seed < 30; seed++)
+        {
+            var crowd = Cast.Extra(seed, Detail.Crowd);
+            AssertSound(crowd, mostTriangles: 5_500);
+            Assert.True(Shown(crowd) < Shown(Cast.Extra(seed)), $"extra {seed}");
+        }
+    }
+
+    [Fact]
     public void A_figure_lives_without_meshing_anything()
     {
         var stranger = Leads.Hero with

@@ -13,7 +13,7 @@ internal sealed record Finger(Bone Bone, Vector3 Root, Vector3 Knuckle, Vector3 
     /// <summary>Open at the root, which lies inside the palm, and round at the tip.</summary>
     public SoftMesh Tube(Detail detail)
     {
-        var (sides, straightRings, tipRings) = detail.Pick((9, 9, 3), (4, 3, 1));
+        var (sides, straightRings, tipRings) = detail.Pick((9, 9, 3), (4, 3, 1), (3, 2, 1));
         var turn = Rotations.Between(Vectors.Forward, Axis);
         return new SoftMesh().Net(
             sides,

@@ -36,7 +36,7 @@ internal sealed class Hands
             .Blend(Rod(fingers[0].Root, 0.022f * size, fingers[0].Knuckle, fingers[0].Radius * 0.82f), 0.01f);
         var flat = FieldMesher
             .Mesh(palm, new Vector3(detail.Pick(0.006f, 0.011f)))
-            .Thin(detail.Pick(520, 110), longestEdge: detail.Pick(0.018f, 0.05f));
+            .Thin(detail.Pick(520, 110, 70), longestEdge: detail.Pick(0.018f, 0.05f, 0.06f));
         return Binding.Join([Both(flat, fingers[0]), .. fingers.Select(finger => Both(finger.Tube(detail), finger))]);
 
         MeshData Both(SoftMesh part, Finger finger) =>

@@ -20,7 +20,7 @@ internal sealed class FaceLines(Skull skull, Looks looks, FacePose pose, int sid
     public SoftMesh Build(Detail detail)
     {
         Brow(detail.Pick(13, 6));
-        if (detail == Detail.Extra)
+        if (detail != Detail.Lead)
             return mesh;
         var age = pose[Age];
         Line(new(22, 47), new(42, 36), new(44, 8), 1.3f * age);

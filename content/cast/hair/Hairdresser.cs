@@ -106,7 +106,7 @@ public sealed class Hairdresser
         bool under = false
     )
     {
-        if (under && detail == Detail.Extra)
+        if (under && detail != Detail.Lead)
             return;
         var start = whim.NextSingle() * MathF.Tau;
         hair.Append(

@@ -14,13 +14,19 @@ internal sealed record Fitting(Anatomy Body, Color Skin, Detail Detail, float Ea
     /// <summary>The part of a form that lies in all the regions, with raw edges.</summary>
     public SoftMesh Cut(Field form, params Region[] regions)
     {
-        var cell = Detail.Pick(new Vector3(0.0155f, 0.022f, 0.0155f), new Vector3(0.021f, 0.028f, 0.021f));
+        var cell = Detail.Pick(
+            new Vector3(0.0155f, 0.022f, 0.0155f),
+            new Vector3(0.021f, 0.028f, 0.021f),
+            new Vector3(0.024f, 0.032f, 0.024f)
+        );
         if (Lowest > 0)
             regions = [.. regions, point => Lowest - point.Y];
         var inside = Regions.All(regions);
         var cloth = FieldMesher.Mesh(form, cell, point => MathF.Max(inside(point), -Covered(point) - 0.02f));
-        var wanted = cloth.Triangles.Count * Detail.Pick(0.64f, 0.23f);
-        return cloth.Thin((int)wanted, longestEdge: Detail.Pick(0.04f, 0.085f), stays: Breastbone).Within(regions);
+        var wanted = cloth.Triangles.Count * Detail.Pick(0.64f, 0.23f, 0.16f);
+        return cloth
+            .Thin((int)wanted, longestEdge: Detail.Pick(0.04f, 0.085f, 0.11f), stays: Breastbone)
+            .Within(regions);
     }
 
     /// <summary>Turns the edges in as far as the skin, so that nobody sees up a sleeve.</summary>

@@ -21,14 +21,15 @@ public sealed class CabinPier : Set
         (Paint.Violet, 0x14B5B0, Outline.Star(0.38, 4, 0.45)),
     ];
 
-    private static readonly Shape Scenery =
+    private static readonly Recipe Scenery = new(() =>
         Group(
                 Props.Planks(0xE39C6C, 12, 9).At(Spacing, 0, 1.5),
                 Many(Themes.Length, i => Booth(Themes[i].Paint, Themes[i].Emblem).At(i * Spacing)),
                 Props.Topiary(Paint.Mustard).Scaled(0.85).At(z: 1.2).Row(4, x: Spacing).At(Spacing),
                 Props.Balustrade(Paint.Cream, 12).At(Spacing, 0, -2.8)
             )
-            .Occluded() + Distance();
+            .Occluded() + Distance()
+    );
 
     public CabinPier()
         : base("cabin pier", Scenery, Moods.Sunset with { ToKeyLight = new(0.3f, 0.42f, 0.85f) })

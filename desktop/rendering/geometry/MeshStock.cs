@@ -27,9 +27,13 @@ internal sealed class MeshStock
         return Task.WhenAll(jobs.Select(job => Task.Run(() => Build(job))));
     }
 
-    /// <summary>Starts to build one that will probably be prepared soon.</summary>
+    /// <summary>
+    /// Starts to build one that will probably be prepared soon. It counts as wanted now: a stage may still swap it for
+    /// another, or build it for a tree that is never shown, and then nothing else would ever let it go.
+    /// </summary>
     public void Start(Mesh mesh)
     {
+        lastWanted[mesh] = scenes;
         if (!mesh.IsBuilt)
             started.GetValue(mesh, static mesh => Task.Run(() => Build(mesh)));
     }

@@ -22,10 +22,13 @@ internal static class HideAndWalkActing
         .Painted(0xFF3355)
         .Glowing(0.6);
 
-    /// <summary>A fan, seed by seed a different passer-by, who holds up a phone or an autograph book.</summary>
+    /// <summary>
+    /// A fan, seed by seed a different passer-by, who holds up a phone or an autograph book. Twelve of them fill the
+    /// square, and they are only ever seen from high above or from its far end, so they are meshed for a crowd.
+    /// </summary>
     public static Figure Fan(int seed)
     {
-        var figure = Cast.Extra(20 + seed);
+        var figure = Cast.Extra(20 + seed, Detail.Crowd);
         var controller = seed % 3 == 1 ? new Controller(Clips.Idle) : new Controller(Clips.IdleWithPhone);
         figure.Playing(
             controller

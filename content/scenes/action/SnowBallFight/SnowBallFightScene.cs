@@ -92,7 +92,7 @@ public sealed class SnowBallFightScene : SceneScript
             .Framing(new Vector3(3, 0.9f, -1.3f), from: new(-4.5f, 3.2f, -2.9f), height: 5.5f);
         talking.Priority = 10;
         scene.Camera.Object.Add(new MoodOfShot(brain, grounds.Mood, (talking, room.Mood), (goingOut, room.Mood)));
-        scene.Camera.Object.Add(new CutsBetweenPlaces(brain, [talking, goingOut]));
+        scene.Camera.Object.Add(new CutsBetweenPlaces(brain, [talking, goingOut], [theoInside, freyaInside]));
 
         opening.Add(
             new SnowBallFightIntroView

@@ -18,22 +18,29 @@ internal static class PartyDeck
         (-0.95, 7.5, 160),
     ];
 
-    public static readonly Shape Scenery = Group(
-        Cylinder(Radius, 0.4, 0.05, 40).At(0, -0.42, CentreZ).Painted(0xFFE2C0),
-        Props
-            .RoundRug(4.4, Paint.Teal, Paint.Cream, Paint.Mustard, Paint.Cream, 0x8FE0D8, Paint.Cream)
-            .At(0, -0.02, CentreZ),
-        Box(1.3, 0.012, ThroneZ, 0).At(z: ThroneZ / 2).Painted(0xF76C9C),
-        Many(
-            Chairs.Length,
-            i => Props.Armchair(Paint.Assorted[i]).At(z: -0.1).Turned(y: Chairs[i].Yaw).At(Chairs[i].X, 0, Chairs[i].Z)
-        ),
-        Throne().Turned(y: 180).At(z: ThroneZ),
-        Backdrop().Turned(y: 180).At(z: ThroneZ + 1.2),
-        Group(Props.ClothedTable(Paint.Rose), Gifts.Cake.Scaled(0.8).At(y: Props.TableHeight)).At(1.5, 0, 8.3),
-        Group(Gifts.Parcel.Turned(y: 20), Gifts.Parcel.Scaled(0.6).Turned(y: -20).At(-0.2, 0, -0.6)).At(1.3, 0, 3),
-        Props.Palm(Paint.Violet).Scaled(1.5).At(2.3, 0, ThroneZ + 0.6).Paired(),
-        Many(4, i => PartyProps.Balloons(i).At((i % 2 * 2 - 1) * (2.3 + i / 2 * 0.3), 0, 4.4 + i * 1.3))
+    public static readonly Recipe Scenery = new(() =>
+        Group(
+            Cylinder(Radius, 0.4, 0.05, 40).At(0, -0.42, CentreZ).Painted(0xFFE2C0),
+            Props
+                .RoundRug(4.4, Paint.Teal, Paint.Cream, Paint.Mustard, Paint.Cream, 0x8FE0D8, Paint.Cream)
+                .At(0, -0.02, CentreZ),
+            Box(1.3, 0.012, ThroneZ, 0).At(z: ThroneZ / 2).Painted(0xF76C9C),
+            Many(
+                Chairs.Length,
+                i =>
+                    Props
+                        .Armchair(Paint.Assorted[i])
+                        .At(z: -0.1)
+                        .Turned(y: Chairs[i].Yaw)
+                        .At(Chairs[i].X, 0, Chairs[i].Z)
+            ),
+            Throne().Turned(y: 180).At(z: ThroneZ),
+            Backdrop().Turned(y: 180).At(z: ThroneZ + 1.2),
+            Group(Props.ClothedTable(Paint.Rose), Gifts.Cake.Scaled(0.8).At(y: Props.TableHeight)).At(1.5, 0, 8.3),
+            Group(Gifts.Parcel.Turned(y: 20), Gifts.Parcel.Scaled(0.6).Turned(y: -20).At(-0.2, 0, -0.6)).At(1.3, 0, 3),
+            Props.Palm(Paint.Violet).Scaled(1.5).At(2.3, 0, ThroneZ + 0.6).Paired(),
+            Many(4, i => PartyProps.Balloons(i).At((i % 2 * 2 - 1) * (2.3 + i / 2 * 0.3), 0, 4.4 + i * 1.3))
+        )
     );
 
     public static readonly Shape Crown = Group(

@@ -36,14 +36,9 @@ public sealed class PartyPier : Set
         ShadowRange = 18,
     };
 
-    private static readonly Shape Scenery =
-    [
-        Boardwalk(),
-        Railings(),
-        Decorations(),
-        PartyDeck.Scenery.At(z: EndZ),
-        Seascape(),
-    ];
+    private static readonly Recipe Scenery = new(() =>
+        [Boardwalk(), Railings(), Decorations(), PartyDeck.Scenery.Shape.At(z: EndZ), Seascape()]
+    );
 
     public PartyPier()
         : base("party pier", Scenery, Afternoon)

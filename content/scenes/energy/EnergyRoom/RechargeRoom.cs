@@ -30,30 +30,32 @@ public sealed class RechargeRoom : Set
         Motif = Flat(Bolt).Scaled(-0.16, 0.16, 1).Painted(0xB4F0E4),
     };
 
-    private static readonly Shape Scenery = Group(
-            Room.Shell(Walls, 0xFFE9D6),
-            Props.Planks(0xEDB07A, Room.Width, Room.Depth),
-            Props.RoundRug(1.5, Paint.Violet, Paint.Cream, Paint.Coral, Paint.Mustard, Paint.Cream).At(z: -2.9),
-            Room.OnBack(BackWall()),
-            Treadmill().Turned(y: TreadmillYaw).At(TreadmillPlace),
-            Battery().At(BatteryPlace),
-            Tube(
-                    0.028,
-                    [
-                        (0, 0.1, -2.75),
-                        (-0.35, 0.04, -2.5),
-                        (-0.75, 0.04, -2.7),
-                        (-0.55, 0.04, -3.1),
-                        (-0.8, 0.04, -3.4),
-                        (-0.72, 0.14, -3.68),
-                    ]
-                )
-                .Painted(Paint.Cherry)
-                .Glossy(),
-            Props.Dumbbell(Paint.Teal).Turned(y: 30).At(0.75, 0.01, -2.1),
-            Props.PizzaBox(2).Turned(y: 25).At(-0.85, 0.01, -2.2)
-        )
-        .Occluded();
+    private static readonly Recipe Scenery = new(() =>
+        Group(
+                Room.Shell(Walls, 0xFFE9D6),
+                Props.Planks(0xEDB07A, Room.Width, Room.Depth),
+                Props.RoundRug(1.5, Paint.Violet, Paint.Cream, Paint.Coral, Paint.Mustard, Paint.Cream).At(z: -2.9),
+                Room.OnBack(BackWall()),
+                Treadmill().Turned(y: TreadmillYaw).At(TreadmillPlace),
+                Battery().At(BatteryPlace),
+                Tube(
+                        0.028,
+                        [
+                            (0, 0.1, -2.75),
+                            (-0.35, 0.04, -2.5),
+                            (-0.75, 0.04, -2.7),
+                            (-0.55, 0.04, -3.1),
+                            (-0.8, 0.04, -3.4),
+                            (-0.72, 0.14, -3.68),
+                        ]
+                    )
+                    .Painted(Paint.Cherry)
+                    .Glossy(),
+                Props.Dumbbell(Paint.Teal).Turned(y: 30).At(0.75, 0.01, -2.1),
+                Props.PizzaBox(2).Turned(y: 25).At(-0.85, 0.01, -2.2)
+            )
+            .Occluded()
+    );
 
     public RechargeRoom()
         : base("recharge room", Scenery, Moods.MorningIndoors)
