@@ -40,6 +40,18 @@ public sealed class Ragdoll : Component
         }
     }
 
+    /// <summary>
+    /// Leaves a limp doll lying as it lies, and takes its limbs out of the physics: for one that has come to rest and
+    /// would only cost a step each frame from then on.
+    /// </summary>
+    public void Rest()
+    {
+        if (!IsLimp)
+            return;
+        foreach (var (shape, _) in limbs)
+            (shape.Enabled, shape.Object.Require<Body>().Enabled) = (false, false);
+    }
+
     private Collider? LimbAbove(SceneObject bone) =>
         bone.Parent is not { } parent ? null
         : parent.Get<Collider>() is { } shape && shape.Doll == this ? shape

@@ -86,6 +86,24 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal(first, Topple());
     }
 
+    [Fact]
+    public void ARestingRagdollLiesStillOutOfThePhysics()
+    {
+        Floor();
+        var doll = Spawn().Add(new Ragdoll());
+        var hips = doll.Object.AddChild("hips");
+        hips.LocalPosition = new(0, 1, 0);
+        var pelvis = doll.AddLimb(hips, new(0, 0.3f, 0), 0.12f, mass: 10);
+        doll.GoLimp();
+        pelvis.AddForce(new(3000, 3000, 0));
+        Play(0.3f);
+        doll.Rest();
+        var lying = hips.Position;
+        Play(2);
+        Assert.Equal(lying, hips.Position);
+        Assert.False(pelvis.IsRunning);
+    }
+
     private static Vector3 Topple()
     {
         Floor();

@@ -81,7 +81,8 @@ public static class SnowballRivals
         )
         {
             Age = 28 + number * 3 % 14,
-            Detail = Detail.Extra,
+            // Seen across the field, or from high above in the last wave.
+            Detail = Detail.Crowd,
         };
     }
 

@@ -331,13 +331,19 @@ public sealed class SnowBallFightScene : SceneScript
         return shot.Framing(subject, from: from, height: 6, up: 0.42f);
     }
 
+    /// <summary>Seconds after a flop at which the doll lies still and leaves the physics.</summary>
+    private const float RestAfter = 1.6f;
+
     /// <summary>Knocked clean off the feet: the rag doll takes over and is sent over backwards.</summary>
     private static void Flop(Figure figure, Body hips, Vector3 away)
     {
         figure.Animator.Enabled = false;
         figure.Gaze.Weight = 0;
         figure.Face.Show(Expression.Shock);
-        figure.Object.Require<Ragdoll>().GoLimp();
+        var doll = figure.Object.Require<Ragdoll>();
+        doll.GoLimp();
         hips.AddForce(Vector3.Normalize((away with { Y = 0 }) + 2.2f * Vectors.Up) * KnockPower);
+        // Down in the snow by then; a field of dolls still tumbling would cost the frame its time.
+        Tween.After(RestAfter, doll.Rest, doll);
     }
 }
