@@ -13,7 +13,7 @@ public enum ECarryState
 /// finger, flies to the place that takes it, or flies back to where it lay. Each kind keeps its state under its own
 /// name, in an enum whose values are those of <see cref="ECarryState"/>.
 /// </summary>
-public abstract class CarriedThing : Component
+public abstract class CarriedThing : Component, IRayTarget
 {
     private const float FlySeconds = 0.25f;
 
@@ -23,6 +23,9 @@ public abstract class CarriedThing : Component
 
     public bool CanBeDragged => CarryState == ECarryState.NotPlaced;
     public bool IsPlaced => CarryState == ECarryState.Placed;
+
+    bool IRayTarget.TakesPress => CanBeDragged;
+    bool IRayTarget.TakesDrop => false;
 
     public void StartDrag() => CarryState = ECarryState.Dragging;
 

@@ -32,3 +32,12 @@ public sealed class FireWoodPlaceHolder : Component
 
     public SceneObject GetTransform => Object;
 }
+
+/// <summary>The pit's rim, on the object of its own collider: a log let go anywhere over it goes to its own spot.</summary>
+public sealed class FirePit : Component, IRayTarget
+{
+    public required FireWood[] logs;
+
+    bool IRayTarget.TakesPress => false;
+    bool IRayTarget.TakesDrop => logs.Any(log => !log.IsPlaced);
+}

@@ -17,7 +17,7 @@ namespace Runtime.Entity.Stages.PrepareSuitcase
 namespace Runtime.Stages.PrepareSuitcase
 {
     /// <summary>One thing to pack, on the object of its own collider.</summary>
-    public sealed class SuitcaseItem : CarriedThing, IRayTarget
+    public sealed class SuitcaseItem : CarriedThing
     {
         public required EItemType itemType;
 
@@ -31,9 +31,6 @@ namespace Runtime.Stages.PrepareSuitcase
         }
 
         public EItemType ItemType => itemType;
-
-        bool IRayTarget.TakesPress => CanBeDragged;
-        bool IRayTarget.TakesDrop => false;
 
         protected override ECarryState CarryState
         {
