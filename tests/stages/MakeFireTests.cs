@@ -73,6 +73,26 @@ public sealed class MakeFireTests
     }
 
     [Fact]
+    public void TheScreensListOffersEachLogUntilItLiesInThePitAndThePitUntilAllDo()
+    {
+        using var stage = new StageUnderTest(Scene);
+        var view = Opened(stage);
+        HashSet<SceneObject> Listed(bool drop) =>
+            [.. TapTarget.All().Where(target => target.TakesDrop == drop).Select(target => target.Object)];
+        var pit = Assert.Single(Listed(drop: true));
+        Assert.Equal("pit", pit.Name);
+        Assert.Equal(view.fireWoods.Select(log => log.Object).ToHashSet(), Listed(drop: false));
+
+        var (first, rest) = (view.fireWoods[0], view.fireWoods[1..]);
+        Drag(stage, first, TapTarget.All().Single(target => target.Object == pit).Point);
+        Assert.True(first.IsPlaced);
+        Assert.DoesNotContain(first.Object, Listed(drop: false));
+        foreach (var log in rest)
+            Drag(stage, log, Player.Spot(view.fireWoodPlaceHolders[0].Object));
+        Assert.Empty(Listed(drop: true));
+    }
+
+    [Fact]
     public void TheMatchTakesOnlyATapOnItselfAndTheFireWinsWhenItsHeadLands()
     {
         using var stage = new StageUnderTest(Scene);

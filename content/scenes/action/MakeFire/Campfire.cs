@@ -86,6 +86,7 @@ internal sealed class Campfire
         ground.Add(Collider.Box(new Vector3(6, 0.02f, 5)));
 
         Woods = [.. Scattered.Select((log, id) => Wood(scene, log.At, log.Yaw, id))];
+        ring.Add(new FirePit { logs = Woods });
         Spots =
         [
             .. Crib.Select(

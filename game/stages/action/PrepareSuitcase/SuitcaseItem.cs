@@ -17,47 +17,26 @@ namespace Runtime.Entity.Stages.PrepareSuitcase
 namespace Runtime.Stages.PrepareSuitcase
 {
     /// <summary>One thing to pack, on the object of its own collider.</summary>
-    public sealed class SuitcaseItem : Component, IRayTarget
+    public sealed class SuitcaseItem : CarriedThing
     {
-        private const float FlySeconds = 0.25f;
-
         public required EItemType itemType;
 
-        private Vector3 _startPosition;
         private EItemState _itemState;
 
         public enum EItemState
         {
-            NotPlaced = 0,
-            Dragging = 1,
-            Placed = 2,
+            NotPlaced = ECarryState.NotPlaced,
+            Dragging = ECarryState.Dragging,
+            Placed = ECarryState.Placed,
         }
 
         public EItemType ItemType => itemType;
-        public bool CanBeDragged => _itemState == EItemState.NotPlaced;
-        public bool IsPlaced => _itemState == EItemState.Placed;
 
-        bool IRayTarget.TakesPress => CanBeDragged;
-        bool IRayTarget.TakesDrop => false;
-
-        public void StartDrag() => _itemState = EItemState.Dragging;
-
-        /// <summary>Covers so much of the way to the point, as a share from 0 to 1.</summary>
-        public void Drag(Vector3 point, float smoothness) =>
-            Object.Position += (point - Object.Position) * Math.Clamp(smoothness, 0, 1);
-
-        public void PlaceOnPlaceHolder(SceneObject place)
+        protected override ECarryState CarryState
         {
-            _itemState = EItemState.Placed;
-            Object.MoveTo(place.Position, FlySeconds);
-            Object.RotateTo(place.Rotation, FlySeconds);
+            get => (ECarryState)_itemState;
+            set => _itemState = (EItemState)value;
         }
-
-        /// <summary>It cannot be taken up again until it has landed.</summary>
-        public void PutBackToStartPoint() =>
-            Object.MoveTo(_startPosition, FlySeconds).OnComplete(() => _itemState = EItemState.NotPlaced);
-
-        protected override void OnCreate() => _startPosition = Object.Position;
     }
 
     /// <summary>One place in the suitcase, on the object of its own collider, which lights up for its kind of item.</summary>

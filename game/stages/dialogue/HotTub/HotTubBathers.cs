@@ -31,6 +31,18 @@ public abstract class HotTubBatherView : MVCView
 
     /// <summary>Runs a share from 0 to 1 and hands it to <paramref name="set"/> at every step.</summary>
     protected Tween Weigh(float seconds, Action<float> set) => Tween.Value(this, 0, 1, seconds, set);
+
+    /// <summary>Turns the gaze over to <paramref name="towards"/>: its weight rises from 0 to 1 as each of the others falls from 1 to 0.</summary>
+    protected Tween TurnGaze(float seconds, Rig towards, params Rig[] awayFrom) =>
+        Weigh(
+            seconds,
+            share =>
+            {
+                towards.Weight = share;
+                foreach (var rig in awayFrom)
+                    rig.Weight = 1 - share;
+            }
+        );
 }
 
 /// <summary>She sits, turns her face to the camera and asks; later her eyes go between him and the swimsuit.</summary>
@@ -54,27 +66,10 @@ public sealed class HotTubFemaleView : HotTubBatherView
     }
 
     // The aims at the camera and the spot start again from full whatever they were: she glances as she will.
-    public void LookAtMale() =>
-        Weigh(
-            ToHimSeconds,
-            share =>
-            {
-                maleFaceRig.Weight = share;
-                camFaceRig.Weight = 1 - share;
-                MiniGamePointAimRig.Weight = 1 - share;
-            }
-        );
+    public void LookAtMale() => TurnGaze(ToHimSeconds, maleFaceRig, camFaceRig, MiniGamePointAimRig);
 
     public void LookAtBikiniPoint() =>
-        Weigh(
-                ToSpotSeconds,
-                share =>
-                {
-                    MiniGamePointAimRig.Weight = share;
-                    maleFaceRig.Weight = 1 - share;
-                }
-            )
-            .OnComplete(FemaleLookedAtBikini.Dispatch);
+        TurnGaze(ToSpotSeconds, MiniGamePointAimRig, maleFaceRig).OnComplete(FemaleLookedAtBikini.Dispatch);
 
     protected override void Sat()
     {
@@ -115,25 +110,9 @@ public sealed class HotTubMaleView : HotTubBatherView
             .OnComplete(() => Object.LocalRotateTo(girlPointRot, SettleSeconds).OnComplete(SwamToFemale.Dispatch));
     }
 
-    public void LookAtBikiniPoint() =>
-        Weigh(
-            AimSeconds,
-            share =>
-            {
-                MiniGamePointAimRig.Weight = share;
-                girlFaceAimRig.Weight = 1 - share;
-            }
-        );
+    public void LookAtBikiniPoint() => TurnGaze(AimSeconds, MiniGamePointAimRig, girlFaceAimRig);
 
-    public void LookAtGirl() =>
-        Weigh(
-            AimSeconds,
-            share =>
-            {
-                girlFaceAimRig.Weight = share;
-                MiniGamePointAimRig.Weight = 1 - share;
-            }
-        );
+    public void LookAtGirl() => TurnGaze(AimSeconds, girlFaceAimRig, MiniGamePointAimRig);
 }
 
 public sealed class HotTubFemaleMediator : Mediator<HotTubFemaleView>
