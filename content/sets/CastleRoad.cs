@@ -100,9 +100,17 @@ public sealed class CastleRoad : Set
                 .Turned(y: 90 + Road.RotationAt(share).ToEuler().Y)
                 .At(middle + Vectors.Up * 0.01f);
         });
+        // The last stretch, from the road's end on across the grass to the forecourt under the gate.
+        var approach = Road.PointAt(1);
+        var toGate = (double)(approach.Z - (GateZ + 9));
+        Shape lastStretch =
+            Box(RoadWidth + 0.8, 0.04, toGate + 1, 0).Painted(Verge)
+            + Box(RoadWidth, 0.04, toGate + 1, 0).At(y: 0.012).Painted(Track)
+            + Box(0.5, 0.04, toGate + 1, 0).At(x: -0.9, y: 0.02).Paired().Painted(0xDDBD84);
         return Group(
                 Lathe([(260, 0), (120, 0), (40, 0), (0, 0)], sides: 32).At(0, -0.02, -70).Painted(Grass),
                 road,
+                lastStretch.At(approach.X, 0, approach.Z - toGate / 2),
                 Group([.. paths])
             )
             .WithoutShadow();
@@ -222,24 +230,24 @@ public sealed class CastleRoad : Set
                 Pennant(0.8, 0.5).At(0.02, height + roof + 1.25)
             );
         var wall = Group(
-            Box(26, 9, 2.4, 0.06).At(y: 4.5).Painted(StoneShade, Stone, 0, 9),
-            merlon.Row(17, x: 1.5).At(-12, 9.3, 0.7),
+            Box(26, 9, 2.4, 0.06).Painted(StoneShade, Stone, 0, 9),
+            merlon.Row(17, x: 1.5).At(-12, 9, 0.7),
             // The gate, with a golden portcullis half raised, and the royal banners on either side.
             // The gate stands open on the sunny courtyard, in the shade of the arch.
             (
-                Box(4.2, 5.2, 0.2, 0.06).At(0, 2.6, 1.22) + Cylinder(2.1, 0.2, 0.04, 32).Turned(x: 90).At(0, 5.2, 1.22)
+                Box(4.2, 5.2, 0.2, 0.06).At(0, 0, 1.22) + Cylinder(2.1, 0.2, 0.04, 32).Turned(x: 90).At(0, 5.2, 1.22)
             ).Painted(0xC9AE86, 0x6A5878, 0, 6.5),
             Box(4.4, 0.06, 3, 0).At(0, 0.02, 2.6).Painted(0xD9C39A),
-            Box(5.2, 0.5, 0.5, 0.06).At(0, 7.6, 1.35).Painted(Stone),
+            Box(5.2, 0.5, 0.5, 0.06).At(0, 7.35, 1.35).Painted(Stone),
             Many(6, i => Box(0.09, 2.2, 0.06, 0).At(-1.75 + i * 0.7, 5.2, 1.36)).Painted(Gold).Glossy(),
-            Box(4.0, 0.09, 0.06, 0).At(0, 4.3, 1.36).Painted(Gold).Glossy(),
-            Box(1.6, 4.6, 0.06, 0).At(-4.3, 5.5, 1.25).Painted(Banner).Paired(),
-            Box(1.6, 0.3, 0.08, 0).At(-4.3, 6.8, 1.27).Painted(Gold).Paired(),
+            Box(4.0, 0.09, 0.06, 0).At(0, 5.2, 1.36).Painted(Gold).Glossy(),
+            Box(1.6, 4.6, 0.06, 0).At(-4.3, 3.2, 1.25).Painted(Banner).Paired(),
+            Box(1.6, 0.3, 0.08, 0).At(-4.3, 7.5, 1.27).Painted(Gold).Paired(),
             Ball(0.35, 12).At(-4.3, 5.0, 1.3).Painted(Gold).Paired()
         );
         var keep = Group(
-            Box(12, 18, 8, 0.08).At(y: 9).Painted(StoneShade, Stone, 0, 18),
-            merlon.Row(9, x: 1.4).At(-5.6, 18.3, 3.6),
+            Box(12, 18, 8, 0.08).Painted(StoneShade, Stone, 0, 18),
+            merlon.Row(9, x: 1.4).At(-5.6, 18, 3.6),
             Many(3, i => Box(0.8, 1.6, 0.2, 0.05).At(-3.5 + i * 3.5, 13, 4.05)).Painted(0x3C4468),
             Tower(1.6, 22, 6).At(-6, 0, 3.5),
             Tower(1.6, 22, 6).At(6, 0, 3.5),

@@ -212,11 +212,14 @@ public sealed class CastleWall : Set
             Extrusion(Outline.Rectangle(width, WalkHeight), depth, 0.04)
                 .At(0, WalkHeight / 2, -depth / 2)
                 .Painted(Stone),
-            Box(width + 0.3, 0.2, depth + 0.3, 0.04).At(0, WalkHeight + 0.1, -depth / 2).Painted(StoneShade),
-            // A low parapet in the middle, where the wall walk looks down the track, and merlons either side.
-            Box(4.2, 0.55, 0.5, 0.04).At(0, WalkHeight + 0.27, -0.2).Painted(Stone),
-            Box(4.3, 0.08, 0.58, 0.02).At(0, WalkHeight + 0.58, -0.2).Painted(StoneShade),
-            merlon.Row(3, x: 1.5).At(4.1, WalkHeight + 0.45, -0.2).Paired(),
+            Box(width + 0.3, 0.2, depth + 0.3, 0.04).At(0, WalkHeight - 0.2, -depth / 2).Painted(StoneShade),
+            // A low parapet in the middle, where the wall walk looks down the track, laid in blocks, and merlons
+            // either side.
+            Box(4.2, 0.55, 0.5, 0.04).At(0, WalkHeight, -0.2).Painted(Stone),
+            Box(4.3, 0.08, 0.58, 0.02).At(0, WalkHeight + 0.55, -0.2).Painted(StoneShade),
+            Many(6, i => Box(0.025, 0.55, 0.01, 0).At(-1.75 + i * 0.7, WalkHeight, 0.055)).Painted(Mortar),
+            Box(4.2, 0.025, 0.01, 0).At(0, WalkHeight + 0.27, 0.055).Painted(Mortar),
+            merlon.Row(3, x: 1.5).At(4.1, WalkHeight, -0.2).Paired(),
             // The arch, its dark doors of teal planks with gold studs, and a keystone.
             Extrusion(Outline.Arch(4.6, 5.1), 0.3, 0.04).At(0, 0, 0.02).Painted(StoneShade),
             Extrusion(Outline.Arch(3.8, 4.6), 0.3, 0.02).At(0, 0, 0.1).Painted(0x176E6C),
@@ -228,7 +231,30 @@ public sealed class CastleWall : Set
             Tower(2.8, 10.5, 1).At(width / 2 + 0.6, 0, -2.2),
             Tower(2.8, 10.5, 2).At(-width / 2 - 0.6, 0, -2.2),
             Tower(3.8, 15, 3).At(5, 0, -15),
+            KeepDressing().At(5, 0, -15),
             Box(30, WallHeight, WallThickness, 0.05).At(-width / 2 - 16, WallHeight / 2, -2.2).Painted(Stone),
+        ];
+    }
+
+    /// <summary>
+    /// What the keep's tower shows to the wall walk: courses of shaded stone, a pair of arched windows and the house's
+    /// banner between them.
+    /// </summary>
+    private static Shape KeepDressing()
+    {
+        var facing = Math.Atan2(-0.3, 0.95) * 180 / Math.PI;
+        return
+        [
+            Many(3, i => Cylinder(3.86, 0.16, 0, 28).At(y: 4.6 + i * 3.6)).Painted(StoneShade),
+            Many(
+                    2,
+                    i =>
+                        Extrusion(Outline.Arch(0.6, 1.3), 0.14, 0.02)
+                            .At(i == 0 ? -1.3 : 1.3, 8.4, 3.74)
+                            .Painted(0x3A4A78)
+                )
+                .Turned(y: facing),
+            Banner().Scaled(1.3).Turned(y: 180).At(0, 11.2, 3.86).Turned(y: facing),
         ];
     }
 

@@ -59,7 +59,20 @@ public sealed class DanceFloor : Set
             Box(1.2, 0.06, 6.2, 0.02).At(0, 1.1, 0).Painted(0xFF4FA8).Glossy(),
             Many(5, i => Cylinder(0.2, 0.04).At(-0.8, 0.72, -2.4 + 1.2 * i).Painted(0xFFD84F)),
             Many(5, i => Cylinder(0.03, 0.7).At(-0.8, 0, -2.4 + 1.2 * i).Painted(0xC8CCE0)),
+            // Glasses waiting on the counter, and the bottles lit up on two shelves against the wall behind it.
+            Many(4, i => Cylinder(0.04, 0.13, 0, 8).At(-0.25, 1.16, -2 + i * 1.3 + i % 2 * 0.2)).Glass(0xCFF4FF, 0.5),
+            Many(2, i => Box(0.2, 0.04, 5.6, 0).At(0.58, 1.5 + i * 0.55, 0)).Painted(0x5A4A8A),
+            Many(
+                28,
+                i =>
+                    (Cylinder(0.045, 0.24, 0, 6) + Cylinder(0.018, 0.1, 0, 6).At(y: 0.24))
+                        .At(0.58, 1.54 + i % 2 * 0.55, -2.6 + i / 2 * 0.38 + i % 2 * 0.12)
+                        .Painted(Bottles[i % Bottles.Length])
+                        .Glowing(0.6)
+            ),
         ];
+
+    private static readonly Color[] Bottles = [0xFF4FA8, 0x7CF3FF, 0xFFD84F, 0x8CF08C, 0xFF8A4E];
 
     private static Shape Booth() =>
         [

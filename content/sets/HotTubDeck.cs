@@ -24,6 +24,26 @@ public sealed class HotTubDeck : Set
     private static readonly Color Snow = 0xF2F6FF;
     private static readonly Color Water = 0x1E8A9A;
     private static readonly Color Glow = 0xFFC97A;
+    private static readonly Color Drift = 0xB8C0F0;
+    private static readonly Color Log = 0x8A5236;
+
+    /// <summary>Slow wisps off the hot water into the cold air.</summary>
+    private static readonly ParticleStyle Steam = Particles.Puff with
+    {
+        Colors = [Color.White.WithAlpha(0.14f)],
+        Burst = 0,
+        Rate = 2.5f,
+        Area = new(1.6f, 0.02f, 1.6f),
+        Spread = 12,
+        Life = (2.4f, 3.4f),
+        Speed = (0.12f, 0.22f),
+        Size = (0.07f, 0.12f),
+        Gravity = 0,
+        Drag = 0.3f,
+        EndScale = 2.4f,
+        Fade = 0.6f,
+        Sway = 0.15f,
+    };
 
     private static readonly Recipe Scenery = new(() =>
         Group(
@@ -43,7 +63,8 @@ public sealed class HotTubDeck : Set
                         Props
                             .SnowyFir(2.4 + i % 4 * 0.7, 0x24563E)
                             .At((i % 2 == 0 ? -1 : 1) * (5 + i % 5 * 1.3), 0, -4 - i % 3 * 1.8)
-                )
+                ),
+                BeyondTheDeck()
             )
             .Occluded()
     );
@@ -71,7 +92,72 @@ public sealed class HotTubDeck : Set
         Light(0, 1.4, 0, strength: 0.55f, range: 3.2f, color: 0x9AF0F0);
         Light(2.3, 1.8, -0.2, strength: 0.4f, range: 3, color: Glow);
         Light(-2, 1.2, 1.5, strength: 0.4f, range: 3, color: Glow);
+        Light(0.5, 1.2, -4.9, strength: 0.5f, range: 3f, color: Glow);
+        Object.Emits(Steam, at: new((float)0, (float)WaterHeight, 0), playing: true);
     }
+
+    /// <summary>
+    /// Past the back of the deck: drifts along its edge, a trodden path between two lanterns to the sauna's lit
+    /// windows, and firs dark against the snow on either side of it.
+    /// </summary>
+    private static Shape BeyondTheDeck() =>
+        [
+            Many(
+                5,
+                i =>
+                    Pillow(1.2 + i % 2 * 0.5, 0.16 + i % 3 * 0.06, 0.5, 0.9)
+                        .Painted(Drift, Snow, 0, 0.2)
+                        .At(-3.9 + i * 1.95, 0, -4.75 - i % 2 * 0.15)
+            ),
+            Many(
+                    4,
+                    i =>
+                        Flat(Outline.Circle(0.05, 6))
+                            .Turned(x: -90)
+                            .Scaled(1, 1, 1.8)
+                            .At((i % 2 - 0.5) * 0.22 + 0.4 + Math.Sin(i * 0.5) * 0.12, 0.005, -4.7 - i * 0.32)
+                )
+                .Painted(Drift),
+            Lantern().At(-0.45, 0, -5.05),
+            Lantern().At(1.45, 0, -5.05),
+            Sauna().At(0.5, 0, -5.75),
+            Props.SnowyFir(3.4, 0x1E4A38).At(-2.6, 0, -7),
+            Props.SnowyFir(2.6, 0x24563E).At(-1.6, 0, -8.6),
+            Props.SnowyFir(3.8, 0x1E4A38).At(3.4, 0, -7.4),
+            Props.SnowyFir(3, 0x24563E).At(2.4, 0, -9.4),
+        ];
+
+    /// <summary>A log sauna facing the deck: two warm windows, a door under a lamp, and a roof deep in snow.</summary>
+    private static Shape Sauna() =>
+        [
+            Many(
+                8,
+                i =>
+                    Cylinder(0.13, 3.2, sides: 7)
+                        .Turned(z: 90)
+                        .At(1.6, 0.13 + i * 0.25, 0)
+                        .Painted(i % 2 == 0 ? Log : Log.Darker(0.1f))
+            ),
+            Box(3.2, 2, 2.4, 0).At(0, 0, -1.25).Painted(Log.Darker(0.25f)),
+            Many(2, i => Window().At(i == 0 ? -0.85 : 0.95, 0.85, 0.14)),
+            Box(0.7, 1.55, 0.05, 0.01).At(0.05, 0.02, 0.13).Painted(Cedar.Darker(0.3f)),
+            Box(0.12, 0.12, 0.12, 0.01).At(0.05, 1.75, 0.16).Painted(Glow).Glowing(),
+            Box(3.5, 0.12, 1.6, 0.02).Turned(x: -24).At(0, 2.25, -0.55).Painted(Cedar.Darker(0.3f)),
+            Box(3.5, 0.12, 1.6, 0.02).Turned(x: 24).At(0, 2.25, -1.95).Painted(Cedar.Darker(0.3f)),
+            Box(3.6, 0.22, 1.62, 0.08).Turned(x: -24).At(0, 2.35, -0.58).Painted(Snow),
+            Box(3.6, 0.22, 1.62, 0.08).Turned(x: 24).At(0, 2.35, -1.92).Painted(Snow),
+            Pillow(3.8, 0.4, 0.8, 0.9).Painted(Drift, Snow, 0, 0.35).At(0, 0, 0.45),
+            Box(0.3, 0.8, 0.3, 0.02).At(1.1, 2.5, -1.6).Painted(0x5A4A48),
+            Box(0.36, 0.1, 0.36, 0.03).At(1.1, 3.3, -1.6).Painted(Snow),
+        ];
+
+    private static Shape Window() =>
+        [
+            Panel(0.6, 0.5).At(0, 0.25, 0).Painted(0xFFD890).Glowing(0.9),
+            Props.Frame(0.6, 0.5, 0.05, 0.06).At(0, 0.25, 0.01).Painted(Cedar.Darker(0.35f)),
+            Box(0.03, 0.5, 0.02, 0).At(0, 0, 0.02).Painted(Cedar.Darker(0.35f)),
+            Box(0.74, 0.08, 0.16, 0.02).At(0, -0.06, 0.05).Painted(Snow),
+        ];
 
     /// <summary>Staves bound with two iron hoops, a cedar rim, the bench inside and the water over it.</summary>
     private static Shape Tub() =>

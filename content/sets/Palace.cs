@@ -44,7 +44,12 @@ public sealed class Palace : Set
                     Props.Tiles(0xFFF3DF, 0xC8D6EE, Hall.Width, Hall.Depth, 1),
                     Runner(2.2, 9.4).At(0, 0.005, 0.9),
                     Dais(),
-                    Hall.OnBack(Banners(1.3, 4.2).At(0, 1.6, 0.05)),
+                    Hall.OnBack(
+                        Banners(1.3, 4.2).At(0, 1.6, 0.05),
+                        // Views of the kingdom either side of the thrones, in gold frames.
+                        Props.Framed("palace-roofs", 1.5, 1.1, Gold).At(-3.6, 2.7, 0.05),
+                        Props.Framed("mountains", 1.5, 1.1, Gold).At(3.6, 2.7, 0.05)
+                    ),
                     Hall.OnLeft(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
                     Hall.OnRight(Banners(1, 3.4).At(-3, 1.9, 0.05), Banners(1, 3.4).At(3, 1.9, 0.05)),
                     Column().Row(3, z: 3.4).At(4.3, 0, -0.4).Paired(),

@@ -23,6 +23,7 @@ public sealed class SkiSlope : Set
     private static readonly Color Snow = 0xF4F8FF;
     private static readonly Color Groomed = 0xE6EEFA;
     private static readonly Color Pine = 0x1F5E52;
+    private static readonly Color Drift = 0xC4D2EE;
 
     private static readonly Mood Morning = Moods.SunnyMorning with
     {
@@ -117,7 +118,10 @@ public sealed class SkiSlope : Set
         + Box(160, 1, 160, 0.02).At(0, At(Length).Y - 1.02, Length + RunOut + 80).Painted(Snow).WithoutShadow()
         + Banner().At(0, At(Length).Y, Length);
 
-    /// <summary>A bank of snow on each side, and a fir or two beyond it.</summary>
+    /// <summary>
+    /// A bank of snow on each side, blue in its hollows and bright on its crest, with a race fence along its foot and a
+    /// fir or two beyond it; near the start, where a shot comes close, the bank heaps up into drifts.
+    /// </summary>
     private static Shape Bankside(int i)
     {
         var side = i % 2 == 0 ? -1 : 1;
@@ -126,10 +130,23 @@ public sealed class SkiSlope : Set
         var x = side * (HalfWidth + 1.2);
         // Each bank lies along the fall of the snow under it, so that neither of its ends hangs in the air.
         var fall = z + 4.8 < Length ? Pitch : 0;
-        return Pillow(2.6, 0.9, 9.6, 0.9).Turned(x: fall).At(x, y, z).Painted(Snow).WithoutShadow()
+        var bank = Pillow(2.6, 0.8, 9.6, 0.9).Painted(Drift, Snow, 0, 0.55);
+        if (i < 8)
+            bank +=
+                Pillow(1.7, 0.55, 3.6, 0.9).At(side * 0.5, 0.45, -2 + i % 3).Painted(Drift, Snow, 0.45, 0.95)
+                + Pillow(1.2, 0.4, 2.4, 0.9).At(side * 0.7, 0.35, 2.6 - i % 2).Painted(Drift, Snow, 0.35, 0.7);
+        return (bank + RaceFence().At(-side * 1.05, 0, 0)).Turned(x: fall).At(x, y, z).WithoutShadow()
             + Props.SnowyFir(3.2 + i % 5 * 0.6, Pine).At(x + side * (2.2 + i % 3 * 1.3), y, z + i % 4)
             + Props.SnowyFir(4 + i % 3 * 0.8, 0x2A6E5E).At(x + side * (6 + i % 4 * 1.5), y + 0.5, z + 4);
     }
+
+    /// <summary>A length of race fence along a bank: two posts and two orange rails.</summary>
+    private static Shape RaceFence() =>
+        Group(
+            Box(0.06, 1.0, 0.06, 0).At(0, 0, -2.4).Row(2, z: 4.8).Painted(0xD8DDE6),
+            Box(0.03, 0.1, 9.5, 0).At(y: 0.9).Painted(0xFF6A2E),
+            Box(0.02, 0.34, 9.5, 0).At(y: 0.42).Painted(0xFF8A4E)
+        );
 
     /// <summary>Two posts and a red banner over the piste.</summary>
     private static Shape Banner() =>

@@ -53,6 +53,17 @@ public sealed class SnowyGrounds : Set
         (-12, 12, 5),
     ];
 
+    /// <summary>The gang's tracks in from the far side to where each of them waits for his turn.</summary>
+    private static readonly (double FromX, double FromZ, double ToX, double ToZ)[] GangTracks =
+    [
+        (9.5, 5.5, 3.4, 3.1),
+        (9.8, 3.2, 4.7, 1.9),
+        (6.5, 8.5, 2.3, 4.2),
+        (3.5, 9, -1.2, 4.2),
+        (6, 9.5, 0.6, 4.8),
+        (10.5, 1.5, 5.4, 0.6),
+    ];
+
     private static readonly Recipe Scenery = new(() =>
         Group(
                 Panel(80, 80).FaceUp().At(0, 0, 20).Painted(Snow).WithoutShadow(),
@@ -67,6 +78,7 @@ public sealed class SnowyGrounds : Set
                 Sledge().Turned(y: 25).At(-4.6, 0, 3.4),
                 Bench().At(-3.4, 0, -3.3),
                 Footprints(),
+                Field(),
                 Props.SnowyPeak(40, 26, 0x6A86B8).At(-30, -2, 70),
                 Props.SnowyPeak(56, 34, 0x5C7AB0).At(14, -2, 86),
                 Props.SnowyPeak(36, 22, 0x6A86B8).At(48, -2, 64)
@@ -164,6 +176,165 @@ public sealed class SnowyGrounds : Set
             Box(1.5, 0.3, 0.05, 0.02).At(0, 0.68, -0.2).Painted(Timber),
             Box(0.06, 0.44, 0.4).At(0.68, 0).Paired().Painted(0x5A3020),
             Pillow(1.4, 0.08, 0.38, 0.8).At(0, 0.5).Painted(Snow).WithoutShadow()
+        );
+
+    /// <summary>
+    /// The field the gang has been at all day: their tracks in from the far side, a wanderer's loop, a sledge's runs,
+    /// a snow angel and spent snowballs over the middle, where nothing stands in anyone's way; the snowman's little
+    /// brother, a bench by a lamp and firs out at the far edge.
+    /// </summary>
+    private static Shape Field() =>
+        Group(
+            Group([.. GangTracks.Select(track => Trail(track.FromX, track.FromZ, track.ToX, track.ToZ))]),
+            Wander(),
+            SledgeRuns(),
+            SnowAngel().Turned(y: 30).At(1.5, 0.004, 2.4),
+            Many(
+                    11,
+                    i =>
+                        Ball(0.065, 6)
+                            .Scaled(1, 0.8, 1)
+                            .At(
+                                0.6 + Math.Sin(i * 2.7) * 2.2 + i * 0.35,
+                                0.05,
+                                -0.6 + Math.Cos(i * 1.9) * 1.6 + i * 0.3
+                            )
+                )
+                .Painted(Snow),
+            Many(
+                    8,
+                    i =>
+                        Flat(Outline.Circle(0.08 + i % 3 * 0.03, 7))
+                            .FaceUp()
+                            .Scaled(1, 1, 0.7)
+                            .Turned(y: i * 53)
+                            .At(1.1 + Math.Cos(i * 2.3) * 2.4 + i * 0.3, 0.005, 0.2 + Math.Sin(i * 1.7) * 1.8 + i * 0.2)
+                )
+                .Painted(Shade)
+                .WithoutShadow(),
+            Stash().At(-1.5, 0, -0.7),
+            LittleSnowman().Turned(y: -122).At(5.7, 0, 3.8),
+            Bench().Turned(y: -125).At(6.7, 0, 4.8),
+            GardenLamp().At(5.3, 0, 5.1),
+            Props.SnowyFir(3.6, DarkFir).At(10, 0, 6.4),
+            Props.SnowyFir(2.8, Fir).At(8.2, 0, 7.6),
+            Props.SnowyFir(3.2, Fir).At(11.6, 0, 4)
+        );
+
+    /// <summary>Boot prints from one place to another, left and right, toes along the way.</summary>
+    private static Shape Trail(double fromX, double fromZ, double toX, double toZ)
+    {
+        var (dx, dz) = (toX - fromX, toZ - fromZ);
+        var length = Math.Sqrt(dx * dx + dz * dz);
+        var (ux, uz) = (dx / length, dz / length);
+        var yaw = Math.Atan2(dx, dz) * 180 / Math.PI;
+        return Many(
+                (int)(length / 0.42),
+                i =>
+                {
+                    var side = (i % 2 - 0.5) * 0.2;
+                    var along = i * 0.42;
+                    return Print()
+                        .Turned(y: yaw)
+                        .At(fromX + ux * along + uz * side, 0.004, fromZ + uz * along - ux * side);
+                }
+            )
+            .Painted(Shade)
+            .WithoutShadow();
+    }
+
+    private static Shape Print() => Flat(Outline.Circle(0.06, 6)).FaceUp().Scaled(1, 1, 1.8);
+
+    /// <summary>Somebody's idle loop round the middle of the field, before the gang came.</summary>
+    private static Shape Wander() =>
+        Many(
+                34,
+                i =>
+                {
+                    var t = i * 0.16;
+                    var (x, z) = (2.2 + Math.Cos(t) * 2.1, 1.4 + Math.Sin(t) * 1.3);
+                    var yaw = Math.Atan2(-Math.Sin(t) * 2.1, Math.Cos(t) * 1.3) * 180 / Math.PI;
+                    var side = (i % 2 - 0.5) * 0.2;
+                    return Print().Turned(y: yaw).At(x + side * Math.Cos(t), 0.004, z + side * Math.Sin(t));
+                }
+            )
+            .Painted(Shade)
+            .WithoutShadow();
+
+    /// <summary>Two runs of a sledge's runners, curving down the field from the far side to the door.</summary>
+    private static Shape SledgeRuns() =>
+        Many(
+                2,
+                run =>
+                    Many(
+                        28,
+                        i =>
+                        {
+                            var t = i / 27.0;
+                            var (x, z) = Bend((7.5 + run, 7.2 - run * 0.6), (2.5 + run * 0.5, 1), (-1.8, 0.2), t);
+                            var (x1, z1) = Bend(
+                                (7.5 + run, 7.2 - run * 0.6),
+                                (2.5 + run * 0.5, 1),
+                                (-1.8, 0.2),
+                                t + 0.01
+                            );
+                            var yaw = Math.Atan2(x1 - x, z1 - z) * 180 / Math.PI;
+                            return Panel(0.035, 0.45).FaceUp().At(x: 0.2).Paired().Turned(y: yaw).At(x, 0.003, z);
+                        }
+                    )
+            )
+            .Painted(Shade)
+            .WithoutShadow();
+
+    private static (double X, double Z) Bend(
+        (double X, double Z) from,
+        (double X, double Z) by,
+        (double X, double Z) to,
+        double t
+    ) =>
+        (
+            (1 - t) * (1 - t) * from.X + 2 * t * (1 - t) * by.X + t * t * to.X,
+            (1 - t) * (1 - t) * from.Z + 2 * t * (1 - t) * by.Z + t * t * to.Z
+        );
+
+    /// <summary>Somebody lay down and waved: a head, a body and the fans of arms and legs, pressed into the snow.</summary>
+    private static Shape SnowAngel() =>
+        Group(
+                Flat(Outline.Circle(0.14, 10)).FaceUp().At(0, 0, 0.72),
+                Flat(Outline.Circle(0.2, 10)).FaceUp().Scaled(1, 1, 1.7).At(0, 0, 0.22),
+                Flat(Outline.Circle(0.38, 12)).FaceUp().Scaled(1.5, 1, 0.5).At(0, 0, 0.42),
+                Flat(Outline.Circle(0.3, 12)).FaceUp().Scaled(1, 1, 1.1).At(0, 0, -0.35)
+            )
+            .Painted(Shade)
+            .WithoutShadow();
+
+    /// <summary>A pyramid of snowballs made ready beside the door.</summary>
+    private static Shape Stash() =>
+        Group(
+                Many(4, i => Ball(0.075, 7).At((i % 2 - 0.5) * 0.15, 0.07, (i / 2 - 0.5) * 0.15)),
+                Ball(0.075, 7).At(0, 0.19, 0)
+            )
+            .Painted(Snow);
+
+    /// <summary>Two balls, a carrot nose and a cranberry scarf: the big snowman's little brother, facing +z.</summary>
+    private static Shape LittleSnowman() =>
+        Group(
+            Ball(0.32, 10).At(y: 0.3).Painted(Snow),
+            Ball(0.22, 10).At(y: 0.78).Painted(Snow),
+            Cone(0.03, 0.004, 0.16, sides: 6).Turned(x: 90).At(0, 0.8, 0.2).Painted(0xF08A2A),
+            Ball(0.022, 6).At(0.07, 0.86, 0.18).Paired().Painted(0x22222A),
+            Cylinder(0.16, 0.07, sides: 10).At(y: 0.58).Painted(Cranberry),
+            Box(0.08, 0.26, 0.03, 0.01).Turned(z: -10).At(-0.1, 0.42, 0.2).Painted(Cranberry)
+        );
+
+    /// <summary>A black garden lamp, lit against the coming dusk, snow on its cap.</summary>
+    private static Shape GardenLamp() =>
+        Group(
+            Cylinder(0.035, 1.75, sides: 6).Painted(0x2A2630),
+            Cylinder(0.09, 0.12, sides: 6).Painted(0x2A2630),
+            Ball(0.12, 8).At(y: 1.85).Painted(0xFFE6B0).Glowing(),
+            Cone(0.16, 0.02, 0.12, sides: 6).At(y: 1.95).Painted(0x2A2630),
+            Cone(0.15, 0.02, 0.06, sides: 6).At(y: 2.04).Painted(Snow).WithoutShadow()
         );
 
     /// <summary>Two trails of boot prints from the door out into the field.</summary>

@@ -60,7 +60,7 @@ public sealed class EnteringRoomScene : SceneScript
                 greenLightMat = KeyCardLock.Green,
                 lightMeshRenderers = KeyCardLock.Fit(hinge),
                 card = KeyCardLock.KeyCard(hinge),
-                cardOutOfViewPos = KeyCardLock.Reader + new Vector3(0.2f, -0.32f, 0.3f),
+                cardOutOfViewPos = KeyCardLock.Reader + new Vector3(0.3f, -0.75f, 0.45f),
                 cardIdlePos = KeyCardLock.Reader + new Vector3(0.004f, -0.06f, 0.08f),
                 cardUnlockPos = KeyCardLock.Reader + new Vector3(0, -0.036f, 0.004f),
                 cardLerpSmoothness = 0.12f,
@@ -70,6 +70,8 @@ public sealed class EnteringRoomScene : SceneScript
             }
         );
         var lockFace = hinge.PointToWorld(KeyCardLock.Reader);
+        // A little in from the door's edge and up, so that the number over the lock and the handle under it share the shot.
+        var lockShot = hinge.PointToWorld(KeyCardLock.Reader + new Vector3(0.13f, 0.04f, 0));
 
         var header = Widgets.Header("entering_room.header").In(scene.Hud);
         var shownAt = header.Widget.AnchoredPosition.Y;
@@ -96,7 +98,7 @@ public sealed class EnteringRoomScene : SceneScript
                     .Framing(new Vector3(-0.5f, 1.1f, 0.4f), from: new(1f, 1.75f, -4.2f), height: 3.9f, up: 0.5f),
                 doorCam = scene
                     .Shot("the lock")
-                    .Framing(lockFace, from: lockFace + new Vector3(0.62f, 0.06f, 0.22f), height: 0.36f, up: 0.5f),
+                    .Framing(lockShot, from: lockShot + new Vector3(1.3f, 0.1f, 0.3f), height: 0.8f, up: 0.5f),
                 walkBlendDuration = 3,
                 doorBlendDuration = 1,
             }

@@ -27,11 +27,23 @@ internal static class KeyCardLock
         Panel(0.03, 0.006).At(-0.006, 0.026, 0.0016).Painted(Paint.Brass)
     );
 
+    /// <summary>
+    /// What the door wears round the reader, from the reader's middle: a brass back plate that runs down behind the
+    /// knob, a moulding round the door's upper panel, and the room's number at eye level beside it.
+    /// </summary>
+    private static readonly Shape Fittings = Group(
+        Box(0.1, 0.48, 0.008, 0.004).At(0, -0.36, -0.028).Painted(Paint.Brass).Glossy(0.8),
+        Props.Frame(0.33, 0.88, 0.022, 0.012).At(0.21, 0.34, -0.017).Painted(0x4E2820).Glossy(0.4),
+        Box(0.2, 0.105, 0.008, 0.004).At(0.25, 0.2, -0.012).Painted(0x3A2418),
+        Picture(Art.Picture("pictures/room-414"), 0.18, 0.09).At(0.25, 0.2525, -0.0075).Glossy(0.6)
+    );
+
     /// <summary>Puts the reader on the hinge and returns its lights, from the left.</summary>
     public static MeshVisual[] Fit(SceneObject hinge)
     {
         hinge.AddChild(HotelCorridor.CardReader().ToObject("card reader")).LocalPosition =
             Reader - new Vector3(0, 0, 0.015f);
+        hinge.AddChild(Fittings.ToObject("door fittings")).LocalPosition = Reader;
         return
         [
             .. Enumerable

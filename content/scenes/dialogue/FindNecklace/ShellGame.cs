@@ -146,7 +146,8 @@ public sealed class ShellGame
     private static Shape Lid(Color lacquer) =>
         [
             Shapes.Box(Width + 0.02, 0.06, Depth + 0.02, 0.015).At(0, 0, Depth / 2).Painted(lacquer).Glossy(0.5),
-            Shapes.Box(Width + 0.03, 0.012, Depth + 0.03, 0.004).At(0, 0, Depth / 2).Painted(Paint.Brass).Glossy(),
+            // The brass band sits a little above the lid's underside, so that the two never share a face.
+            Shapes.Box(Width + 0.03, 0.012, Depth + 0.03, 0.004).At(0, 0.008, Depth / 2).Painted(Paint.Brass).Glossy(),
             Ball(0.022, 8).At(0, 0.065, Depth / 2).Painted(Paint.Brass).Glossy(),
         ];
 

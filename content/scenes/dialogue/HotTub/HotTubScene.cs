@@ -192,9 +192,10 @@ public sealed class HotTubScene : DialogueScene<DateOfferDialogSO>
                     .Shot("the water")
                     .Framing(
                         new Vector3(-0.06f, Surface + 0.22f, 0),
-                        from: new(-0.02f, 2.75f, 1.95f),
+                        // Low enough over the water for the sauna's lit windows to show past the back of the deck.
+                        from: new(-0.02f, 2.35f, 2.3f),
                         height: 2.65f,
-                        up: 0.52f
+                        up: 0.5f
                     ),
                 coupleCam = scene
                     .Shot("the two of them")

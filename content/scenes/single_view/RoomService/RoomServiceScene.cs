@@ -123,14 +123,11 @@ public sealed class RoomServiceScene : SceneScript
                         3f,
                         up: 0.64f
                     ),
+                // From the far corner, past the two of them on the bed, to the door that their dinner comes in by:
+                // the open door swings the other way, clear of the picture.
                 camDoor = scene
-                    .Shot("the door")
-                    .Framing(
-                        room.Door.Object.Position + new Vector3(0, 1.15f, 0),
-                        from: room.Door.Object.Position + new Vector3(3.2f, 1.45f, -0.9f),
-                        2.8f,
-                        up: 0.6f
-                    ),
+                    .Shot("dinner at the door")
+                    .Framing(new Vector3(-1.05f, 0.95f, -0.45f), from: new Vector3(2.25f, 2.0f, -3.0f), 4.5f, up: 0.5f),
                 particleSuccess = calling.Crown.Emits(Particles.Sparkles),
                 particleFail = her.Crown.Emits(Particles.Heartbreak),
                 animatorGirl = her.Animator,
@@ -163,6 +160,19 @@ public sealed class RoomServiceScene : SceneScript
                 {
                     her.Face.Show(Expression.Angry);
                     retort.Say("roomservice.water", seconds: 1.5f);
+                }
+            )
+        );
+        // The knock: both look round at the door, and at what comes in by it.
+        scene.Root.Add(
+            new WhenSo(
+                () => room.Door.Hinge.LocalEuler.Y is > 5 and < 355,
+                () =>
+                {
+                    her.LookingAt(dish);
+                    calling.LookingAt(dish);
+                    her.Face.Show(Expression.Grin, 0.9f);
+                    calling.Face.Show(Expression.Grin, 0.8f);
                 }
             )
         );
