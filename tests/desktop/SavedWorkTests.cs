@@ -35,6 +35,18 @@ public sealed class SavedWorkTests : PictureTest
     }
 
     [PictureFact]
+    public void ASurfaceLaidOnTheFaceOfAMeshShowsWhollyOverIt()
+    {
+        // A phone: its screen lies on the front of its body, which the screen's depth spares.
+        var screen = Canvas.OnSurface("phone", new Vector2(400, 700), metresWide: 1.5f);
+        screen.Object.Add(new Image { Color = Blue });
+        Stage.AddChild(screen.Object);
+        Stage.AddChild(Shapes.Box(2, 3, 0.4, bevel: 0).Painted(Red).Glowing().ToObject("body")).Placed(0, 0, 0.2);
+
+        Assert.Equal([Blue, Blue, Blue, Red], [Seen(), Seen(-0.6f, 1.1f), Seen(0.6f, -1.1f), Seen(0, 1.42f)]);
+    }
+
+    [PictureFact]
     public void MeshesOfScenesLongGoneAreLetGoAndBuiltAgainWhenWanted()
     {
         var ball = Shapes.Ball(0.5).Painted(Red).Glowing().Mesh;

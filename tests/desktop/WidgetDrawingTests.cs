@@ -41,6 +41,24 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.Equal("#..", RedAt((100, 0), (-100, 0), (180, 180)));
     }
 
+    [Theory]
+    [InlineData(0f, "#.#..")]
+    [InlineData(180f, ".#.#.")]
+    [InlineData(30f, "#.#..")]
+    public void APictureMuchLargerThanItsMaskShowsInItWhatLiesThere(float degrees, string seen)
+    {
+        // Red on its left half and blue on its right, whichever way it is turned.
+        var rows = Enumerable.Range(0, 200).SelectMany(x => x < 100 ? new byte[] { 255, 0, 0, 255 } : [0, 0, 255, 255]);
+        var window = Widget.Create("window").Sized(400).With(new WidgetMask(40)).In(Screen);
+        Widgets.Image(new PixelTexture(200, 1, [.. rows]), 3000, 3000).In(window).Object.LocalEuler = new Vector3(
+            0,
+            0,
+            degrees
+        );
+
+        Assert.Equal(seen, RedAt((-170, 100), (170, -100), (-185, -185), (185, 185), (-260, 100)));
+    }
+
     [Fact]
     public void BatchingKeepsTheOrderOfWhatOverlaps()
     {

@@ -34,8 +34,13 @@ internal sealed class CanvasOccluder(GL gl) : IDisposable
             shader.Set(CornerNames[i], inClip[i]);
         gl.ColorMask(false, false, false, false);
         gl.Disable(EnableCap.CullFace);
+        // Halfway between the surface that carries the canvas and the canvas, which is drawn a little nearer: so the
+        // surface under it is spared too, and the canvas still passes.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(WidgetPass.SurfaceOffset.Factor, WidgetPass.SurfaceOffset.Units / 2);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         gl.ColorMask(true, true, true, true);
     }
 

@@ -23,11 +23,22 @@ internal sealed class MaskStack
         Matrix3x2.Invert(flat, out var toMask);
         toMask.Translation -= area.Centre;
         var box = new Vector4(half, MathF.Min(mask.CornerRadius, MathF.Min(half.X, half.Y)), toMask[0].Length());
-        entries.Add(new Entry(outer, outer == None ? bounds : bounds.Within(entries[outer].Bounds), toMask, box));
+        entries.Add(
+            new Entry(outer, outer == None ? bounds : bounds.Within(entries[outer].Bounds), bounds, toMask, box)
+        );
         return entries.Count - 1;
     }
 
     public bool Hides(int mask, Area bounds) => mask != None && entries[mask].Bounds.Within(bounds).IsEmpty;
+
+    /// <summary>Where on the canvas the shader lets anything of a mask show: within those masks that it applies.</summary>
+    public Area ShownWithin(int mask)
+    {
+        var shown = new Area(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+        for (var count = 0; mask != None && count < MostNested; mask = entries[mask].Outer, count++)
+            shown = shown.Within(entries[mask].Own);
+        return shown;
+    }
 
     /// <summary>Writes a mask and those around it as the shader takes them, and returns how many they are.</summary>
     public int Describe(int mask, Span<Vector4> vectors)
@@ -35,12 +46,14 @@ internal sealed class MaskStack
         var count = 0;
         for (; mask != None && count < MostNested; mask = entries[mask].Outer)
         {
-            var (_, _, map, box) = entries[mask];
+            var (_, _, _, map, box) = entries[mask];
             ReadOnlySpan<Vector4> own = [new(map.M11, map.M21, map.M31, 0), new(map.M12, map.M22, map.M32, 0), box];
             own.CopyTo(vectors[(VectorsPerMask * count++)..]);
         }
         return count;
     }
 
-    private readonly record struct Entry(int Outer, Area Bounds, Matrix3x2 ToMask, Vector4 Box);
+    /// <param name="Bounds">Where the mask and all those around it overlap, on the canvas.</param>
+    /// <param name="Own">Where the mask itself lies.</param>
+    private readonly record struct Entry(int Outer, Area Bounds, Area Own, Matrix3x2 ToMask, Vector4 Box);
 }

@@ -5,6 +5,9 @@ internal record struct Pen(WidgetBatches Batches, Matrix4x4 ToCanvas, float Alph
 {
     private const int MostCorners = 8;
 
+    /// <summary>What is laid in a mask is cut this many pixels beyond it, where its smooth edge has surely faded.</summary>
+    private const float MaskFringePixels = 4;
+
     /// <summary>The part of the widget that a straight fill leaves.</summary>
     public Area? Crop { get; set; }
 
@@ -90,8 +93,50 @@ internal record struct Pen(WidgetBatches Batches, Matrix4x4 ToCanvas, float Alph
         Lay(Cut(begun, hub, -Clockwise(MathF.Max(from, to)), stackalloc Vector2[MostCorners]), brush);
     }
 
-    private readonly void Lay(ReadOnlySpan<Vector2> polygon, in Brush brush)
+    /// <summary>
+    /// The part of a polygon that its mask may let show. The driver would shade every pixel of the rest only for the
+    /// mask to hide it, and a large picture in a small mask, such as rays behind a phone's page, has many.
+    /// </summary>
+    private readonly ReadOnlySpan<Vector2> InMask(ReadOnlySpan<Vector2> polygon, Span<Vector2> room)
     {
+        if (Mask == MaskStack.None)
+            return polygon;
+        var shown = Batches.Masks.ShownWithin(Mask).Grown(MaskFringePixels / PixelsPerUnit);
+        // The sides of the shown area, each as the line on the canvas beyond which nothing shows.
+        ReadOnlySpan<(Vector2 Normal, float Least)> sides =
+        [
+            (Vector2.UnitX, shown.Min.X),
+            (-Vector2.UnitX, -shown.Max.X),
+            (Vector2.UnitY, shown.Min.Y),
+            (-Vector2.UnitY, -shown.Max.Y),
+        ];
+        var cut = polygon;
+        var intoFirst = true;
+        foreach (var (normal, least) in sides)
+        {
+            if (!float.IsFinite(least))
+                continue;
+            // The same line in the widget's own units, where the polygon lies.
+            var own = new Vector2(
+                normal.X * ToCanvas.M11 + normal.Y * ToCanvas.M12,
+                normal.X * ToCanvas.M21 + normal.Y * ToCanvas.M22
+            );
+            var offset = least - (normal.X * ToCanvas.M41 + normal.Y * ToCanvas.M42);
+            if (own.LengthSquared() == 0)
+                continue;
+            // Each cut reads the last one's corners and writes into the other half of the room.
+            var into = intoFirst ? room[..(room.Length / 2)] : room[(room.Length / 2)..];
+            cut = Cut(cut, own * (offset / own.LengthSquared()), own, into);
+            intoFirst = !intoFirst;
+        }
+        return cut;
+    }
+
+    private readonly void Lay(ReadOnlySpan<Vector2> whole, in Brush brush)
+    {
+        var polygon = InMask(whole, stackalloc Vector2[4 * MostCorners]);
+        if (polygon.Length < 3)
+            return;
         Span<WidgetVertex> vertices = stackalloc WidgetVertex[polygon.Length];
         for (var i = 0; i < polygon.Length; i++)
         {

@@ -5,6 +5,9 @@ internal sealed class WidgetPass : IDisposable
 {
     private const float LargestSurface = 1.25f;
 
+    /// <summary>How much nearer than their depth the canvases on surfaces are drawn.</summary>
+    public static readonly (float Factor, float Units) SurfaceOffset = (-1, -8);
+
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateTranslation(new Vector3(-GameScreen.Centre, 0))
         * Matrix4x4.CreateScale(new Vector3(Vector2.One / GameScreen.Centre, 0));
@@ -42,7 +45,7 @@ internal sealed class WidgetPass : IDisposable
     {
         // A canvas may lie exactly on the mesh that carries it.
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-1, -8);
+        gl.PolygonOffset(SurfaceOffset.Factor, SurfaceOffset.Units);
         foreach (var canvas in Gather(scene, inWorld: true))
         {
             var top = canvas.Object;
