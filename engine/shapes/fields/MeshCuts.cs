@@ -11,8 +11,10 @@ public static class MeshCuts
 {
     public static SoftMesh Within(this SoftMesh mesh, params ReadOnlySpan<Region> regions)
     {
+        // Each cut is made into the mesh two cuts back, which nobody else has: only the given mesh is the caller's.
+        var (given, spare) = (mesh, (SoftMesh?)null);
         foreach (var region in regions)
-            mesh = Cut(mesh, region);
+            (mesh, spare) = (Cut(mesh, region, into: spare), mesh == given ? null : mesh);
         return mesh;
     }
 
@@ -64,7 +66,7 @@ public static class MeshCuts
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static SoftMesh Cut(SoftMesh mesh, Region region, bool whole = false)
+    private static SoftMesh Cut(SoftMesh mesh, Region region, bool whole = false, SoftMesh? into = null)
     {
         // The two working arrays are pooled: a dressed figure takes dozens of cuts, each as long as its mesh.
         var count = mesh.Vertices.Length;
@@ -75,7 +77,7 @@ public static class MeshCuts
         var insideCount = 0;
         for (var i = 0; i < count; i++)
             insideCount += (values[i] = region(mesh.Vertices[i].Position)) < 0 ? 1 : 0;
-        var kept = new SoftMesh(insideCount * 9 / 8);
+        var kept = into?.Clear() ?? new SoftMesh(insideCount * 9 / 8);
         foreach (var triangle in mesh.Triangles)
         {
             var (a, b, c) = triangle;

@@ -25,6 +25,14 @@ public sealed class SoftMesh(int expectedVertices = 0)
         return vertices.Count - 1;
     }
 
+    /// <summary>Empties it, keeping the room that it has, to be filled again.</summary>
+    public SoftMesh Clear()
+    {
+        vertices.Clear();
+        Triangles.Clear();
+        return this;
+    }
+
     public void Quad(int a, int b, int c, int d)
     {
         Triangles.Add((a, b, c));
