@@ -12,12 +12,23 @@ internal static class Binding
         return data with { Weights = Array.ConvertAll(data.Vertices, vertex => weightsAt(vertex.Position)) };
     }
 
+    /// <summary>One mesh of them all, end to end, each with its indices moved past the vertices before it.</summary>
     public static MeshData Join(MeshData[] bound)
     {
-        var whole = new SoftMesh(bound.Sum(part => part.Vertices.Length));
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var part in bound)
-            whole.Append(SoftMesh.From(part));
-        return whole.Finish() with { Weights = [.. bound.SelectMany(part => part.Weights!)] };
+            (vertexCount, indexCount) = (vertexCount + part.Vertices.Length, indexCount + part.Indices.Length);
+        var (vertices, indices, weights) = (new Vertex[vertexCount], new int[indexCount], new BoneWeights[vertexCount]);
+        var (first, next) = (0, 0);
+        foreach (var part in bound)
+        {
+            part.Vertices.CopyTo(vertices, first);
+            part.Weights!.CopyTo(weights, first);
+            foreach (var index in part.Indices)
+                indices[next++] = first + index;
+            first += part.Vertices.Length;
+        }
+        return new MeshData(vertices, indices) { Weights = weights };
     }
 
     public static BoneWeights Between(Bone from, Bone to, float share) =>

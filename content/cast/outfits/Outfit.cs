@@ -69,13 +69,15 @@ public sealed class Outfit(string name, params Garment[] pieces)
                 sewn[i] = layers[i] is Skirt ? Skirt.Hung(cloth, body) : cloth.Bound(point => Binding.At(body, point));
             }
         );
-        // The one morph is whatever the parts do when their wearer sits.
-        Vector3[] seated =
-        [
-            .. sewn.SelectMany(part =>
-                part.Morphs is [var morph] ? morph.PositionOffsets : new Vector3[part.Vertices.Length]
-            ),
-        ];
+        // The one morph is whatever the parts do when their wearer sits; the parts without one stay put.
+        var seated = new Vector3[sewn.Sum(part => part.Vertices.Length)];
+        var first = 0;
+        foreach (var part in sewn)
+        {
+            if (part.Morphs is [var morph])
+                morph.PositionOffsets.CopyTo(seated, first);
+            first += part.Vertices.Length;
+        }
         return Binding.Join(sewn) with { Morphs = [new Morph(seated, new Vector3[seated.Length])] };
     }
 }

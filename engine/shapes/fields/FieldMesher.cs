@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Smitten.Engine;
@@ -17,8 +18,6 @@ public sealed class FieldMesher
     private const int TileSide = 1 << TileBits;
     private const int TilePoints = TileSide * TileSide * TileSide;
 
-    private readonly SoftMesh mesh = new();
-    private readonly List<int> crossed = [];
     private readonly Field field;
     private readonly Vector3 cell;
     private readonly Vector3 origin;
@@ -30,8 +29,17 @@ public sealed class FieldMesher
     /// <summary>For each tile of the grid, one more than where its points start, or 0 if none was wanted yet.</summary>
     private readonly int[] tileStarts;
 
-    private GridPoint[] points = new GridPoint[64 * TilePoints];
+    /// <summary>
+    /// The working arrays come from the shared pool and go back to it when the mesh is done: a scene meshes hundreds of
+    /// fields at once on every thread, and growing fresh arrays for each one keeps the collector busy.
+    /// </summary>
+    private GridPoint[] points = ArrayPool<GridPoint>.Shared.Rent(64 * TilePoints);
     private int pointCount;
+
+    /// <summary>The vertices, in the order they are made, and the grid index of the cell that holds each.</summary>
+    private Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(1024);
+    private int[] crossed = ArrayPool<int>.Shared.Rent(1024);
+    private int vertexCount;
 
     private FieldMesher(Field field, Vector3 cell)
     {
@@ -47,8 +55,25 @@ public sealed class FieldMesher
     }
 
     /// <summary>With <paramref name="wanted"/>, the mesh ends raggedly somewhere outside that region.</summary>
-    public static SoftMesh Mesh(Field field, Vector3 cell, Region? wanted = null) =>
-        new FieldMesher(field, cell).Run(wanted);
+    public static SoftMesh Mesh(Field field, Vector3 cell, Region? wanted = null)
+    {
+        var mesher = new FieldMesher(field, cell);
+        try
+        {
+            return mesher.Run(wanted);
+        }
+        finally
+        {
+            mesher.GiveBack();
+        }
+    }
+
+    private void GiveBack()
+    {
+        ArrayPool<GridPoint>.Shared.Return(points);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        ArrayPool<int>.Shared.Return(crossed);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SoftMesh Run(Region? wanted)
@@ -65,9 +90,13 @@ public sealed class FieldMesher
             for (var i = 0; i < Block * Block * Block; i++)
                 Visit(x + i % Block, y + i / Block % Block, z + i / (Block * Block));
         }
-        foreach (var index in crossed)
+        // Every vertex is known by now, so the mesh is made at its full size once.
+        var mesh = new SoftMesh(vertexCount);
+        foreach (var vertex in vertices.AsSpan(0, vertexCount))
+            mesh.Add(vertex);
+        foreach (var index in crossed.AsSpan(0, vertexCount))
             for (var axis = 0; axis < 3; axis++)
-                Join(index, strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
+                Join(mesh, index, strides[axis], strides[(axis + 1) % 3], strides[(axis + 2) % 3]);
         return mesh;
     }
 
@@ -95,9 +124,14 @@ public sealed class FieldMesher
             if ((i & bit) == 0 && corners[i] < 0 != corners[i | bit] < 0)
                 crossings += new Vector4(Corner(i) + Corner(bit) * corners[i] / (corners[i] - corners[i | bit]), 1);
         var (position, normal) = field.Project(low + crossings.AsVector3() / crossings.W * cell);
-        var vertex = new Vertex(position, normal, Color.White) { Occlusion = Occlusion(position, normal) };
-        Point(x, y, z).VertexNumber = mesh.Add(vertex) + 1;
-        crossed.Add(index);
+        if (vertexCount == vertices.Length)
+        {
+            Grow(ref vertices, vertexCount);
+            Grow(ref crossed, vertexCount);
+        }
+        vertices[vertexCount] = new Vertex(position, normal, Color.White) { Occlusion = Occlusion(position, normal) };
+        crossed[vertexCount] = index;
+        Point(x, y, z).VertexNumber = ++vertexCount;
     }
 
     private static int TilesAlong(int points) => (points + TileSide - 1) >> TileBits;
@@ -132,10 +166,19 @@ public sealed class FieldMesher
     private int AddTile()
     {
         if (pointCount + TilePoints > points.Length)
-            Array.Resize(ref points, 2 * points.Length);
+            Grow(ref points, pointCount);
         points.AsSpan(pointCount, TilePoints).Fill(GridPoint.Unknown);
         pointCount += TilePoints;
         return pointCount - TilePoints;
+    }
+
+    /// <summary>Swaps a pooled array for one twice as long that begins with the same <paramref name="used"/> items.</summary>
+    private static void Grow<T>(ref T[] array, int used)
+    {
+        var larger = ArrayPool<T>.Shared.Rent(2 * array.Length);
+        array.AsSpan(0, used).CopyTo(larger);
+        ArrayPool<T>.Shared.Return(array);
+        array = larger;
     }
 
     /// <summary>The distance to the surface, and one more than the number of the vertex in the cell whose low corner it is.</summary>
@@ -156,7 +199,7 @@ public sealed class FieldMesher
 
     /// <summary>The four cells round an edge that the surface crosses make a quad.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Join(int index, int along, int u, int v)
+    private void Join(SoftMesh mesh, int index, int along, int u, int v)
     {
         var here = Known(index);
         var inside = here.Sample < 0;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Smitten.Engine;
@@ -10,8 +11,10 @@ public static class MeshCuts
 {
     public static SoftMesh Within(this SoftMesh mesh, params ReadOnlySpan<Region> regions)
     {
+        // Each cut is made into the mesh two cuts back, which nobody else has: only the given mesh is the caller's.
+        var (given, spare) = (mesh, (SoftMesh?)null);
         foreach (var region in regions)
-            mesh = Cut(mesh, region);
+            (mesh, spare) = (Cut(mesh, region, into: spare), mesh == given ? null : mesh);
         return mesh;
     }
 
@@ -63,14 +66,18 @@ public static class MeshCuts
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static SoftMesh Cut(SoftMesh mesh, Region region, bool whole = false)
+    private static SoftMesh Cut(SoftMesh mesh, Region region, bool whole = false, SoftMesh? into = null)
     {
-        var values = new float[mesh.Vertices.Length];
-        var numbers = new int[values.Length];
+        // The two working arrays are pooled: a dressed figure takes dozens of cuts, each as long as its mesh.
+        var count = mesh.Vertices.Length;
+        var values = ArrayPool<float>.Shared.Rent(count);
+        var numbers = ArrayPool<int>.Shared.Rent(count);
+        Array.Clear(numbers, 0, count);
         Dictionary<(int, int), int> crossings = [];
-        for (var i = 0; i < values.Length; i++)
-            values[i] = region(mesh.Vertices[i].Position);
-        var kept = new SoftMesh(values.Count(value => value < 0) * 9 / 8);
+        var insideCount = 0;
+        for (var i = 0; i < count; i++)
+            insideCount += (values[i] = region(mesh.Vertices[i].Position)) < 0 ? 1 : 0;
+        var kept = into?.Clear() ?? new SoftMesh(insideCount * 9 / 8);
         foreach (var triangle in mesh.Triangles)
         {
             var (a, b, c) = triangle;
@@ -89,6 +96,8 @@ public static class MeshCuts
             else
                 kept.Quad(Keep(a), Keep(b), Cross(b, c), Cross(a, c));
         }
+        ArrayPool<float>.Shared.Return(values);
+        ArrayPool<int>.Shared.Return(numbers);
         return kept;
 
         int Keep(int index) =>

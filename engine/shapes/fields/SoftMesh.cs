@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Smitten.Engine;
@@ -23,6 +24,14 @@ public sealed class SoftMesh(int expectedVertices = 0)
     {
         vertices.Add(vertex);
         return vertices.Count - 1;
+    }
+
+    /// <summary>Empties it, keeping the room that it has, to be filled again.</summary>
+    public SoftMesh Clear()
+    {
+        vertices.Clear();
+        Triangles.Clear();
+        return this;
     }
 
     public void Quad(int a, int b, int c, int d)
@@ -87,7 +96,33 @@ public sealed class SoftMesh(int expectedVertices = 0)
     public SoftMesh Thin(int triangles, float longestEdge, Region? stays = null)
     {
         new MeshThinner(this, triangles, longestEdge, stays).Run();
-        return this.Without(_ => 1);
+        return Compact();
+    }
+
+    /// <summary>Drops the vertices that no triangle uses, and numbers the rest in the order the triangles first use them.</summary>
+    private SoftMesh Compact()
+    {
+        var count = vertices.Count;
+        var (was, numbers) = (ArrayPool<Vertex>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(count));
+        Vertices.CopyTo(was);
+        Array.Clear(numbers, 0, count);
+        var all = Vertices;
+        var kept = 0;
+        foreach (ref var triangle in CollectionsMarshal.AsSpan(Triangles))
+            for (var corner = 0; corner < 3; corner++)
+            {
+                ref var index = ref corner == 0 ? ref triangle.A : ref corner == 1 ? ref triangle.B : ref triangle.C;
+                if (numbers[index] == 0)
+                {
+                    all[kept] = was[index];
+                    numbers[index] = ++kept;
+                }
+                index = numbers[index] - 1;
+            }
+        CollectionsMarshal.SetCount(vertices, kept);
+        ArrayPool<Vertex>.Shared.Return(was);
+        ArrayPool<int>.Shared.Return(numbers);
+        return this;
     }
 
     public SoftMesh Mirror() => Transform(Matrix4x4.CreateScale(-1, 1, 1));
