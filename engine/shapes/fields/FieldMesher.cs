@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Smitten.Engine;
@@ -29,16 +28,12 @@ public sealed class FieldMesher
     /// <summary>For each tile of the grid, one more than where its points start, or 0 if none was wanted yet.</summary>
     private readonly int[] tileStarts;
 
-    /// <summary>
-    /// The working arrays come from the shared pool and go back to it when the mesh is done: a scene meshes hundreds of
-    /// fields at once on every thread, and growing fresh arrays for each one keeps the collector busy.
-    /// </summary>
-    private GridPoint[] points = ArrayPool<GridPoint>.Shared.Rent(64 * TilePoints);
+    private GridPoint[] points = new GridPoint[64 * TilePoints];
     private int pointCount;
 
     /// <summary>The vertices, in the order they are made, and the grid index of the cell that holds each.</summary>
-    private Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(1024);
-    private int[] crossed = ArrayPool<int>.Shared.Rent(1024);
+    private Vertex[] vertices = new Vertex[1024];
+    private int[] crossed = new int[1024];
     private int vertexCount;
 
     private FieldMesher(Field field, Vector3 cell)
@@ -55,25 +50,8 @@ public sealed class FieldMesher
     }
 
     /// <summary>With <paramref name="wanted"/>, the mesh ends raggedly somewhere outside that region.</summary>
-    public static SoftMesh Mesh(Field field, Vector3 cell, Region? wanted = null)
-    {
-        var mesher = new FieldMesher(field, cell);
-        try
-        {
-            return mesher.Run(wanted);
-        }
-        finally
-        {
-            mesher.GiveBack();
-        }
-    }
-
-    private void GiveBack()
-    {
-        ArrayPool<GridPoint>.Shared.Return(points);
-        ArrayPool<Vertex>.Shared.Return(vertices);
-        ArrayPool<int>.Shared.Return(crossed);
-    }
+    public static SoftMesh Mesh(Field field, Vector3 cell, Region? wanted = null) =>
+        new FieldMesher(field, cell).Run(wanted);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SoftMesh Run(Region? wanted)
@@ -126,8 +104,8 @@ public sealed class FieldMesher
         var (position, normal) = field.Project(low + crossings.AsVector3() / crossings.W * cell);
         if (vertexCount == vertices.Length)
         {
-            Grow(ref vertices, vertexCount);
-            Grow(ref crossed, vertexCount);
+            Array.Resize(ref vertices, 2 * vertexCount);
+            Array.Resize(ref crossed, 2 * vertexCount);
         }
         vertices[vertexCount] = new Vertex(position, normal, Color.White) { Occlusion = Occlusion(position, normal) };
         crossed[vertexCount] = index;
@@ -166,19 +144,10 @@ public sealed class FieldMesher
     private int AddTile()
     {
         if (pointCount + TilePoints > points.Length)
-            Grow(ref points, pointCount);
+            Array.Resize(ref points, 2 * points.Length);
         points.AsSpan(pointCount, TilePoints).Fill(GridPoint.Unknown);
         pointCount += TilePoints;
         return pointCount - TilePoints;
-    }
-
-    /// <summary>Swaps a pooled array for one twice as long that begins with the same <paramref name="used"/> items.</summary>
-    private static void Grow<T>(ref T[] array, int used)
-    {
-        var larger = ArrayPool<T>.Shared.Rent(2 * array.Length);
-        array.AsSpan(0, used).CopyTo(larger);
-        ArrayPool<T>.Shared.Return(array);
-        array = larger;
     }
 
     /// <summary>The distance to the surface, and one more than the number of the vertex in the cell whose low corner it is.</summary>

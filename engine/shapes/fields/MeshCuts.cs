@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Smitten.Engine;
@@ -68,11 +67,9 @@ public static class MeshCuts
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static SoftMesh Cut(SoftMesh mesh, Region region, bool whole = false, SoftMesh? into = null)
     {
-        // The two working arrays are pooled: a dressed figure takes dozens of cuts, each as long as its mesh.
         var count = mesh.Vertices.Length;
-        var values = ArrayPool<float>.Shared.Rent(count);
-        var numbers = ArrayPool<int>.Shared.Rent(count);
-        Array.Clear(numbers, 0, count);
+        var values = new float[count];
+        var numbers = new int[count];
         Dictionary<(int, int), int> crossings = [];
         var insideCount = 0;
         for (var i = 0; i < count; i++)
@@ -96,8 +93,6 @@ public static class MeshCuts
             else
                 kept.Quad(Keep(a), Keep(b), Cross(b, c), Cross(a, c));
         }
-        ArrayPool<float>.Shared.Return(values);
-        ArrayPool<int>.Shared.Return(numbers);
         return kept;
 
         int Keep(int index) =>

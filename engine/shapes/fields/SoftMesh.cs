@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Smitten.Engine;
@@ -103,9 +102,7 @@ public sealed class SoftMesh(int expectedVertices = 0)
     private SoftMesh Compact()
     {
         var count = vertices.Count;
-        var (was, numbers) = (ArrayPool<Vertex>.Shared.Rent(count), ArrayPool<int>.Shared.Rent(count));
-        Vertices.CopyTo(was);
-        Array.Clear(numbers, 0, count);
+        var (was, numbers) = (Vertices.ToArray(), new int[count]);
         var all = Vertices;
         var kept = 0;
         foreach (ref var triangle in CollectionsMarshal.AsSpan(Triangles))
@@ -120,8 +117,6 @@ public sealed class SoftMesh(int expectedVertices = 0)
                 index = numbers[index] - 1;
             }
         CollectionsMarshal.SetCount(vertices, kept);
-        ArrayPool<Vertex>.Shared.Return(was);
-        ArrayPool<int>.Shared.Return(numbers);
         return this;
     }
 
