@@ -10,6 +10,9 @@ internal sealed class Deformer
 {
     private const float SlightestWeight = 0.002f;
 
+    /// <summary>How close corners may lie and still be one corner of the coarse form that casts the shadow.</summary>
+    private const float CasterCell = 0.02f;
+
     private readonly VertexForm[] rest;
     private readonly BoneWeights[]? weights;
     private readonly Nudge[][] morphs;
@@ -28,7 +31,14 @@ internal sealed class Deformer
             Bounds = reach.Aggregate(Box.Empty, (all, one) => all.With(one)),
         };
         carriedByBone = weights == null ? [] : BoundsByBone(weights, reach);
+        Casters = CoarseForm(mesh);
     }
+
+    /// <summary>
+    /// The mesh's triangles with its corners drawn together into a few: a shadow is blurred over more than that, and a
+    /// software driver pays for every triangle that it draws into the light's map.
+    /// </summary>
+    public int[] Casters { get; }
 
     public int VertexCount => rest.Length;
     public bool HasWeights => weights != null;
@@ -78,6 +88,48 @@ internal sealed class Deformer
             ref var form = ref forms[i];
             form = new VertexForm(Vector3.Transform(form.Position, blend), Vector3.TransformNormal(form.Normal, blend));
         }
+    }
+
+    /// <summary>
+    /// Keeps one corner of each small cell of the resting mesh, among those that the same bone carries most, so that
+    /// nothing is joined that moves apart; the triangles that then shrink to a line or a point are left out.
+    /// </summary>
+    private static int[] CoarseForm(MeshData mesh)
+    {
+        var (vertices, weights) = (mesh.Vertices, mesh.Weights);
+        var kept = new Dictionary<(int X, int Y, int Z, int Bone), int>();
+        var standIn = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var cell = vertices[i].Position / CasterCell;
+            var key = (
+                (int)MathF.Floor(cell.X),
+                (int)MathF.Floor(cell.Y),
+                (int)MathF.Floor(cell.Z),
+                weights == null ? -1 : MainBone(weights[i])
+            );
+            if (!kept.TryGetValue(key, out standIn[i]))
+                kept[key] = standIn[i] = i;
+        }
+        var indices = mesh.Indices;
+        var coarse = new List<int>(indices.Length / 3);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (standIn[indices[i]], standIn[indices[i + 1]], standIn[indices[i + 2]]);
+            if (a != b && b != c && c != a)
+                coarse.AddRange([a, b, c]);
+        }
+        return [.. coarse];
+    }
+
+    private static int MainBone(in BoneWeights weights)
+    {
+        var (bone, share) = (weights.Bone0, weights.Shares.X);
+        if (weights.Shares.Y > share)
+            (bone, share) = (weights.Bone1, weights.Shares.Y);
+        if (weights.Shares.Z > share)
+            (bone, share) = (weights.Bone2, weights.Shares.Z);
+        return weights.Shares.W > share ? weights.Bone3 : bone;
     }
 
     private static Box[] BoundsByBone(BoneWeights[] weights, Box[] reach)

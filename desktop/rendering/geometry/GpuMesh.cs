@@ -10,6 +10,9 @@ internal class GpuMesh(MeshBuffers buffers, Patch[] patches, Bulb[] bulbs) : IDi
     public Patch[] Patches => patches;
     public Bulb[] Bulbs => bulbs;
 
+    /// <summary>What is drawn into the light's map.</summary>
+    public virtual Patch[] Casters => patches;
+
     /// <summary>Called before it is drawn, and so never for a mesh that nobody sees.</summary>
     public virtual void Refresh() { }
 

@@ -14,8 +14,9 @@ internal sealed class MeshBuffers : IDisposable
     private readonly VertexBuffer<VertexForm> forms;
     private readonly VertexBuffer<VertexPaint> paints;
 
+    /// <param name="moreIndices">Triangles over the same vertices, drawn from the end of the mesh's own.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public MeshBuffers(GL gl, MeshData mesh)
+    public MeshBuffers(GL gl, MeshData mesh, int[]? moreIndices = null)
     {
         var vertices = mesh.Vertices;
         (this.gl, array, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
@@ -37,7 +38,11 @@ internal sealed class MeshBuffers : IDisposable
         paints.FeedBytes(location: 3, offset: 4);
         paints.FeedFloats(location: 4, count: 2, offset: 8);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)mesh.Indices, BufferUsageARB.StaticDraw);
+        var (own, more) = (mesh.Indices.Length * sizeof(int), (moreIndices?.Length ?? 0) * sizeof(int));
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, (nuint)(own + more), null, BufferUsageARB.StaticDraw);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (ReadOnlySpan<int>)mesh.Indices);
+        if (moreIndices != null)
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, own, (ReadOnlySpan<int>)moreIndices);
         gl.BindVertexArray(0);
     }
 

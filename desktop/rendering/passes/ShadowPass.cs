@@ -155,7 +155,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         foreach (var index in indices)
         {
             ref readonly var drawable = ref CollectionsMarshal.AsSpan(drawables)[index];
-            foreach (var patch in drawable.Mesh.Patches)
+            foreach (var patch in drawable.Mesh.Casters)
                 if (
                     patch.Bounds.Transformed(drawable.ToWorld) is var placed
                     && frustum.Touches(placed)

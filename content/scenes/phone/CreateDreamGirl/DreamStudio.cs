@@ -56,7 +56,7 @@ internal sealed class DreamStudio
     public static IReadOnlyList<Texture> Swatches { get; } =
     [.. Leads.DreamGirl.Hairs.Select((_, hair) => Swatch(hair))];
 
-    public FilmTexture Film { get; } = new(756, 980);
+    public FilmTexture Film { get; } = new(840, 1090) { ScalesWithWindow = true };
     public DreamGirlInstanceView View { get; }
 
     public void Act(Clip clip) => her.Animator.Play(clip);
