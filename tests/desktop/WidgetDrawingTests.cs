@@ -59,6 +59,23 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.Equal(seen, RedAt((-170, 100), (170, -100), (-185, -185), (185, 185), (-260, 100)));
     }
 
+    [Theory]
+    [InlineData(256)]
+    [InlineData(255)]
+    public void APictureShownFarSmallerThanItIsShowsTheMeanOfItsPixels(int size)
+    {
+        // Columns of red and blue, one pixel wide: a pixel of the screen covers sixteen of each.
+        var rows = Enumerable
+            .Range(0, size * size)
+            .SelectMany(i => i % size % 2 == 0 ? new byte[] { 255, 0, 0, 255 } : [0, 0, 255, 255]);
+        Widgets.Image(new PixelTexture(size, size, [.. rows]), 32 * Shrink, 32 * Shrink).In(Screen);
+
+        var picture = display.Capture();
+        var middle = picture.Rgba.Slice(4 * (picture.Height / 2 * picture.Width + picture.Width / 2), 3).ToArray();
+
+        Assert.All([middle[0], middle[2]], channel => Assert.InRange(channel, 100, 155));
+    }
+
     [Fact]
     public void BatchingKeepsTheOrderOfWhatOverlaps()
     {

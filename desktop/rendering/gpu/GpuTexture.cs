@@ -21,11 +21,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, PixelTexture pixels, bool shrinkable)
         : this(gl, pixels.Width, pixels.Height)
     {
-        fixed (byte* rows = UpsideDown(pixels.Rgba, pixels.Height))
-            Store(rows);
+        var rows = UpsideDown(pixels.Rgba, pixels.Height);
+        Store(0, Width, Height, rows);
         if (!shrinkable)
             return;
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        StoreSmallerLevels(rows);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         // One level a pixel is half the work of blending two, and leaning to the larger keeps it sharp.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.4f);
@@ -56,13 +56,64 @@ internal sealed unsafe class GpuTexture : IDisposable
         return flipped;
     }
 
-    private void Store(byte* rows) =>
+    /// <summary>
+    /// Each level half the size of the one before, its pixels the mean of the four they cover. Made here: a software
+    /// driver makes its own with shaders that it compiles when first asked, which held up a picture, in play too, by
+    /// about a tenth of a second.
+    /// </summary>
+    private void StoreSmallerLevels(byte[] rows)
+    {
+        var (width, height, level) = (Width, Height, 0);
+        var (larger, smaller) = (rows, new byte[Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4]);
+        var spare = width > 1 && height > 1 ? new byte[smaller.Length] : null;
+        while (width > 1 || height > 1)
+        {
+            var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            Halve(larger, width, height, smaller, halfWidth, halfHeight);
+            Store(++level, halfWidth, halfHeight, smaller);
+            (width, height) = (halfWidth, halfHeight);
+            (larger, smaller) = (smaller, larger == rows ? spare ?? rows : larger);
+        }
+    }
+
+    private static void Halve(byte[] from, int width, int height, byte[] into, int halfWidth, int halfHeight)
+    {
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (upper, lower) = (Math.Min(2 * y, height - 1) * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                var (a, b, c, d, to) = (
+                    (upper + left) * 4,
+                    (upper + right) * 4,
+                    (lower + left) * 4,
+                    (lower + right) * 4,
+                    (y * halfWidth + x) * 4
+                );
+                for (var channel = 0; channel < 4; channel++)
+                    into[to + channel] = (byte)(
+                        (from[a + channel] + from[b + channel] + from[c + channel] + from[d + channel] + 2) >> 2
+                    );
+            }
+        }
+    }
+
+    private void Store(byte* rows) => Store(0, Width, Height, rows);
+
+    private void Store(int level, int width, int height, ReadOnlySpan<byte> rows)
+    {
+        fixed (byte* first = rows)
+            Store(level, width, height, first);
+    }
+
+    private void Store(int level, int width, int height, byte* rows) =>
         gl.TexImage2D(
             TextureTarget.Texture2D,
-            0,
+            level,
             InternalFormat.Rgba8,
-            (uint)Width,
-            (uint)Height,
+            (uint)width,
+            (uint)height,
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
