@@ -65,13 +65,13 @@ public sealed class GetReadyDateScene : SceneScript
         Props.Chair(Paint.Walnut, 0xE86A5A).Turned(y: -35).At(0.9f, 0, -0.9f),
         Pile().Turned(y: -35).At(0.9f, Props.SeatHeight, -0.9f),
         Draped(0x8E6AD8).Turned(y: -35).At(0.9f, 0, -0.9f),
-        Props.Pouffe(0x5AB8A8).At(-1.25f, 0, 0.45f),
-        Box(0.5, 0.035, 0.3, 0.01).Turned(y: 20).At(-1.25f, 0.38f, 0.45f).Painted(0xFFFFFF),
-        Shoe(0x3A2418).Turned(y: 70).At(0.6f, 0, 0.3f),
-        Shoe(0x3A2418).Turned(y: 140).At(0.85f, 0, 0.45f),
-        Shoe(0xF4F0E8).Turned(y: -20).At(-0.5f, 0, 0.6f),
-        Box(0.7, 0.005, 0.06, 0).Turned(y: 55).At(0.3f, 0.005f, 0.6f).Painted(Paint.Cherry),
-        Props.Sock(0x6FA8DC).Turned(y: 30).At(1.3f, 0, 0.25f),
+        Props.Pouffe(0x5AB8A8).At(0.35f, 0, -1.45f),
+        Box(0.5, 0.035, 0.3, 0.01).Turned(y: 20).At(0.35f, 0.38f, -1.45f).Painted(0xFFFFFF),
+        Shoe(0x3A2418).Turned(y: 70).At(0.55f, 0, 0.1f),
+        Shoe(0x3A2418).Turned(y: 140).At(0.8f, 0, 0.25f),
+        Shoe(0xF4F0E8).Turned(y: -20).At(-0.6f, 0, 0.2f),
+        Box(0.7, 0.005, 0.06, 0).Turned(y: 55).At(0.45f, 0.005f, -0.35f).Painted(Paint.Cherry),
+        Props.Sock(0x6FA8DC).Turned(y: 30).At(1.15f, 0, 0.05f),
     ];
 
     /// <summary>A full-length mirror on a stand, facing +z.</summary>
