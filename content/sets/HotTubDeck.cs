@@ -93,7 +93,7 @@ public sealed class HotTubDeck : Set
         Light(2.3, 1.8, -0.2, strength: 0.4f, range: 3, color: Glow);
         Light(-2, 1.2, 1.5, strength: 0.4f, range: 3, color: Glow);
         Light(0.5, 1.2, -4.9, strength: 0.5f, range: 3f, color: Glow);
-        Object.Emits(Steam, at: new((float)0, (float)WaterHeight, 0), playing: true);
+        Object.Emits(Steam, at: new(0, (float)WaterHeight, 0), playing: true);
     }
 
     /// <summary>

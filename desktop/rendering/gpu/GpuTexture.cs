@@ -10,7 +10,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        Store(null);
+        Store(0, width, height, (byte*)null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
@@ -63,16 +63,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </summary>
     private void StoreSmallerLevels(byte[] rows)
     {
-        var (width, height, level) = (Width, Height, 0);
-        var (larger, smaller) = (rows, new byte[Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4]);
-        var spare = width > 1 && height > 1 ? new byte[smaller.Length] : null;
-        while (width > 1 || height > 1)
+        var (width, height, larger) = (Width, Height, rows);
+        var room = Math.Max(1, width / 2) * Math.Max(1, height / 2) * 4;
+        byte[][] levels = [new byte[room], new byte[room]];
+        for (var level = 1; width > 1 || height > 1; level++)
         {
-            var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var (halfWidth, halfHeight, smaller) = (Math.Max(1, width / 2), Math.Max(1, height / 2), levels[level % 2]);
             Halve(larger, width, height, smaller, halfWidth, halfHeight);
-            Store(++level, halfWidth, halfHeight, smaller);
-            (width, height) = (halfWidth, halfHeight);
-            (larger, smaller) = (smaller, larger == rows ? spare ?? rows : larger);
+            Store(level, halfWidth, halfHeight, smaller);
+            (width, height, larger) = (halfWidth, halfHeight, smaller);
         }
     }
 
@@ -98,8 +97,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
         }
     }
-
-    private void Store(byte* rows) => Store(0, Width, Height, rows);
 
     private void Store(int level, int width, int height, ReadOnlySpan<byte> rows)
     {
