@@ -4,7 +4,8 @@ public static class Costumes
 {
     /// <summary>Has the hero wear, from his first frame on, whichever of his five outfits the player chose last.</summary>
     public static Figure InChosenOutfit(this Figure hero) =>
-        hero.With(
+        // He is dressed as his first frame will dress him already, so that no other outfit is made ready for the scene.
+        (MaleCostume.ToBeWorn is { } outfit ? hero.Wear(outfit) : hero).With(
             new MaleCostume
             {
                 costume_Main = hero.Outfit("default"),

@@ -52,7 +52,7 @@ public sealed class OffscreenDisplay : IRenderer, IDisposable
     public void PrepareAhead(Func<SceneObject> build) { }
 
     /// <summary>Starts to build it: this is part of the load that is measured.</summary>
-    public void PrepareAhead(Mesh mesh) => renderer.PrepareAhead(mesh);
+    public void PrepareAhead(MeshVisual visual) => renderer.PrepareAhead(visual);
 
     public void SceneUnloaded() => renderer.SceneUnloaded();
 

@@ -56,7 +56,10 @@ internal sealed class Renderer : IRenderer, IDisposable
         textures.Films.WindowScale = screen.Height / (float)GameScreen.Height;
         exposed.Clear();
         lackingStills.Clear();
-        if (!TryGather(World.Roots, waitsForMeshes ? Timeout.InfiniteTimeSpan : LongestWaitForMeshes))
+        // A new scene's first picture waits for what it shows that was hidden when it was prepared (an outfit put on
+        // as it starts): there is no picture of it yet to stand in the meanwhile, and the old scene's would show.
+        var patience = waitsForMeshes || isSceneNew ? Timeout.InfiniteTimeSpan : LongestWaitForMeshes;
+        if (!TryGather(World.Roots, patience))
         {
             // The cameras' last picture stands until the meshes are there, and the widgets over it keep moving.
             widgets.PaintScreen(scene, screen.Width, screen.Height);
@@ -90,7 +93,7 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     public Task Prepare(SceneObject tree)
     {
-        var visuals = tree.AllInTree<MeshVisual>().ToList();
+        var visuals = tree.AllInTree<MeshVisual>().Where(visual => visual.Object.IsActive).ToList();
         var images = tree.AllInTree<Image>().Where(image => image is { Texture: StillTexture, Object.IsActive: true });
         var pictures = visuals.Select(visual => visual.Material.Texture).Concat(images.Select(image => image.Texture));
         return Task.WhenAll([
@@ -102,7 +105,7 @@ internal sealed class Renderer : IRenderer, IDisposable
 
     public void PrepareAhead(Func<SceneObject> build) => Prepare(build());
 
-    public void PrepareAhead(Mesh mesh) => stock.Start(mesh);
+    public void PrepareAhead(MeshVisual visual) => stock.Start(visual);
 
     public void SceneUnloaded()
     {

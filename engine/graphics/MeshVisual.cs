@@ -3,12 +3,7 @@ namespace Smitten.Engine;
 /// <summary>Draws a mesh at its object, on its object's layer, while it is enabled and the object active.</summary>
 public sealed class MeshVisual : Component
 {
-    public MeshVisual(Mesh mesh)
-    {
-        Mesh = mesh;
-        if (SceneLoader.IsBuilding)
-            World.Host.Renderer?.PrepareAhead(mesh);
-    }
+    public MeshVisual(Mesh mesh) => Mesh = mesh;
 
     public Mesh Mesh { get; set; }
     public Material Material { get; set; } = Material.Solid;
@@ -24,6 +19,12 @@ public sealed class MeshVisual : Component
 
     /// <summary>A promise that it never moves or changes, which lets the renderer merge it with its neighbours.</summary>
     public bool IsScenery { get; set; }
+
+    internal override void OnActivity()
+    {
+        if (SceneLoader.IsBuilding && Object.IsActive)
+            World.Host.Renderer?.PrepareAhead(this);
+    }
 }
 
 /// <summary>A vertex carried by bone i lands at <c>position * ToBone[i] * Bones[i].ToWorld</c>.</summary>

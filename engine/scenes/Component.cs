@@ -77,6 +77,12 @@ public abstract class Component
     /// <summary>Its object has a new parent. Unlike the steps, this also runs outside the world.</summary>
     internal virtual void OnReparented(bool keptWorldPose) { }
 
+    /// <summary>
+    /// It was put on its object, or it, its object or an object above was switched on or off. Unlike the steps, this
+    /// also runs outside the world.
+    /// </summary>
+    internal virtual void OnActivity() { }
+
     internal void AttachTo(SceneObject target)
     {
         if (owner != null)
@@ -87,6 +93,7 @@ public abstract class Component
     /// <summary>Runs whichever steps are due. Any of them may change the answer, so each is decided afresh.</summary>
     internal void Refresh()
     {
+        OnActivity();
         if (!created && Exists && owner is { IsAwake: true })
         {
             created = true;

@@ -7,17 +7,19 @@ public sealed class MeshStockTests
     /// <summary>More vertices than the stock keeps from earlier scenes.</summary>
     private static Mesh Large() => new(() => new MeshData(new Vertex[160_000], []));
 
+    private static MeshVisual Shown(Mesh mesh) => new SceneObject("shown").Add(new MeshVisual(mesh));
+
     [Fact]
     public void AMeshStartedForATreeThatWasNeverPreparedIsLetGoLikeAnyOther()
     {
         var stock = new MeshStock();
         var orphan = Large();
-        stock.Start(orphan);
+        stock.Start(Shown(orphan));
         _ = orphan.Data;
         stock.Thin();
 
         var next = Large();
-        stock.Start(next);
+        stock.Start(Shown(next));
         _ = next.Data;
         stock.Thin();
 

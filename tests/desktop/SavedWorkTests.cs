@@ -61,4 +61,27 @@ public sealed class SavedWorkTests : PictureTest
         Stage.Add(new MeshVisual(ball));
         Assert.Equal(Red, Seen());
     }
+
+    [PictureFact]
+    public void WhatALoadedSceneHidesIsMadeOnlyOnceItIsShown()
+    {
+        (MeshVisual? worn, MeshVisual? carried) = (null, null);
+        Library.AddScene(
+            "Dressing room",
+            () =>
+            {
+                var room = new SceneObject("dressing room");
+                CameraIn(room);
+                (worn, carried) = (Ball(Red, tree: room), Ball(Blue, tree: room));
+                carried.Object.ActiveSelf = false;
+                return room;
+            }
+        );
+        SceneLoader.Load("Dressing room");
+        World.Step();
+        Assert.Equal((true, false), (worn!.Mesh.IsBuilt, carried!.Mesh.IsBuilt));
+
+        (worn.Object.ActiveSelf, carried.Object.ActiveSelf) = (false, true);
+        Assert.Equal(Blue, At(Display.Capture(), new Vector2(0.5f)));
+    }
 }

@@ -28,14 +28,15 @@ internal sealed class MeshStock
     }
 
     /// <summary>
-    /// Starts to build one that will probably be prepared soon. It counts as wanted now: a stage may still swap it for
-    /// another, or build it for a tree that is never shown, and then nothing else would ever let it go.
+    /// Starts to build the mesh of a visual that will probably be prepared soon. It counts as wanted now: a stage may
+    /// still swap it for another, or build it for a tree that is never shown, and then nothing else would ever let it go.
     /// </summary>
-    public void Start(Mesh mesh)
+    public void Start(MeshVisual visual)
     {
+        var mesh = visual.Mesh;
         lastWanted[mesh] = scenes;
         if (!mesh.IsBuilt)
-            started.GetValue(mesh, static mesh => Task.Run(() => Build(mesh)));
+            started.GetValue(mesh, mesh => Task.Run(() => BuildIfShown(visual, mesh)));
     }
 
     /// <summary>Forgets those wanted longest ago, but none that was prepared since the last call.</summary>
@@ -61,6 +62,20 @@ internal sealed class MeshStock
         {
             // A broken mesh is reported where it is drawn.
         }
+    }
+
+    /// <summary>
+    /// A visual is often hidden again soon after it is shown, as when a figure made in its first outfit is put in
+    /// another, and by the time a core is free the mesh may no longer be needed. The tree is still being built on the
+    /// main thread, so the answer is a guess, which costs only time when wrong: what is shown when the tree is prepared is
+    /// built then.
+    /// </summary>
+    private void BuildIfShown(MeshVisual visual, Mesh mesh)
+    {
+        if (visual.Object.IsActive)
+            Build(mesh);
+        else
+            started.Remove(mesh);
     }
 
     private void Build(IEnumerable<(Mesh Mesh, bool Deforms)> job)

@@ -21,6 +21,15 @@ public sealed class MaleCostume : Component
 
     public bool IsCostumeSet { get; private set; }
 
+    /// <summary>
+    /// The outfit that <see cref="SetCostume"/> will put on him, unless a stage gives him another default; null where it
+    /// leaves him as he is.
+    /// </summary>
+    public static string? ToBeWorn =>
+        World.Host.Platform == Platform.IPhone ? null
+        : Outfit.Load() is var saved && Outfits.Contains(saved) ? saved
+        : Outfits[0];
+
     public void SetCostume()
     {
         if (World.Host.Platform == Platform.IPhone)
