@@ -120,6 +120,8 @@ public sealed class SkiRaceScene : SceneScript
                 view.GotDamage
             );
         }
+        // The following camera passes under the start banner a few seconds into the race.
+        slope.StartGate.Add(new FadingBehind(him.Object, 2, 4.5f));
         var finish = scene.Add(new SceneObject("finish line"));
         finish.Position = slope.Finish.Position;
         var deep = new Vector3(SkiSlope.HalfWidth * 2 + 4, 8, 6);
@@ -127,10 +129,11 @@ public sealed class SkiRaceScene : SceneScript
     }
 
     /// <summary>
-    /// Fades an obstacle out once he is past it, before the camera that follows him comes up on it: from a metre
-    /// behind him it is gone over the next two, so that it never fills the foot of the picture. Its trigger stays.
+    /// Fades a thing on the piste out once he is past it, before the camera that follows him comes up on it: from
+    /// <paramref name="from"/> metres behind him it is gone over the next few, so that it never fills the edge of
+    /// the picture. An obstacle's trigger stays.
     /// </summary>
-    private sealed class FadingBehind(SceneObject skier) : Component
+    private sealed class FadingBehind(SceneObject skier, float from = 1, float to = 3) : Component
     {
         private MeshVisual[] visuals = [];
 
@@ -138,7 +141,7 @@ public sealed class SkiRaceScene : SceneScript
         {
             if (visuals.Length == 0)
                 visuals = [.. Object.Components.ToArray().OfType<MeshVisual>()];
-            var alpha = 1 - Scalar.SmoothStep(1, 3, skier.Position.Z - Object.Position.Z);
+            var alpha = 1 - Scalar.SmoothStep(from, to, skier.Position.Z - Object.Position.Z);
             foreach (var visual in visuals)
                 visual.Tint = Color.White.WithAlpha(alpha);
         }
