@@ -223,8 +223,8 @@ public sealed class SnowyGrounds : Set
         );
 
     /// <summary>
-    /// Where the first of the gang came on, all of it low on the snow so that no one walks through anything: an orange
-    /// saucer sledge, a cranberry scarf lost in the scuffle, and the marks of snowballs that landed.
+    /// Where the first of the gang came on: a cranberry scarf lost in the scuffle and the marks of snowballs that
+    /// landed, flat to the snow, and an orange saucer sledge between the ways that the gang walk up to him.
     /// </summary>
     private static Shape Scuffle() =>
         Group(
@@ -236,7 +236,7 @@ public sealed class SnowyGrounds : Set
                     Box(0.1, 0.02, 0.03, 0).At(-0.3, 0.075, 0).Paired().Painted(0x22222A)
                 )
                 .Turned(y: 30)
-                .At(3.4, 0, -0.75),
+                .At(3.95, 0, 0.5),
             Group(
                     Tube(
                             0.055,
