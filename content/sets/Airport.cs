@@ -44,7 +44,7 @@ public sealed class Airport : Set
     private static readonly Mood Morning = Moods.SunnyMorning with
     {
         ToKeyLight = new(0.3f, 0.6f, 0.74f),
-        HazeRange = (60, 1500),
+        HazeRange = (60, 2600),
         Haze = 0xD8ECFA,
         AmbientBelow = 0xE0E4F4,
     };
@@ -171,7 +171,32 @@ public sealed class Airport : Set
             Box(RunwayLength, 0.02, 60, 0).At(RunwayX, -0.02, -28).Painted(0x8C92A4),
             Box(RunwayLength, 0.02, 40, 0).At(RunwayX, -0.01, RunwayZ).Painted(0x5A6074),
             Box(12, 0.01, 0.8, 0).Row(50, x: 24).At(RunwayX - 200, 0.005, RunwayZ).Painted(Color.White),
-            Box(RunwayLength, 0.01, 0.5, 0).At(0, 0.005, 17).Paired().At(RunwayX, 0, RunwayZ).Painted(Color.White),
+            BothSides(Box(RunwayLength, 0.01, 0.5, 0).At(0, 0.005, 17)).At(RunwayX, 0, RunwayZ).Painted(Color.White),
+            Markings().At(0, 0.006, RunwayZ),
+            // Lights along both edges, lit for the morning's first flight.
+            BothSides(Box(0.5, 0.4, 0.5, 0).Row(38, x: 30).At(RunwayX - 80, 0, 19.5))
+                .At(0, 0, RunwayZ)
+                .Painted(0xFFE6A8)
+                .Glowing(),
+            // Firs lining the fields on both sides of the runway, on into the distance.
+            Many(
+                    36,
+                    i =>
+                        Cone(2.6, 0, 8 + i % 4 * 2, 0, 7)
+                            .At(
+                                20 + 26 * i + 9 * Math.Sin(i * 2.7),
+                                0,
+                                (i % 2 == 0 ? -80 : -84) + 5 * Math.Sin(i * 1.3)
+                            )
+                )
+                .Painted(0x2A6650),
+            Many(
+                    30,
+                    i =>
+                        Cone(2.8, 0, 9 + i % 3 * 2, 0, 7)
+                            .At(160 + 28 * i + 11 * Math.Cos(i * 2.1), 0, 12 + 6 * Math.Sin(i * 1.7))
+                )
+                .Painted(0x2F6B55),
             // A tower and a hangar across the runway.
             Cylinder(2.2, 26, 0.1, 16).At(60, 0, -95).Painted(Color.White),
             Cylinder(4, 3, 0.2, 16).At(60, 26, -95).Painted(0x3A5A8A).Glossy(0.9),
@@ -189,6 +214,26 @@ public sealed class Airport : Set
                         .Painted(0x2F6B55)
             ),
         ];
+
+    /// <summary>
+    /// The paint at the runway's west end, about its middle line: the threshold's bars, the touchdown stripes in
+    /// pairs, and the two long aiming blocks.
+    /// </summary>
+    private static Shape Markings() =>
+        BothSides(
+                Group(
+                    Box(30, 0.01, 1.8, 0).Row(4, z: 3).At(-200, 0, 6.5),
+                    Box(22, 0.01, 1.4, 0).Row(3, z: 2.4).At(-150, 0, 6),
+                    Box(22, 0.01, 1.4, 0).Row(2, z: 2.4).At(-95, 0, 7.2),
+                    Box(45, 0.01, 5, 0).At(-20, 0, 7),
+                    Box(22, 0.01, 1.4, 0).Row(2, z: 2.4).At(60, 0, 7.2),
+                    Box(22, 0.01, 1.4, 0).At(120, 0, 7.2)
+                )
+            )
+            .Painted(Color.White);
+
+    /// <summary>The shape and its mirror image across the runway's middle line.</summary>
+    private static Shape BothSides(Shape shape) => shape + shape.Scaled(1, 1, -1);
 
     private static Shape Mountain(int i) =>
         Group(

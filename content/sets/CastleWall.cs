@@ -86,7 +86,7 @@ public sealed class CastleWall : Set
                 Panel(260, 300, 20).FaceUp().At(0, 0, -40).Painted(Grass),
                 Panel(2 * PathHalfWidth, 140).FaceUp().At(0, 0.01, -20).Painted(Sand),
                 // Cream kerbstones along both edges, and a dotted line of pale stones between the lanes.
-                Box(0.35, 0.12, 140, 0.03).At(PathHalfWidth, 0.06, -20).Paired().Painted(Stone),
+                Box(0.35, 0.12, 140, 0.03).At(PathHalfWidth, 0, -20).Paired().Painted(Stone),
                 Flat(Outline.Rectangle(0.16, 0.9, 0.06))
                     .FaceUp()
                     .At(0, 0.02, 0)
@@ -117,9 +117,9 @@ public sealed class CastleWall : Set
         var merlon = Box(WallThickness + 0.1, 0.8, 0.75, 0).Painted(Stone);
         return
         [
-            Box(WallThickness, WallHeight, length, 0.05).At(WallX, WallHeight / 2, middle).Painted(Stone),
+            Box(WallThickness, WallHeight, length, 0.05).At(WallX, 0, middle).Painted(Stone),
             // A plinth of larger blocks, and courses of mortar on the face that the track sees.
-            Box(WallThickness + 0.5, 0.7, length, 0.06).At(WallX, 0.35, middle).Painted(StoneShade),
+            Box(WallThickness + 0.5, 0.7, length, 0.06).At(WallX, 0, middle).Painted(StoneShade),
             Many(5, i => Box(0.02, 0.035, length, 0).At(WallX - WallThickness / 2 - 0.005, 1.2 + i * 0.7, middle))
                 .Painted(Mortar),
             Many(
@@ -129,8 +129,8 @@ public sealed class CastleWall : Set
                         .At(WallX - WallThickness / 2 - 0.005, 1.05 + i % 5 * 0.7, from - 0.7 - i * 1.5)
                         .Painted(Mortar)
             ),
-            Box(WallThickness + 0.24, 0.18, length, 0.04).At(WallX, WallHeight + 0.09, middle).Painted(StoneShade),
-            merlon.Row((int)(length / 1.5), z: 1.5).At(WallX, WallHeight + 0.58, middle),
+            Box(WallThickness + 0.24, 0.18, length, 0.04).At(WallX, WallHeight, middle).Painted(StoneShade),
+            merlon.Row((int)(length / 1.5), z: 1.5).At(WallX, WallHeight + 0.18, middle),
         ];
     }
 
@@ -232,7 +232,7 @@ public sealed class CastleWall : Set
             Tower(2.8, 10.5, 2).At(-width / 2 - 0.6, 0, -2.2),
             Tower(3.8, 15, 3).At(5, 0, -15),
             KeepDressing().At(5, 0, -15),
-            Box(30, WallHeight, WallThickness, 0.05).At(-width / 2 - 16, WallHeight / 2, -2.2).Painted(Stone),
+            Box(30, WallHeight, WallThickness, 0.05).At(-width / 2 - 16, 0, -2.2).Painted(Stone),
         ];
     }
 

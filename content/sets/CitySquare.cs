@@ -26,8 +26,8 @@ public sealed class CitySquare : Set
 
     private const double WalkMiddle = (StartZ + 1.5 + BarZ) / 2;
 
-    private static readonly Color Flag = 0xE8E4F2;
-    private static readonly Color FlagDark = 0xD4CDE8;
+    private static readonly Color Flag = 0xF6DCC8;
+    private static readonly Color FlagDark = 0xEAC6B0;
     private static readonly Color WalkFlag = 0xFFF4E4;
     private static readonly Color[] Plasters = [0xFFB8A0, 0x9ED8E0, 0xFFDA8A, 0xC6B4F0, 0xA8E0B0, 0xFFC4D8];
     private static readonly Color[] Woodwork = [Paint.Teal, Paint.Cherry, Paint.Navy, Paint.Mustard, Paint.Violet];

@@ -17,6 +17,9 @@ public sealed class HeroFlat : Set
     /// <summary>For a scene that strews the mess itself, to be tidied.</summary>
     private static readonly Shape Cleared = Furnished(livedIn: false);
 
+    /// <summary>Cleared, and with bare boards in front of the sofa corner, where he stands to dress.</summary>
+    private static readonly Recipe Bare = new(() => Furnished(livedIn: false, frontRug: false));
+
     private static readonly Dictionary<TimeOfDay, Shape> Windows = Enum.GetValues<TimeOfDay>()
         .ToDictionary(
             time => time,
@@ -96,10 +99,14 @@ public sealed class HeroFlat : Set
     public static HeroFlat WithoutItsMess(TimeOfDay time = TimeOfDay.Evening) =>
         new("hero's flat, cleared", time, Cleared);
 
+    /// <summary>Cleared, with no rug on the boards in front of the sofa corner: the floor where he stands to dress.</summary>
+    public static HeroFlat WithBareBoards(TimeOfDay time = TimeOfDay.Evening) =>
+        new("hero's flat, bare boards", time, Bare);
+
     /// <summary>Where the rocket poster hangs on the window wall, facing into the room.</summary>
     public static Vector3 PosterPlace => new(-1.8f, 2, (float)(-Room.Depth / 2));
 
-    private static Shape Furnished(bool livedIn) =>
+    private static Shape Furnished(bool livedIn, bool frontRug = true) =>
         Group(
                 Room.Shell(Walls, Paint.Cream, right: Walls with { Openings = [Opening.ForDoor(-DoorZ)] }),
                 Props.Planks(0xD9925A, Room.Width, Room.Depth),
@@ -108,7 +115,9 @@ public sealed class HeroFlat : Set
                 Room.OnRight(DoorWall()),
                 Room.OnFront(TelevisionWall()),
                 SofaCorner(livedIn),
-                Props.RoundRug(1, Paint.Navy, Paint.Cream, Paint.Teal, Paint.Mustard, Paint.Coral).At(z: 1.6),
+                frontRug
+                    ? Props.RoundRug(1, Paint.Navy, Paint.Cream, Paint.Teal, Paint.Mustard, Paint.Coral).At(z: 1.6)
+                    : [],
                 Props.Pendant(Paint.Coral, 0.55).At(0, Room.Height, TableZ)
             )
             .Occluded() + Room.OnRight(Landing.Scenery.Turned(y: 180).At(-DoorZ));

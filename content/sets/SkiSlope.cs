@@ -45,7 +45,6 @@ public sealed class SkiSlope : Set
                 Props.SnowyPeak(60, 40, 0x6A86B8).At(-50, -60, 300),
                 Props.SnowyPeak(80, 55, 0x6A86B8).At(30, -60, 330),
                 Props.SnowyPeak(50, 34, 0x6A86B8).At(90, -60, 280),
-                StartGate().At(0, At(1).Y, 1),
                 Hut().Turned(y: 90).At(-HalfWidth - 4.5, At(-1).Y - 0.15, -1),
                 Fence().At(0, At(Length).Y, Length + RunOut + 0.6),
                 CocoaHut().Turned(y: 180).At(3.5, At(Length).Y, Length + RunOut + 5),
@@ -74,13 +73,20 @@ public sealed class SkiSlope : Set
             );
         Solid("end", new Vector3(HalfWidth * 2 + 2, 6, 1), 0, Along(Length) + new Vector3(0, 2, RunOut));
         Finish = Spot("finish", 0, At(Length).Y, Length);
+        StartGate = Object.AddChild("start gate").Showing(Gate);
+        StartGate.Position = At(1);
     }
+
+    private static readonly Recipe Gate = new(StartGateShape);
 
     public SceneObject Start { get; }
     public SceneObject Ground { get; }
 
     /// <summary>On the snow, in the middle of the piste, under the banner.</summary>
     public SceneObject Finish { get; }
+
+    /// <summary>The blue banner over the top of the piste, on its own so that a scene can fade it.</summary>
+    public SceneObject StartGate { get; }
 
     /// <summary>The point of the piste's middle line so far down it along z.</summary>
     public static Vector3 At(float z) => new(0, -MathF.Tan(Pitch * MathF.PI / 180) * Math.Min(z, Length), z);
@@ -165,7 +171,7 @@ public sealed class SkiSlope : Set
         + Picture(Art.Picture(picture), width, height).Turned(y: 180).At(z: -depth);
 
     /// <summary>Two posts and a blue banner over the top of the piste, where the race starts.</summary>
-    private static Shape StartGate() =>
+    private static Shape StartGateShape() =>
         Cylinder(0.1, 3.4, sides: 10).At(HalfWidth - 0.4).Paired().Painted(0xD8DDE6)
         + Box(HalfWidth * 2 - 0.4, 0.6, 0.1, 0.03).At(0, 3.0).Painted(0x2F6FD0)
         + Sign("pictures/ski-start", HalfWidth * 2 - 0.8, 0.5, 0.055).At(0, 3.0);

@@ -213,12 +213,61 @@ public sealed class SnowyGrounds : Set
                 .Painted(Shade)
                 .WithoutShadow(),
             Stash().At(-1.5, 0, -0.7),
+            Scuffle(),
             LittleSnowman().Turned(y: -122).At(5.7, 0, 3.8),
             Bench().Turned(y: -125).At(6.7, 0, 4.8),
             GardenLamp().At(5.3, 0, 5.1),
             Props.SnowyFir(3.6, DarkFir).At(10, 0, 6.4),
             Props.SnowyFir(2.8, Fir).At(8.2, 0, 7.6),
             Props.SnowyFir(3.2, Fir).At(11.6, 0, 4)
+        );
+
+    /// <summary>
+    /// Where the first of the gang came on: a cranberry scarf lost in the scuffle and the marks of snowballs that
+    /// landed, flat to the snow, and an orange saucer sledge between the ways that the gang walk up to him.
+    /// </summary>
+    private static Shape Scuffle() =>
+        Group(
+            Group(
+                    Lathe([(0, 0.012), (0.26, 0.012), (0.31, 0.035), (0.33, 0.065), (0.3, 0.07), (0, 0.035)], sides: 12)
+                        .Painted(0xFF7A2E)
+                        .Glossy(0.5),
+                    Cylinder(0.2, 0.006, 0, sides: 10).At(y: 0.036).Painted(0xFFB070).Glossy(0.5),
+                    Box(0.1, 0.02, 0.03, 0).At(-0.3, 0.075, 0).Paired().Painted(0x22222A)
+                )
+                .Turned(y: 30)
+                .At(3.95, 0, 0.5),
+            Group(
+                    Tube(
+                            0.055,
+                            [
+                                (0, 0, 0),
+                                (0.22, 0, 0.16),
+                                (0.46, 0, 0.08),
+                                (0.58, 0, -0.14),
+                                (0.52, 0, -0.38),
+                                (0.64, 0, -0.56),
+                            ],
+                            steps: 2,
+                            sides: 6
+                        )
+                        .Scaled(1, 0.35, 1)
+                        .Painted(Cranberry),
+                    Box(0.13, 0.02, 0.07, 0.006).Turned(y: -30).At(0.66, 0, -0.6).Painted(0xF4EEE2),
+                    Box(0.13, 0.02, 0.07, 0.006).Turned(y: 50).At(-0.02, 0, -0.02).Painted(0xF4EEE2)
+                )
+                .At(2.7, 0.02, -1.3),
+            Many(
+                    5,
+                    i =>
+                        Flat(Outline.Circle(0.12 + i % 2 * 0.05, 7))
+                            .FaceUp()
+                            .Scaled(1.3, 1, 0.8)
+                            .Turned(y: i * 71)
+                            .At(2.7 + i * 0.55, 0.005, -1.6 + Math.Sin(i * 2.4) * 0.5 + i * 0.25)
+                )
+                .Painted(Shade)
+                .WithoutShadow()
         );
 
     /// <summary>Boot prints from one place to another, left and right, toes along the way.</summary>

@@ -110,14 +110,18 @@ internal sealed class RoomyBooth
         );
     }
 
-    /// <summary>The booth's machine, on the inside of the front wall: a screen over the slot, and a tray below it.</summary>
+    /// <summary>
+    /// The booth's machine, on the inside of the front wall: a screen over the chute that the strip comes down, the
+    /// slot at the chute's foot, and a tray below it.
+    /// </summary>
     private static Shape Printer()
     {
         var (x, z) = (SlotAt.X, SlotAt.Z);
         return Group(
-            Box(0.42, 0.9, 0.12, 0.03).At(x, 0.62, -0.1).Painted(Paint.Rose).Glossy(0.4),
-            Box(0.32, 0.22, 0.01, 0.01).At(x, 1.2, z - 0.001).Painted(0x2A1840).Glowing(0.2),
-            Flat(Outline.Heart(0.12)).Turned(y: 180).At(x, 1.2, z - 0.012).Painted(Paint.Rose).Glowing(0.9),
+            Box(0.42, 1.1, 0.12, 0.03).At(x, 0.62, -0.1).Painted(Paint.Rose).Glossy(0.4),
+            Box(0.32, 0.22, 0.01, 0.01).At(x, 1.46, z - 0.001).Painted(0x2A1840).Glowing(0.2),
+            Flat(Outline.Heart(0.12)).Turned(y: 180).At(x, 1.46, z - 0.012).Painted(Paint.Rose).Glowing(0.9),
+            Box(0.22, 0.4, 0.03, 0.01).At(x, SlotAt.Y + 0.004, z - 0.025).Painted(Paint.Rose.Lighter(0.1f)).Glossy(0.4),
             Box(0.2, 0.016, 0.02, 0.004).At(x, SlotAt.Y - 0.008, z - 0.005).Painted(Paint.Ink),
             Box(0.26, 0.02, 0.14, 0.006).At(x, 0.64, z - 0.06).Painted(Paint.Chrome).Glossy()
         );

@@ -69,9 +69,12 @@ public sealed class GetReadyDateScene : SceneScript
         Box(0.5, 0.035, 0.3, 0.01).Turned(y: 20).At(0.35f, 0.38f, -1.45f).Painted(0xFFFFFF),
         Shoe(0x3A2418).Turned(y: 70).At(0.55f, 0, 0.1f),
         Shoe(0x3A2418).Turned(y: 140).At(0.8f, 0, 0.25f),
-        Shoe(0xF4F0E8).Turned(y: -20).At(-0.6f, 0, 0.2f),
+        Shoe(0xF4F0E8).Turned(y: -75).At(-0.6f, 0, 0.2f),
         Box(0.7, 0.005, 0.06, 0).Turned(y: 55).At(0.45f, 0.005f, -0.35f).Painted(Paint.Cherry),
         Props.Sock(0x6FA8DC).Turned(y: 30).At(1.15f, 0, 0.05f),
+        // Nearer the front, clear of the answer cards: the slippers he kicked off, and a stray sock.
+        Props.Slippers(Paint.Sky).Turned(y: -25).At(-1.1f, 0, 0.4f),
+        Props.Sock(Paint.Cherry).Turned(y: -60).At(0.3f, 0, 0.6f),
     ];
 
     /// <summary>A full-length mirror on a stand, facing +z.</summary>
@@ -144,7 +147,7 @@ public sealed class GetReadyDateScene : SceneScript
     protected override void Build(Scene scene)
     {
         scene.Root.Add(new GetReadyDateRoot());
-        var flat = scene.Add(HeroFlat.WithoutItsMess());
+        var flat = scene.Add(HeroFlat.WithBareBoards());
         scene.Mark("her poster", HeroFlat.PosterPlace).Showing(StarPoster, isScenery: true);
         scene.Mark("getting-ready corner", Vector3.Zero).Showing(DressingCorner, isScenery: true);
         var theo = scene

@@ -69,7 +69,9 @@ public sealed class RoomServiceScene : SceneScript
         var calling = scene
             .Add(Cast.Hero().InChosenOutfit())
             .SeatedAt(room.BedSide, seatHeight: (float)HotelRoom.BedTop)
-            .Playing(new Controller().Bool("Phonecall", OnThePhone, otherwise: Clips.ThumbsUp));
+            .Playing(
+                new Controller().Bool("Phonecall", OnThePhone, otherwise: Clips.ThumbsUp).Trigger("Clap", Clips.Clap)
+            );
         // He talks to the room, even while she speaks: a head turned to her would swing his face under the hand on
         // the receiver.
         calling.LookingAt(scene.Mark("across the room", calling.Eyes.Position + calling.Object.Forward * 2.5f));
@@ -89,9 +91,12 @@ public sealed class RoomServiceScene : SceneScript
                 }
             )
         );
+        // Close behind the door, with the dish clear of it, so that his walk brings him well into the room.
+        var behindTheDoor = scene.Mark("behind the door", room.InCorridor.Position + 0.3f * room.InCorridor.Forward);
+        behindTheDoor.Rotation = room.InCorridor.Rotation;
         var waiter = scene
             .Add(Cast.Waiter())
-            .StandingAt(room.InCorridor, Serving)
+            .StandingAt(behindTheDoor, Serving)
             .Playing(new Controller().Float("Speed", ServingWalk));
         var dish = waiter.Object.AddChild(Dish.ToObject("dish"));
         dish.LocalPosition = new Vector3(0, 1.06f, 0.3f);
@@ -123,11 +128,11 @@ public sealed class RoomServiceScene : SceneScript
                         3f,
                         up: 0.64f
                     ),
-                // From the far corner, past the two of them on the bed, to the door that their dinner comes in by:
-                // the open door swings the other way, clear of the picture.
+                // From the corner by the door, across the room to the two of them on the bed, who look round at it
+                // and so at the picture; their dinner walks in by the side nearest the door.
                 camDoor = scene
                     .Shot("dinner at the door")
-                    .Framing(new Vector3(-1.05f, 0.95f, -0.45f), from: new Vector3(2.25f, 2.0f, -3.0f), 4.5f, up: 0.5f),
+                    .Framing(new Vector3(-0.85f, 1.2f, -0.95f), from: new Vector3(-2.5f, 2.4f, 2.95f), 4.2f, up: 0.55f),
                 particleSuccess = calling.Crown.Emits(Particles.Sparkles),
                 particleFail = her.Crown.Emits(Particles.Heartbreak),
                 animatorGirl = her.Animator,
@@ -173,6 +178,8 @@ public sealed class RoomServiceScene : SceneScript
                     calling.LookingAt(dish);
                     her.Face.Show(Expression.Grin, 0.9f);
                     calling.Face.Show(Expression.Grin, 0.8f);
+                    // He claps as the dish comes in through the door.
+                    Tween.After(1.6f, () => calling.Animator.SetTrigger("Clap"), calling.Object);
                 }
             )
         );

@@ -113,16 +113,38 @@ public sealed class SkiRaceScene : SceneScript
             var obstacle = scene.Add(new SceneObject(isFlag ? "flag" : "fir"));
             obstacle.Position = SkiSlope.At(z) + new Vector3(x, 0, 0);
             obstacle.Showing(isFlag ? Flag : Props.SnowyFir(2.6, 0x1F5E52));
+            obstacle.Add(new FadingBehind(him.Object));
             ThroughBy(
                 obstacle.Add(Collider.Box(new(1.2f, 2.4f, 1.2f), new(0, 1.2f, 0)).AsTrigger()),
                 him,
                 view.GotDamage
             );
         }
+        // The following camera passes under the start banner a few seconds into the race.
+        slope.StartGate.Add(new FadingBehind(him.Object, 2, 4.5f));
         var finish = scene.Add(new SceneObject("finish line"));
         finish.Position = slope.Finish.Position;
         var deep = new Vector3(SkiSlope.HalfWidth * 2 + 4, 8, 6);
         ThroughBy(finish.Add(Collider.Box(deep, new(0, 2, deep.Z / 2)).AsTrigger()), him, view.Finished);
+    }
+
+    /// <summary>
+    /// Fades a thing on the piste out once he is past it, before the camera that follows him comes up on it: from
+    /// <paramref name="from"/> metres behind him it is gone over the next few, so that it never fills the edge of
+    /// the picture. An obstacle's trigger stays.
+    /// </summary>
+    private sealed class FadingBehind(SceneObject skier, float from = 1, float to = 3) : Component
+    {
+        private MeshVisual[] visuals = [];
+
+        protected override void OnFrame()
+        {
+            if (visuals.Length == 0)
+                visuals = [.. Object.Components.ToArray().OfType<MeshVisual>()];
+            var alpha = 1 - Scalar.SmoothStep(from, to, skier.Position.Z - Object.Position.Z);
+            foreach (var visual in visuals)
+                visual.Tint = Color.White.WithAlpha(alpha);
+        }
     }
 
     /// <summary>Knees bent, leaning into the fall line, fists forward as if on the poles.</summary>
