@@ -25,4 +25,28 @@ public sealed class MeshStockTests
 
         Assert.Equal((false, true), (orphan.IsBuilt, next.IsBuilt));
     }
+
+    [Fact]
+    public void TheMeshesStartedForOneObjectAreBuiltOneAfterAnother()
+    {
+        var (guard, building, most) = (new Lock(), 0, 0);
+        Mesh Slow() =>
+            new(() =>
+            {
+                lock (guard)
+                    most = Math.Max(most, ++building);
+                Thread.Sleep(40);
+                lock (guard)
+                    building--;
+                return new MeshData([], []);
+            });
+        var stock = new MeshStock();
+        var room = new SceneObject("room");
+        var meshes = new[] { Slow(), Slow(), Slow() };
+        foreach (var mesh in meshes)
+            stock.Start(room.Add(new MeshVisual(mesh)));
+
+        SpinWait.SpinUntil(() => meshes.All(mesh => mesh.IsBuilt), TimeSpan.FromSeconds(10));
+        Assert.Equal((true, 1), (meshes.All(mesh => mesh.IsBuilt), most));
+    }
 }

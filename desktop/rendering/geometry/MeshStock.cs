@@ -10,6 +10,7 @@ internal sealed class MeshStock
 
     private readonly ConditionalWeakTable<MeshData, Deformer> deformers = [];
     private readonly ConditionalWeakTable<Mesh, Task> started = [];
+    private readonly ConditionalWeakTable<SceneObject, Task> lastStarted = [];
     private readonly Dictionary<Mesh, int> lastWanted = [];
     private int scenes;
 
@@ -36,7 +37,7 @@ internal sealed class MeshStock
         var mesh = visual.Mesh;
         lastWanted[mesh] = scenes;
         if (!mesh.IsBuilt)
-            started.GetValue(mesh, mesh => Task.Run(() => BuildIfShown(visual, mesh)));
+            started.GetValue(mesh, mesh => After(visual.Object, () => BuildIfShown(visual, mesh)));
     }
 
     /// <summary>Forgets those wanted longest ago, but none that was prepared since the last call.</summary>
@@ -62,6 +63,20 @@ internal sealed class MeshStock
         {
             // A broken mesh is reported where it is drawn.
         }
+    }
+
+    /// <summary>
+    /// Runs a build once those started before for the same object are done. The meshes of one object share most of their
+    /// work, as those of one shape's materials do: side by side they would only wait for each other, and keep the other
+    /// cores from the rest of the scene.
+    /// </summary>
+    private Task After(SceneObject owner, Action build)
+    {
+        var task = lastStarted.TryGetValue(owner, out var before)
+            ? before.ContinueWith(_ => build(), TaskScheduler.Default)
+            : Task.Run(build);
+        lastStarted.AddOrUpdate(owner, task);
+        return task;
     }
 
     /// <summary>
