@@ -54,6 +54,11 @@ internal sealed class Renderer : IRenderer, IDisposable
         Cost.DrawCalls = 0;
         isSettled = false;
         textures.Films.WindowScale = screen.Height / (float)GameScreen.Height;
+        textures.LongestRaster = (int)
+            MathF.Min(
+                TextureCache.LongestSide,
+                WidgetPass.LargestSurface * new Vector2(screen.Width, screen.Height).Length()
+            );
         exposed.Clear();
         lackingStills.Clear();
         // A new scene's first picture waits for what it shows that was hidden when it was prepared (an outfit put on

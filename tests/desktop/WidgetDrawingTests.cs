@@ -18,6 +18,22 @@ public sealed class WidgetDrawingTests : WidgetTest
     }
 
     [Theory]
+    [InlineData(0.5f, 135)]
+    [InlineData(2f, 540)]
+    [InlineData(4f, 688)]
+    [InlineData(40f, 688)]
+    public void ADrawingIsRasterisedAtTheSizeShownButNeverFarLargerThanTheWindow(float screensWide, int side)
+    {
+        // The window is 270 by 480 pixels, 551 across: no raster is longer than a quarter more than that.
+        var drawing = new Drawing();
+        var width = GameScreen.Width * screensWide;
+        Widgets.Image(drawing, width, width).In(Screen);
+        display.Draw();
+
+        Assert.Equal((side, side), drawing.Rasterised);
+    }
+
+    [Theory]
     [InlineData(FillDirection.Rightward, 0.5f, "..##")]
     [InlineData(FillDirection.Downward, 0.5f, "#..#")]
     [InlineData(FillDirection.Clockwise, 0.25f, "#...")]
@@ -204,6 +220,19 @@ public sealed class WidgetDrawingTests : WidgetTest
         {
             Drawings++;
             return PixelTexture.Flat(width, height, Red);
+        }
+    }
+
+    private sealed class Drawing : DrawnTexture
+    {
+        public (int Width, int Height) Rasterised { get; private set; }
+
+        public override Vector2 Size => new(100);
+
+        public override PixelTexture Rasterise(int width, int height)
+        {
+            Rasterised = (width, height);
+            return PixelTexture.Flat(width, height, Color.White);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Smitten.Desktop;
 /// <summary>Keeps every kind of <see cref="Texture"/> on the GPU while it is being shown.</summary>
 internal sealed class TextureCache(GL gl, MeshStock stock) : IDisposable
 {
-    private const int LongestSide = 2048;
+    public const int LongestSide = 2048;
 
     private readonly GpuCache<Texture, GpuTexture> uploaded = new();
     private readonly GpuTexture blank = new(gl, new PixelTexture(1, 1, [0, 0, 0, 0]), shrinkable: false);
@@ -13,6 +13,12 @@ internal sealed class TextureCache(GL gl, MeshStock stock) : IDisposable
     public StillStudio Stills { get; } = new(stock);
 
     public int Count => uploaded.Count + Films.Count;
+
+    /// <summary>
+    /// The longest side in pixels of a drawing's raster: a little more than the window's diagonal, since whatever is shown
+    /// larger lies mostly outside it.
+    /// </summary>
+    public int LongestRaster { get; set; } = LongestSide;
 
     /// <summary>Binds it to the active unit, fit to be shown at a size in pixels.</summary>
     public void Bind(Texture texture, Vector2 shownSize) => Get(texture, shownSize).Bind();
@@ -59,14 +65,14 @@ internal sealed class TextureCache(GL gl, MeshStock stock) : IDisposable
     {
         const float TolerableStretch = 1.1f;
         const float RoomToGrow = 1.4f;
-        var size = Vector2.Clamp(Vector2.Abs(shownSize), Vector2.One, new Vector2(LongestSide));
+        var size = Vector2.Clamp(Vector2.Abs(shownSize), Vector2.One, new Vector2(LongestRaster));
         if (uploaded.TryGet(drawn, out var known))
         {
             if (size.X <= known.Width * TolerableStretch && size.Y <= known.Height * TolerableStretch)
                 return known;
             // What has grown once is probably still growing, and must not be drawn anew in every frame.
             var before = new Vector2(known.Width, known.Height);
-            size = Vector2.Clamp(size * RoomToGrow, before, new Vector2(LongestSide));
+            size = Vector2.Clamp(size * RoomToGrow, before, Vector2.Max(before, new Vector2(LongestRaster)));
         }
         var pixels = drawn.Rasterise((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         return uploaded.Put(drawn, new GpuTexture(gl, pixels, shrinkable: true));

@@ -3,7 +3,8 @@ namespace Smitten.Desktop;
 /// <summary>Draws canvases. Premultiplied blending is on and culling is off when it is called.</summary>
 internal sealed class WidgetPass : IDisposable
 {
-    private const float LargestSurface = 1.25f;
+    /// <summary>How many times the window's size a picture may be drawn at, at most.</summary>
+    public const float LargestSurface = 1.25f;
 
     /// <summary>How much nearer than their depth the canvases on surfaces are drawn.</summary>
     public static readonly (float Factor, float Units) SurfaceOffset = (-1, -8);
