@@ -40,7 +40,7 @@ public sealed class EnteringRoomScene : SceneScript
         void TurnBack(Figure figure, Vector3 place, string trigger) =>
             scene.Root.Add(
                 new WhenSo(
-                    () => Vector3.Distance(figure.Object.Position, place) < 0.3f,
+                    () => Vector3.Distance(figure.Object.Position, place) < 0.45f,
                     () =>
                     {
                         var towards = camera - place;
@@ -87,8 +87,8 @@ public sealed class EnteringRoomScene : SceneScript
                 cardLerpSmoothness = 0.12f,
                 neededUnlockDuration = 1.8f,
                 doorOpenRot = new Vector3(0, -Door.OpenYaw, 0),
-                // Slow enough that, as it swings to behind them, the two of them are still seen in the gap.
-                doorOpenAnimDuration = 1.8f,
+                // Shut again by the time the stage is won, a second after they are in.
+                doorOpenAnimDuration = 0.95f,
             }
         );
         var lockFace = hinge.PointToWorld(KeyCardLock.Reader);
