@@ -283,11 +283,11 @@ public sealed class SnowyGrounds : Set
             by = (2.6, 0.35),
             to = (4.15, -1.15);
         var packed = Many(
-                16,
+                12,
                 i =>
                 {
-                    var (x, z) = Bend(from, by, to, i / 15.0);
-                    return Flat(Outline.Circle(0.42 + i % 3 * 0.06, 9))
+                    var (x, z) = Bend(from, by, to, i / 11.0);
+                    return Flat(Outline.Circle(0.48 + i % 3 * 0.06, 7))
                         .FaceUp()
                         .Scaled(1, 1, 0.62 + i % 2 * 0.1)
                         .Turned(y: 20 + i * 37)
@@ -296,10 +296,10 @@ public sealed class SnowyGrounds : Set
             )
             .Painted(Trodden);
         var prints = Many(
-                12,
+                8,
                 i =>
                 {
-                    var t = (i + 0.5) / 12;
+                    var t = (i + 0.5) / 8;
                     var (x, z) = Bend(from, by, to, t);
                     var (x1, z1) = Bend(from, by, to, t + 0.01);
                     var (ux, uz) = (x1 - x, z1 - z);
@@ -317,13 +317,9 @@ public sealed class SnowyGrounds : Set
     /// <summary>A mustard mitten somebody dropped in the fray, lying flat with its thumb out and a white cuff.</summary>
     private static Shape Mitten() =>
         Group(
-                Ellipsoid(0.06, 0.022, 0.09, 10).At(0, 0.022, 0.02).Painted(0xE8A830),
-                Ellipsoid(0.022, 0.018, 0.04, 8).Turned(y: -35).At(0.06, 0.02, -0.01).Painted(0xE8A830),
-                Cylinder(0.058, 0.05, 0.01, sides: 10)
-                    .Turned(x: 90)
-                    .Scaled(1, 0.45, 1)
-                    .At(0, 0.02, -0.085)
-                    .Painted(0xFFF6EA)
+                Ellipsoid(0.06, 0.022, 0.09, 6).At(0, 0.022, 0.02).Painted(0xE8A830),
+                Ellipsoid(0.022, 0.018, 0.04, 5).Turned(y: -35).At(0.06, 0.02, -0.01).Painted(0xE8A830),
+                Box(0.12, 0.03, 0.05, 0).At(0, 0.018, -0.085).Painted(0xFFF6EA)
             )
             .Scaled(2);
 
