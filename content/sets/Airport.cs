@@ -44,7 +44,7 @@ public sealed class Airport : Set
     private static readonly Mood Morning = Moods.SunnyMorning with
     {
         ToKeyLight = new(0.3f, 0.6f, 0.74f),
-        HazeRange = (60, 2600),
+        HazeRange = (60, 5200),
         Haze = 0xD8ECFA,
         AmbientBelow = 0xE0E4F4,
     };
@@ -235,11 +235,41 @@ public sealed class Airport : Set
     /// <summary>The shape and its mirror image across the runway's middle line.</summary>
     private static Shape BothSides(Shape shape) => shape + shape.Scaled(1, 1, -1);
 
-    private static Shape Mountain(int i) =>
-        Group(
-            Cone(70 + 23 * (i % 3), 4, 90 + 30 * (i % 4), 0, 9).Painted(0x8C98B8),
-            Cone(38 + 12 * (i % 3), 2, 48 + 16 * (i % 4), 0, 9).At(y: 48 + 14 * (i % 4)).Painted(Snow)
-        );
+    /// <summary>
+    /// A peak with ridges running down from its summit, so that the low sun lights one flank of each and leaves the
+    /// next in blue shade; slate rock darkening to its foot, and snow down to a line that reaches lower along the gullies.
+    /// </summary>
+    private static Shape Mountain(int i)
+    {
+        var (radius, height) = (70.0 + 23 * (i % 3), 90.0 + 30 * (i % 4));
+        var (ridges, twist) = (5 + i % 3, i * 1.3);
+        double Ridge(double angle) => Math.Sin(ridges * angle + twist);
+        return Surface(
+                ridges * 6,
+                10,
+                (u, v) =>
+                {
+                    var angle = -u * Math.Tau;
+                    // The flanks hollow as they rise, and the ridges stand out most halfway up.
+                    var r =
+                        radius
+                        * Math.Pow(1 - v, 1.1)
+                        * (1 + 0.3 * Ridge(angle) * Math.Sin(Math.PI * Math.Min(v * 1.4, 1)));
+                    return (r * Math.Cos(angle), v * height, r * Math.Sin(angle));
+                }
+            )
+            .Painted(point =>
+            {
+                var share = point.Y / height;
+                var snowLine = 0.68 - 0.12 * Ridge(-Math.Atan2(point.Z, point.X));
+                return share > snowLine ? Snow
+                    : share > snowLine - 0.06 ? Color.Lerp(MidRock, Snow, 0.55f)
+                    : Color.Lerp(FootRock, MidRock, (float)Math.Min(share / snowLine * 1.3, 1));
+            });
+    }
+
+    private static readonly Color FootRock = 0x1E2846;
+    private static readonly Color MidRock = 0x46557E;
 
     /// <summary>A short-haul airliner, nose along +z, in the resort's cranberry, with its origin under its wheels.</summary>
     private static readonly Shape Airliner =

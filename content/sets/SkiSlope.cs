@@ -105,15 +105,7 @@ public sealed class SkiSlope : Set
     }
 
     private static Shape Piste() =>
-        Box(HalfWidth * 2 + 30, 1, Length + 60, 0.02)
-            .Turned(x: Pitch)
-            .At(0, At(Length / 2).Y - 1, Length / 2)
-            .Painted(Groomed)
-            .WithoutShadow()
-        + Box(HalfWidth * 2 + 30, 1, RunOut + 20, 0.02)
-            .At(0, At(Length).Y - 1, Length + RunOut / 2 + 8)
-            .Painted(Snow)
-            .WithoutShadow()
+        Snowfield().WithoutShadow()
         // The mountainside above the start, rising on to the peaks behind it.
         + Box(HalfWidth * 2 + 80, 1, 240, 0.02)
             .Turned(x: Pitch)
@@ -123,6 +115,39 @@ public sealed class SkiSlope : Set
         // The snowfield past the fence, out to the foot of the peaks.
         + Box(160, 1, 160, 0.02).At(0, At(Length).Y - 1.02, Length + RunOut + 80).Painted(Snow).WithoutShadow()
         + Banner().At(0, At(Length).Y, Length);
+
+    /// <summary>Half the length over which the fall of the piste eases out into the flat of the run-out.</summary>
+    private const double Easing = 5;
+
+    /// <summary>
+    /// The piste and its run-out as one sheet of snow: the fall bends into the flat along a curve, so that the light
+    /// on it changes softly at the finish, and the groomed blue of the piste whitens into the run-out as it levels.
+    /// </summary>
+    private static Shape Snowfield()
+    {
+        var (top, bottom, halfWidth) = (-30.0, Length + RunOut + 18.0, HalfWidth + 15.0);
+        var (from, to) = (Length - Easing, Length + Easing);
+        var fall = Math.Tan(Pitch * Math.PI / 180);
+        // Two rows on the even fall and two on the flat; the bend between them has the rest.
+        double Z(double v) =>
+            v < 0.1 ? top + (from - top) * v / 0.1
+            : v > 0.9 ? to + (bottom - to) * (v - 0.9) / 0.1
+            : from + (to - from) * (v - 0.1) / 0.8;
+        double Y(double z) =>
+            z <= from ? -fall * z
+            : z >= to ? -fall * Length
+            : -fall * z + fall * (z - from) * (z - from) / (4 * Easing);
+        return Surface(
+                2,
+                20,
+                (u, v) =>
+                {
+                    var z = Z(v);
+                    return ((u - 0.5) * 2 * halfWidth, Y(z) - 0.5, z);
+                }
+            )
+            .Painted(point => Color.Lerp(Groomed, Snow, Scalar.InverseLerp((float)from, (float)to + 4, point.Z)));
+    }
 
     /// <summary>
     /// A bank of snow on each side, blue in its hollows and bright on its crest, with a race fence along its foot and a
@@ -173,8 +198,11 @@ public sealed class SkiSlope : Set
     /// <summary>Two posts and a blue banner over the top of the piste, where the race starts.</summary>
     private static Shape StartGateShape() =>
         Cylinder(0.1, 3.4, sides: 10).At(HalfWidth - 0.4).Paired().Painted(0xD8DDE6)
-        + Box(HalfWidth * 2 - 0.4, 0.6, 0.1, 0.03).At(0, 3.0).Painted(0x2F6FD0)
-        + Sign("pictures/ski-start", HalfWidth * 2 - 0.8, 0.5, 0.055).At(0, 3.0);
+        // The banner casts no shadow: it would lie as a band across the snow at the foot of the first shot.
+        + (
+            Box(HalfWidth * 2 - 0.4, 0.6, 0.1, 0.03).At(0, 3.0).Painted(0x2F6FD0)
+            + Sign("pictures/ski-start", HalfWidth * 2 - 0.8, 0.5, 0.055).At(0, 3.0)
+        ).WithoutShadow();
 
     /// <summary>A timber hut standing in a drift of snow, its door and lit window to the piste, its roof under snow.</summary>
     private static Shape Hut() =>

@@ -14,6 +14,7 @@ public sealed class SnowyGrounds : Set
 
     private static readonly Color Snow = 0xF4F8FF;
     private static readonly Color Shade = 0xDCE6F8;
+    private static readonly Color Trodden = 0xE3EBF9;
     private static readonly Color Fir = 0x2A6E5E;
     private static readonly Color DarkFir = 0x1F5E52;
     private static readonly Color Timber = 0x8A4E2C;
@@ -214,6 +215,8 @@ public sealed class SnowyGrounds : Set
                 .WithoutShadow(),
             Stash().At(-1.5, 0, -0.7),
             Scuffle(),
+            TroddenPath(),
+            Mitten().Turned(y: 65).At(1.75, 0, -0.1),
             LittleSnowman().Turned(y: -122).At(5.7, 0, 3.8),
             Bench().Turned(y: -125).At(6.7, 0, 4.8),
             GardenLamp().At(5.3, 0, 5.1),
@@ -269,6 +272,56 @@ public sealed class SnowyGrounds : Set
                 .Painted(Shade)
                 .WithoutShadow()
         );
+
+    /// <summary>
+    /// The way everyone takes from the door round to the far gate, trodden flat and a shade greyer than the snow either
+    /// side of it, with the prints of the last to walk it.
+    /// </summary>
+    private static Shape TroddenPath()
+    {
+        (double X, double Z) from = (1.05, 0.45),
+            by = (2.6, 0.35),
+            to = (4.15, -1.15);
+        var packed = Many(
+                12,
+                i =>
+                {
+                    var (x, z) = Bend(from, by, to, i / 11.0);
+                    return Flat(Outline.Circle(0.48 + i % 3 * 0.06, 7))
+                        .FaceUp()
+                        .Scaled(1, 1, 0.62 + i % 2 * 0.1)
+                        .Turned(y: 20 + i * 37)
+                        .At(x, 0.002, z);
+                }
+            )
+            .Painted(Trodden);
+        var prints = Many(
+                8,
+                i =>
+                {
+                    var t = (i + 0.5) / 8;
+                    var (x, z) = Bend(from, by, to, t);
+                    var (x1, z1) = Bend(from, by, to, t + 0.01);
+                    var (ux, uz) = (x1 - x, z1 - z);
+                    var length = Math.Sqrt(ux * ux + uz * uz);
+                    var side = (i % 2 - 0.5) * 0.2;
+                    return Print()
+                        .Turned(y: Math.Atan2(ux, uz) * 180 / Math.PI)
+                        .At(x + uz / length * side, 0.004, z - ux / length * side);
+                }
+            )
+            .Painted(Shade);
+        return (packed + prints).WithoutShadow();
+    }
+
+    /// <summary>A mustard mitten somebody dropped in the fray, lying flat with its thumb out and a white cuff.</summary>
+    private static Shape Mitten() =>
+        Group(
+                Ellipsoid(0.06, 0.022, 0.09, 6).At(0, 0.022, 0.02).Painted(0xE8A830),
+                Ellipsoid(0.022, 0.018, 0.04, 5).Turned(y: -35).At(0.06, 0.02, -0.01).Painted(0xE8A830),
+                Box(0.12, 0.03, 0.05, 0).At(0, 0.018, -0.085).Painted(0xFFF6EA)
+            )
+            .Scaled(2);
 
     /// <summary>Boot prints from one place to another, left and right, toes along the way.</summary>
     private static Shape Trail(double fromX, double fromZ, double toX, double toZ)

@@ -18,21 +18,42 @@ public sealed class EnteringRoomScene : SceneScript
         var theo = Walker(scene.Add(Cast.Hero().InChosenOutfit()), new(0.15f, 0, 3.2f));
         freya.Face.Show(Expression.Smile, 0.8f);
         theo.Face.Show(Expression.Smile, 0.5f);
-        scene.Add(
+        var view = scene.Add(
             new EnteringRoomPeopleHandlerView
             {
                 maleTransform = theo.Object,
                 maleAnimator = theo.Animator,
                 maleWalkPoint = scene.Mark("his place at the door", HotelCorridor.InCorridor(0.95f, 0.95f)),
-                maleRoomPoint = scene.Mark("his place in the room", HotelCorridor.InRoom(1.2f, -0.45f)),
+                maleRoomPoint = scene.Mark("his place in the room", HotelCorridor.InRoom(1f, 0.6f)),
                 femaleTransform = freya.Object,
                 femaleAnimator = freya.Animator,
                 femaleWalkPoint = scene.Mark("her place at the door", HotelCorridor.InCorridor(1.45f, 1.55f)),
-                femaleRoomPoint = scene.Mark("her place in the room", HotelCorridor.InRoom(1.9f, -0.6f)),
+                femaleRoomPoint = scene.Mark("her place in the room", HotelCorridor.InRoom(1.35f, 1.42f)),
                 walkDuration = 3,
                 roomWalkDuration = 2.4f,
             }
         );
+
+        // As they come to a stop over the threshold they turn back to the corridor, pleased with themselves, and the
+        // door swings to on their grins.
+        var camera = new Vector3(1f, 1.7f, -1.4f); // where the shot at their door stands
+        void TurnBack(Figure figure, Vector3 place, string trigger) =>
+            scene.Root.Add(
+                new WhenSo(
+                    () => Vector3.Distance(figure.Object.Position, place) < 0.45f,
+                    () =>
+                    {
+                        var towards = camera - place;
+                        var yaw = MathF.Atan2(towards.X, towards.Z) * Scalar.RadiansToDegrees;
+                        figure.Object.RotateTo(new Vector3(0, yaw, 0), 0.5f);
+                        figure.LookingAtCamera();
+                        figure.Face.Show(Expression.Grin, 0.9f);
+                        figure.Animator.SetTrigger(trigger);
+                    }
+                )
+            );
+        TurnBack(theo, view.maleRoomPoint.Position, "Cheer");
+        TurnBack(freya, view.femaleRoomPoint.Position, "Wave");
 
         // On the way to the door, the card that the lock will make them wait for.
         var (hers, his) = (
@@ -66,7 +87,8 @@ public sealed class EnteringRoomScene : SceneScript
                 cardLerpSmoothness = 0.12f,
                 neededUnlockDuration = 1.8f,
                 doorOpenRot = new Vector3(0, -Door.OpenYaw, 0),
-                doorOpenAnimDuration = 0.9f,
+                // Shut again by the time the stage is won, a second after they are in.
+                doorOpenAnimDuration = 0.95f,
             }
         );
         var lockFace = hinge.PointToWorld(KeyCardLock.Reader);
@@ -86,6 +108,11 @@ public sealed class EnteringRoomScene : SceneScript
             }
         );
 
+        var atTheirDoor = scene
+            .Shot("at their door")
+            .Framing(new Vector3(-0.4f, 1.1f, 0.6f), from: camera, height: 3.5f, up: 0.5f);
+        // It keeps him in view, so that it turns with them through the doorway and into the room.
+        (atTheirDoor.LookAt, atTheirDoor.LookOffset) = (theo.Object, new Vector3(0.2f, 1.1f, 0.1f));
         scene.Add(
             new EnteringRoomCameraHandlerView
             {
@@ -93,9 +120,7 @@ public sealed class EnteringRoomScene : SceneScript
                 corridor1Cam = scene
                     .Shot("down the corridor")
                     .Framing(new Vector3(-0.15f, 1.2f, 2.2f), from: new(0.35f, 1.7f, -3.9f), height: 3.2f, up: 0.5f),
-                corridor2Cam = scene
-                    .Shot("at their door")
-                    .Framing(new Vector3(-0.5f, 1.1f, 0.4f), from: new(1f, 1.75f, -4.2f), height: 3.9f, up: 0.5f),
+                corridor2Cam = atTheirDoor,
                 doorCam = scene
                     .Shot("the lock")
                     .Framing(lockShot, from: lockShot + new Vector3(1.3f, 0.1f, 0.3f), height: 0.8f, up: 0.5f),
@@ -107,7 +132,11 @@ public sealed class EnteringRoomScene : SceneScript
 
     private static Figure Walker(Figure figure, Vector3 start)
     {
-        figure.Playing(new Controller().Bool("Walk", Clips.Walk)).Idling(Clips.Idle);
+        figure
+            .Playing(
+                new Controller().Bool("Walk", Clips.Walk).Trigger("Cheer", Clips.FistPump).Trigger("Wave", Clips.Wave)
+            )
+            .Idling(Clips.Idle);
         figure.Object.Position = start;
         figure.Object.Euler = new Vector3(0, 180, 0);
         return figure;

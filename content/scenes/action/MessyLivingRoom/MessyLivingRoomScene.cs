@@ -38,6 +38,30 @@ public sealed class MessyLivingRoomScene : SceneScript
         mess.PizzaBox("pizza box", new(-1.05f, 0.01f, -1.25f), 60);
         mess.Askew("rocket poster", Props.Framed("rocket", 0.62, 0.86, Paint.Cherry), HeroFlat.PosterPlace, 16);
 
+        // The last thing put away, he is back on the sofa as if he had never left it: hands behind his head, the
+        // picture of a man who always lives like this.
+        var atEase = Cast.Hero().InChosenOutfit().OnSeatsOf((float)Props.SeatHeight);
+        scene.Mark("him at ease", flat.Sofa.Position).AddChild(atEase.Object);
+        atEase.StandingAt(flat.Sofa, AtEase());
+        atEase.LookingAtCamera();
+        atEase.Object.ActiveSelf = false;
+        var puff = scene.Root.Emits(Particles.Puff, flat.Sofa.Position + new Vector3(0, 0.9f, 0));
+        scene.Root.Add(
+            new WhenSo(
+                () => mess.Items.All(item => item.IsSelected),
+                () =>
+                    Tween.After(
+                        0.45f,
+                        () =>
+                        {
+                            atEase.Object.ActiveSelf = true;
+                            puff.Play();
+                        },
+                        atEase.Object
+                    )
+            )
+        );
+
         var header = Widgets.Header("messy.header").In(scene.Hud);
         var shownAt = header.Widget.AnchoredPosition.Y;
         scene.Add(
@@ -89,6 +113,20 @@ public sealed class MessyLivingRoomScene : SceneScript
                     .Framing(new Vector3(-0.66f, 0.9f, -1.8f), from: new(-0.4f, 2.9f, 2.2f), height: 3.8f, up: 0.48f),
             }
         );
+    }
+
+    /// <summary>Leant back into the cushions with his hands behind his head, and pleased with himself.</summary>
+    private static Clip AtEase()
+    {
+        var lounging = Poses
+            .Seated.Hips(0, -0.015, 0.04, bend: -20)
+            .Foot(Side.Right, 0.09, 0, 0.27, heel: -22, toeOut: 22)
+            .Foot(Side.Left, 0.05, 0, 0.05, toeOut: 14)
+            .Hand(Side.Both, At.Crown, 0.1, -0.15, -0.15, palm: Way.In, fingers: Way.Up + Way.Back)
+            .Torso(12, 0, 0)
+            .Head(2, 0, 6)
+            .Face(Expression.Smug);
+        return new Act("AtEase", lounging).To(lounging.Head(2, 0, -4), 1.6).To(lounging, 1.6).Stance(1.6);
     }
 
     /// <summary>Up off the sofa cushions, hands to his head: she is here, and look at the place.</summary>

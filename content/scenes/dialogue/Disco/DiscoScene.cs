@@ -79,8 +79,8 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
                 heartbreak.Play();
         });
         var cameras = scene.Add(Cameras(scene, Floor, Yard));
-        // The yard's shot turns to watch the car go.
-        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(0.2f, 1.3f, -1.5f));
+        // The yard's shot stands down the lane ahead of the car and turns to watch it come, faces first.
+        (cameras.backDoorCam.LookAt, cameras.backDoorCam.LookOffset) = (back.car, new Vector3(-0.3f, 1.0f, -0.3f));
         scene.Camera.Object.Add(
             new MoodOfShot(
                 cameras.brainCam,
@@ -307,7 +307,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
             maleRunDuration = HisRunToCarSeconds,
             femaleRunDuration = HerRunToCarSeconds,
             car = car.Object,
-            carDrivePoint = scene.Mark("down the lane", In(7, 0.4f)),
+            carDrivePoint = scene.Mark("down the lane", In(5, 0.4f)),
             leftDoor = car.LeftDoor,
             rightDoor = car.RightDoor,
         };
@@ -349,7 +349,7 @@ public sealed class DiscoScene : DialogueScene<DateOfferDialogSO>
                 ),
             backDoorCam = scene
                 .Shot("the back yard")
-                .Framing(yard + new Vector3(1.2f, 1, -1), from: yard + new Vector3(-3.2f, 2.6f, 7.2f), height: 9.5f),
+                .Framing(yard + new Vector3(1.2f, 1, -0.4f), from: yard + new Vector3(9.5f, 2.6f, 5.2f), height: 8f),
         };
 
     /// <summary>Four dances, of which each dancer picks one.</summary>

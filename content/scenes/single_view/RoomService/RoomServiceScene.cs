@@ -132,7 +132,7 @@ public sealed class RoomServiceScene : SceneScript
                 // and so at the picture; their dinner walks in by the side nearest the door.
                 camDoor = scene
                     .Shot("dinner at the door")
-                    .Framing(new Vector3(-0.85f, 1.2f, -0.95f), from: new Vector3(-2.5f, 2.4f, 2.95f), 4.2f, up: 0.55f),
+                    .Framing(new Vector3(-0.4f, 1.1f, -1.2f), from: new Vector3(-2.3f, 2.05f, 2.4f), 3.3f, up: 0.56f),
                 particleSuccess = calling.Crown.Emits(Particles.Sparkles),
                 particleFail = her.Crown.Emits(Particles.Heartbreak),
                 animatorGirl = her.Animator,
