@@ -202,17 +202,17 @@ public sealed class SnowyGrounds : Set
                             )
                 )
                 .Painted(Snow),
-            Many(
-                    8,
-                    i =>
-                        Flat(Outline.Circle(0.08 + i % 3 * 0.03, 7))
-                            .FaceUp()
-                            .Scaled(1, 1, 0.7)
-                            .Turned(y: i * 53)
-                            .At(1.1 + Math.Cos(i * 2.3) * 2.4 + i * 0.3, 0.005, 0.2 + Math.Sin(i * 1.7) * 1.8 + i * 0.2)
-                )
-                .Painted(Shade)
-                .WithoutShadow(),
+            Landings(
+                8,
+                (1, 0.7),
+                53,
+                i =>
+                    (
+                        0.08 + i % 3 * 0.03,
+                        1.1 + Math.Cos(i * 2.3) * 2.4 + i * 0.3,
+                        0.2 + Math.Sin(i * 1.7) * 1.8 + i * 0.2
+                    )
+            ),
             Stash().At(-1.5, 0, -0.7),
             Scuffle(),
             TroddenPath(),
@@ -260,18 +260,38 @@ public sealed class SnowyGrounds : Set
                     Box(0.13, 0.02, 0.07, 0.006).Turned(y: 50).At(-0.02, 0, -0.02).Painted(0xF4EEE2)
                 )
                 .At(2.7, 0.02, -1.3),
-            Many(
-                    5,
-                    i =>
-                        Flat(Outline.Circle(0.12 + i % 2 * 0.05, 7))
-                            .FaceUp()
-                            .Scaled(1.3, 1, 0.8)
-                            .Turned(y: i * 71)
-                            .At(2.7 + i * 0.55, 0.005, -1.6 + Math.Sin(i * 2.4) * 0.5 + i * 0.25)
-                )
-                .Painted(Shade)
-                .WithoutShadow()
+            Landings(
+                5,
+                (1.3, 0.8),
+                71,
+                i => (0.12 + i % 2 * 0.05, 2.7 + i * 0.55, -1.6 + Math.Sin(i * 2.4) * 0.5 + i * 0.25)
+            )
         );
+
+    /// <summary>
+    /// The marks where snowballs landed, flat to the snow: each a dint of so many metres across at a place on the field,
+    /// all squashed alike, and each turned on from the last by so many degrees.
+    /// </summary>
+    private static Shape Landings(
+        int count,
+        (double Across, double Along) squash,
+        double turn,
+        Func<int, (double Radius, double X, double Z)> mark
+    ) =>
+        Many(
+                count,
+                i =>
+                {
+                    var (radius, x, z) = mark(i);
+                    return Flat(Outline.Circle(radius, 7))
+                        .FaceUp()
+                        .Scaled(squash.Across, 1, squash.Along)
+                        .Turned(y: i * turn)
+                        .At(x, 0.005, z);
+                }
+            )
+            .Painted(Shade)
+            .WithoutShadow();
 
     /// <summary>
     /// The way everyone takes from the door round to the far gate, trodden flat and a shade greyer than the snow either
