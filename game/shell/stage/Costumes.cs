@@ -27,7 +27,7 @@ public sealed class MaleCostume : Component
     /// </summary>
     public static string? ToBeWorn =>
         World.Host.Platform == Platform.IPhone ? null
-        : Outfit.Load() is var saved && Outfits.Contains(saved) ? saved
+        : Outfit.Load() is var saved && Outfit.IsSound(saved) ? saved
         : Outfits[0];
 
     public void SetCostume()
